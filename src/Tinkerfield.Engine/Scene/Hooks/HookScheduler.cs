@@ -1,0 +1,55 @@
+namespace Tinkerfield.Engine.Scene;
+
+/// <summary>Runs the per-frame and per-step hooks of activated behaviours, never before their first-frame hook.</summary>
+internal sealed class HookScheduler
+{
+    private readonly HookQueue firstFrame;
+    private readonly HookQueue frame = new(static behaviour => behaviour.OnFrame());
+    private readonly HookQueue lateFrame = new(static behaviour => behaviour.OnLateFrame());
+    private readonly HookQueue physicsStep = new(static behaviour => behaviour.OnPhysicsStep());
+    private long lastTicket;
+
+    public HookScheduler() => firstFrame = new(behaviour =>
+    {
+        behaviour.HadFirstFrame = true;
+        JoinQueues(behaviour);
+        behaviour.OnFirstFrame();
+    });
+
+    public void Enlist(Behaviour behaviour)
+    {
+        behaviour.Ticket = ++lastTicket;
+        if (behaviour.HadFirstFrame)
+            JoinQueues(behaviour);
+        else
+            firstFrame.Add(behaviour);
+    }
+
+    public void RunFirstFrames()
+    {
+        while (!firstFrame.IsEmpty)
+            firstFrame.RunOnce();
+    }
+
+    public void RunPhysicsStep() => Run(physicsStep);
+
+    public void RunFrame() => Run(frame);
+
+    public void RunLateFrame() => Run(lateFrame);
+
+    private void Run(HookQueue queue)
+    {
+        RunFirstFrames();
+        queue.Run();
+    }
+
+    private void JoinQueues(Behaviour behaviour)
+    {
+        if (behaviour.Profile.Has(HookSet.OnFrame))
+            frame.Add(behaviour);
+        if (behaviour.Profile.Has(HookSet.OnLateFrame))
+            lateFrame.Add(behaviour);
+        if (behaviour.Profile.Has(HookSet.OnPhysicsStep))
+            physicsStep.Add(behaviour);
+    }
+}

@@ -1,0 +1,122 @@
+namespace Tinkerfield.Engine.Scene;
+
+// The world pose is worked out when it is asked for, and kept until the object or an ancestor moves.
+public sealed partial class Transform
+{
+    private Pose world;
+    private Matrix3x2 matrix;
+    private bool isStale = true;
+
+    /// <summary>From local points to world points.</summary>
+    public Matrix3x2 Matrix
+    {
+        get
+        {
+            Refresh();
+            return matrix;
+        }
+    }
+
+    /// <summary>Changes whenever the world pose may have.</summary>
+    internal int Version { get; private set; }
+
+    internal Pose WorldPose
+    {
+        get
+        {
+            Refresh();
+            return world;
+        }
+    }
+
+    private Pose ParentPose => Parent.OrNone()?.WorldPose ?? Pose.Identity;
+
+    internal void CopyFrom(Transform source)
+    {
+        local = source.local;
+        LocalScaleZ = source.LocalScaleZ;
+    }
+
+    /// <summary>Adapts to a new parent: takes the given world pose, or else keeps the local one.</summary>
+    internal void Rebase(Pose? worldPose)
+    {
+        if (worldPose is { } pose)
+        {
+            var parent = ParentPose;
+            var angle = AngleInParent(pose.Angle);
+            var inherited = parent.ScaleAlong(angle);
+            var scale = new Vector2(Divide(pose.Scale.X, inherited.X), Divide(pose.Scale.Y, inherited.Y));
+            local = new(PositionInParent(pose.Position), pose.Depth - parent.Depth, angle, scale);
+        }
+
+        Moved();
+
+        static float Divide(float scale, float by) => by == 0 ? scale : scale / by;
+    }
+
+    private Vector2 PositionInParent(Vector2 position) => Parent.OrNone()?.ToLocal(position) ?? position;
+
+    private float AngleInParent(float angle)
+    {
+        var parent = ParentPose;
+        return Maths.Repeat((angle - parent.Angle) * parent.Handedness, 360);
+    }
+
+    private void SetLocal(Pose pose)
+    {
+        if (pose == local)
+            return;
+        if (!pose.IsFinite)
+        {
+            Log.Error($"{Owner} cannot take the pose {pose}.");
+            return;
+        }
+
+        local = pose;
+        Moved();
+    }
+
+    private void Moved()
+    {
+        if (MarkStale())
+            AnnounceMove();
+    }
+
+    /// <summary>Returns whether anything in the branch wants to hear of the move.</summary>
+    private bool MarkStale()
+    {
+        isStale = true;
+        Version++;
+        var isWatched = (Owner.Hooks & HookSet.OnMoved) != 0;
+        foreach (var child in Owner.ChildSpan)
+            isWatched |= child.Transform.MarkStale();
+        return isWatched;
+    }
+
+    private void AnnounceMove()
+    {
+        Owner.Notify(HookSet.OnMoved, static component => component.OnMoved());
+        for (var i = 0; i < Owner.ChildSpan.Length; i++)
+            Owner.ChildSpan[i].Transform.AnnounceMove();
+    }
+
+    private void Refresh()
+    {
+        if (!isStale)
+            return;
+
+        isStale = false;
+        matrix = local.ToMatrix();
+        world = local;
+        if (Parent.OrNone() is not { } parent)
+            return;
+
+        matrix *= parent.Matrix;
+        var above = parent.world;
+        world = new(
+            matrix.Translation,
+            above.Depth + local.Depth,
+            Maths.Repeat(above.Angle + local.Angle * above.Handedness, 360),
+            above.ScaleAlong(local.Angle) * local.Scale);
+    }
+}
