@@ -1,0 +1,73 @@
+using SkiaSharp;
+
+namespace Tinkerfield.Engine.Rendering;
+
+/// <summary>A picture with a size in world units and a pivot; usually an SVG file, named by its path under art/.</summary>
+public sealed class Sprite : Asset
+{
+    private const string MirroredSuffix = ":mirrored";
+
+    private Sprite? twin;
+
+    internal Sprite(string name, Artwork artwork, bool isMirrored = false) : base(name)
+    {
+        Artwork = artwork;
+        IsMirrored = isMirrored;
+        var bounds = artwork.Bounds;
+        Bounds = isMirrored ? new Area(bounds.Min with { X = -bounds.Max.X }, bounds.Max with { X = -bounds.Min.X }) : bounds;
+    }
+
+    /// <summary>A white square of one unit.</summary>
+    [ProcessWide]
+    public static Sprite Square { get; } = new("plain/square", new PlainArtwork(PlainArtwork.Square));
+
+    /// <summary>A white disc one unit across.</summary>
+    [ProcessWide]
+    public static Sprite Circle { get; } = new("plain/circle", new PlainArtwork(PlainArtwork.Circle));
+
+    /// <summary>A white dot one unit across that fades towards its rim.</summary>
+    [ProcessWide]
+    public static Sprite Glow { get; } = new("plain/glow", new PlainArtwork(PlainArtwork.Glow));
+
+    /// <summary>The rectangle covered, in world units about the pivot.</summary>
+    public Area Bounds { get; }
+
+    public Vector2 Size => Bounds.Size;
+
+    /// <summary>The same picture facing the other way, mirrored about its pivot.</summary>
+    public Sprite Mirrored => twin ??= new Sprite(Name + MirroredSuffix, Artwork, isMirrored: true) { twin = this };
+
+    /// <summary>The texture this sprite was made from, if it was made from one.</summary>
+    public Texture? Texture => (Artwork as TextureArtwork)?.Texture;
+
+    internal Artwork Artwork { get; }
+
+    internal bool IsMirrored { get; }
+
+    /// <summary>A sprite that shows a whole texture, pivoted at its centre.</summary>
+    public static Sprite From(Texture texture) => new(texture.Name, new TextureArtwork(texture));
+
+    internal static Sprite? Load(string name)
+    {
+        if (name.EndsWith(MirroredSuffix, StringComparison.Ordinal))
+            return Assets.Find<Sprite>(name[..^MirroredSuffix.Length])?.Mirrored;
+
+        return SvgArtwork.Find(name) is { } artwork
+            ? new Sprite(name, artwork)
+            : Array.Find([Square, Circle, Glow], plain => plain.Name == name);
+    }
+
+    /// <summary>Draws the sprite into a rectangle of an interface canvas, whose y points down.</summary>
+    internal void Draw(SKCanvas canvas, SKRect target, Colour tint)
+    {
+        canvas.Save();
+        if (IsMirrored)
+            canvas.Scale(-1, 1, target.MidX, 0);
+
+        if (Texture is { } texture)
+            texture.Draw(canvas, target, tint);
+        else
+            PictureCache.Draw(canvas, Artwork, target, tint);
+        canvas.Restore();
+    }
+}

@@ -1,0 +1,93 @@
+namespace Tinkerfield.Engine.Rendering;
+
+/// <summary>A component that is drawn in the world: by sorting layer, then by order, then from far to near.</summary>
+public abstract class Visual : Switchable
+{
+    private readonly Track track = new();
+    [Authored] private int layerIndex = SortingLayers.IndexOf(SortingLayers.Default);
+    private Matrix3x2 sampledMatrix;
+    private Placement sampledPose;
+    private Transform? anchor;
+
+    /// <summary>One of <see cref="SortingLayers"/>.</summary>
+    public string SortingLayer
+    {
+        get;
+        set => (layerIndex, field) = (SortingLayers.IndexOf(value), value);
+    } = SortingLayers.Default;
+
+    /// <summary>Within a layer, a greater order is drawn in front.</summary>
+    public int Order { get; set; }
+
+    public Material? Material { get; set; }
+
+    /// <summary>The upright rectangle covered in the world.</summary>
+    public Area Bounds => LocalBounds.Transformed(Matrix);
+
+    /// <summary>Whether this is switched on and at least partly in the main camera's view.</summary>
+    public bool IsOnScreen => Enabled && Owner.ActiveInScene
+        && GameLoop.System<RenderSystem>().CameraFor(null) is { } camera && camera.View.Overlaps(Bounds);
+
+    /// <summary>The rectangle covered, in the units that <see cref="Draw"/> draws in.</summary>
+    public abstract Area LocalBounds { get; }
+
+    internal int Slot { get; set; }
+
+    internal int Serial { get; private set; }
+
+    /// <summary>Its artwork could not be read; that is reported once and it is drawn no more.</summary>
+    internal bool IsFaulty { get; set; }
+
+    internal long Rank => ((long)layerIndex << 32) + Order;
+
+    /// <summary>Whether this draws in world coordinates, whatever its object's transform.</summary>
+    private protected virtual bool IsInWorldSpace => false;
+
+    private protected Blend Blend => Material?.Blend ?? Blend.Normal;
+
+    private Matrix3x2 Matrix => IsInWorldSpace ? Matrix3x2.Identity : Transform.Matrix;
+
+    /// <summary>Draws this with its local units mapped to the world by <paramref name="pose"/>.</summary>
+    internal abstract void Draw(Painter painter, in Matrix3x2 pose);
+
+    /// <summary>Moves on whatever this animates by itself, at the end of each game frame.</summary>
+    internal virtual void Advance(float seconds)
+    {
+    }
+
+    internal virtual void Sample(in Moment moment)
+    {
+        var matrix = Transform.Matrix;
+        if (!track.IsStarted)
+            anchor = AnchorFor(Owner);
+        if (!track.IsStarted || matrix != sampledMatrix)
+            (sampledMatrix, sampledPose) = (matrix, Placement.From(matrix, anchor.OrNone()?.Position ?? matrix.Translation));
+        track.Sample(sampledPose, moment);
+    }
+
+    internal Matrix3x2 PoseAt(float? progress) => IsInWorldSpace ? Matrix3x2.Identity : OwnerPoseAt(progress);
+
+    /// <summary>Where the object is drawn, so far through the time to the next game frame.</summary>
+    private protected Matrix3x2 OwnerPoseAt(float? progress) =>
+        progress is { } t && track.IsStarted && track.IsMoving ? track.At(t).ToMatrix() : Transform.Matrix;
+
+    private protected bool HasJumped => track.HasJumped;
+
+    private protected Colour Tinted(Colour colour) => Material is { } material ? colour * material.Colour : colour;
+
+    protected internal override void OnActivated()
+    {
+        var system = GameLoop.System<RenderSystem>();
+        if (Serial == 0)
+            Serial = ++system.Created;
+        track.Restart();
+        system.Add(this);
+    }
+
+    protected internal override void OnDeactivated() => GameLoop.System<RenderSystem>().Remove(this);
+
+    protected internal override void OnReparented() => track.Restart();
+
+    /// <summary>The body that an object hangs on, if that is not its own.</summary>
+    private static Transform? AnchorFor(SceneObject owner) => null; // TODO body
+}

@@ -1,0 +1,98 @@
+namespace Tinkerfield.Engine.Tests.Rendering;
+
+public class SmoothMotionTests : RenderingFixture
+{
+    private const float Speed = 24;
+
+    public enum Driven
+    {
+        ByPhysics,
+        ByFrames,
+        ByFollowingInFrames,
+    }
+
+    [Theory]
+    [InlineData(60, Driven.ByPhysics)]
+    [InlineData(144, Driven.ByPhysics)]
+    [InlineData(144, Driven.ByFrames)]
+    [InlineData(144, Driven.ByFollowingInFrames)]
+    public void Constant_speed_is_drawn_evenly(int rate, Driven driven)
+    {
+        var square = Square(Colour.Red, x: -18);
+        var leader = driven == Driven.ByFollowingInFrames ? new SceneObject("Leader").Transform : square.Transform;
+        leader.Position = square.Transform.Position;
+        leader.Owner.Add<Scripted>().Step = driven == Driven.ByFrames ? null : () => Advance(leader);
+        square.Owner.Add<Scripted>().Frame = driven == Driven.ByFrames
+            ? () => Advance(leader)
+            : () => square.Transform.Position = leader.Position;
+
+        var seen = Watch(rate);
+
+        float expected = Speed * Camera.PixelsPerUnit / rate;
+        Assert.All(seen.Zip(seen.Skip(1), (a, b) => b.X - a.X), move => Assert.InRange(move, expected * 0.9f, expected * 1.1f));
+    }
+
+    [Fact]
+    public void What_the_camera_follows_stands_still_with_a_line_that_hangs_on_it()
+    {
+        var car = Square(Colour.Red);
+        var rope = new SceneObject("Rope").Add<LineVisual>(line => (line.StartWidth, line.EndWidth) = (1, 1));
+        car.Owner.Add<Scripted>(script =>
+        {
+            script.Step = () => Camera.Transform.Position = Advance(car.Transform);
+            script.Frame = () => rope.SetPoints(car.Transform.Position, car.Transform.Position + new Vector2(0, 8));
+        });
+
+        Assert.All(Watch(144), centre => Assert.InRange(centre.X, 199.8f, 200.2f));
+    }
+
+    [Fact]
+    public void A_teleport_is_not_smeared()
+    {
+        var square = Square(Colour.Red, x: -5);
+        Game.RunFrames(3);
+        square.Transform.Position = new Vector2(5, 0);
+        Game.RunFrames();
+
+        AssertNear(Colour.Red, Seen(5, 0, progress: 0.2f));
+    }
+
+    [Fact]
+    public void A_mirrored_object_does_not_fold_on_its_way()
+    {
+        var flag = Show(Flag);
+        Game.RunFrames(3);
+        flag.Transform.LocalScale = new Vector2(-1, 1);
+        Game.RunFrames();
+
+        AssertNear(Colour.Red, Seen(-2, 1.5f, progress: 0.5f));
+    }
+
+    private static Vector2 Advance(Transform moved) => moved.Position += new Vector2(Speed * Clock.Delta, 0);
+
+    /// <summary>Where red is drawn in each picture of a display that refreshes so many times a second.</summary>
+    private List<Vector2> Watch(int rate)
+    {
+        Game.RunFrames(9);
+        var seen = new List<Vector2>();
+        for (int picture = 0, frames = 0; picture < rate / 3; picture++)
+        {
+            float due = (float)picture * GameLoop.FrameRate / rate;
+            for (; frames < (int)due; frames++)
+                Game.RunFrames();
+            seen.Add(Redness(due - frames).Centre);
+        }
+        return seen;
+    }
+
+    private sealed class Scripted : Behaviour
+    {
+        public Action? Step { get; set; }
+
+        public Action? Frame { get; set; }
+
+        protected internal override void OnPhysicsStep() => Step?.Invoke();
+
+        protected internal override void OnFrame() => Frame?.Invoke();
+    }
+}
