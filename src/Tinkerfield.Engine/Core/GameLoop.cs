@@ -23,6 +23,8 @@ public sealed class GameLoop : IDisposable
         Settings = settings;
         DisplaySize = settings.DisplaySize;
         Random = settings.Seed is { } seed ? new Random(seed) : new Random();
+        Assets.AddSource(Sprite.Load);
+        Assets.AddSource(Texture.Load);
     }
 
     public static GameLoop Current => current ?? throw new InvalidOperationException("No game is running.");
@@ -117,9 +119,11 @@ public sealed class GameLoop : IDisposable
 
     private void RunPhysicsStep()
     {
+        ForEachSystem(static system => system.BeforeStep());
         Hooks.RunPhysicsStep();
         Hooks.RunFirstFrames();
         ForEachSystem(static system => system.Step(Clock.Delta));
         Routines.Resume(RoutinePhase.PhysicsStep);
+        ForEachSystem(static system => system.AfterStep());
     }
 }

@@ -8,8 +8,14 @@ public abstract class LoopSystem : IDisposable
 
     public virtual void Dispose() => GC.SuppressFinalize(this);
 
+    /// <summary>Before anything else in a physics step.</summary>
+    protected internal virtual void BeforeStep() { }
+
     /// <summary>Once per physics step, after every <c>OnPhysicsStep</c> hook.</summary>
     protected internal virtual void Step(float seconds) { }
+
+    /// <summary>After everything else in a physics step.</summary>
+    protected internal virtual void AfterStep() { }
 
     /// <summary>After the frame's physics steps, before every <c>OnFrame</c> hook.</summary>
     protected internal virtual void ReadInput() { }

@@ -36,6 +36,9 @@ public static class Clock
 
     public static DateTime UtcNow => Now.ToUniversalTime();
 
+    /// <summary>How much of the next physics step's time has already passed, 0 to 1.</summary>
+    internal static float StepProgress => Maths.Clamp01((float)(Line.Time - Line.StepTime) / Line.Step);
+
     private static Timeline Line => GameLoop.Current.Timeline;
 
     private static ArgumentOutOfRangeException OutOfRange(float value) => new(nameof(value), value, "Time cannot run so.");
