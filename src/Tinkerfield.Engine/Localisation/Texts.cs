@@ -1,0 +1,33 @@
+using System.Globalization;
+
+namespace Tinkerfield.Engine.Localisation;
+
+/// <summary>Every text a player sees, looked up by term in the current language.</summary>
+public static class Texts
+{
+    public const string English = "en";
+
+    /// <summary>The language's code, which is also its folder in assets/text. Labels follow a change by themselves.</summary>
+    public static string Language
+    {
+        get => Library.Language;
+        set => Library.Language = value;
+    }
+
+    private static TextLibrary Library => GameLoop.System<TextLibrary>();
+
+    /// <summary>The term's text; failing that its English text; failing that its key. A gap is logged once.</summary>
+    public static string Get(string? term) =>
+        string.IsNullOrEmpty(term) ? "" : Library.Find(Language, term) ?? Library.Find(English, term) ?? KeyOf(term);
+
+    /// <summary>The term's text with {0}, {1}... filled in.</summary>
+    public static string Format(string term, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, Get(term), values);
+
+    public static bool Has(string term) => TableOf(English).Entries.ContainsKey(term);
+
+    public static TextTable TableOf(string language) => Library.TableOf(language);
+
+    /// <summary>What follows the term's group.</summary>
+    public static string KeyOf(string term) => term[(term.LastIndexOf('/') + 1)..];
+}

@@ -1,0 +1,4 @@
+namespace Tinkerfield.Engine.Ui;
+
+/// <summary>A widget that only holds others, on a background if it has a look.</summary>
+public sealed class Panel : Widget;
