@@ -11,7 +11,7 @@ public sealed class ScrollView : Widget
     private const float BarInset = 9;
     private const float ShortestBar = 28;
     private const float LeastHeight = 48;
-    private const float WheelStep = 64;
+    internal const float WheelStep = 64;
     private const float GlideRate = 22;
 
     private float range;

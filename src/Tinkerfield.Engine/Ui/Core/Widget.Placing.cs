@@ -15,6 +15,16 @@ public abstract partial class Widget
     /// <summary>Its rectangle in pixels, y down.</summary>
     internal SKRect Pixels => SKRect.Create(Placed.Origin.X, Placed.Origin.Y, Extent.X * Placed.Scale, Extent.Y * Placed.Scale);
 
+    /// <summary>The part of <see cref="ScreenArea"/> that no scroll view or edge of the screen cuts away.</summary>
+    internal Area VisibleArea
+    {
+        get
+        {
+            var part = SKRect.Intersect(Pixels, Placed.Clip);
+            return Area.Between(Placement.Flipped(new(part.Left, part.Top)), Placement.Flipped(new(part.Right, part.Bottom)));
+        }
+    }
+
     /// <summary>From its own units, y down, to a screen point.</summary>
     internal Vector2 ToScreen(Vector2 point) => Placement.Flipped(Placed.Origin + point * Placed.Scale);
 

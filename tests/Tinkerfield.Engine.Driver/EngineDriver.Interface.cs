@@ -1,0 +1,117 @@
+namespace Tinkerfield.Driver;
+
+public partial class EngineDriver
+{
+    /// <summary>How long a player waits for a window to open or close.</summary>
+    private const int PatienceFrames = 15;
+
+    /// <summary>Clicks a control by its object's name, its term or its text; "Dialog/OK" narrows by an ancestor's name.</summary>
+    public void Click(string name) => ClickAt(PointOf(name));
+
+    public void DoubleClick(string name)
+    {
+        var point = PointOf(name);
+        ClickAt(point);
+        ClickAt(point);
+    }
+
+    /// <summary>Keeps the pointer down on a control for a while.</summary>
+    public void Hold(string name, double seconds) => ClickAt(PointOf(name), seconds);
+
+    /// <summary>Holds a stick or a pad in a direction, y up, for a while.</summary>
+    public void Push(string name, Vector2 direction, double seconds)
+    {
+        var control = Reach<DirectionControl>(name);
+        ClickAt(control.ToScreen(control.AimPoint + direction * new Vector2(control.Reach, -control.Reach)), seconds);
+    }
+
+    /// <summary>Rests the mouse on a control.</summary>
+    public void Hover(string name) => Deliver(InputEvent.Move(PointOf(name)));
+
+    /// <summary>Drags a slider's knob as near to a value as a pointer can.</summary>
+    public void Slide(string name, float value)
+    {
+        var slider = Reach<Slider>(name);
+        var end = slider.ToScreen(slider.KnobAt(value));
+        Deliver(InputEvent.Down(slider.ToScreen(slider.AimPoint)), InputEvent.Move(end), InputEvent.Up(end));
+    }
+
+    public void Choose(string dropdown, string option)
+    {
+        ClickAt(PointOf(Reach<Dropdown>(dropdown)));
+        ClickAt(PointOf(Reach<Button>(option)));
+    }
+
+    /// <summary>Clicks a text field and types over what it holds. The field keeps the focus.</summary>
+    public void Type(string name, string text)
+    {
+        ClickAt(PointOf(Reach<TextField>(name)));
+        Deliver(
+            InputEvent.KeyDown(Key.A, Modifiers.Control), InputEvent.KeyUp(Key.A),
+            InputEvent.KeyDown(Key.Backspace), InputEvent.KeyUp(Key.Backspace),
+            InputEvent.Typed(text));
+    }
+
+    /// <summary>Turns the wheel over a list; positive notches go towards its top.</summary>
+    public void Scroll(string name, float notches)
+    {
+        Deliver(InputEvent.Scroll(PointOf(Reach<ScrollView>(name)), notches));
+        RunFrames(PatienceFrames);
+    }
+
+    /// <summary>Whether a widget of this name, term or text is showing, in a list even if it must be scrolled to.</summary>
+    public bool Sees(string name) => WidgetSearch.Named<Widget>(name).Any(widget => widget.Placed.Opacity > 0);
+
+    /// <summary>Whether <see cref="Click"/> would find the control now.</summary>
+    public bool CanClick(string name) =>
+        WidgetSearch.Named<Widget>(name).Any(widget => widget.TakesPresses && WidgetSearch.Obstacle(widget) is null);
+
+    /// <summary>A showing widget, to read its state.</summary>
+    public T Shown<T>(string name) where T : Widget =>
+        WidgetSearch.Named<T>(name).FirstOrDefault() ?? throw WidgetSearch.NotFound<T>(name);
+
+    /// <summary>What overlaps, sticks out or is cut short in the interface as it stands.</summary>
+    public List<string> LayoutFaults() => LayoutInspector.Faults();
+
+    private static Vector2 PointOf(Widget widget) => widget.ToScreen(widget.AimPoint);
+
+    private Vector2 PointOf(string name) => PointOf(Reach<Widget>(name));
+
+    private void ClickAt(Vector2 point, double seconds = 0)
+    {
+        Deliver(InputEvent.Down(point));
+        Run(seconds);
+        Deliver(InputEvent.Up(point));
+    }
+
+    private void Deliver(params ReadOnlySpan<InputEvent> events)
+    {
+        foreach (var input in events)
+        {
+            Send(input);
+            RunFrames();
+        }
+    }
+
+    /// <summary>Waits for a control to stand still where it can be pressed, scrolling to it if need be.</summary>
+    private T Reach<T>(string name) where T : Widget
+    {
+        for (var frame = 0; frame < 2 * PatienceFrames; frame++)
+        {
+            var widget = WidgetSearch.Named<T>(name).FirstOrDefault(each => each.TakesPresses && WidgetSearch.Obstacle(each) is null);
+            if (widget.Exists() && WidgetSearch.StandsStill(widget))
+            {
+                if (WidgetSearch.ListHiding(widget) is not { } list)
+                    return widget;
+
+                var distance = (widget.ScreenArea.Centre.Y - list.ScreenArea.Centre.Y) / list.Placed.Scale;
+                Send(InputEvent.Scroll(PointOf(list), distance / ScrollView.WheelStep));
+            }
+
+            RunFrames();
+        }
+
+        var found = WidgetSearch.Named<T>(name).FirstOrDefault(each => each.TakesPresses) ?? throw WidgetSearch.NotFound<T>(name);
+        throw new DriverException($"\"{name}\" cannot be reached: {WidgetSearch.Obstacle(found) ?? "it does not come to rest"}.");
+    }
+}

@@ -1,0 +1,49 @@
+namespace Tinkerfield.Driver;
+
+/// <summary>Looks through the interface for what a player would see as broken.</summary>
+internal static class LayoutInspector
+{
+    /// <summary>In pixels.</summary>
+    private const float Tolerance = 1.5f;
+
+    public static List<string> Faults()
+    {
+        UiSystem.Current.LayOut(secondsAhead: 1);
+        var shown = UiSystem.Current.Shown.FindAll(widget => widget.Placed.Opacity > 0 && !widget.Placed.IsLeaving);
+        var inFront = shown[(shown.FindLastIndex(HidesAllBehind) + 1)..]
+            .FindAll(widget => widget is Control or Label or { BlocksPointer: true } && widget.Enclosing<Popup>() is null);
+        var overlaps = inFront.SelectMany((a, i) => inFront.Take(i).Where(b => Overlap(a, b)).Select(b => $"{a.Owner} overlaps {b.Owner}"));
+        return [.. shown.Select(Fault).OfType<string>(), .. overlaps];
+    }
+
+    private static bool HidesAllBehind(Widget widget) =>
+        widget is Blocker || (widget.BlocksPointer && Vector2.Distance(widget.ScreenArea.Size, Display.Size) < Tolerance);
+
+    private static string? Fault(Widget widget)
+    {
+        if (widget is Label { IsCutShort: true } label)
+            return $"\"{label.Text}\" does not fit in {widget.Owner}";
+        if (widget.Container.IsNone() || widget.IsFloating || widget is not (Control or Label or { BlocksPointer: true }))
+            return null;
+
+        for (var inner = widget; inner.Container.Exists() && inner.Container is not ScrollView; inner = inner.Container)
+        {
+            var room = inner.Container.ScreenArea.Grown(Theme.Gap * widget.Placed.Scale + Tolerance);
+            if (!inner.IsFloating && !(room.Contains(widget.ScreenArea.Min) && room.Contains(widget.ScreenArea.Max)))
+                return $"{widget.Owner} sticks out of {inner.Container.Owner}";
+        }
+
+        return null;
+    }
+
+    private static bool Overlap(Widget a, Widget b)
+    {
+        if (a.Owner.IsWithin(b.Owner) || b.Owner.IsWithin(a.Owner))
+            return false;
+
+        var (first, second) = (a.VisibleArea, b.VisibleArea);
+        var shared = new Area(Vector2.Max(first.Min, second.Min), Vector2.Min(first.Max, second.Max));
+        return shared.Width > Tolerance && shared.Height > Tolerance
+            && a.Contains(a.FromScreen(shared.Centre)) && b.Contains(b.FromScreen(shared.Centre));
+    }
+}
