@@ -1,0 +1,109 @@
+using static Tinkerfield.Engine.Ui.Widgets;
+
+namespace Tinkerfield.Engine.Tests.Ui;
+
+public sealed class KeyboardTests : UiTest
+{
+    [Theory]
+    [InlineData("plain", 1)]
+    [InlineData("hidden", 0)]
+    [InlineData("disabled", 0)]
+    [InlineData("covered", 0)]
+    [InlineData("typing", 0)]
+    public void A_key_does_only_what_a_click_could(string situation, int clicks)
+    {
+        var (button, field) = (Plain("Copy").Key(Key.D, control: true).OnClick(Hear("copy")), TextField());
+        var modal = Modal("Dialog");
+        (button.Owner.Active, button.Interactable) = (situation != "hidden", situation != "disabled");
+        modal.Owner.Active = situation == "covered";
+        Show(Row(button, field), modal);
+        if (situation == "typing")
+            field.Focus();
+
+        Stroke(Key.D);
+        Stroke(Key.D, Modifiers.Control);
+
+        Assert.Equal(clicks, Heard.Count);
+    }
+
+    [Fact]
+    public void Escape_closes_an_open_list_before_the_dialog_under_it()
+    {
+        Show(Modal("Dialog", Dropdown("a", "b"), Plain("Cancel").Key(Key.Escape).OnClick(Hear("cancel"))));
+        Game.Click("Dropdown");
+
+        Stroke(Key.Escape);
+        Assert.Empty(Heard);
+        Stroke(Key.Escape);
+        Assert.Single(Heard);
+    }
+
+    [Fact]
+    public void Keys_hold_sticks_pads_and_buttons_until_a_window_covers_them()
+    {
+        var (stick, pad) = (Stick("Stick", DirectionKeys.Letters), Pad("Pad", Axis.Horizontal));
+        var (button, modal) = (PadButton("Red", Colour.Red).Key(Key.Digit1), Modal("Dialog").Hidden());
+        pad.Left.Wire(Hear("left"));
+        Show(Row(stick, pad, button), modal);
+
+        Send(InputEvent.KeyDown(Key.A), InputEvent.KeyDown(Key.W), InputEvent.KeyDown(Key.Digit1));
+        Assert.True(button.IsHeld && Vector2.Distance(stick.Direction, Maths.Direction(135)) < 0.001f);
+        Assert.Equal(["left", "left", "left"], Heard);
+
+        modal.Owner.Active = true;
+        Game.RunFrames(2);
+        Assert.False(button.IsHeld || stick.IsHeld || pad.IsHeld);
+    }
+
+    [Theory]
+    [InlineData(TextKind.Text, 4, "a\nb\tcdef", "a bc")]
+    [InlineData(TextKind.Integer, 0, "-1x2.5-", "-125")]
+    [InlineData(TextKind.Decimal, 0, "-1,2.5e", "-1.25")]
+    public void A_field_takes_only_what_its_kind_allows(TextKind kind, int limit, string pasted, string expected)
+    {
+        var field = TextField(kind: kind).Do(each => each.CharacterLimit = limit);
+        Show(field);
+        Host.Clipboard = pasted;
+
+        field.Focus();
+        Stroke(Key.V, Modifiers.Control);
+
+        Assert.Equal(expected, field.Text);
+    }
+
+    [Theory]
+    [InlineData(TextKind.Text, "X one", " two")]
+    [InlineData(TextKind.Password, "X one two", "")]
+    public void Text_is_selected_cut_and_deleted_by_whole_characters(TextKind kind, string expected, string clipboard)
+    {
+        var field = TextField(kind: kind);
+        Show(field);
+        Game.Type("Text field", "one two🙂");
+
+        Stroke(Key.Backspace);
+        Stroke(Key.Left, Modifiers.Control | Modifiers.Shift);
+        Stroke(Key.Left, Modifiers.Shift);
+        Stroke(Key.X, Modifiers.Control);
+        Stroke(Key.Home);
+        Send(InputEvent.Typed("X "));
+
+        Assert.Equal((expected, clipboard), (field.Text, Host.Clipboard));
+    }
+
+    [Fact]
+    public void An_edit_ends_once_on_Tab_or_before_the_click_that_takes_the_focus()
+    {
+        Show(Card(
+            TextField().Named("First").OnEditEnd(Heard.Add),
+            TextField().Named("Second").OnEditEnd(Heard.Add),
+            Plain("OK").OnClick(Hear("OK"))));
+
+        Game.Type("First", "one");
+        Stroke(Key.Tab);
+        Send(InputEvent.Typed("two"));
+        Game.Click("OK");
+
+        Assert.Equal(["one", "two", "OK"], Heard);
+        Assert.False(UiSystem.IsTyping);
+    }
+}
