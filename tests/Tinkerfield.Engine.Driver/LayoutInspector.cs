@@ -11,10 +11,14 @@ internal static class LayoutInspector
         UiSystem.Current.LayOut(secondsAhead: 1);
         var shown = UiSystem.Current.Shown.FindAll(widget => widget.Placed.Opacity > 0 && !widget.Placed.IsLeaving);
         var inFront = shown[(shown.FindLastIndex(HidesAllBehind) + 1)..]
-            .FindAll(widget => widget is Control or Label or { BlocksPointer: true } && widget.Enclosing<Popup>() is null);
+            .FindAll(widget => IsPiece(widget) && widget.Enclosing<Popup>() is null);
         var overlaps = inFront.SelectMany((a, i) => inFront.Take(i).Where(b => Overlap(a, b)).Select(b => $"{a.Owner} overlaps {b.Owner}"));
         return [.. shown.Select(Fault).OfType<string>(), .. overlaps];
     }
+
+    /// <summary>Whether it is something in its own right, rather than a part of a control or a mere holder.</summary>
+    private static bool IsPiece(Widget widget) =>
+        widget is Control or { BlocksPointer: true } || (widget is Label && widget.Enclosing<Control>() is null);
 
     private static bool HidesAllBehind(Widget widget) =>
         widget is Blocker || (widget.BlocksPointer && Vector2.Distance(widget.ScreenArea.Size, Display.Size) < Tolerance);
@@ -23,7 +27,7 @@ internal static class LayoutInspector
     {
         if (widget is Label { IsCutShort: true } label)
             return $"\"{label.Text}\" does not fit in {widget.Owner}";
-        if (widget.Container.IsNone() || widget.IsFloating || widget is not (Control or Label or { BlocksPointer: true }))
+        if (widget.Container.IsNone() || widget.IsFloating || !IsPiece(widget))
             return null;
 
         for (var inner = widget; inner.Container.Exists() && inner.Container is not ScrollView; inner = inner.Container)

@@ -25,12 +25,12 @@ public sealed class LayoutTests : UiTest
         Show(
             Plain("A"), Plain("B"),
             Label().Says("Far too long for its room").Lines(1).Width(40).At(Anchor.Top),
-            Card(Enumerable.Range(0, 15).Select(i => Plain($"Row {i}"))).At(Anchor.Left));
+            Card(Enumerable.Range(0, 14).Select(i => Plain($"Row {i}"))).At(Anchor.Left));
 
         Assert.Collection(
             Game.LayoutFaults(),
             fault => Assert.Contains("does not fit", fault),
-            fault => Assert.Contains("Row 14 sticks out", fault),
+            fault => Assert.Contains("Row 13 sticks out", fault),
             fault => Assert.Contains("B overlaps", fault));
     }
 

@@ -23,7 +23,7 @@ public abstract class DirectionControl : Control
     private protected virtual Vector2 Freedom => Vector2.One;
 
     private protected static Look Base(float radius) =>
-        new(Theme.Panel.WithAlpha(0.62f), radius) { Border = Colour.White.WithAlpha(0.28f) };
+        new(Theme.Panel.WithAlpha(0.78f), radius) { Border = Colour.White.WithAlpha(0.28f) };
 
     internal override void OnPress(Vector2 point) => OnDrag(point);
 

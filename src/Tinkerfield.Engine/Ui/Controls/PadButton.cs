@@ -57,8 +57,7 @@ public sealed class PadButton : Control
         if (Icon is not null)
             brush.Image(Icon, null, SKRect.Inflate(Box, -radius / 2, -radius / 2), Colour.White);
 
-        var keyAt = Icon is null ? centre : centre + new Vector2(radius * 0.68f);
-        brush.KeyCap(keyAt, Shortcut.Key, Colour.White, Theme.Panel.WithAlpha(Icon is null ? 0.5f : 1));
+        brush.KeyCap(centre + new Vector2(Icon is null ? 0 : radius * 0.68f), Shortcut.Key, Theme.Text, Theme.Panel);
     }
 
     protected internal override void OnDeactivated() => OnRelease();

@@ -31,5 +31,5 @@ internal sealed class HintDisplay
     private static Panel Bubble(Widget widget) =>
         Row(Label(widget.Hint), Note().Says(widget.Shortcut.ToString()))
             .Gap(10).Padding(14, 6).MaxWidth(MaxWidth)
-            .Styled(Look.Card with { Radius = Theme.SmallRadius });
+            .Styled(new(Theme.Panel, Theme.SmallRadius) { HasShadow = true, Border = Theme.Track });
 }

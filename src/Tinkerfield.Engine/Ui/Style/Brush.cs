@@ -8,7 +8,7 @@ internal sealed class Brush : IDisposable
     private const float ShadowBlur = 4;
     private const float ShadowDrop = 3;
 
-    private static readonly Colour[] Gloss = [new(0.8f, 1, 0.85f, 0.26f), new(0.8f, 1, 0.85f, 0)];
+    private static readonly Colour[] Gloss = [Colour.White.WithAlpha(0.15f), Colour.White.WithAlpha(0)];
 
     private readonly SKPaint paint = new()
     {
@@ -44,7 +44,7 @@ internal sealed class Brush : IDisposable
             Shadow(box, look.Radius);
         Fill(box, look.Radius, look.Fill);
         if (look.HasGloss)
-            Gradient(box, look.Radius, Gloss, Axis.Vertical);
+            Gradient(box, look.Radius, Gloss, Axis.Vertical, SKBlendMode.Plus);
         if (look.Border.A > 0)
             Outline(box, look.Radius, look.Border, look.IsRingedWhenOn ? 2.5f : 1.25f);
     }
@@ -71,7 +71,7 @@ internal sealed class Brush : IDisposable
     }
 
     /// <summary>The stops must be a lasting array: its shader is kept.</summary>
-    public void Gradient(SKRect box, float radius, Colour[] stops, Axis axis)
+    public void Gradient(SKRect box, float radius, Colour[] stops, Axis axis, SKBlendMode blend = SKBlendMode.SrcOver)
     {
         var end = axis == Axis.Horizontal ? new SKPoint(box.Right, box.Top) : new SKPoint(box.Left, box.Bottom);
         if (!gradients.TryGetValue((stops, box.Location, end), out var shader))
@@ -81,9 +81,9 @@ internal sealed class Brush : IDisposable
             gradients[(stops, box.Location, end)] = shader;
         }
 
-        paint.Shader = shader;
+        (paint.Shader, paint.BlendMode) = (shader, blend);
         Fill(box, radius, Colour.White);
-        paint.Shader = null;
+        (paint.Shader, paint.BlendMode) = (null, SKBlendMode.SrcOver);
     }
 
     /// <summary>A disc, or with a stroke width a ring.</summary>
