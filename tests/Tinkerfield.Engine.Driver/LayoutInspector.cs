@@ -45,7 +45,11 @@ internal static class LayoutInspector
         if (a.Owner.IsWithin(b.Owner) || b.Owner.IsWithin(a.Owner))
             return false;
 
+        // A control may be pinned onto a card without being its child.
         var (first, second) = (a.VisibleArea, b.VisibleArea);
+        if (a is Control { IsFloating: true } && b is Panel && second.Including(first) == second)
+            return false;
+
         var shared = new Area(Vector2.Max(first.Min, second.Min), Vector2.Min(first.Max, second.Max));
         return shared.Width > Tolerance && shared.Height > Tolerance
             && a.Contains(a.FromScreen(shared.Centre)) && b.Contains(b.FromScreen(shared.Centre));

@@ -32,12 +32,15 @@ public static class LayoutModifiers
 
         public T Grow(float share = 1) => widget.Do(w => w.Grow = share);
 
-        public T At(Anchor anchor, float inset = 0) => widget.At(anchor, inset, inset);
+        public T At(Anchor anchor, float inset = 0) => widget.At(anchor, inset, inset).Do(w => w.Offset = default);
 
-        /// <summary>Pins it this far inside the anchored edges. On an axis with no edge it is centred.</summary>
+        /// <summary>Pins it this far inside the anchored edges; on an axis with no edge, right of or below the middle.</summary>
         public T At(Anchor anchor, float x, float y)
         {
             (widget.Anchor, widget.IsFloating) = (anchor, true);
+            widget.Offset = new(
+                (anchor & (Anchor.Left | Anchor.Right)) == 0 ? x : 0,
+                (anchor & (Anchor.Top | Anchor.Bottom)) == 0 ? -y : 0);
             return widget.Margin(Inset(Anchor.Left, x), Inset(Anchor.Top, y), Inset(Anchor.Right, x), Inset(Anchor.Bottom, y));
 
             // The far edge keeps a margin too, so that what grows stops short of it.

@@ -63,7 +63,7 @@ public sealed class Label : Widget
     /// <summary>Whether some of the text is missing or a word is split.</summary>
     internal bool IsCutShort => !fitted.Fits;
 
-    internal override bool HasContent => Text.Length + Value.Length > 0 || Grow + MinHeight > 0 || Height is not null;
+    internal override bool HasContent => Text.Length + Value.Length > 0 || KeepsRoom;
 
     private float ValueWidth => Value.Length == 0 ? 0 : value.Width + ValueGap;
 

@@ -6,9 +6,9 @@ namespace Tinkerfield.Engine.Ui;
 public sealed class ScrollView : Widget
 {
     /// <summary>How far content and the bar may reach beyond the sides, into the padding of the card around them.</summary>
-    private const float Overhang = 15;
+    private const float Overhang = 16;
     private const float BarWidth = 4;
-    private const float BarInset = 9;
+    private const float BarClearance = 3;
     private const float ShortestBar = 28;
     private const float LeastHeight = 48;
     internal const float WheelStep = 64;
@@ -39,6 +39,19 @@ public sealed class ScrollView : Widget
     /// <summary>What is shown trails behind the wheel.</summary>
     private float ShownDistance =>
         Maths.Clamp(distance + glide.Distance * MathF.Exp(GlideRate * MathF.Min(0, glide.Time - UiSystem.Current.Time)), 0, range);
+
+    /// <summary>The room between its right side and the edge of the card it is in, where the bar goes.</summary>
+    private float Gutter
+    {
+        get
+        {
+            var card = Container;
+            while (card.Exists() && !card.BlocksPointer)
+                card = card.Container;
+            var room = card.Exists() ? (card.Pixels.Right - Pixels.Right) / Placed.Scale : Overhang;
+            return Maths.Clamp(room, BarWidth + BarClearance, Overhang);
+        }
+    }
 
     private float BarLength => MathF.Min(Extent.Y, MathF.Max(ShortestBar, Extent.Y * Extent.Y / (Extent.Y + range)));
 
@@ -71,7 +84,7 @@ public sealed class ScrollView : Widget
         Placed with { Clip = SKRect.Intersect(Placed.Clip, SKRect.Inflate(Pixels, Overhang * Placed.Scale, CanScroll ? 0 : Overhang)) };
 
     internal override bool Contains(Vector2 point) =>
-        (Box with { Right = Extent.X + (CanScroll ? Overhang : 0) }).Contains(point.X, point.Y);
+        (Box with { Right = Extent.X + (CanScroll ? Gutter : 0) }).Contains(point.X, point.Y);
 
     internal override void OnPress(Vector2 point) => grip = (point.Y, ShownDistance, point.X > Extent.X);
 
@@ -87,7 +100,7 @@ public sealed class ScrollView : Widget
         if (!CanScroll)
             return;
 
-        var track = SKRect.Create(Extent.X + BarInset, 0, BarWidth, Extent.Y);
+        var track = SKRect.Create(Extent.X + Gutter - BarClearance - BarWidth, 0, BarWidth, Extent.Y);
         var top = (Extent.Y - BarLength) * ShownDistance / range;
         brush.Fill(track, BarWidth / 2, Theme.Control);
         brush.Fill(

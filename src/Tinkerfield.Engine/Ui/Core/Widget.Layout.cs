@@ -83,6 +83,9 @@ public abstract partial class Widget
     /// <summary>False for a widget with nothing to show, which then takes no room.</summary>
     internal virtual bool HasContent => true;
 
+    /// <summary>Whether it has been told to take room whatever it holds.</summary>
+    private protected bool KeepsRoom => Grow + MinHeight > 0 || Height is not null;
+
     private float Zoom => MathF.Max(0.01f, MathF.Abs(Transform.LocalScale.X));
 
     /// <summary>Finds the shown children and what they all demand. The first step of every layout.</summary>
@@ -167,11 +170,14 @@ public abstract partial class Widget
     private void AddItem(Widget item)
     {
         item.transition = item.Get<Transition>();
-        if (!item.Enabled || !item.HasContent || item.transition.OrNone()?.IsAway == true)
+        if (!item.Enabled || item.transition.OrNone()?.IsAway == true)
             return;
 
         item.Container = this;
         item.Measure();
+        if (!item.HasContent)
+            return;
+
         Items.Add(item);
         if (!item.IsOutOfFlow)
             Flowing.Add(item);
