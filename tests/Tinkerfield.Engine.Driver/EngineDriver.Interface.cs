@@ -5,7 +5,9 @@ public partial class EngineDriver
     /// <summary>How long a player waits for a window to open or close.</summary>
     private const int PatienceFrames = 15;
 
-    /// <summary>Clicks a control by its object's name, its term or its text; "Dialog/OK" narrows by an ancestor's name.</summary>
+    /// <summary>
+    /// Clicks a control by its object's name, its term or its text; "Dialog/OK" narrows by an ancestor's name.
+    /// </summary>
     public void Click(string name) => ClickAt(PointOf(name));
 
     public void DoubleClick(string name)
@@ -59,7 +61,9 @@ public partial class EngineDriver
         RunFrames(PatienceFrames);
     }
 
-    /// <summary>Whether a widget of this name, term or text is showing, in a list even if it must be scrolled to.</summary>
+    /// <summary>
+    /// Whether a widget of this name, term or text is showing, in a list even if it must be scrolled to.
+    /// </summary>
     public bool Sees(string name) => WidgetSearch.Named<Widget>(name).Any(widget => widget.Placed.Opacity > 0);
 
     /// <summary>Whether <see cref="Click"/> would find the control now.</summary>
@@ -98,7 +102,8 @@ public partial class EngineDriver
     {
         for (var frame = 0; frame < 2 * PatienceFrames; frame++)
         {
-            var widget = WidgetSearch.Named<T>(name).FirstOrDefault(each => each.TakesPresses && WidgetSearch.Obstacle(each) is null);
+            var widget = WidgetSearch.Named<T>(name)
+                .FirstOrDefault(each => each.TakesPresses && WidgetSearch.Obstacle(each) is null);
             if (widget.Exists() && WidgetSearch.StandsStill(widget))
             {
                 if (WidgetSearch.ListHiding(widget) is not { } list)
@@ -111,7 +116,9 @@ public partial class EngineDriver
             RunFrames();
         }
 
-        var found = WidgetSearch.Named<T>(name).FirstOrDefault(each => each.TakesPresses) ?? throw WidgetSearch.NotFound<T>(name);
-        throw new DriverException($"\"{name}\" cannot be reached: {WidgetSearch.Obstacle(found) ?? "it does not come to rest"}.");
+        var found = WidgetSearch.Named<T>(name).FirstOrDefault(each => each.TakesPresses)
+            ?? throw WidgetSearch.NotFound<T>(name);
+        throw new DriverException(
+            $"\"{name}\" cannot be reached: {WidgetSearch.Obstacle(found) ?? "it does not come to rest"}.");
     }
 }

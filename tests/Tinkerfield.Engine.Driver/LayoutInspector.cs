@@ -12,7 +12,8 @@ internal static class LayoutInspector
         var shown = UiSystem.Current.Shown.FindAll(widget => widget.Placed.Opacity > 0 && !widget.Placed.IsLeaving);
         var inFront = shown[(shown.FindLastIndex(HidesAllBehind) + 1)..]
             .FindAll(widget => IsPiece(widget) && widget.Enclosing<Popup>() is null);
-        var overlaps = inFront.SelectMany((a, i) => inFront.Take(i).Where(b => Overlap(a, b)).Select(b => $"{a.Owner} overlaps {b.Owner}"));
+        var overlaps = inFront.SelectMany(
+            (a, i) => inFront.Take(i).Where(b => Overlap(a, b)).Select(b => $"{a.Owner} overlaps {b.Owner}"));
         return [.. shown.Select(Fault).OfType<string>(), .. overlaps];
     }
 
@@ -21,7 +22,8 @@ internal static class LayoutInspector
         widget is Control or { BlocksPointer: true } || (widget is Label && widget.Enclosing<Control>() is null);
 
     private static bool HidesAllBehind(Widget widget) =>
-        widget is Blocker || (widget.BlocksPointer && Vector2.Distance(widget.ScreenArea.Size, Display.Size) < Tolerance);
+        widget is Blocker
+            || (widget.BlocksPointer && Vector2.Distance(widget.ScreenArea.Size, Display.Size) < Tolerance);
 
     private static string? Fault(Widget widget)
     {

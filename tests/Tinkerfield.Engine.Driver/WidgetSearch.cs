@@ -5,15 +5,18 @@ internal static class WidgetSearch
 {
     private static UiSystem System => UiSystem.Current;
 
-    /// <summary>Those with this object name come first; then those that a label with this term or text stands for.</summary>
+    /// <summary>
+    /// Those with this object name come first; then those that a label with this term or text stands for.
+    /// </summary>
     public static List<T> Named<T>(string name) where T : Widget
     {
         System.LayOut();
         var shown = System.Shown.Where(widget => !widget.Placed.IsLeaving).Reverse().ToList();
+        var isAnyKind = typeof(T) == typeof(Widget);
         var named = shown.Where(widget => widget.Hint == name || HasPath(widget, name));
         var labelled = shown.OfType<Label>()
             .Where(label => label.Term == name || label.Text == name || label.FullText == name || HasPath(label, name))
-            .SelectMany(label => (Widget?[])[label.Enclosing<Control>(), label, typeof(T) == typeof(Widget) ? null : After(label)]);
+            .SelectMany(label => (Widget?[])[label.Enclosing<Control>(), label, isAnyKind ? null : After(label)]);
         return [.. named.Concat(labelled).OfType<T>().Distinct()];
     }
 
@@ -27,7 +30,9 @@ internal static class WidgetSearch
         var hit = System.WidgetAt(target.ToScreen(target.AimPoint));
         if (hit.IsNone())
             return "it is off the screen";
-        return hit == target || (target is ScrollView && hit.Owner.IsWithin(target.Owner)) ? null : $"{hit.Owner} covers it";
+        return hit == target || (target is ScrollView && hit.Owner.IsWithin(target.Owner))
+            ? null
+            : $"{hit.Owner} covers it";
     }
 
     /// <summary>The scroll view that must be scrolled before the widget can be pressed.</summary>
@@ -36,7 +41,8 @@ internal static class WidgetSearch
         var y = widget.ToScreen(widget.AimPoint).Y;
         for (var around = widget.Container; around.Exists(); around = around.Container)
         {
-            if (around is ScrollView { CanScroll: true } list && (y <= list.ScreenArea.Min.Y || y >= list.ScreenArea.Max.Y))
+            if (around is ScrollView { CanScroll: true } list
+                && (y <= list.ScreenArea.Min.Y || y >= list.ScreenArea.Max.Y))
                 return list;
         }
 
@@ -54,10 +60,12 @@ internal static class WidgetSearch
     public static DriverException NotFound<T>(string name)
     {
         var controls = System.Shown.OfType<Control>().Select(control => control.Owner.Name).Distinct();
-        return new($"No {typeof(T).Name} called \"{name}\" is showing. These controls are: {string.Join(", ", controls)}.");
+        return new(
+            $"No {typeof(T).Name} called \"{name}\" is showing. These controls are: {string.Join(", ", controls)}.");
     }
 
-    private static Widget? After(Label label) => label.Container!.Flowing.SkipWhile(item => item != label).Skip(1).FirstOrDefault();
+    private static Widget? After(Label label) =>
+        label.Container!.Flowing.SkipWhile(item => item != label).Skip(1).FirstOrDefault();
 
     private static bool HasPath(Widget widget, string path)
     {

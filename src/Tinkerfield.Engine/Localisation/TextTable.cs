@@ -7,7 +7,9 @@ public sealed class TextTable
 
     public IReadOnlyDictionary<string, string> Entries => texts;
 
-    /// <summary>Reads every file of assets/text/<paramref name="language"/>; a language without files is empty.</summary>
+    /// <summary>
+    /// Reads every file of assets/text/<paramref name="language"/>; a language without files is empty.
+    /// </summary>
     public static TextTable Load(string language)
     {
         var table = new TextTable();

@@ -7,7 +7,9 @@ public static class Texts
 {
     public const string English = "en";
 
-    /// <summary>The language's code, which is also its folder in assets/text. Labels follow a change by themselves.</summary>
+    /// <summary>
+    /// The language's code, which is also its folder in assets/text. Labels follow a change by themselves.
+    /// </summary>
     public static string Language
     {
         get => Library.Language;

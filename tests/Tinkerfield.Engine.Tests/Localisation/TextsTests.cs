@@ -8,7 +8,8 @@ public sealed class TextsTests
         using var game = EngineDriver.Start();
         var table = new TextTable();
 
-        table.Read("# Note\r\n\r\nObject Parameters/Sum = 1 + 1 = 2\\nDone\r\nnonsense\nA/B = one\nA/B = two", "test.txt");
+        table.Read(
+            "# Note\r\n\r\nObject Parameters/Sum = 1 + 1 = 2\\nDone\r\nnonsense\nA/B = one\nA/B = two", "test.txt");
 
         Assert.Equal(["1 + 1 = 2\nDone", "one"], [table.Entries["Object Parameters/Sum"], table.Entries["A/B"]]);
         Assert.Equal(["test.txt, line 4", "test.txt, line 6"], game.Problems.Select(problem => problem.Split(':')[0]));

@@ -8,13 +8,15 @@ internal static class Gallery
     private const string LongText = "Управляйте джойстиком. Красная кнопка тормозит, зелёная даёт ускорение.";
 
     public static Panel Screen() => Stack(
-        Strip(IconButton("menu", ""), IconToggle("plus", "").On().Named("Lit"), IconToggle("pencil", "")).At(Anchor.TopLeft, 16),
-        Strip(IconButton("undo", "").Disabled(), IconButton("mirror", "Colour/Dropper").Key(Key.Q), IconButton("trash", ""))
-            .At(Anchor.Top, 16),
+        Strip(IconButton("menu", ""), IconToggle("plus", "").On().Named("Lit"), IconToggle("pencil", ""))
+            .At(Anchor.TopLeft, 16),
+        Strip(IconButton("undo", "").Disabled(), IconButton("mirror", "Colour/Dropper")).At(Anchor.Top, 16),
         Button("", "play").Says("Play").Go().Large().At(Anchor.TopRight, 16),
         Card(Title().Says("Create"), Scroll(Grid(2, Tiles()).Bleed().Grouped())).Width(228).At(Anchor.TopLeft, 16, 84),
         Parameters().Width(280).At(Anchor.TopRight, 16, 84),
-        Card(ColourChooser(), Buttons(Button("").Says("Отменить изменения"), Button("").Danger().Says("Delete"), Button("").Go().Says("OK")))
+        Card(
+            ColourChooser(),
+            Buttons(Button("").Says("Отменить изменения"), Button("").Danger().Says("No"), Button("").Go().Says("OK")))
             .Width(440).At(Anchor.Top, 0, 124),
         Row(
             Stick("Stick", DirectionKeys.Letters), Stick("Second", DirectionKeys.Arrows), Pad("Pad", Axis.Horizontal),
@@ -37,7 +39,9 @@ internal static class Gallery
             Dropdown("Wood", "Rubber", "Ice"),
             TextField("Colour/Dropper"),
             TextField().Do(field => (field.MultiLine, field.Text) = (true, LongText)),
-            Well(Row(Icon("coin"), Label().Says("Coins").Grow(), Button("").Says("Buy").Accent().Small()), ProgressBar()),
+            Well(
+                Row(Icon("coin"), Label().Says("Coins").Grow(), Button("").Says("Buy").Accent().Small()),
+                ProgressBar()),
             Divider(),
             SectionButton("").Says("Effects")));
 }

@@ -27,7 +27,8 @@ public sealed class PointerTests : UiTest
         var canvas = Show(card, Label().Says("Status").At(Anchor.BottomLeft));
         Gestures.TouchStart.Listen(canvas, gesture => Heard.Add($"{gesture.Position}"));
 
-        foreach (var point in (Vector2[])[card.ScreenArea.Min + Corner, Game.Shown<Button>("Off").ScreenArea.Centre, Corner])
+        Vector2[] points = [card.ScreenArea.Min + Corner, Game.Shown<Button>("Off").ScreenArea.Centre, Corner];
+        foreach (var point in points)
             Send(InputEvent.Down(point), InputEvent.Up(point));
 
         Assert.Equal([$"{Corner}"], Heard);
@@ -94,7 +95,8 @@ public sealed class PointerTests : UiTest
         button.Released.Wire(Hear("button up"));
         Show(Row(stick, button));
         var centre = stick.ScreenArea.Centre;
-        Send(InputEvent.Down(centre, 0), InputEvent.Move(centre + new Vector2(0, 300), 0), InputEvent.Down(button.ScreenArea.Centre, 1));
+        Send(InputEvent.Down(centre, 0), InputEvent.Move(centre + new Vector2(0, 300), 0));
+        Send(InputEvent.Down(button.ScreenArea.Centre, 1));
 
         Heard.Clear();
         Game.RunFrames(2);

@@ -27,7 +27,8 @@ public static class ComponentModifiers
     public static Picture With<T>(this Picture widget, Action<T>? configure = null) where T : Component, new() =>
         widget.Do(w => w.Owner.Add(configure));
 
-    public static ProgressBar With<T>(this ProgressBar widget, Action<T>? configure = null) where T : Component, new() =>
+    public static ProgressBar With<T>(this ProgressBar widget, Action<T>? configure = null)
+        where T : Component, new() =>
         widget.Do(w => w.Owner.Add(configure));
 
     public static Button With<T>(this Button widget, Action<T>? configure = null) where T : Component, new() =>

@@ -34,17 +34,21 @@ public static class LayoutModifiers
 
         public T At(Anchor anchor, float inset = 0) => widget.At(anchor, inset, inset).Do(w => w.Offset = default);
 
-        /// <summary>Pins it this far inside the anchored edges; on an axis with no edge, right of or below the middle.</summary>
+        /// <summary>
+        /// Pins it this far inside the anchored edges; on an axis with no edge, right of or below the middle.
+        /// </summary>
         public T At(Anchor anchor, float x, float y)
         {
             (widget.Anchor, widget.IsFloating) = (anchor, true);
             widget.Offset = new(
                 (anchor & (Anchor.Left | Anchor.Right)) == 0 ? x : 0,
                 (anchor & (Anchor.Top | Anchor.Bottom)) == 0 ? -y : 0);
-            return widget.Margin(Inset(Anchor.Left, x), Inset(Anchor.Top, y), Inset(Anchor.Right, x), Inset(Anchor.Bottom, y));
+            return widget.Margin(
+                Inset(Anchor.Left, x), Inset(Anchor.Top, y), Inset(Anchor.Right, x), Inset(Anchor.Bottom, y));
 
             // The far edge keeps a margin too, so that what grows stops short of it.
-            float Inset(Anchor edge, float inset) => (anchor & edge) != 0 ? inset : Maths.Clamp(inset, 0, Theme.ScreenMargin);
+            float Inset(Anchor edge, float inset) =>
+                (anchor & edge) != 0 ? inset : Maths.Clamp(inset, 0, Theme.ScreenMargin);
         }
 
         public T Fill() => widget.At(Anchor.Fill);
@@ -56,7 +60,9 @@ public static class LayoutModifiers
         public T Margin(float left, float top, float right, float bottom) =>
             widget.Do(w => w.Margin = new(left, top, right, bottom));
 
-        /// <summary>Lets it reach a little into the padding of the card it is in, as tiles and section headings do.</summary>
+        /// <summary>
+        /// Lets it reach a little into the padding of the card it is in, as tiles and section headings do.
+        /// </summary>
         public T Bleed() => widget.Margin(-Theme.Gap, 0);
 
         public T Padding(float all) => widget.Padding(all, all);

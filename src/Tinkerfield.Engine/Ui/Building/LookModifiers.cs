@@ -1,6 +1,8 @@
 namespace Tinkerfield.Engine.Ui;
 
-/// <summary>Styles widgets while a screen is described. Those for text work on a label or on a control's caption.</summary>
+/// <summary>
+/// Styles widgets while a screen is described. Those for text work on a label or on a control's caption.
+/// </summary>
 public static class LookModifiers
 {
     extension<T>(T widget) where T : Widget

@@ -36,27 +36,31 @@ public static partial class Widgets
         .Do(slider => (slider.Min, slider.Max) = (min, max));
 
     public static Slider Slider(string term, float min, float max) =>
-        Slider(min, max).Named(NameOf(term, "Slider")).Do(slider => slider.Holding(slider.Caption = Label(term).Margin(0, 2, 0, 2)));
+        Slider(min, max).Named(NameOf(term, "Slider"))
+            .Do(slider => slider.Holding(slider.Caption = Label(term).Margin(0, 2, 0, 2)));
 
     public static Dropdown Dropdown(params IEnumerable<string> options) => Make<Dropdown>("Dropdown", Flow.Row)
         .Styled(Look.Control with { Radius = Theme.SmallRadius }).Padding(12, 0, 32, 0).Height(Theme.FieldHeight)
         .Do(dropdown => dropdown.Holding(dropdown.Caption = Label().Lines(1).Grow()).SetOptions(options));
 
     public static TextField TextField(string placeholderTerm = "", TextKind kind = TextKind.Text) =>
-        Make<TextField>(NameOf(placeholderTerm, "Text field")).Styled(Look.Field).Padding(10, 8).MinHeight(Theme.FieldHeight)
+        Make<TextField>(NameOf(placeholderTerm, "Text field")).Styled(Look.Field).Padding(10, 8)
+            .MinHeight(Theme.FieldHeight)
             .Do(field => (field.Placeholder, field.Kind) = (placeholderTerm, kind));
 
     public static ColourChooser ColourChooser() =>
         Make<ColourChooser>("Colour chooser", Flow.Column).Gap(12).Do(chooser => chooser.Build());
 
-    public static Stick Stick(string name, DirectionKeys keys) => Make<Stick>(name).Size(StickSize).Do(stick => stick.Keys = keys);
+    public static Stick Stick(string name, DirectionKeys keys) =>
+        Make<Stick>(name).Size(StickSize).Do(stick => stick.Keys = keys);
 
     public static Pad Pad(string name, Axis axis) => Make<Pad>(name)
         .Size(axis == Axis.Horizontal ? StickSize : StickSize / 2, axis == Axis.Vertical ? StickSize : StickSize / 2)
         .Do(pad => (pad.Axis, pad.Keys) = (axis, DirectionKeys.Letters));
 
     public static PadButton PadButton(string name, Colour colour, string? icon = null) => Make<PadButton>(name)
-        .Size(PadButtonSize).Do(button => (button.Colour, button.Icon) = (colour, icon is null ? null : Icons.Get(icon)));
+        .Size(PadButtonSize)
+        .Do(button => (button.Colour, button.Icon) = (colour, icon is null ? null : Icons.Get(icon)));
 
     private static T Captioned<T>(string term, string? icon) where T : Clickable, new() =>
         Faced<T>(term, Flow.Row, Icon(icon, 20), Heading(term).Centred().Lines(2))
@@ -66,11 +70,12 @@ public static partial class Widgets
         Faced<T>(term, Flow.Row, Icon(icon), Heading()).Styled(Look.Control).Size(Theme.ButtonSize).Hint(term);
 
     private static T Tiled<T>(string term, Picture picture) where T : Clickable, new() =>
-        Faced<T>(term, Flow.Column, picture.MaxWidth(96).Margin(4, 0).Grow(), Label(term).FontSize(13).Centred().Lines(2))
-            .Align(Alignment.Stretch).Styled(Look.Tile).Padding(4, 8, 4, 7).Gap(3).Height(TileHeight);
+        Faced<T>(term, Flow.Column, picture.MaxWidth(96).Margin(4, 0).Grow(), Label(term).Centred().Lines(2))
+            .Align(Alignment.Stretch).Styled(Look.Tile).Padding(4, 8, 4, 7).Gap(3).Height(TileHeight).FontSize(13);
 
     /// <summary>A control holding one picture and one label, in either order.</summary>
     private static T Faced<T>(string term, Flow flow, params Widget[] parts) where T : Clickable, new() =>
         Make<T>(NameOf(term, typeof(T).Name), flow).Align(Alignment.Centre).Justify(Alignment.Centre).Holding(parts)
-            .Do(control => (control.Picture, control.Caption) = (parts.OfType<Picture>().Single(), parts.OfType<Label>().Single()));
+            .Do(control => control.Picture = parts.OfType<Picture>().Single())
+            .Do(control => control.Caption = parts.OfType<Label>().Single());
 }

@@ -13,7 +13,8 @@ public static partial class Widgets
 
     public static Label Headline(string term = "") => Label(term).FontSize(Theme.HeadlineText).Bold();
 
-    public static Picture Picture(Sprite? sprite = null) => Make<Picture>("Picture").Do(picture => picture.Sprite = sprite);
+    public static Picture Picture(Sprite? sprite = null) =>
+        Make<Picture>("Picture").Do(picture => picture.Sprite = sprite);
 
     public static Picture Picture(Texture texture) => Picture().Do(picture => picture.Texture = texture);
 

@@ -1,6 +1,8 @@
 namespace Tinkerfield.Engine.Ui;
 
-/// <summary>Makes themed widgets, each on a new scene object. Import it with <c>using static</c> to describe a screen.</summary>
+/// <summary>
+/// Makes themed widgets, each on a new scene object. Import it with <c>using static</c> to describe a screen.
+/// </summary>
 public static partial class Widgets
 {
     private const float ModalWidth = 440;
@@ -14,7 +16,8 @@ public static partial class Widgets
     public static Panel Row(params IEnumerable<Widget> children) =>
         Make<Panel>("Row", Flow.Row).Align(Alignment.Centre).Holding(children);
 
-    public static Panel Column(params IEnumerable<Widget> children) => Make<Panel>("Column", Flow.Column).Holding(children);
+    public static Panel Column(params IEnumerable<Widget> children) =>
+        Make<Panel>("Column", Flow.Column).Holding(children);
 
     public static Panel Grid(int columns, params IEnumerable<Widget> children) =>
         Make<Panel>("Grid", Flow.Grid).Do(grid => grid.Columns = columns).Holding(children);

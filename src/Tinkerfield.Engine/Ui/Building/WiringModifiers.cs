@@ -52,15 +52,18 @@ public static class WiringModifiers
 
     public static Slider OnChange(this Slider slider, Action action) => slider.OnChange(_ => action());
 
-    public static Dropdown OnChange(this Dropdown dropdown, Action<int> action) => dropdown.Do(d => d.Changed.Wire(action));
+    public static Dropdown OnChange(this Dropdown dropdown, Action<int> action) =>
+        dropdown.Do(d => d.Changed.Wire(action));
 
     public static Dropdown OnChange(this Dropdown dropdown, Action action) => dropdown.OnChange(_ => action());
 
-    public static TextField OnChange(this TextField field, Action<string> action) => field.Do(f => f.Changed.Wire(action));
+    public static TextField OnChange(this TextField field, Action<string> action) =>
+        field.Do(f => f.Changed.Wire(action));
 
     public static TextField OnChange(this TextField field, Action action) => field.OnChange(_ => action());
 
-    public static TextField OnEditEnd(this TextField field, Action<string> action) => field.Do(f => f.EditEnded.Wire(action));
+    public static TextField OnEditEnd(this TextField field, Action<string> action) =>
+        field.Do(f => f.EditEnded.Wire(action));
 
     public static TextField OnEditEnd(this TextField field, Action action) => field.OnEditEnd(_ => action());
 }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tinkerfield.Engine.Ui;
 
-/// <summary>A shade over the whole screen that keeps the player from all behind it, except through its cut-outs.</summary>
+/// <summary>
+/// A shade over the whole screen that keeps the player from all behind it, except through its cut-outs.
+/// </summary>
 public sealed class Blocker : Widget
 {
     /// <summary>False makes the cut-outs only show what is behind them.</summary>

@@ -20,7 +20,9 @@ public sealed class Label : Widget
     [Authored]
     private Colour? colour;
 
-    /// <summary>The term it shows in the current language; empty for none. Setting it drops a text that was set.</summary>
+    /// <summary>
+    /// The term it shows in the current language; empty for none. Setting it drops a text that was set.
+    /// </summary>
     public string Term
     {
         get;
@@ -30,7 +32,9 @@ public sealed class Label : Widget
     /// <summary>What it shows. A text set here replaces the term's until the term or the language changes.</summary>
     public string Text
     {
-        get => literal is var (text, language) && (Term.Length == 0 || language == Texts.Language) ? text : Texts.Get(Term);
+        get => literal is var (text, language) && (Term.Length == 0 || language == Texts.Language)
+            ? text
+            : Texts.Get(Term);
         set => literal = (value ?? "", Texts.Language);
     }
 

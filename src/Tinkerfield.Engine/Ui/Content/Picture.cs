@@ -38,8 +38,8 @@ public sealed class Picture : Widget
 
     internal override bool HasContent => Sprite is not null || Texture is not null || Fill.A > 0;
 
-    private Vector2 NaturalSize =>
-        Vector2.Max(Vector2.One, Texture is { } texture ? new(texture.Width, texture.Height) : (Sprite?.Size ?? default) * NaturalScale);
+    private Vector2 NaturalSize => Vector2.Max(
+        Vector2.One, Texture is null ? (Sprite?.Size ?? default) * NaturalScale : new(Texture.Width, Texture.Height));
 
     internal override Demand ContentWidth() =>
         Height is { } height ? Demand.Exactly(height * NaturalSize.X / NaturalSize.Y) : new(NaturalSize.X, 0);
@@ -58,6 +58,7 @@ public sealed class Picture : Widget
             brush.Canvas.RotateDegrees(-Transform.LocalAngle, box.MidX, box.MidY);
 
         var colour = tint ?? (Texture is null && Icons.Includes(Sprite) ? Placed.Ink : Colour.White);
-        brush.Image(Sprite, Texture, SKRect.Create(box.MidX - size.X / 2, box.MidY - size.Y / 2, size.X, size.Y), colour);
+        brush.Image(
+            Sprite, Texture, SKRect.Create(box.MidX - size.X / 2, box.MidY - size.Y / 2, size.X, size.Y), colour);
     }
 }

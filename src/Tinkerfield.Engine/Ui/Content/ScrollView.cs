@@ -5,7 +5,9 @@ namespace Tinkerfield.Engine.Ui;
 /// <summary>A column that shows as much as it has room for, and scrolls by wheel, by dragging and by its bar.</summary>
 public sealed class ScrollView : Widget
 {
-    /// <summary>How far content and the bar may reach beyond the sides, into the padding of the card around them.</summary>
+    /// <summary>
+    /// How far content and the bar may reach beyond the sides, into the padding of the card around them.
+    /// </summary>
     private const float Overhang = 16;
     private const float BarWidth = 4;
     private const float BarClearance = 3;
@@ -37,8 +39,9 @@ public sealed class ScrollView : Widget
     internal override bool KeepsDrags => CanScroll;
 
     /// <summary>What is shown trails behind the wheel.</summary>
-    private float ShownDistance =>
-        Maths.Clamp(distance + glide.Distance * MathF.Exp(GlideRate * MathF.Min(0, glide.Time - UiSystem.Current.Time)), 0, range);
+    private float ShownDistance => Maths.Clamp(distance + glide.Distance * GlideLeft, 0, range);
+
+    private float GlideLeft => MathF.Exp(GlideRate * MathF.Min(0, glide.Time - UiSystem.Current.Time));
 
     /// <summary>The room between its right side and the edge of the card it is in, where the bar goes.</summary>
     private float Gutter
@@ -55,7 +58,8 @@ public sealed class ScrollView : Widget
 
     private float BarLength => MathF.Min(Extent.Y, MathF.Max(ShortestBar, Extent.Y * Extent.Y / (Extent.Y + range)));
 
-    public void SetSilently(float verticalPosition) => (distance, glide) = (Maths.Clamp01(1 - verticalPosition) * range, default);
+    public void SetSilently(float verticalPosition) =>
+        (distance, glide) = (Maths.Clamp01(1 - verticalPosition) * range, default);
 
     /// <summary>Scrolls so that a shown widget inside it is in the middle.</summary>
     public void Reveal(Widget widget) => ScrollTo(ShownDistance + (widget.Pixels.MidY - Pixels.MidY) / Placed.Scale);
@@ -80,8 +84,11 @@ public sealed class ScrollView : Widget
         base.ArrangeContent(SKRect.Create(room.Left, room.Top - ShownDistance, room.Width, room.Height + range));
     }
 
-    internal override Placement PlacementOfChildren() =>
-        Placed with { Clip = SKRect.Intersect(Placed.Clip, SKRect.Inflate(Pixels, Overhang * Placed.Scale, CanScroll ? 0 : Overhang)) };
+    internal override Placement PlacementOfChildren()
+    {
+        var window = SKRect.Inflate(Pixels, Overhang * Placed.Scale, CanScroll ? 0 : Overhang);
+        return Placed with { Clip = SKRect.Intersect(Placed.Clip, window) };
+    }
 
     internal override bool Contains(Vector2 point) =>
         (Box with { Right = Extent.X + (CanScroll ? Gutter : 0) }).Contains(point.X, point.Y);

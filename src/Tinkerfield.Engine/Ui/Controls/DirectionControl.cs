@@ -1,6 +1,8 @@
 namespace Tinkerfield.Engine.Ui;
 
-/// <summary>An on-screen control that a pointer or four keys push in a direction, reported every frame while held.</summary>
+/// <summary>
+/// An on-screen control that a pointer or four keys push in a direction, reported every frame while held.
+/// </summary>
 public abstract class DirectionControl : Control
 {
     private Vector2? pointed;

@@ -98,7 +98,8 @@ public sealed class Dropdown : Control
 
     protected internal override void OnDeactivated() => Close();
 
-    private static string Translated(string option) => Texts.Has(OptionGroup + option) ? Texts.Get(OptionGroup + option) : option;
+    private static string Translated(string option) =>
+        Texts.Has(OptionGroup + option) ? Texts.Get(OptionGroup + option) : option;
 
     private Button Item(string option, int position)
     {

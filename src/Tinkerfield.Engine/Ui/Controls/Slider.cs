@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Tinkerfield.Engine.Ui;
 
-/// <summary>A knob on a track that chooses a number. With a caption, it shows its name and value above the track.</summary>
+/// <summary>
+/// A knob on a track that chooses a number. With a caption, it shows its name and value above the track.
+/// </summary>
 public sealed class Slider : Control
 {
     internal const float TrackRoom = 20;
@@ -48,8 +50,8 @@ public sealed class Slider : Control
 
     public void SetSilently(float value) => current = float.IsNaN(value) ? current : Allowed(value);
 
-    internal Vector2 KnobAt(float value) =>
-        new(Maths.Lerp(KnobRadius, Extent.X - KnobRadius, Maths.InverseLerp(Min, Max, value)), Extent.Y - TrackRoom / 2);
+    internal Vector2 KnobAt(float value) => new(
+        Maths.Lerp(KnobRadius, Extent.X - KnobRadius, Maths.InverseLerp(Min, Max, value)), Extent.Y - TrackRoom / 2);
 
     internal override void UpdateContent()
     {
@@ -80,13 +82,16 @@ public sealed class Slider : Control
         else
         {
             brush.Fill(track, TrackHeight / 2, Theme.Track);
-            brush.Fill(track with { Right = knob.X }, TrackHeight / 2, Placed.IsDisabled ? Theme.QuietText : Theme.Selected);
+            brush.Fill(
+                track with { Right = knob.X }, TrackHeight / 2, Placed.IsDisabled ? Theme.QuietText : Theme.Selected);
         }
 
         if (Veil.A > 0)
-            brush.Circle(knob, KnobRadius + 4, Presses > 0 ? Theme.Selected.WithAlpha(0.4f) : Colour.White.WithAlpha(0.18f));
+            brush.Circle(
+                knob, KnobRadius + 4, Presses > 0 ? Theme.Selected.WithAlpha(0.4f) : Colour.White.WithAlpha(0.18f));
         brush.Circle(knob, KnobRadius, Colour.White);
     }
 
-    private float Allowed(float value) => Maths.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, MathF.Max(Min, Max));
+    private float Allowed(float value) =>
+        Maths.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, MathF.Max(Min, Max));
 }

@@ -7,6 +7,8 @@ public sealed class Stick : DirectionControl
     private const float KnobShare = 0.4f;
     private const float KeyShare = 0.72f;
 
+    private static readonly Colour RestingKnob = Colour.Lerp(Theme.Text, Theme.QuietText, 0.2f);
+
     /// <summary>Every frame while held, with the direction.</summary>
     public WidgetEvent<Vector2> Moved => field ??= new(this);
 
@@ -28,7 +30,7 @@ public sealed class Stick : DirectionControl
 
         var (knob, size) = (centre + Direction * new Vector2(Reach, -Reach), Radius * KnobShare);
         brush.Circle(knob + new Vector2(0, 2), size + 1, Theme.Shadow);
-        brush.Circle(knob, size, IsHeld ? Theme.Selected : IsHovered ? Colour.White : Colour.Lerp(Theme.Text, Theme.QuietText, 0.2f));
+        brush.Circle(knob, size, IsHeld ? Theme.Selected : IsHovered ? Colour.White : RestingKnob);
         brush.Circle(knob, size * 0.62f, Theme.Panel.WithAlpha(0.16f), stroke: 2);
     }
 

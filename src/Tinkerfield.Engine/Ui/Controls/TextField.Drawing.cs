@@ -32,7 +32,8 @@ public sealed partial class TextField
     internal override Demand ContentWidth() => new(UsualWidth, UsualWidth / 4);
 
     internal override Demand ContentHeight(float width) =>
-        Demand.Exactly(Broken(width).LineHeight * (MultiLine ? Math.Clamp(shown.Lines.Count, LeastLines, MostLines) : 1));
+        Demand.Exactly(
+            Broken(width).LineHeight * (MultiLine ? Math.Clamp(shown.Lines.Count, LeastLines, MostLines) : 1));
 
     internal override void ArrangeContent(SKRect room)
     {
@@ -52,7 +53,8 @@ public sealed partial class TextField
         var box = SKRect.Create(origin.X, origin.Y, 0, 0);
         if (text.Length == 0)
         {
-            placeholder.Set(Texts.Get(Placeholder), FontSize, FontWeight.Regular, InnerBox.Width, MultiLine ? LeastLines : 1);
+            placeholder.Set(
+                Texts.Get(Placeholder), FontSize, FontWeight.Regular, InnerBox.Width, MultiLine ? LeastLines : 1);
             placeholder.Draw(brush, box, Alignment.Start, Theme.QuietText.WithAlpha(0.7f));
         }
 
@@ -65,7 +67,8 @@ public sealed partial class TextField
     {
         if (Kind == TextKind.Password && dots.Length != text.Length)
             dots = new('•', text.Length);
-        shown.Set(Kind == TextKind.Password ? dots : text, FontSize, FontWeight.Regular, MultiLine ? width : float.MaxValue);
+        shown.Set(
+            Kind == TextKind.Password ? dots : text, FontSize, FontWeight.Regular, MultiLine ? width : float.MaxValue);
         return shown;
     }
 

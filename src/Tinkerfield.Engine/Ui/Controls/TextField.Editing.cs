@@ -42,7 +42,8 @@ public sealed partial class TextField
                 MoveCaret(Step(key == Key.Left ? -1 : 1, byWord: control), shift);
                 break;
             case Key.Up or Key.Down:
-                MoveCaret(IndexAt(PointOf(caret) + new Vector2(0, shown.LineHeight * (key == Key.Up ? -0.5f : 1.5f))), shift);
+                MoveCaret(
+                    IndexAt(PointOf(caret) + new Vector2(0, shown.LineHeight * (key == Key.Up ? -0.5f : 1.5f))), shift);
                 break;
             case Key.Home or Key.End:
                 MoveCaret(key == Key.Home ? Lines[LineOf(caret)].Start : Lines[LineOf(caret)].End, shift);
@@ -140,8 +141,10 @@ public sealed partial class TextField
         var index = caret;
         do
             index = Math.Clamp(index + direction, 0, text.Length);
-        while (index > 0 && index < text.Length && (char.IsLowSurrogate(text[index]) || (byWord && !StartsWord(index))));
+        while (index > 0 && index < text.Length && !IsStop());
         return index;
+
+        bool IsStop() => !char.IsLowSurrogate(text[index]) && (!byWord || StartsWord(index));
     }
 
     private bool StartsWord(int index) => char.IsWhiteSpace(text[index - 1]) && !char.IsWhiteSpace(text[index]);

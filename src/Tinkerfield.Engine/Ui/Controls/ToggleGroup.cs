@@ -18,7 +18,9 @@ public sealed class ToggleGroup : Component
     public void SwitchAllOff() => SwitchOffOthers(null, notify: true);
 
     internal static ToggleGroup? Around(SceneObject? owner) =>
-        owner.IsNone() ? null : owner.Get<ToggleGroup>() is { GathersChildren: true } group ? group : Around(owner.Parent);
+        owner.OrNone()?.Get<ToggleGroup>() is { GathersChildren: true } group ? group
+        : owner.Exists() ? Around(owner.Parent)
+        : null;
 
     internal void Join(Toggle toggle)
     {
@@ -37,6 +39,8 @@ public sealed class ToggleGroup : Component
         }
     }
 
-    private Toggle[] Members() =>
-        [.. members.Union(GetAllInTree<Toggle>(includeInactive: true)).Where(each => each.Exists() && each.Group == this)];
+    private Toggle[] Members() => members
+        .Union(GetAllInTree<Toggle>(includeInactive: true))
+        .Where(each => each.Exists() && each.Group == this)
+        .ToArray();
 }

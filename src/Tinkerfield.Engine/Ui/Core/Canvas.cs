@@ -12,7 +12,8 @@ public class Canvas : Widget
     public int Order { get; set; }
 
     /// <summary>Pixels to a unit.</summary>
-    public float Scale => MathF.Min(Display.Size.X / Outermost.ReferenceSize.X, Display.Size.Y / Outermost.ReferenceSize.Y);
+    public float Scale =>
+        MathF.Min(Display.Size.X / Outermost.ReferenceSize.X, Display.Size.Y / Outermost.ReferenceSize.Y);
 
     internal Canvas Outermost => Owner.Parent.OrNone()?.GetInAncestors<Canvas>()?.Outermost ?? this;
 

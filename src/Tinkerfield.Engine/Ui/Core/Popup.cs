@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tinkerfield.Engine.Ui;
 
-/// <summary>A canvas above all others that shows its child next to a widget: below it, or above where that has more room.</summary>
+/// <summary>
+/// A canvas above all others that shows its child next to a widget: below it, or above where that has more room.
+/// </summary>
 internal sealed class Popup : Canvas
 {
     private const int TopOrder = 1000;

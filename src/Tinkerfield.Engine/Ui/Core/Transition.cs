@@ -1,6 +1,8 @@
 namespace Tinkerfield.Engine.Ui;
 
-/// <summary>Brings the widget on its object in and out, in real time. It plays in whenever the object is activated.</summary>
+/// <summary>
+/// Brings the widget on its object in and out, in real time. It plays in whenever the object is activated.
+/// </summary>
 public sealed class Transition : Behaviour
 {
     private const float PopScale = 0.92f;
@@ -75,7 +77,8 @@ public sealed class Transition : Behaviour
         }
         else if (Style == TransitionStyle.Slide)
         {
-            var towards = new Vector2(Edge.Along(Anchor.Left, Anchor.Right).Share(), Edge.Along(Anchor.Top, Anchor.Bottom).Share());
+            var towards = new Vector2(
+                Edge.Along(Anchor.Left, Anchor.Right).Share(), Edge.Along(Anchor.Top, Anchor.Bottom).Share());
             placed.Origin += (towards * 2 - Vector2.One) * SlideDistance * absence * placed.Scale;
         }
     }

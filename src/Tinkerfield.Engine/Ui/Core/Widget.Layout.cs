@@ -96,7 +96,9 @@ public abstract partial class Widget
         Flowing.Clear();
         GatherItems(Owner);
         lastHeight.Width = float.NaN;
-        var own = Width is { } width ? Demand.Exactly(width) : (ContentWidth() + Padding.Width).Within(MinWidth, MaxWidth);
+        var own = Width is { } width
+            ? Demand.Exactly(width)
+            : (ContentWidth() + Padding.Width).Within(MinWidth, MaxWidth);
         WidthDemand = own * Zoom + Margin.Width;
     }
 
@@ -117,7 +119,8 @@ public abstract partial class Widget
         return lastHeight.Height;
     }
 
-    internal void ArrangeByAnchor(SKRect room) => Arrange(room, AnchoredAcross, Anchor.Along(Anchor.Top, Anchor.Bottom));
+    internal void ArrangeByAnchor(SKRect room) =>
+        Arrange(room, AnchoredAcross, Anchor.Along(Anchor.Top, Anchor.Bottom));
 
     internal void Arrange(SKRect slot, Alignment across, Alignment down)
     {

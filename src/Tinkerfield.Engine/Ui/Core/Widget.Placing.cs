@@ -13,7 +13,8 @@ public abstract partial class Widget
     internal int Sequence { get; private set; }
 
     /// <summary>Its rectangle in pixels, y down.</summary>
-    internal SKRect Pixels => SKRect.Create(Placed.Origin.X, Placed.Origin.Y, Extent.X * Placed.Scale, Extent.Y * Placed.Scale);
+    internal SKRect Pixels =>
+        SKRect.Create(Placed.Origin.X, Placed.Origin.Y, Extent.X * Placed.Scale, Extent.Y * Placed.Scale);
 
     /// <summary>The part of <see cref="ScreenArea"/> that no scroll view or edge of the screen cuts away.</summary>
     internal Area VisibleArea
@@ -21,7 +22,8 @@ public abstract partial class Widget
         get
         {
             var part = SKRect.Intersect(Pixels, Placed.Clip);
-            return Area.Between(Placement.Flipped(new(part.Left, part.Top)), Placement.Flipped(new(part.Right, part.Bottom)));
+            return Area.Between(
+                Placement.Flipped(new(part.Left, part.Top)), Placement.Flipped(new(part.Right, part.Bottom)));
         }
     }
 
@@ -30,7 +32,9 @@ public abstract partial class Widget
 
     internal Vector2 FromScreen(Vector2 screenPoint) => (Placement.Flipped(screenPoint) - Placed.Origin) / Placed.Scale;
 
-    /// <summary>Works out where it and its children are on the screen, and lists them. The last step of a layout.</summary>
+    /// <summary>
+    /// Works out where it and its children are on the screen, and lists them. The last step of a layout.
+    /// </summary>
     internal void Place(Placement placed, UiSystem system)
     {
         if (pinnedArea is { } area)

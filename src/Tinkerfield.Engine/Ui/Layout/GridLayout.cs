@@ -32,9 +32,11 @@ internal sealed class GridLayout : Layout
         }
     }
 
-    private static int Columns(Widget parent) => parent.Columns > 0 ? parent.Columns : Math.Max(1, parent.Flowing.Count);
+    private static int Columns(Widget parent) =>
+        parent.Columns > 0 ? parent.Columns : Math.Max(1, parent.Flowing.Count);
 
-    private static float CellWidth(Widget parent, float width) => (width - Gaps(parent, Columns(parent))) / Columns(parent);
+    private static float CellWidth(Widget parent, float width) =>
+        (width - Gaps(parent, Columns(parent))) / Columns(parent);
 
     private static Span<Widget> RowFrom(Widget parent, int first) =>
         CollectionsMarshal.AsSpan(parent.Flowing).Slice(first, Math.Min(Columns(parent), parent.Flowing.Count - first));

@@ -5,7 +5,8 @@ namespace Tinkerfield.Engine.Ui;
 /// <summary>The rule behind a <see cref="Flow"/>. Widths are settled first, then heights for those widths.</summary>
 internal abstract class Layout
 {
-    private static readonly Layout[] ByFlow = [new StackLayout(), new RowLayout(), new ColumnLayout(), new GridLayout()];
+    private static readonly Layout[] ByFlow =
+        [new StackLayout(), new RowLayout(), new ColumnLayout(), new GridLayout()];
 
     public static Layout Of(Flow flow) => ByFlow[(int)flow];
 

@@ -67,7 +67,8 @@ internal sealed class Brush : IDisposable
     public void Outline(SKRect box, float radius, Colour colour, float width)
     {
         radius = MathF.Max(0, radius - width / 2);
-        Canvas.DrawRoundRect(SKRect.Inflate(Snapped(box), -width / 2, -width / 2), radius, radius, Paint(colour, width));
+        Canvas.DrawRoundRect(
+            SKRect.Inflate(Snapped(box), -width / 2, -width / 2), radius, radius, Paint(colour, width));
     }
 
     /// <summary>The stops must be a lasting array: its shader is kept.</summary>
@@ -171,5 +172,6 @@ internal sealed class Brush : IDisposable
 
     private float Snapped(float length) => MathF.Round(length * scale) / scale;
 
-    private SKRect Snapped(SKRect box) => new(Snapped(box.Left), Snapped(box.Top), Snapped(box.Right), Snapped(box.Bottom));
+    private SKRect Snapped(SKRect box) =>
+        new(Snapped(box.Left), Snapped(box.Top), Snapped(box.Right), Snapped(box.Bottom));
 }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tinkerfield.Engine.Ui;
 
-/// <summary>A text broken into lines. It is broken and turned into glyphs again only when something has changed.</summary>
+/// <summary>
+/// A text broken into lines. It is broken and turned into glyphs again only when something has changed.
+/// </summary>
 internal sealed class TextBlock : IDisposable
 {
     private const float LineSpacing = 1.28f;
@@ -35,7 +37,8 @@ internal sealed class TextBlock : IDisposable
 
     public static float LineHeightAt(float size) => MathF.Round(size * LineSpacing);
 
-    public void Set(string text, float size, FontWeight weight, float width = float.MaxValue, int maxLines = int.MaxValue)
+    public void Set(
+        string text, float size, FontWeight weight, float width = float.MaxValue, int maxLines = int.MaxValue)
     {
         if (request == (text, size, weight, width, maxLines))
             return;
@@ -118,7 +121,9 @@ internal sealed class TextBlock : IDisposable
     private void CutTo(int count)
     {
         var last = lines[count - 1];
-        var paragraphEnd = Text.AsSpan(last.Start).IndexOfAny('\r', '\n') is >= 0 and var at ? last.Start + at : Text.Length;
+        var paragraphEnd = Text.AsSpan(last.Start).IndexOfAny('\r', '\n') is >= 0 and var at
+            ? last.Start + at
+            : Text.Length;
         var dots = font.MeasureText(Ellipsis);
         lines.RemoveRange(count - 1, lines.Count - count + 1);
         AddLine(last.Start, LongestFit(last.Start, paragraphEnd, dots), dots);
