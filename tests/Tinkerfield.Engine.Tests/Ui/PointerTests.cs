@@ -24,14 +24,12 @@ public sealed class PointerTests : UiTest
     public void Only_presses_beside_the_interface_reach_the_world()
     {
         var card = Card(Label().Says("Text"), Plain("Off").Disabled());
-        var canvas = Show(card, Label().Says("Status").At(Anchor.BottomLeft));
-        Gestures.TouchStart.Listen(canvas, gesture => Heard.Add($"{gesture.Position}"));
+        Show(card, Label().Says("Status").At(Anchor.BottomLeft));
+        IInputLayer layer = UiSystem.Current;
 
         Vector2[] points = [card.ScreenArea.Min + Corner, Game.Shown<Button>("Off").ScreenArea.Centre, Corner];
-        foreach (var point in points)
-            Send(InputEvent.Down(point), InputEvent.Up(point));
 
-        Assert.Equal([$"{Corner}"], Heard);
+        Assert.Equal([true, true, false], points.Select(point => layer.Handle(InputEvent.Down(point))));
     }
 
     [Fact]

@@ -83,7 +83,8 @@ internal sealed class TextShapes : IDisposable
 
     private static SKPath LayOut(Letterform form)
     {
-        using var font = new SKFont(SKTypeface.Default, Em, skewX: form.Italic ? ItalicSkew : 0) // TODO fonts
+        var face = Fonts.Face(form.Bold ? FontWeight.Bold : FontWeight.SemiBold);
+        using var font = new SKFont(face, Em, skewX: form.Italic ? ItalicSkew : 0)
         {
             Hinting = SKFontHinting.None,
             LinearMetrics = true,
