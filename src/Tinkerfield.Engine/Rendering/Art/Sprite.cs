@@ -47,6 +47,9 @@ public sealed class Sprite : Asset
     /// <summary>A sprite that shows a whole texture, pivoted at its centre.</summary>
     public static Sprite From(Texture texture) => new(texture.Name, new TextureArtwork(texture));
 
+    /// <summary>A square of one unit that shades from one colour to another, and is cheap to draw at any size.</summary>
+    public static Sprite Gradient(string name, Colour bottom, Colour top) => new(name, new GradientArtwork(bottom, top));
+
     internal static Sprite? Load(string name)
     {
         if (name.EndsWith(MirroredSuffix, StringComparison.Ordinal))

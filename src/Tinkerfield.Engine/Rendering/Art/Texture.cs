@@ -35,6 +35,9 @@ public sealed class Texture : Asset, ITriangleFill
     /// <summary>Repeats the texture once per unit in each direction, upright where y points up.</summary>
     internal SKShader TileShader => field ??= Repeating(SKShaderTileMode.Repeat);
 
+    /// <summary>Fills triangles with <see cref="TileShader"/>; the texture itself fills them as a strip.</summary>
+    internal ITriangleFill Tiles => field ??= new TileFill(this);
+
     SKShader ITriangleFill.Shader => StripShader;
 
     /// <summary>As <see cref="TileShader"/>, but repeating along x only, for lines and edges.</summary>
@@ -114,4 +117,9 @@ public sealed class Texture : Asset, ITriangleFill
 
     private SKShader Repeating(SKShaderTileMode alongY) => Image.ToShader(SKShaderTileMode.Repeat, alongY,
         Raster.Mipmapped, SKMatrix.CreateScaleTranslation(1f / Width, -1f / Height, 0, 1));
+
+    private sealed class TileFill(Texture texture) : ITriangleFill
+    {
+        public SKShader Shader => texture.TileShader;
+    }
 }

@@ -6,7 +6,8 @@ internal sealed partial class Painter
     private const float MitreLimit = 2;
 
     /// <summary>Draws a band through world points, with edges that fade over one pixel.</summary>
-    public void DrawLine(ReadOnlySpan<Vector2> points, in LineStyle style)
+    /// <param name="startDistance">How far along its texture the band begins, when it is part of a longer one.</param>
+    public void DrawLine(ReadOnlySpan<Vector2> points, in LineStyle style, float startDistance = 0)
     {
         float length = 0;
         for (int i = 1; i < points.Length; i++)
@@ -27,7 +28,7 @@ internal sealed partial class Painter
                 continue;
 
             var outgoing = isLast && isClosed ? firstDirection : ahead.Normalized();
-            var section = new Section(points[i], Across(incoming, outgoing), travelled, travelled / length);
+            var section = new Section(points[i], Across(incoming, outgoing), startDistance + travelled, travelled / length);
             if (previous is { } start)
                 DrawSegment(start, section, style);
             else

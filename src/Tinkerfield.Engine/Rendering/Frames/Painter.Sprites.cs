@@ -14,6 +14,12 @@ internal sealed partial class Painter
     public void DrawSprite(Sprite sprite, in Matrix3x2 pose, Colour tint, Blend blend = Blend.Normal, Finish finish = Finish.Plain)
     {
         var placed = Place(sprite, pose);
+        if (sprite.Artwork is GradientArtwork gradient && finish == Finish.Plain)
+        {
+            DrawGradient(placed, gradient.Top * tint, gradient.Bottom * tint, blend);
+            return;
+        }
+
         var key = RasterKey.For(sprite.Artwork, placed.AxisLengths() * PixelsPerUnit, finish, PixelsPerUnit);
         if (key.LongestSide <= SpriteAtlas.LongestSide && sprite.Size.X < NarrowestBackdrop)
             DrawCell(atlas.CellFor(key), placed, tint.ToSkia(), blend);
@@ -73,6 +79,17 @@ internal sealed partial class Painter
         {
             var at = new Vector2(corner < 2 ? -border.X : 1 + border.X, corner % 2 == 0 ? -border.Y : 1 + border.Y);
             batch.Add(Vector2.Transform(at, placed), cell.Origin + at * cell.Size, tint);
+        }
+        batch.JoinLastFour();
+    }
+
+    private void DrawGradient(in Matrix3x2 placed, Colour top, Colour bottom, Blend blend)
+    {
+        batch.Begin(null, blend, vertices: 4);
+        for (int x = 0; x <= 1; x++)
+        {
+            batch.Add(Vector2.Transform(new Vector2(x, 0), placed), default, top.ToSkia());
+            batch.Add(Vector2.Transform(new Vector2(x, 1), placed), default, bottom.ToSkia());
         }
         batch.JoinLastFour();
     }

@@ -88,14 +88,15 @@ public sealed partial class ParticleEmitter
     {
         var start = Maths.Direction(360 * Roll()) * Radius * MathF.Sqrt(Roll()) + Box * new Vector2(Roll() - 0.5f, Roll() - 0.5f);
         var heading = Vector2.TransformNormal(Maths.Direction(Direction + Spread * (Roll() - 0.5f)), source).Normalized();
+        float scale = InheritsScale ? source.AxisLengths().X : 1;
         var particle = new Particle
         {
             Sprite = Pick(Sprites, Sprite),
             Colour = Pick(Colours, Colour.White),
             Position = Vector2.Transform(start, source) + shift,
-            Velocity = heading * Speed.At(Roll()),
+            Velocity = heading * Speed.At(Roll()) * scale,
             Lifetime = Lifetime.At(Roll()),
-            Size = Size.At(Roll()),
+            Size = Size.At(Roll()) * scale,
             Angle = StartAngle.At(Roll()),
             Spin = Spin.At(Roll()),
         };

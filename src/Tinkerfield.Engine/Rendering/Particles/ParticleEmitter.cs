@@ -82,6 +82,9 @@ public sealed partial class ParticleEmitter : Visual
     /// <summary>Whether live particles move, turn and scale with the object instead of staying in the world.</summary>
     public bool UseLocalSpace { get; set; }
 
+    /// <summary>Whether particles in the world are born larger and faster by the scale of the object.</summary>
+    public bool InheritsScale { get; set; }
+
     /// <summary>Whether particles in the world bounce off solid colliders.</summary>
     public bool Collides { get; set; }
 
