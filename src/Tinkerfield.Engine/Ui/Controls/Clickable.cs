@@ -15,5 +15,9 @@ public abstract class Clickable : Control
     /// <summary>Does what the player's click does.</summary>
     public abstract void Click();
 
-    internal override void OnClick() => Click();
+    internal override void OnClick()
+    {
+        Click();
+        UiSystem.PlayerClicked.Raise(this);
+    }
 }

@@ -9,6 +9,7 @@ public sealed class UiSystem : LoopSystem, IInputLayer, IOverlay
     private readonly Brush brush = new();
     private readonly PointerRouter pointers;
     private readonly HintDisplay hints = new();
+    private readonly Signal<Clickable> playerClicked = new();
     private bool isStale = true;
 
     public UiSystem()
@@ -24,6 +25,9 @@ public sealed class UiSystem : LoopSystem, IInputLayer, IOverlay
 
     /// <summary>Whether a text field has the focus.</summary>
     public static bool IsTyping => Current.Keys.Focus.Exists();
+
+    /// <summary>Raised when the player has worked any button or toggle, after its own listeners.</summary>
+    public static Signal<Clickable> PlayerClicked => Current.playerClicked;
 
     internal static UiSystem Current => GameLoop.System<UiSystem>();
 
