@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SkiaSharp;
+using static Tinkerfield.Engine.Ui.Widgets;
 
 namespace Tinkerfield.Bench;
 
@@ -44,9 +45,12 @@ internal sealed class DrawBenchmark : IBenchmark
         return visual;
     }
 
-    private static void AddPanel()
-    {
-    }
+    private static void AddPanel() => Canvas("Interface").Holding(
+        Card([
+            Title().Says("Car 1"),
+            Note().Says("Drive with the stick. Red brakes, green boosts."),
+            .. Enumerable.Range(1, 6).SelectMany(row => new Widget[] { Label().Says($"Setting {row}"), Slider(0, 10) }),
+        ]).Width(280).At(Anchor.TopRight, 16));
 
     private static double Milliseconds(Action work)
     {
