@@ -4,7 +4,9 @@ using static Tinkerfield.Engine.Ui.Widgets;
 
 namespace Tinkerfield.Bench;
 
-/// <summary>A whole frame with 2,500 objects in view and a panel, against the least it could cost to draw them.</summary>
+/// <summary>
+/// A whole frame with 2,500 objects in view and a panel, against the least it could cost to draw them.
+/// </summary>
 internal sealed class DrawBenchmark : IBenchmark
 {
     private const int Columns = 66;
@@ -22,6 +24,7 @@ internal sealed class DrawBenchmark : IBenchmark
         AddPanel();
 
         using var surface = SKSurface.Create(Raster.Format(Display.Width, Display.Height));
+        var screen = SKRect.Create(Display.Width, Display.Height);
         using var bare = new BareAtlas(visuals, camera);
         var (frames, bares) = (new List<double>(), new List<double>());
         for (int round = 0; round < Rounds; round++)
@@ -29,11 +32,12 @@ internal sealed class DrawBenchmark : IBenchmark
             foreach (var visual in visuals)
                 visual.Transform.Angle += 1;
             game.RunFrames();
-            frames.Add(Milliseconds(() => FrameRenderer.Draw(surface.Canvas, SKRect.Create(Display.Width, Display.Height), 0.5f)));
+            frames.Add(Milliseconds(() => FrameRenderer.Draw(surface.Canvas, screen, progress: 0.5f)));
             bares.Add(Milliseconds(() => bare.Draw(surface.Canvas)));
         }
 
-        return [("draw.frame_ms", frames.Min()), ("draw.bare_ms", bares.Min()), ("draw.ratio", frames.Min() / bares.Min())];
+        var (frame, least) = (frames.Min(), bares.Min());
+        return [("draw.frame_ms", frame), ("draw.bare_ms", least), ("draw.ratio", frame / least)];
     }
 
     private static SpriteVisual Place(int index, Area view)

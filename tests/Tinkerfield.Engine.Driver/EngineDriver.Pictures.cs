@@ -9,7 +9,9 @@ public partial class EngineDriver
         File.WriteAllBytes(path, Look().ToPng());
     }
 
-    /// <summary>Draws the game: as it stands, or as the window would so far (0 to 1) towards the next game frame.</summary>
+    /// <summary>
+    /// Draws the game: as it stands, or as the window would so far (0 to 1) towards the next game frame.
+    /// </summary>
     public Texture Look(float? progress = null)
     {
         var picture = FrameRenderer.Capture(progress, withInterface: true);

@@ -21,7 +21,8 @@ public class AnimatorTests : RenderingFixture
     [Fact]
     public void A_trigger_plays_once()
     {
-        var (animator, visual) = Animate(AnimationGraph.OneShot("Flash", "Fire", AnimationClip.Hidden, new AnimationClip(0.2f)));
+        var flash = new AnimationClip(0.2f);
+        var (animator, visual) = Animate(AnimationGraph.OneShot("Flash", "Fire", AnimationClip.Hidden, flash));
         animator.SetTrigger("Fire");
         Game.Run(0.1);
         Assert.True(visual.Enabled);

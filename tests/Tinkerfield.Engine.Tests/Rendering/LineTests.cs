@@ -32,7 +32,8 @@ public class LineTests : RenderingFixture
     [Fact]
     public void A_trail_shows_its_time_of_movement_and_breaks_at_a_teleport()
     {
-        var trail = new SceneObject("Ball").Add<TrailVisual>(added => (added.Time, added.StartWidth, added.EndWidth) = (0.5f, 1, 1));
+        var trail = new SceneObject("Ball").Add<TrailVisual>();
+        (trail.Time, trail.StartWidth, trail.EndWidth) = (0.5f, 1, 1);
         for (int frame = 0; frame < 30; frame++)
         {
             trail.Transform.Position += new Vector2(0.4f, 0);

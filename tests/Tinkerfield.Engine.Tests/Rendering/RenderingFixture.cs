@@ -6,7 +6,8 @@ public abstract class RenderingFixture : IDisposable
     protected RenderingFixture()
     {
         Game = EngineDriver.Start(new DriverOptions { Width = 400, Height = 200 });
-        Camera = new SceneObject("Camera").Add<Camera>(camera => (camera.HalfHeight, camera.Background) = (10, Colour.Black));
+        Camera = new SceneObject("Camera").Add<Camera>();
+        (Camera.HalfHeight, Camera.Background) = (10, Colour.Black);
     }
 
     protected EngineDriver Game { get; }
@@ -35,9 +36,12 @@ public abstract class RenderingFixture : IDisposable
         return visual;
     }
 
-    protected static void AssertNear(Colour expected, Colour actual) => Assert.True(
-        Vector4.Distance(new(expected.R, expected.G, expected.B, expected.A), new(actual.R, actual.G, actual.B, actual.A)) < 0.04f,
-        $"Expected {expected} but saw {actual}.");
+    protected static void AssertNear(Colour expected, Colour actual)
+    {
+        static Vector4 Channels(Colour colour) => new(colour.R, colour.G, colour.B, colour.A);
+        float distance = Vector4.Distance(Channels(expected), Channels(actual));
+        Assert.True(distance < 0.04f, $"Expected {expected} but saw {actual}.");
+    }
 
     protected static void AssertNear(Vector2 expected, Vector2 actual, float within) =>
         Assert.True(Vector2.Distance(expected, actual) <= within, $"Expected {expected} but saw {actual}.");

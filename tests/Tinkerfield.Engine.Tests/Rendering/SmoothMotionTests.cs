@@ -29,7 +29,8 @@ public class SmoothMotionTests : RenderingFixture
         var seen = Watch(rate);
 
         float expected = Speed * Camera.PixelsPerUnit / rate;
-        Assert.All(seen.Zip(seen.Skip(1), (a, b) => b.X - a.X), move => Assert.InRange(move, expected * 0.9f, expected * 1.1f));
+        var moves = seen.Zip(seen.Skip(1), (earlier, later) => later.X - earlier.X);
+        Assert.All(moves, move => Assert.InRange(move, expected * 0.9f, expected * 1.1f));
     }
 
     [Fact]

@@ -66,6 +66,7 @@ public class TextureTests : RenderingFixture
 
     private sealed class CornerPanel(Texture texture) : IOverlay
     {
-        public void Draw(SKCanvas canvas, float progress) => texture.Draw(canvas, SKRect.Create(100, 100), Colour.White);
+        public void Draw(SKCanvas canvas, float progress) =>
+            texture.Draw(canvas, SKRect.Create(100, 100), Colour.White);
     }
 }

@@ -38,8 +38,9 @@ public sealed class AnimationClip(float seconds)
                 visual.Sprite = Frames[Math.Min((int)(share * Frames.Count), Frames.Count - 1)];
         }
 
+        var transform = animated.Transform;
         if (Scale is { } scale)
-            animated.Transform.LocalScale = Vector2.CopySign(new Vector2(scale.At(share)), animated.Transform.LocalScale);
+            transform.LocalScale = Vector2.CopySign(new Vector2(scale.At(share)), transform.LocalScale);
         Apply?.Invoke(animated, share);
     }
 }

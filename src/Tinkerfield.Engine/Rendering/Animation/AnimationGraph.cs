@@ -1,6 +1,8 @@
 namespace Tinkerfield.Engine.Rendering;
 
-/// <summary>The states of an animation and the parameters that lead from one to another. The first state is the start.</summary>
+/// <summary>
+/// The states of an animation and the parameters that lead from one to another. The first state is the start.
+/// </summary>
 public sealed class AnimationGraph(string name) : Asset(name)
 {
     private readonly List<AnimationState> states = [];

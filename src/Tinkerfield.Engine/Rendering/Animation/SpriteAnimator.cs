@@ -31,8 +31,11 @@ public sealed class SpriteAnimator : Behaviour
     public void ResetTrigger(string trigger) => SetBool(trigger, false);
 
     /// <summary>Goes straight to a state.</summary>
-    public void Play(string state, float normalisedTime = 0) =>
-        Enter((Graph ?? throw new InvalidOperationException("The animator has no graph.")).Require(state), normalisedTime);
+    public void Play(string state, float normalisedTime = 0)
+    {
+        var graph = Graph ?? throw new InvalidOperationException("The animator has no graph.");
+        Enter(graph.Require(state), normalisedTime);
+    }
 
     protected internal override void OnActivated() => StartGraph();
 

@@ -26,7 +26,8 @@ internal static class Raster
         return surface.Snapshot();
     }
 
-    public static void DrawTinted(SKCanvas canvas, SKImage image, SKRect target, Colour tint, SKSamplingOptions sampling)
+    public static void DrawTinted(
+        SKCanvas canvas, SKImage image, SKRect target, Colour tint, SKSamplingOptions sampling)
     {
         var colour = tint.ToSkia();
         TintPaint.Color = colour;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tinkerfield.Engine.Rendering;
 
-/// <summary>A picture with a size in world units and a pivot; usually an SVG file, named by its path under art/.</summary>
+/// <summary>
+/// A picture with a size in world units and a pivot; usually an SVG file, named by its path under art/.
+/// </summary>
 public sealed class Sprite : Asset
 {
     private const string MirroredSuffix = ":mirrored";
@@ -13,8 +15,7 @@ public sealed class Sprite : Asset
     {
         Artwork = artwork;
         IsMirrored = isMirrored;
-        var bounds = artwork.Bounds;
-        Bounds = isMirrored ? new Area(bounds.Min with { X = -bounds.Max.X }, bounds.Max with { X = -bounds.Min.X }) : bounds;
+        Bounds = isMirrored ? artwork.Bounds.Transformed(Matrix3x2.CreateScale(-1, 1)) : artwork.Bounds;
     }
 
     /// <summary>A white square of one unit.</summary>
@@ -47,8 +48,11 @@ public sealed class Sprite : Asset
     /// <summary>A sprite that shows a whole texture, pivoted at its centre.</summary>
     public static Sprite From(Texture texture) => new(texture.Name, new TextureArtwork(texture));
 
-    /// <summary>A square of one unit that shades from one colour to another, and is cheap to draw at any size.</summary>
-    public static Sprite Gradient(string name, Colour bottom, Colour top) => new(name, new GradientArtwork(bottom, top));
+    /// <summary>
+    /// A square of one unit that shades from one colour to another, and is cheap to draw at any size.
+    /// </summary>
+    public static Sprite Gradient(string name, Colour bottom, Colour top) =>
+        new(name, new GradientArtwork(bottom, top));
 
     internal static Sprite? Load(string name)
     {

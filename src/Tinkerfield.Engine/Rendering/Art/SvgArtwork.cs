@@ -6,7 +6,9 @@ using SkiaSharp;
 
 namespace Tinkerfield.Engine.Rendering;
 
-/// <summary>An SVG file under assets/art. Finding it reads only its viewBox; the rest waits until it is drawn.</summary>
+/// <summary>
+/// An SVG file under assets/art. Finding it reads only its viewBox; the rest waits until it is drawn.
+/// </summary>
 internal sealed class SvgArtwork : Artwork
 {
     private const float SvgUnitsPerWorldUnit = 100;
@@ -43,7 +45,9 @@ internal sealed class SvgArtwork : Artwork
         return artwork;
     }
 
-    /// <summary>From now on, parses files on another thread as they are found, so that showing them causes no stutter.</summary>
+    /// <summary>
+    /// From now on, parses files on another thread as they are found, so that showing them causes no stutter.
+    /// </summary>
     public static void ParseAhead() => Task.Factory.StartNew(() =>
     {
         // A faulty file ends this; its error is kept, and reported when the file is drawn.

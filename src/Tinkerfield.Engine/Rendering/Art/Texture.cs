@@ -27,7 +27,9 @@ public sealed class Texture : Asset, ITriangleFill
 
     public int Height { get; }
 
-    /// <summary>The size in world units: the viewBox of an SVG file, otherwise a unit for every hundred pixels.</summary>
+    /// <summary>
+    /// The size in world units: the viewBox of an SVG file, otherwise a unit for every hundred pixels.
+    /// </summary>
     public Vector2 Size { get; private init; }
 
     internal SKImage Image => image.Value;
@@ -43,7 +45,9 @@ public sealed class Texture : Asset, ITriangleFill
     /// <summary>As <see cref="TileShader"/>, but repeating along x only, for lines and edges.</summary>
     internal SKShader StripShader => field ??= Repeating(SKShaderTileMode.Clamp);
 
-    /// <summary>A texture to give a camera as its target; wherever it is shown, the camera's live view appears.</summary>
+    /// <summary>
+    /// A texture to give a camera as its target; wherever it is shown, the camera's live view appears.
+    /// </summary>
     public static Texture ForCamera(int width = 256, int height = 256) =>
         new("Camera view", width, height, () => Raster.Paint(width, height, _ => { }));
 
@@ -83,7 +87,9 @@ public sealed class Texture : Asset, ITriangleFill
         new(Name, width, height, () => Raster.Paint(width, height,
             canvas => canvas.DrawImage(Image, SKRect.Create(width, height), Raster.Mipmapped)));
 
-    /// <summary>The colour of a pixel, counted from the bottom left; outside the texture, that of the nearest pixel.</summary>
+    /// <summary>
+    /// The colour of a pixel, counted from the bottom left; outside the texture, that of the nearest pixel.
+    /// </summary>
     public Colour GetPixel(int x, int y)
     {
         using var pixels = Image.PeekPixels();

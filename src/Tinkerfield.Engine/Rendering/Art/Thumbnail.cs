@@ -33,7 +33,7 @@ public static class Thumbnail
 
     private static void Collect(SceneObject node, List<Visual> visuals)
     {
-        visuals.AddRange(node.GetAll<Visual>().Where(visual => visual.Enabled && visual.LocalBounds.Size != Vector2.Zero));
+        visuals.AddRange(node.GetAll<Visual>().Where(visual => visual.Enabled && visual.LocalBounds != default));
         foreach (var child in node.Children.Where(child => child.Active))
             Collect(child, visuals);
     }

@@ -7,7 +7,9 @@ internal sealed class AtlasPage : ITriangleFill, IDisposable
 {
     public const int Side = 1024;
 
-    /// <summary>Clear pixels around a raster: one that is drawn, to soften its edge, and one that keeps neighbours out.</summary>
+    /// <summary>
+    /// Clear pixels around a raster: one that is drawn, to soften its edge, and one that keeps neighbours out.
+    /// </summary>
     private const int Gutter = 2;
 
     private readonly SKSurface surface = SKSurface.Create(Raster.Format(Side, Side));

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tinkerfield.Engine.Rendering;
 
-/// <summary>A raster with a texture of its own, painted when it is first needed or ahead of that on another thread.</summary>
+/// <summary>
+/// A raster with a texture of its own, painted when it is first needed or ahead of that on another thread.
+/// </summary>
 internal sealed class LargeRaster(RasterKey key) : IDisposable
 {
     private readonly Lazy<SKImage> image = new(key.Rasterise);

@@ -26,7 +26,9 @@ internal readonly record struct RasterKey(Artwork Artwork, int Width, int Height
     public static RasterKey Square(Artwork artwork, float pixels) =>
         new(artwork, Level(pixels), Level(pixels), Finish.Plain, 0);
 
-    /// <summary>Rounds up to 4, 6, 8, 12, 16, 24 and so on, so that no raster is drawn at under two thirds its size.</summary>
+    /// <summary>
+    /// Rounds up to 4, 6, 8, 12, 16, 24 and so on, so that no raster is drawn at under two thirds its size.
+    /// </summary>
     public static int Level(float pixels)
     {
         int needed = (int)Math.Clamp(pixels / Tolerance + 1, 4, 1 << 24);

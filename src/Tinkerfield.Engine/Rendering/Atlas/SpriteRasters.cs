@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tinkerfield.Engine.Rendering;
 
-/// <summary>All rasters of world sprites: an atlas for each zoom level, and single textures for large artwork.</summary>
+/// <summary>
+/// All rasters of world sprites: an atlas for each zoom level, and single textures for large artwork.
+/// </summary>
 internal static class SpriteRasters
 {
     private const int LongestSide = 4096;
@@ -27,7 +29,8 @@ internal static class SpriteRasters
     /// <summary>Draws artwork that fits no atlas into the canvas's unit square.</summary>
     public static void DrawLarge(SKCanvas canvas, RasterKey key, Colour tint, Blend blend, bool isUpright)
     {
-        float excess = MathF.Max((float)key.LongestSide / LongestSide, MathF.Sqrt((float)key.Width * key.Height / MostPixels));
+        float pixels = (float)key.Width * key.Height;
+        float excess = MathF.Max((float)key.LongestSide / LongestSide, MathF.Sqrt(pixels / MostPixels));
         var raster = excess > MostEnlargement && key.Finish == Finish.Plain
             ? null
             : RasterFor(excess > 1 ? Shrunk(key, excess) : key, mayStandIn: canvas.Context is not null);

@@ -1,6 +1,8 @@
 namespace Tinkerfield.Engine.Rendering;
 
-/// <summary>An orthographic view of the world, centred on its object. Screen points are pixels, y pointing up.</summary>
+/// <summary>
+/// An orthographic view of the world, centred on its object. Screen points are pixels, y pointing up.
+/// </summary>
 public sealed class Camera : Switchable
 {
     private readonly Track positionTrack = new();
@@ -18,7 +20,8 @@ public sealed class Camera : Switchable
     /// <summary>Where this camera's view appears instead of the screen; see <see cref="Texture.ForCamera"/>.</summary>
     public Texture? TargetTexture { get; set; }
 
-    public Vector2 PixelSize => TargetTexture is { } texture ? new Vector2(texture.Width, texture.Height) : Display.Size;
+    public Vector2 PixelSize =>
+        TargetTexture is { } texture ? new Vector2(texture.Width, texture.Height) : Display.Size;
 
     public float Aspect => PixelSize.X / PixelSize.Y;
 

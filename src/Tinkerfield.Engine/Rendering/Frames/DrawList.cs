@@ -50,7 +50,7 @@ internal sealed class DrawList
             if (visual is SpriteVisual { IsOutlined: true })
             {
                 var assembly = AssemblyOf(visual.Owner);
-                entry = entry with { Assembly = assembly, OutlinedBefore = lastOutlined.GetValueOrDefault(assembly, -1) };
+                entry = new Entry(visual, pose, assembly, lastOutlined.GetValueOrDefault(assembly, -1));
                 lastOutlined[assembly] = entries.Count;
             }
             order.Add(new Key(visual.Rank, visual.Transform.Depth, visual.Serial, entries.Count));

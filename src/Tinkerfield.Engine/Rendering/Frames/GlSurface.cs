@@ -17,8 +17,9 @@ public sealed class GlSurface : IDisposable
     public GlSurface(Func<string, nint> getProcAddress)
     {
         // X11 answers every name with a stub, and Skia would crash calling the EGL ones to list extensions.
-        functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name))
-            ?? throw Unsupported();
+        nint Find(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name);
+
+        functions = GRGlInterface.Create(Find) ?? throw Unsupported();
         context = GRContext.CreateGl(functions) ?? throw Unsupported();
         SvgArtwork.ParseAhead();
     }

@@ -28,7 +28,8 @@ internal sealed partial class Painter
                 continue;
 
             var outgoing = isLast && isClosed ? firstDirection : ahead.Normalized();
-            var section = new Section(points[i], Across(incoming, outgoing), startDistance + travelled, travelled / length);
+            var section = new Section(
+                points[i], Across(incoming, outgoing), startDistance + travelled, travelled / length);
             if (previous is { } start)
                 DrawSegment(start, section, style);
             else
@@ -70,7 +71,8 @@ internal sealed partial class Painter
         var colour = Colour.Lerp(style.StartColour, style.EndColour, section.Share);
         float coverage = isOuter ? 0 : MathF.Min(width / pixel, 1);
         var texel = new Vector2(section.Distance / style.RepeatLength, 0.5f + side * offset / MathF.Max(width, pixel));
-        batch.Add(section.Point + section.Across * side * offset, texel, colour.WithAlpha(colour.A * coverage).ToSkia());
+        batch.Add(
+            section.Point + section.Across * side * offset, texel, colour.WithAlpha(colour.A * coverage).ToSkia());
     }
 
     private readonly record struct Section(Vector2 Point, Vector2 Across, float Distance, float Share);

@@ -6,12 +6,15 @@ internal sealed partial class Painter
 {
     private const int LargestParticleSide = 192;
 
-    /// <summary>Art this wide is scenery laid edge to edge, which an atlas's soft borders would leave seams in.</summary>
+    /// <summary>
+    /// Art this wide is scenery laid edge to edge, which an atlas's soft borders would leave seams in.
+    /// </summary>
     private const float NarrowestBackdrop = 10;
 
     private SpriteAtlas atlas = null!;
 
-    public void DrawSprite(Sprite sprite, in Matrix3x2 pose, Colour tint, Blend blend = Blend.Normal, Finish finish = Finish.Plain)
+    public void DrawSprite(
+        Sprite sprite, in Matrix3x2 pose, Colour tint, Blend blend = Blend.Normal, Finish finish = Finish.Plain)
     {
         var placed = Place(sprite, pose);
         if (sprite.Artwork is GradientArtwork gradient && finish == Finish.Plain)
@@ -59,7 +62,8 @@ internal sealed partial class Painter
         {
             var inside = at with { X = Math.Clamp(at.X, 0, 1) };
             float alpha = strength * (1 - MathF.Abs(column + (inside.X - at.X) / HalfWidth));
-            batch.Add(Vector2.Transform(inside, placed), cell.Origin + inside * cell.Size, Colour.White.WithAlpha(alpha).ToSkia());
+            var colour = Colour.White.WithAlpha(alpha).ToSkia();
+            batch.Add(Vector2.Transform(inside, placed), cell.Origin + inside * cell.Size, colour);
         }
     }
 

@@ -17,7 +17,9 @@ internal sealed partial class Painter
 
     public float PixelsPerUnit { get; private set; }
 
-    /// <summary>How much of the time to the next game frame has passed; none to draw things exactly where they are.</summary>
+    /// <summary>
+    /// How much of the time to the next game frame has passed; none to draw things exactly where they are.
+    /// </summary>
     public float? Progress { get; private set; }
 
     /// <summary>Starts drawing the world around <paramref name="centre"/> into a rectangle of the canvas.</summary>
@@ -48,7 +50,9 @@ internal sealed partial class Painter
         Spare.Push(this);
     }
 
-    /// <summary>The canvas itself, in the local units of <paramref name="pose"/> with y up, until <see cref="EndCanvas"/>.</summary>
+    /// <summary>
+    /// The canvas itself, in the local units of <paramref name="pose"/> with y up, until <see cref="EndCanvas"/>.
+    /// </summary>
     public SKCanvas BeginCanvas(in Matrix3x2 pose)
     {
         batch.Flush();

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tinkerfield.Engine.Rendering;
 
-/// <summary>Knows the enabled cameras and visuals, and records how they move so that they can be drawn smoothly.</summary>
+/// <summary>
+/// Knows the enabled cameras and visuals, and records how they move so that they can be drawn smoothly.
+/// </summary>
 internal sealed class RenderSystem : LoopSystem
 {
     /// <summary>A sudden move longer than this share of the camera's half-height is a teleport.</summary>

@@ -20,7 +20,8 @@ internal static class SkiaConversions
 
     public static Matrix3x2 ToMatrix(this SKMatrix m) => new(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
 
-    public static SKBlendMode ToSkia(this Blend blend) => blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+    public static SKBlendMode ToSkia(this Blend blend) =>
+        blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
 
     /// <summary>How much a matrix stretches along each of its own axes.</summary>
     public static Vector2 AxisLengths(this Matrix3x2 m) =>

@@ -58,7 +58,8 @@ internal sealed unsafe partial class TriangleBatch
     // The managed wrapper takes only whole arrays, which would mean new arrays for every batch of every frame.
     private void DrawGathered()
     {
-        bool isTinted = MemoryMarshal.Cast<SKColor, uint>(colours.AsSpan(0, vertexCount)).ContainsAnyExcept(uint.MaxValue);
+        var tints = MemoryMarshal.Cast<SKColor, uint>(colours.AsSpan(0, vertexCount));
+        bool isTinted = tints.ContainsAnyExcept(uint.MaxValue);
         fixed (Vector2* positionData = positions, texelData = texels)
         fixed (SKColor* colourData = colours)
         fixed (ushort* indexData = indices)
@@ -71,8 +72,8 @@ internal sealed unsafe partial class TriangleBatch
     }
 
     [LibraryImport(NativeLibrary, EntryPoint = "sk_vertices_make_copy")]
-    private static partial nint MakeVertices(
-        SKVertexMode mode, int vertexCount, void* positions, void* texels, void* colours, int indexCount, void* indices);
+    private static partial nint MakeVertices(SKVertexMode mode,
+        int vertexCount, void* positions, void* texels, void* colours, int indexCount, void* indices);
 
     [LibraryImport(NativeLibrary, EntryPoint = "sk_canvas_draw_vertices")]
     private static partial void DrawVertices(nint canvas, nint vertices, SKBlendMode colourBlend, nint paint);

@@ -2,7 +2,8 @@ namespace Tinkerfield.Engine.Rendering;
 
 /// <summary>How a line is drawn. Widths and the length of one repeat of the texture are in world units.</summary>
 internal readonly record struct LineStyle(
-    float StartWidth, float EndWidth, Colour StartColour, Colour EndColour, Texture? Texture, float RepeatLength, Blend Blend)
+    float StartWidth, float EndWidth, Colour StartColour, Colour EndColour,
+    Texture? Texture, float RepeatLength, Blend Blend)
 {
     /// <summary>The length at which a texture laid across a line of some width keeps its proportions.</summary>
     public static float NaturalLength(Texture? texture, float width) =>

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Tinkerfield.Engine.Rendering;
 
-/// <summary>Draws the way its object has come, from the object (the start) back to where it was some time ago.</summary>
+/// <summary>
+/// Draws the way its object has come, from the object (the start) back to where it was some time ago.
+/// </summary>
 public sealed class TrailVisual : BandVisual
 {
     private const float ShortestSegment = 0.1f;

@@ -5,7 +5,7 @@ namespace Tinkerfield.Engine.Rendering;
 /// whatever hangs on a turning body swings round it on an arc.
 /// </summary>
 /// <param name="Angles">The directions of the arm and of the x axis, in radians.</param>
-/// <param name="Lengths">The arm's length, then the x scale, the shear and the y scale (negative when mirrored).</param>
+/// <param name="Lengths">The arm's length, the x scale, the shear and the y scale (negative when mirrored).</param>
 internal readonly record struct Placement(Vector2 Anchor, Vector2 Angles, Vector4 Lengths)
 {
     public bool IsMirrored => Lengths.W < 0;

@@ -86,15 +86,16 @@ public sealed partial class ParticleEmitter
 
     private void Emit(in Matrix3x2 source, Vector2 shift, float age)
     {
-        var start = Maths.Direction(360 * Roll()) * Radius * MathF.Sqrt(Roll()) + Box * new Vector2(Roll() - 0.5f, Roll() - 0.5f);
-        var heading = Vector2.TransformNormal(Maths.Direction(Direction + Spread * (Roll() - 0.5f)), source).Normalized();
+        var start = Maths.Direction(360 * Roll()) * Radius * MathF.Sqrt(Roll())
+            + Box * new Vector2(Roll() - 0.5f, Roll() - 0.5f);
+        var heading = Maths.Direction(Direction + Spread * (Roll() - 0.5f));
         float scale = InheritsScale ? source.AxisLengths().X : 1;
         var particle = new Particle
         {
             Sprite = Pick(Sprites, Sprite),
             Colour = Pick(Colours, Colour.White),
             Position = Vector2.Transform(start, source) + shift,
-            Velocity = heading * Speed.At(Roll()) * scale,
+            Velocity = Vector2.TransformNormal(heading, source).Normalized() * Speed.At(Roll()) * scale,
             Lifetime = Lifetime.At(Roll()),
             Size = Size.At(Roll()) * scale,
             Angle = StartAngle.At(Roll()),
@@ -106,5 +107,6 @@ public sealed partial class ParticleEmitter
 
     private float Roll() => (random ??= new Random(Serial)).NextSingle();
 
-    private T Pick<T>(List<T> choices, T otherwise) => choices.Count == 0 ? otherwise : choices[(int)(Roll() * choices.Count)];
+    private T Pick<T>(List<T> choices, T otherwise) =>
+        choices.Count == 0 ? otherwise : choices[(int)(Roll() * choices.Count)];
 }

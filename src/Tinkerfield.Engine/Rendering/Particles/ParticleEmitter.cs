@@ -24,7 +24,9 @@ public sealed partial class ParticleEmitter : Visual
 
     public List<Burst> Bursts { get; set; } = [];
 
-    /// <summary>The seconds one run lasts. Without an end, the bursts come once and the rate goes on for ever.</summary>
+    /// <summary>
+    /// The seconds one run lasts. Without an end, the bursts come once and the rate goes on for ever.
+    /// </summary>
     public float Duration { get; set; } = float.PositiveInfinity;
 
     /// <summary>Whether a new run starts when one ends.</summary>
@@ -59,7 +61,9 @@ public sealed partial class ParticleEmitter : Visual
     /// <summary>Degrees per second.</summary>
     public Interval Spin { get; set; }
 
-    /// <summary>When not empty, each particle picks one of these, which multiplies <see cref="ColourOverLife"/>.</summary>
+    /// <summary>
+    /// When not empty, each particle picks one of these, which multiplies <see cref="ColourOverLife"/>.
+    /// </summary>
     public List<Colour> Colours { get; set; } = [];
 
     /// <summary>A velocity added to every particle for all its life.</summary>
@@ -76,7 +80,9 @@ public sealed partial class ParticleEmitter : Visual
 
     public Gradient ColourOverLife { get; set; } = Gradient.FadeOut(Colour.White);
 
-    /// <summary>Above zero, particles point the way they fly and grow longer by so many seconds of their speed.</summary>
+    /// <summary>
+    /// Above zero, particles point the way they fly and grow longer by so many seconds of their speed.
+    /// </summary>
     public float Stretch { get; set; }
 
     /// <summary>Whether live particles move, turn and scale with the object instead of staying in the world.</summary>

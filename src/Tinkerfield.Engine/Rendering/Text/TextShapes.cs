@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tinkerfield.Engine.Rendering;
 
-/// <summary>A world text as outlines at a fixed size, centred on the origin with y down, so it is crisp at any zoom.</summary>
+/// <summary>
+/// A world text as outlines at a fixed size, centred on the origin with y down, so it is crisp at any zoom.
+/// </summary>
 internal sealed class TextShapes : IDisposable
 {
     public const float Em = 100;
@@ -119,7 +121,8 @@ internal sealed class TextShapes : IDisposable
         if (by == 0)
             return new SKPath(letters);
 
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = 2 * MathF.Abs(by), StrokeJoin = SKStrokeJoin.Round };
+        float width = 2 * MathF.Abs(by);
+        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeJoin = SKStrokeJoin.Round };
         using var merged = letters.Simplify();
         using var rim = pen.GetFillPath(merged ?? letters);
         return letters.Op(rim, by > 0 ? SKPathOp.Union : SKPathOp.Difference) ?? new SKPath(letters);

@@ -17,7 +17,7 @@ public sealed class SpriteVisual : Visual
 
     public bool FlipY { get; set; }
 
-    public override Area LocalBounds => Sprite is null ? default : FlipX || FlipY ? Sprite.Bounds.Transformed(Flip) : Sprite.Bounds;
+    public override Area LocalBounds => Sprite?.Bounds.Transformed(Flip) ?? default;
 
     internal bool IsOutlined => outline.Exists();
 
@@ -39,7 +39,7 @@ public sealed class SpriteVisual : Visual
 
         var flipped = Flip * pose;
         if (recolour.Exists())
-            painter.DrawSprite(Sprite, flipped, recolour.Colour.WithAlpha(recolour.Colour.A * tint.A), Blend, Finish.Grey);
+            painter.DrawSprite(Sprite, flipped, recolour.Colour.WithAlpha(tint.A), Blend, Finish.Grey);
         else if (greyscale.Exists())
             painter.DrawSprite(Sprite, flipped, GreyscaleEffect.ToGrey(tint), Blend, Finish.Grey);
         else

@@ -61,7 +61,8 @@ public abstract class Visual : Switchable
         if (!track.IsStarted)
             anchor = AnchorFor(Owner);
         if (!track.IsStarted || matrix != sampledMatrix)
-            (sampledMatrix, sampledPose) = (matrix, Placement.From(matrix, anchor.OrNone()?.Position ?? matrix.Translation));
+            sampledPose = Placement.From(matrix, anchor.OrNone()?.Position ?? matrix.Translation);
+        sampledMatrix = matrix;
         track.Sample(sampledPose, moment);
     }
 
