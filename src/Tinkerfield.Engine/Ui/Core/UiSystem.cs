@@ -23,6 +23,9 @@ public sealed class UiSystem : LoopSystem, IInputLayer, IOverlay
     /// <summary>Whether the mouse, or the last finger to move, is on the interface.</summary>
     public static bool IsPointerOver => Covers(Current.pointers.Position);
 
+    /// <summary>Whether a pointer is holding a widget down.</summary>
+    public static bool IsPressed => Current.pointers.IsPressing;
+
     /// <summary>Whether a text field has the focus.</summary>
     public static bool IsTyping => Current.Keys.Focus.Exists();
 

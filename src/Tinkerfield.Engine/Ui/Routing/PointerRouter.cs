@@ -15,6 +15,8 @@ internal sealed class PointerRouter(UiSystem system)
     /// <summary>The widget under the mouse while nothing is pressed.</summary>
     public Widget? RestingOn => presses.Count == 0 ? hovered.OrNone() : null;
 
+    public bool IsPressing => presses.Count > 0;
+
     public bool Handle(in InputEvent input)
     {
         if (input.Kind is InputKind.PointerDown or InputKind.PointerMove or InputKind.PointerUp or InputKind.Wheel)
