@@ -4,7 +4,7 @@ namespace Tinkerfield.Engine.Input;
 public sealed class InputSystem : LoopSystem
 {
     private readonly Queue<InputEvent> queue = [];
-    private readonly HashSet<int> pressedThisFrame = [];
+    private readonly HashSet<(int Pointer, Key Key)> pressedThisFrame = [];
     private readonly Dictionary<string, Signal<Gesture>> signals = [];
     private readonly GestureRecogniser world = new();
     private IInputLayer? layer;
@@ -36,14 +36,14 @@ public sealed class InputSystem : LoopSystem
 
     protected internal override void SceneUnloaded() => world.Forget();
 
-    /// <summary>Such a release waits, with all behind it, so that even the shortest click lasts a frame.</summary>
+    /// <summary>Such a release waits, with all behind it, so that even the shortest press lasts a frame.</summary>
     private bool EndsPressOfThisFrame(in InputEvent input) =>
-        input.Kind == InputKind.PointerUp && pressedThisFrame.Contains(input.Pointer);
+        input.Kind is InputKind.PointerUp or InputKind.KeyUp && pressedThisFrame.Contains((input.Pointer, input.Key));
 
     private void Deliver(in InputEvent input)
     {
-        if (input.Kind == InputKind.PointerDown)
-            pressedThisFrame.Add(input.Pointer);
+        if (input.Kind is InputKind.PointerDown or InputKind.KeyDown && !input.IsRepeat)
+            pressedThisFrame.Add((input.Pointer, input.Key));
 
         var isKept = layer?.Handle(input) ?? false;
         if (!isKept || input.Kind is not (InputKind.PointerDown or InputKind.Wheel))

@@ -55,6 +55,21 @@ public sealed class KeyboardTests : UiTest
         Assert.False(button.IsHeld || stick.IsHeld || pad.IsHeld);
     }
 
+    [Fact]
+    public void A_key_stroke_shorter_than_a_frame_still_pushes_a_pad()
+    {
+        var pad = Pad("Pad", Axis.Horizontal);
+        pad.Right.Wire(Hear("right"));
+        pad.Released.Wire(Hear("released"));
+        Show(pad);
+
+        Game.Send(InputEvent.KeyDown(Key.D));
+        Game.Send(InputEvent.KeyUp(Key.D));
+        Game.RunFrames(3);
+
+        Assert.Equal(["right", "released"], Heard);
+    }
+
     [Theory]
     [InlineData(TextKind.Text, 4, "a\nb\tcdef", "a bc")]
     [InlineData(TextKind.Integer, 0, "-1x2.5-", "-125")]

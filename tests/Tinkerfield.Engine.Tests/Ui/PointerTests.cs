@@ -24,12 +24,14 @@ public sealed class PointerTests : UiTest
     public void Only_presses_beside_the_interface_reach_the_world()
     {
         var card = Card(Label().Says("Text"), Plain("Off").Disabled());
-        Show(card, Label().Says("Status").At(Anchor.BottomLeft));
-        IInputLayer layer = UiSystem.Current;
+        var canvas = Show(card, Label().Says("Status").At(Anchor.BottomLeft));
+        Gestures.TouchStart.Listen(canvas, gesture => Heard.Add($"{gesture.Position}"));
 
-        Vector2[] points = [card.ScreenArea.Min + Corner, Game.Shown<Button>("Off").ScreenArea.Centre, Corner];
+        Game.Tap(card.ScreenArea.Min + Corner);
+        Game.Tap(Game.Shown<Button>("Off").ScreenArea.Centre);
+        Game.Tap(Corner);
 
-        Assert.Equal([true, true, false], points.Select(point => layer.Handle(InputEvent.Down(point))));
+        Assert.Equal([$"{Corner}"], Heard);
     }
 
     [Fact]

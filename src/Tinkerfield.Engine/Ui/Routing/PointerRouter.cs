@@ -9,6 +9,7 @@ internal sealed class PointerRouter(UiSystem system)
     private readonly Dictionary<int, Press> presses = [];
     private Widget? hovered;
     private bool hasMouse;
+    private bool isDownInWorld;
 
     public Vector2 Position { get; private set; } = -Vector2.One;
 
@@ -41,7 +42,7 @@ internal sealed class PointerRouter(UiSystem system)
                 press.Cancel();
         }
 
-        var under = hasMouse ? system.WidgetAt(Position) : null;
+        var under = hasMouse && !isDownInWorld ? system.WidgetAt(Position) : null;
         if (presses.TryGetValue(InputEvent.Mouse, out var held) && held.Widget != under)
             under = null;
         hovered.OrNone()?.IsHovered = false;
@@ -57,6 +58,7 @@ internal sealed class PointerRouter(UiSystem system)
         var widget = system.WidgetAt(Position);
         if (widget != system.Keys.Focus)
             system.Keys.Focus = null;
+        isDownInWorld = widget.IsNone();
         if (widget.IsNone())
             return false;
 
@@ -90,6 +92,7 @@ internal sealed class PointerRouter(UiSystem system)
 
     private bool Up(int pointer)
     {
+        isDownInWorld = false;
         if (!presses.Remove(pointer, out var press))
             return false;
 
@@ -120,7 +123,7 @@ internal sealed class PointerRouter(UiSystem system)
         foreach (var press in presses.Values)
             press.Cancel();
         presses.Clear();
-        hasMouse = false;
+        hasMouse = isDownInWorld = false;
         return false;
     }
 }
