@@ -1,0 +1,186 @@
+namespace Tinkerfield.Engine.Physics;
+
+// Keeps the solver's body in line with the settings.
+public sealed partial class Body : IEditable
+{
+    private Simulation? simulation;
+    private SolverJoint? positionLock;
+    private bool isListed;
+
+    Changes IEditable.Pending { get; set; }
+
+    /// <summary>None while the body takes no part in the simulation.</summary>
+    internal Rig? Rig { get; private set; }
+
+    /// <summary>The joints that have this body at either end.</summary>
+    internal List<Joint> Joints { get; } = [];
+
+    private bool TakesPart => IsActivated && Simulated;
+
+    void IEditable.Apply(Changes changes)
+    {
+        if (!TakesPart)
+        {
+            Leave();
+            return;
+        }
+
+        var isNew = Rig is null;
+        var rig = Rig ?? Enter();
+        changes = isNew ? Changes.All : changes;
+        if (rig.IsOutOfPlace)
+            FollowTransform(rig);
+        else if (changes == Changes.Pose)
+            return;
+
+        if ((changes & Changes.Kind) != 0)
+            ChangeKind(rig);
+
+        if ((changes & (Changes.Kind | Changes.Mass)) != 0)
+            Weigh(rig);
+
+        ApplySettings(rig.Solver);
+        LockPosition(rig.Solver);
+        PushMotion();
+        rig.Wake();
+        if (isNew && SleepMode == SleepMode.StartAsleep)
+            startsAsleep = true;
+    }
+
+    /// <summary>The body that a component's object belongs to: its own, or the nearest ancestor's.</summary>
+    internal static Body? Carrying(Component component)
+    {
+        for (var holder = component.Owner; holder.Exists(); holder = holder.Parent)
+        {
+            if (holder.Get<Body>() is { IsActivated: true } body)
+                return body;
+        }
+
+        return null;
+    }
+
+    internal void Invalidate(Changes changes) => simulation?.BodyEdits.Add(this, changes);
+
+    internal bool LeaveListIfGone() => !(isListed = Rig is not null);
+
+    protected internal override void OnActivated()
+    {
+        simulation = Simulation.Current;
+        InvalidateAttachment();
+    }
+
+    protected internal override void OnDeactivated() => InvalidateAttachment();
+
+    protected internal override void OnMoved()
+    {
+        var placed = simulation!.BodyBeingPlaced;
+        if (placed == this)
+            return;
+
+        // Under a body that the solver moves, a body with motion of its own keeps its pose; any other rides along.
+        if (placed.Exists() && (Kind == BodyKind.Dynamic || IsInMotion))
+            simulation.PlaceAgain(this);
+        else
+            Invalidate(Changes.Pose);
+    }
+
+    private void Edit<T>(ref T setting, T value, Changes changes)
+    {
+        if (EditQueue.Store(ref setting, value))
+            Invalidate(changes);
+    }
+
+    private void CatchUp() => simulation?.CatchUp();
+
+    private void InvalidateAttachment()
+    {
+        if (simulation is null)
+            return;
+
+        Invalidate(Changes.Attachment);
+        foreach (var collider in GetAllInTree<Collider>())
+            collider.Invalidate(Changes.Attachment);
+
+        foreach (var joint in GetAllInTree<Joint>().Concat(Joints))
+            joint.Invalidate(Changes.Attachment);
+    }
+
+    private Rig Enter()
+    {
+        if (!isListed)
+            simulation!.Bodies.Add(this);
+
+        isListed = true;
+        return Rig = new Rig(simulation!, Transform, this);
+    }
+
+    private void Leave()
+    {
+        Rig?.Dissolve();
+        (Rig, positionLock, force, torque) = (null, null, Vector2.Zero, 0);
+    }
+
+    private void FollowTransform(Rig rig)
+    {
+        foreach (var joint in Joints)
+            joint.NoteComingMove();
+
+        rig.FollowTransform();
+    }
+
+    private void ChangeKind(Rig rig)
+    {
+        rig.Solver.BodyType = Kind switch
+        {
+            BodyKind.Dynamic => SolverBodyType.Dynamic,
+            BodyKind.Kinematic => SolverBodyType.Kinematic,
+            _ => SolverBodyType.Static,
+        };
+        foreach (var collider in rig.Colliders)
+            collider.Invalidate(Changes.Kind);
+
+        foreach (var joint in Joints)
+            joint.Invalidate(Changes.Settings);
+    }
+
+    private void ApplySettings(SolverBody solver)
+    {
+        solver.IsBullet = CollisionDetectionMode == CollisionDetectionMode.Continuous && Kind == BodyKind.Dynamic;
+        solver.IgnoreCCD = !solver.IsBullet;
+        solver.IgnoreGravity = GravityScale != 1;
+        solver.SleepingAllowed = SleepMode != SleepMode.NeverSleep;
+    }
+
+    /// <summary>The library cannot freeze an axis, so the centre of mass is pinned to the world or put on a rail.</summary>
+    private void LockPosition(SolverBody solver)
+    {
+        var (world, ground) = (simulation!.World, simulation.Ground);
+        if (positionLock is not null)
+            world.Remove(positionLock);
+
+        positionLock = (Kind == BodyKind.Dynamic ? Constraints & BodyConstraints.FreezePosition : 0) switch
+        {
+            BodyConstraints.FreezePosition => new SolverJoints.RevoluteJoint(ground, solver, solver.WorldCenter, true),
+            BodyConstraints.FreezePositionX => Rail(SolverVector.UnitY),
+            BodyConstraints.FreezePositionY => Rail(SolverVector.UnitX),
+            _ => null,
+        };
+        if (positionLock is not null)
+            world.Add(positionLock);
+
+        SolverJoint Rail(SolverVector axis) => new SolverJoints.WheelJoint(ground, solver, solver.WorldCenter, axis, true);
+    }
+
+    private void PushMotion()
+    {
+        if (Kind == BodyKind.Dynamic && Constraints != BodyConstraints.None)
+        {
+            velocity.X = (Constraints & BodyConstraints.FreezePositionX) != 0 ? 0 : velocity.X;
+            velocity.Y = (Constraints & BodyConstraints.FreezePositionY) != 0 ? 0 : velocity.Y;
+            angularVelocity = FreezeRotation ? 0 : angularVelocity;
+        }
+
+        if (Rig is { } rig)
+            (rig.Solver.LinearVelocity, rig.Solver.AngularVelocity) = (velocity.ToSolver(), angularVelocity.ToRadians());
+    }
+}

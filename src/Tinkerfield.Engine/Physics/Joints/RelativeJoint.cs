@@ -1,0 +1,57 @@
+using System.Runtime.CompilerServices;
+
+namespace Tinkerfield.Engine.Physics;
+
+/// <summary>Drives the connected body towards a pose relative to its owner, with limited strength.</summary>
+public sealed class RelativeJoint : Joint
+{
+    [Authored]
+    private Vector2 linearOffset;
+
+    [Authored]
+    private float angularOffset;
+
+    /// <summary>Where the connected body belongs, in the owner's axes.</summary>
+    public Vector2 LinearOffset
+    {
+        get => Current(ref linearOffset, AutoConfigureOffset);
+        set => Edit(ref linearOffset, value);
+    }
+
+    /// <summary>Degrees: the connected body's angle minus the owner's.</summary>
+    public float AngularOffset
+    {
+        get => Current(ref angularOffset, AutoConfigureOffset);
+        set => Edit(ref angularOffset, value);
+    }
+
+    /// <summary>Takes the offsets from where the bodies are, through later moves by hand.</summary>
+    public bool AutoConfigureOffset { get; set => Edit(ref field, value, Changes.Shape); } = true;
+
+    /// <summary>The share of the error, 0 to 1, that it tries to undo in each sub-step.</summary>
+    public float CorrectionScale { get; set => Edit(ref field, value); } = 0.3f;
+
+    public float MaxForce { get; set => Edit(ref field, value); } = 10_000;
+
+    public float MaxTorque { get; set => Edit(ref field, value); } = 10_000;
+
+    private protected override void Configure(bool takesPose)
+    {
+        if (AutoConfigureOffset)
+            (linearOffset, angularOffset) = (RelativePose.Position, RelativePose.Angle.ToDegrees());
+    }
+
+    private protected override void CreateLinks(List<SolverJoint> created) => created.Add(new SolverJoints.MotorJoint(A, B));
+
+    private protected override void Tune(SolverJoint link)
+    {
+        var motor = (SolverJoints.MotorJoint)link;
+        (motor.LinearOffset, motor.AngularOffset) = (linearOffset.ToSolver(), angularOffset.ToRadians());
+        (motor.MaxForce, motor.MaxTorque) = (MaxForce.NonNegative(), MaxTorque.NonNegative());
+        SetCorrection(motor, Maths.Clamp01(CorrectionScale));
+    }
+
+    // The library has this setting but does not make it public.
+    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "set_CorrectionFactor")]
+    private static extern void SetCorrection(SolverJoints.MotorJoint joint, float value);
+}

@@ -1,0 +1,55 @@
+namespace Tinkerfield.Engine.Physics;
+
+/// <summary>Lets the connected body move along an axis of its owner, without turning.</summary>
+public sealed class SliderJoint : MotorisedJoint
+{
+    private const float LimitTolerance = 0.01f;
+
+    [Authored]
+    private float angle;
+
+    private float restAngle;
+
+    /// <summary>The axis, in degrees from the object's right.</summary>
+    public float Angle
+    {
+        get => Current(ref angle, AutoConfigureAngle);
+        set => Edit(ref angle, value, Changes.Shape);
+    }
+
+    /// <summary>Points the axis from the anchor to the connected anchor, if they are apart.</summary>
+    public bool AutoConfigureAngle { get; set => Edit(ref field, value, Changes.Shape); } = true;
+
+    public bool UseLimits { get; set => Edit(ref field, value); }
+
+    /// <summary>The range of <see cref="JointTranslation"/>.</summary>
+    public JointLimits Limits { get; set => Edit(ref field, value); }
+
+    /// <summary>How far the connected anchor is from the anchor along the axis.</summary>
+    public float JointTranslation => IsLinked ? Vector2.Dot(Span, WorldAxis(angle).ToEngine()) : 0;
+
+    public LimitState LimitState => UseLimits ? Limits.StateAt(JointTranslation, LimitTolerance) : LimitState.Inactive;
+
+    private protected override void Configure(bool takesPose)
+    {
+        base.Configure(takesPose);
+        if (takesPose)
+            restAngle = RelativePose.Angle;
+
+        if (AutoConfigureAngle && Span.Length() > LimitTolerance)
+            angle = Maths.DeltaAngle(Transform.Angle, Span.AngleDegrees());
+    }
+
+    private protected override void CreateLinks(List<SolverJoint> created) =>
+        created.Add(new SolverJoints.PrismaticJoint(A, B, AnchorA, AnchorB, WorldAxis(angle)) { ReferenceAngle = restAngle });
+
+    private protected override void Tune(SolverJoint link)
+    {
+        var slider = (SolverJoints.PrismaticJoint)link;
+        slider.LimitEnabled = UseLimits;
+        slider.SetLimits(Limits.Sorted.Min, Limits.Sorted.Max);
+        slider.MotorEnabled = UseMotor;
+        slider.MotorSpeed = Motor.SafeSpeed;
+        slider.MaxMotorForce = Motor.MaxTorque.NonNegative();
+    }
+}
