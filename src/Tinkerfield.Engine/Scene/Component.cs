@@ -103,6 +103,8 @@ public abstract class Component : SceneEntity
     /// <summary>While activated: the object or an ancestor has been given another parent.</summary>
     protected internal virtual void OnReparented() { }
 
+    internal virtual void OnLayerChanged() { }
+
     private protected virtual void ActivationChanged() { }
 
     private protected virtual void EndOwnedWork() { }

@@ -31,7 +31,12 @@ public sealed partial class SceneObject : SceneEntity
         set
         {
             ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)value, (uint)Layers.Count, nameof(value));
+            if (field == value)
+                return;
+
             field = value;
+            foreach (var component in ComponentArray)
+                component.OnLayerChanged();
         }
     }
 

@@ -161,8 +161,8 @@ public sealed partial class Body : IEditable
         positionLock = (Kind == BodyKind.Dynamic ? Constraints & BodyConstraints.FreezePosition : 0) switch
         {
             BodyConstraints.FreezePosition => new SolverJoints.RevoluteJoint(ground, solver, solver.WorldCenter, true),
-            BodyConstraints.FreezePositionX => Rail(SolverVector.UnitY),
-            BodyConstraints.FreezePositionY => Rail(SolverVector.UnitX),
+            BodyConstraints.FreezePositionX => Rail(new(0, 1)),
+            BodyConstraints.FreezePositionY => Rail(new(1, 0)),
             _ => null,
         };
         if (positionLock is not null)

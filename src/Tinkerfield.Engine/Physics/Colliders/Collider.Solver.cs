@@ -129,7 +129,7 @@ public abstract partial class Collider : IEditable
             Invalidate(Changes.Pose);
     }
 
-    private protected override void OnLayerChanged() => Invalidate(Changes.Filter);
+    internal override void OnLayerChanged() => Invalidate(Changes.Filter);
 
     private void Edit<T>(ref T setting, T value, Changes changes)
     {

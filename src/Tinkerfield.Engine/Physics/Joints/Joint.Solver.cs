@@ -140,7 +140,8 @@ public abstract partial class Joint : IEditable
 
         return IsActivated ? (EndOf(registered.Own), EndOf(registered.Connected)) : default;
 
-        SolverBody? EndOf(Body? body) => body is { } named ? named.Rig?.Solver : simulation!.Ground;
+        // A body that was destroyed is not the same as no body: it leaves the joint slack, not tied to the world.
+        SolverBody? EndOf(Body? body) => ReferenceEquals(body, null) ? simulation!.Ground : body.Rig?.Solver;
     }
 
     private void Link()

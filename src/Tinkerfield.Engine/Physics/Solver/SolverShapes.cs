@@ -1,5 +1,5 @@
 using nkast.Aether.Physics2D.Collision.Shapes;
-using nkast.Aether.Physics2D.Common;
+using Vertices = nkast.Aether.Physics2D.Common.Vertices;
 
 namespace Tinkerfield.Engine.Physics;
 
