@@ -34,6 +34,8 @@ public sealed class ScrollView : Widget
     /// <summary>Whether there is more than it shows.</summary>
     public bool CanScroll => range > 0.5f;
 
+    internal override bool HasContent => Items.Count > 0 || KeepsRoom;
+
     internal override bool TakesPresses => true;
 
     internal override bool KeepsDrags => CanScroll;

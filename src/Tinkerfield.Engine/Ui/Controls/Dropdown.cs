@@ -104,9 +104,9 @@ public sealed class Dropdown : Control
     private Button Item(string option, int position)
     {
         var item = Button("").Named(option).Says(Translated(option)).Small().Justify(Alignment.Start);
-        item.Caption.Weight = FontWeight.Regular;
         item.Caption.TextAlign = Alignment.Start;
         item.Highlighted = position == Index && keptCaption is null;
+        item.Caption.Weight = item.Highlighted ? FontWeight.SemiBold : FontWeight.Regular;
         return item.OnClick(() =>
         {
             Close();
