@@ -49,5 +49,21 @@ public class ParticleTests : RenderingFixture
         AssertNear(Camera.WorldToScreen(new(-5, 2)), Redness().Centre, 0.5f);
     }
 
+    [Fact]
+    public void Colliding_particles_pass_through_triggers_and_settle_on_solid_ground()
+    {
+        foreach (var (height, isTrigger) in new[] { (-2, true), (-6, false) })
+        {
+            var box = new SceneObject("Box").Add<BoxCollider>();
+            (box.Transform.Position, box.Size, box.IsTrigger) = (new Vector2(0, height), new Vector2(10, 2), isTrigger);
+        }
+        var emitter = Emitter();
+        (emitter.Bursts, emitter.Speed, emitter.Lifetime) = ([new Burst(0, 1)], 0, 10);
+        (emitter.Gravity, emitter.Collides) = (10, true);
+        Game.Run(3);
+
+        AssertNear(Camera.WorldToScreen(new(0, -5)), Redness().Centre, 1);
+    }
+
     private static ParticleEmitter Emitter() => new SceneObject("Sparks").Add<ParticleEmitter>();
 }

@@ -21,7 +21,8 @@ public class SmoothMotionTests : RenderingFixture
         var square = Square(Colour.Red, x: -18);
         var leader = driven == Driven.ByFollowingInFrames ? new SceneObject("Leader").Transform : square.Transform;
         leader.Position = square.Transform.Position;
-        leader.Owner.Add<Scripted>().Step = driven == Driven.ByFrames ? null : () => Advance(leader);
+        if (driven != Driven.ByFrames)
+            SetMoving(leader.Owner).Velocity = new Vector2(Speed, 0);
         square.Owner.Add<Scripted>().Frame = driven == Driven.ByFrames
             ? () => Advance(leader)
             : () => square.Transform.Position = leader.Position;
@@ -48,6 +49,16 @@ public class SmoothMotionTests : RenderingFixture
     }
 
     [Fact]
+    public void What_hangs_on_a_spinning_body_stays_on_its_circle()
+    {
+        var wheel = new SceneObject("Wheel");
+        SetMoving(wheel).AngularVelocity = 1200;
+        Square(Colour.Red, x: 8).Owner.SetParent(wheel);
+
+        Assert.All(Watch(144), centre => Assert.InRange(Vector2.Distance(centre, Display.Size / 2), 79.5f, 80.5f));
+    }
+
+    [Fact]
     public void A_teleport_is_not_smeared()
     {
         var square = Square(Colour.Red, x: -5);
@@ -68,6 +79,8 @@ public class SmoothMotionTests : RenderingFixture
 
         AssertNear(Colour.Red, Seen(-2, 1.5f, progress: 0.5f));
     }
+
+    private static Body SetMoving(SceneObject thing) => thing.Add<Body>(body => body.Kind = BodyKind.Kinematic);
 
     private static Vector2 Advance(Transform moved) => moved.Position += new Vector2(Speed * Clock.Delta, 0);
 

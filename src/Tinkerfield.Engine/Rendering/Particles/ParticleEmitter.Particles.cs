@@ -7,6 +7,8 @@ public sealed partial class ParticleEmitter
     /// <summary>How far off a surface a particle is put after hitting it.</summary>
     private const float Clearance = 0.02f;
 
+    private static readonly List<Hit> Hits = [];
+
     private readonly List<Particle> particles = [];
     private float frameSeconds;
     private Area bounds;
@@ -78,7 +80,16 @@ public sealed partial class ParticleEmitter
 
     private void Collide(ref Particle particle)
     {
-        // TODO physics
+        PhysicsWorld.LinecastAll(particle.Position, particle.Position + particle.Movement, Hits);
+        foreach (var hit in Hits)
+        {
+            if (hit.Collider.IsTrigger || hit.Distance == 0)
+                continue;
+
+            particle.Movement = hit.Point + hit.Normal * Clearance - particle.Position;
+            particle.Velocity = Vector2.Reflect(particle.Velocity + Drift, hit.Normal) * Bounce - Drift;
+            return;
+        }
     }
 
     private void MeasureBounds()

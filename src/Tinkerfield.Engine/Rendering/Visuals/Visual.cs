@@ -90,5 +90,6 @@ public abstract class Visual : Switchable
     protected internal override void OnReparented() => track.Restart();
 
     /// <summary>The body that an object hangs on, if that is not its own.</summary>
-    private static Transform? AnchorFor(SceneObject owner) => null; // TODO body
+    private static Transform? AnchorFor(SceneObject owner) =>
+        owner.Has<Body>() ? null : owner.GetInAncestors<Body>()?.Transform;
 }
