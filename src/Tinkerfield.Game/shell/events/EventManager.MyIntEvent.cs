@@ -1,0 +1,61 @@
+using System.Runtime.CompilerServices;
+
+namespace Tinkerfield.Game.Shell;
+
+public sealed partial class EventManager
+{
+    /// <summary>The listeners of one name. Changes made during a raise count from the next one.</summary>
+    private sealed class MyIntEvent
+    {
+        // Only ever appended to or replaced, so a raise in progress keeps its view without taking a copy.
+        private List<Registration> registrations = [];
+
+        public void Add(Action listener)
+        {
+            if (registrations.Count == registrations.Capacity)
+                DropDestroyedOwners();
+            registrations.Add(new Registration(listener, OwnerOf(listener.Target)));
+        }
+
+        public void Remove(Action listener) => registrations = registrations.FindAll(each => each.Listener != listener);
+
+        /// <summary>A listener that throws is logged and does not keep the others from running.</summary>
+        public void Raise(string eventName)
+        {
+            var current = registrations;
+            for (int i = 0, count = current.Count; i < count; i++)
+            {
+                try
+                {
+                    if (current[i].IsLive)
+                        current[i].Listener();
+                }
+                catch (Exception exception)
+                {
+                    Log.Exception(exception, $"a listener of \"{eventName}\"");
+                }
+            }
+        }
+
+        /// <summary>A lambda that captures locals is bound to a generated closure, which holds its author.</summary>
+        private static object? OwnerOf(object? target)
+        {
+            if (target is null || !target.GetType().IsDefined(typeof(CompilerGeneratedAttribute), inherit: false))
+                return target;
+
+            var link = Array.Find(target.GetType().GetFields(), field => !field.IsStatic && field.Name.Contains("<>"));
+            return OwnerOf(link?.GetValue(target));
+        }
+
+        private void DropDestroyedOwners()
+        {
+            registrations = registrations.FindAll(static each => each.IsLive);
+            registrations.EnsureCapacity(2 * registrations.Count);
+        }
+
+        private readonly record struct Registration(Action Listener, object? Owner)
+        {
+            public bool IsLive => Owner is null || Owner.Exists();
+        }
+    }
+}
