@@ -1,0 +1,38 @@
+namespace Tinkerfield.Content.Effects;
+
+// Effects that objects carry. A jet is one emitter on the root, off until its owner switches it on, blowing downwards.
+public static partial class EffectTemplates
+{
+    private const float Down = -90;
+
+    public static Template ObjectTrail => Effect("Object Trail", root => root.Add<TrailVisual>(trail =>
+    {
+        (trail.StartWidth, trail.EndWidth) = (0.7f, 0.05f);
+        trail.EndColour = Colour.White.WithAlpha(0);
+        trail.SortingLayer = SortingLayers.Default;
+        trail.Order = -1;
+    }));
+
+    public static Template RocketThrust => Effect("Rocket Thrust", root =>
+        Flame(root, width: 1.15f, speed: 15).Turning("#ffffff", "#ffe566", "#ff9a1f", "#f04a1f", "#c8321f00"));
+
+    public static Template ThrusterFlame => Effect("Thruster Flame", root =>
+        Flame(root, width: 0.8f, speed: 11).Turning("#ffffff", "#b5f6ff", "#3fb4ff", "#3a55f0", "#5a3af000"));
+
+    public static Template RocketTrail => Effect("Rocket Trail", root =>
+        Jet(root, order: -2, Particles.Puffs).Stream(perSecond: 24, perUnit: 1.2f).Within(0.2f).Fan(30, Down)
+            .Flying(7, 11).Falling(-1, drag: 2.5f).Spinning(50).Lasting((1.1f, 1.8f))
+            .Sized((1.4f, 2.2f), 0.3f, 0.8f, 1, 1.15f, 1.25f)
+            .Turning("#c9ccd660", "#eef0f5d0", "#f6f7fa90", "#ffffff48", "#ffffff00"));
+
+    // In the nozzle's own space, so that the flame keeps its shape at any speed.
+    private static ParticleEmitter Flame(SceneObject root, float width, float speed) =>
+        Jet(root, order: -1, "tongue").Stream(perSecond: 130).Within(width / 10).Fan(9, Down)
+            .Flying(0.8f * speed, speed).Streaking(0.025f).Lasting((0.17f, 0.27f))
+            .Sized((0.8f * width, width), 0.55f, 1, 0.85f, 0.55f, 0.15f)
+            .Set(flame => flame.UseLocalSpace = true);
+
+    /// <summary>Drawn behind objects, so that it comes out of the nozzle rather than lies on it.</summary>
+    private static ParticleEmitter Jet(SceneObject root, int order, params string[] pictures) => root.Emitter(pictures)
+        .Set(jet => (jet.Emitting, jet.SortingLayer, jet.Order) = (false, SortingLayers.Default, order));
+}
