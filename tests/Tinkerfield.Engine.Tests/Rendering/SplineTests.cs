@@ -34,6 +34,22 @@ public sealed class SplineTests : IDisposable
         Assert.InRange(Vector2.Distance(spline[index].Position, new Vector2(4, 3)), 0, 0.02f);
     }
 
+    [Theory]
+    [InlineData(SplineCollision.Polygon)]
+    [InlineData(SplineCollision.Edge)]
+    public void The_collider_follows_the_path_when_it_is_rebuilt(SplineCollision collision)
+    {
+        spline.Collision = collision;
+        spline.SetCorners(new(0, 0), new(5, 0), new(10, 0), new(10, 4), new(0, 4));
+        spline.RebuildCollider();
+
+        spline.MovePoint(3, new Vector2(10, 9));
+        Assert.Equal(4, spline.Require<Collider>().Bounds.Max.Y, tolerance: 0.1);
+
+        spline.RebuildCollider();
+        Assert.Equal(9, Assert.Single(spline.GetAll<Collider>()).Bounds.Max.Y, tolerance: 0.1);
+    }
+
     [Fact]
     public void The_picture_follows_an_edit_and_a_clone_keeps_its_own_points()
     {

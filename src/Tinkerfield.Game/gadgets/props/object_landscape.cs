@@ -1,0 +1,16 @@
+namespace Tinkerfield.Game.Gadgets;
+
+/// <summary>
+/// A landscape as a placed object: it takes no damage, and throws up its own soil where it is struck.
+/// </summary>
+public class object_landscape : tumbleGameObject
+{
+    public bool mainLandscape;
+
+    protected override void OnContactBegin(Contact contact)
+    {
+        float speed = contact.RelativeVelocity.Length();
+        if (speed > minimumImpactMagnitude)
+            EffectManager.instance.CreateCollisionEffect(standardMaterial.Material, contact.Point.WithZ(), speed);
+    }
+}
