@@ -1,0 +1,58 @@
+namespace Tinkerfield.Game.Objects;
+
+/// <summary>How the owner of a setting finds its descriptor, shows its value and hears of changes.</summary>
+public static class DescriptorExtensions
+{
+    /// <summary>Every descriptor of one class and name on the owner's scene object.</summary>
+    public static IEnumerable<T> Descriptors<T>(this Component owner, string name) where T : class, INamedDescriptor =>
+        owner.GetAll<T>().Where(descriptor => descriptor.Key == name);
+
+    public static component_GUISlider? FindSlider(this Component owner, string name) =>
+        owner.Descriptors<component_GUISlider>(name).LastOrDefault();
+
+    public static component_GUICheckBox? FindCheckBox(this Component owner, string name) =>
+        owner.Descriptors<component_GUICheckBox>(name).LastOrDefault();
+
+    public static component_GUIDropdown? FindDropdown(this Component owner, string name) =>
+        owner.Descriptors<component_GUIDropdown>(name).LastOrDefault();
+
+    public static component_GUIInputField? FindInputField(this Component owner, string name) =>
+        owner.Descriptors<component_GUIInputField>(name).LastOrDefault();
+
+    /// <summary>The slider of this name, added with this label and range if there is none.</summary>
+    public static component_GUISlider EnsureSlider(this Component owner, string name, string term, float min, float max) =>
+        owner.FindSlider(name) ?? owner.Owner.Add<component_GUISlider>(slider =>
+            (slider.sliderName, slider.localisedName, slider.sliderMin, slider.sliderMax) = (name, term, min, max));
+
+    /// <summary>The check box of this name, added with this label if there is none.</summary>
+    public static component_GUICheckBox EnsureCheckBox(this Component owner, string name, string term) =>
+        owner.FindCheckBox(name)
+        ?? owner.Owner.Add<component_GUICheckBox>(box => (box.checkboxName, box.localisedName) = (name, term));
+
+    /// <summary>Runs a method of the owner whenever the descriptor changes. Call it in the first frame or later.</summary>
+    public static void Listen(this INamedDescriptor descriptor, Action handler) =>
+        EventManager.StartListening(descriptor.ChangeEvent, handler);
+
+    /// <summary>Shows a value in every slider of this name, as authored, and reports later changes.</summary>
+    public static void BindSlider(this Component owner, string name, float value, Action<float> changed)
+    {
+        foreach (var slider in owner.Descriptors<component_GUISlider>(name))
+        {
+            slider.Initialise(value);
+            owner.Listen(slider, () => changed(slider.SliderValue));
+        }
+    }
+
+    /// <summary>Shows a state in every check box of this name, as authored, and reports later changes.</summary>
+    public static void BindCheckBox(this Component owner, string name, bool isOn, Action<bool> changed)
+    {
+        foreach (var box in owner.Descriptors<component_GUICheckBox>(name))
+        {
+            box.Initialise(isOn, name, box.isAIOption, false, box.createHelpText);
+            owner.Listen(box, () => changed(box.isChecked));
+        }
+    }
+
+    private static void Listen(this Component owner, INamedDescriptor descriptor, Action handler) =>
+        EventManager.StartListening(descriptor.ChangeEvent, owner, handler);
+}

@@ -1,0 +1,116 @@
+namespace Tinkerfield.Game.Objects;
+
+// Impacts, explosions and hit points.
+public partial class tumbleGameObject
+{
+    private const float BadlyDamagedShare = 1f / 3;
+
+    private float degradeHitPointsPerSecondDelta;
+    private bool partiallyDamaged;
+    private bool isReportedDestroyed;
+    [Authored] private SceneObject? localDamageEffect;
+    private bool impactSoundPlaying;
+    private bool impactSoundCanPlay;
+    private float impactSoundTimerDelta;
+
+    /// <summary>Plays a clip, unless the object has sounded a moment ago.</summary>
+    public void PlayImpactSound(Sound? clip, Transform source)
+    {
+        if (!impactSoundCanPlay)
+            return;
+
+        (impactSoundPlaying, impactSoundCanPlay) = (true, false);
+        if (singlePitchImpactSFX)
+            SoundManager.instance.PlaySpatialisedSFX(clip, source, 1);
+        else
+            SoundManager.instance.PlayImpactSoundWithRandomPitch(clip, source);
+    }
+
+    public virtual void TakeExplosionDamage(float damage)
+    {
+        if (isDestroyable)
+            GetParent().curHitPoints -= damage;
+    }
+
+    public virtual void CheckForDamage()
+    {
+        if (!isDestroyable || GameVariables.buildMode)
+            return;
+
+        if (isParent && !partiallyDamaged && curHitPoints < hitPoints * BadlyDamagedShare)
+            ShowDamage();
+        if (curHitPoints <= 0 && (isParent || destructionTarget))
+        {
+            ReportDestroyed();
+            OnRemoved();
+        }
+    }
+
+    protected override void OnContactBegin(Contact collision)
+    {
+        if (TakeImpact(collision, GetParent()))
+            PlayImpactSound(impactSound ?? SoundManager.instance.GetDefaultImpactSound(standardMaterial.Material), Transform);
+        if (staticMode && collision.RelativeVelocity.Length() > staticModeBreakForce)
+            StaticModeOff(collision.RelativeVelocity);
+    }
+
+    /// <summary>If the contact is hard enough to count, charges its speed to <paramref name="payer"/> and shows it.</summary>
+    protected bool TakeImpact(Contact collision, tumbleGameObject payer)
+    {
+        var speed = collision.RelativeVelocity.Length();
+        if (speed <= minimumImpactMagnitude)
+            return false;
+
+        if (isDestroyable && takesImpactDamage)
+            payer.curHitPoints -= speed;
+        EffectManager.instance.CreateCollisionEffect(standardMaterial.Material, collision.Point.WithZ(), speed);
+        return true;
+    }
+
+    /// <summary>Tells the scenario, once, although a doomed object can see several steps before its frame ends.</summary>
+    protected void ReportDestroyed()
+    {
+        if (isReportedDestroyed)
+            return;
+        isReportedDestroyed = true;
+        ScenarioManager.instance.currentScenario.OrNone()?.HandleDestroyedObjects(this);
+    }
+
+    private void ShowDamage()
+    {
+        partiallyDamaged = true;
+        if (damagedEffect is null || localDamageEffect.Exists())
+            return;
+
+        localDamageEffect = damagedEffect.Instantiate(GetBase().Owner);
+        localDamageEffect.Transform.LocalPosition = Vector2.Zero;
+    }
+
+    private void RemoveDamageEffect()
+    {
+        localDamageEffect.OrNone()?.Destroy();
+        partiallyDamaged = false;
+    }
+
+    private void Degrade()
+    {
+        if (!degradeIfDamaged || !partiallyDamaged)
+            return;
+
+        degradeHitPointsPerSecondDelta += Clock.Delta;
+        if (degradeHitPointsPerSecondDelta <= 1)
+            return;
+        degradeHitPointsPerSecondDelta = 0;
+        curHitPoints -= degradeHitPointsPerSecond;
+    }
+
+    private void RearmImpactSound()
+    {
+        if (!impactSoundPlaying)
+            return;
+
+        impactSoundTimerDelta += Clock.Delta;
+        if (impactSoundTimerDelta > GameVariables.impactFXRepeatMin)
+            (impactSoundTimerDelta, impactSoundPlaying, impactSoundCanPlay) = (0, false, true);
+    }
+}

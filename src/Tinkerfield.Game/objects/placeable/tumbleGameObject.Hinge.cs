@@ -1,0 +1,113 @@
+namespace Tinkerfield.Game.Objects;
+
+// Parts that hang on a hinge: keeping its limits, and coming loose when it breaks.
+public partial class tumbleGameObject
+{
+    /// <summary>The hinge's angle in the authored pose, from which its limits count. Copies keep their original's.</summary>
+    [Authored] private float? restAngle;
+
+    /// <summary>The hinge is to be re-seated at the next physics step.</summary>
+    private bool replaceHinge;
+
+    public void FindReferenceJoint(bool ignoreParent)
+    {
+        if (!isHingeObject)
+            return;
+
+        if (Get<HingeJoint>() is { } own)
+            referenceJoint = own;
+        else if (!ignoreParent)
+            referenceJoint = Owner.Parent.OrNone()?.Get<HingeJoint>();
+    }
+
+    /// <summary>Seats the hinge anew in the present pose and switches it on, its limits staying where they were authored.</summary>
+    public virtual void ReplaceHingeJoint()
+    {
+        replaceHinge = false;
+        if (referenceJoint.OrNone() is not { } hinge)
+            return;
+        if (!Has<HingeJoint>())
+        {
+            hinge.Limits = new AngleLimits(lowerAngle, upperAngle);
+            return;
+        }
+
+        var neighbour = hinge.ConnectedBody;
+        hinge.Enabled = false;
+        hinge.ConnectedBody = null;
+        hinge.ConnectedBody = neighbour;
+        hinge.Enabled = true;
+
+        var bend = BendOf(hinge);
+        hinge.Limits = new AngleLimits(lowerAngle - bend, upperAngle - bend);
+        hinge.UseLimits = !noJointLimit && !tempNoJointLimit;
+    }
+
+    /// <summary>Cuts a part whose hinge is gone loose, so that it moves as a piece of its own.</summary>
+    public virtual void RemoveChildJoint()
+    {
+        var whole = GetParent();
+        if (awaitingDestruction && destroyOnBuildModeOff && whole.awaitingDestruction && whole.destroyOnBuildModeOff)
+            return;
+
+        isHingeObject = false;
+        if (whole != this)
+            Owner.SetParent(whole.Owner);
+        foreach (var piece in dynamicChildren)
+        {
+            whole.detachedChildren.Add(piece);
+            piece.baseObject = this;
+            piece.isDetatchedJoint = true;
+        }
+
+        foreach (var part in Parts())
+            part.ListDynamicChildren();
+    }
+
+    private static float AngleOf(HingeJoint hinge) =>
+        (hinge.ConnectedBody.OrNone()?.Transform.Angle ?? 0) - hinge.Transform.Angle;
+
+    /// <summary>How far the hinge stands from its authored pose. Of the angles a turn apart, the one nearest its range.</summary>
+    private float BendOf(HingeJoint hinge)
+    {
+        restAngle ??= AngleOf(hinge);
+        var middle = (lowerAngle + upperAngle) / 2;
+        return middle + Maths.DeltaAngle(middle, AngleOf(hinge) - restAngle.Value);
+    }
+
+    private void RememberRestAngle()
+    {
+        if (isHingeObject && Get<HingeJoint>() is { } hinge)
+            restAngle ??= AngleOf(hinge);
+    }
+
+    private void TakeUpHinge()
+    {
+        FindReferenceJoint(false);
+        if (referenceJoint.Exists())
+        {
+            baseRotationReference = referenceJoint.ReferenceAngle;
+            hingeJointBroken = false;
+        }
+
+        hingeJointBreakEffect ??= GetParent().hingeJointBreakEffect;
+    }
+
+    private void WatchHinge()
+    {
+        if (referenceJoint.Exists())
+            baseRotationReference = referenceJoint.ReferenceAngle;
+        else if (isHingeObject)
+            TakeShareOfHitPoints();
+    }
+
+    private void TakeShareOfHitPoints()
+    {
+        var whole = GetParent();
+        var share = whole.curHitPoints / Math.Max(1, whole.childrenOfParent.Count);
+        hingeJointBroken = true;
+        hitPoints = whole.hitPoints;
+        whole.curHitPoints -= share;
+        curHitPoints = share;
+    }
+}

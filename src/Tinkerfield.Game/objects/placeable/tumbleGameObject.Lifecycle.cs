@@ -1,0 +1,123 @@
+namespace Tinkerfield.Game.Objects;
+
+// What the engine's hooks do.
+public partial class tumbleGameObject
+{
+    private const float DefaultExplosionRadius = 5;
+
+    /// <summary>Set to have the object selected at the next physics step.</summary>
+    protected bool addToSelection;
+
+    protected override void OnCreated()
+    {
+        LinkToParent();
+        if (isSelected || isMultiSelected)
+            OnDeselection(false);
+        if (!string.IsNullOrEmpty(friendlyName))
+            Owner.Name = friendlyName;
+        UniqueID = Utilities.UniqueID();
+        hasBeenLoaded = false;
+        tumbleChildrenOfParent.Clear();
+
+        EventManager.StartListening("Save", Save);
+        EventManager.StartListening("Load", Load);
+        EventManager.StartListening("TurnOnShowColliders", TurnOnShowNonColliders);
+        EventManager.StartListening("TurnOffShowColliders", TurnOffShowNonColliders);
+
+        RememberUnlockedAbilities();
+        RememberRestAngle();
+        MeasureShapes();
+        if (isParent && !isSimpleObject)
+            HandSettingsToParts();
+        AddOwnDescriptors();
+
+        toggleShowingColliders = Owner.GetOrAdd<ToggleShowingColliders>();
+        standardMaterial ??= MaterialChooserManager.instance.defaultMaterial;
+        baseRigidBody = Get<Body>() ?? baseRigidBody;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (isParent)
+            DestroyLeftoverLines();
+        BindOwnDescriptors();
+        if (baseRigidBody.Exists())
+            ApplyDrags(baseRigidBody, dragFactor: 1, storedGravityScale);
+
+        selectedOutlineColour = selectedOutlineColour.WithAlpha(0);
+        if (curHitPoints == 0)
+            curHitPoints = hitPoints;
+        if (explosionRadius == 0)
+            explosionRadius = DefaultExplosionRadius;
+        TakeUpHinge();
+
+        // A copied or loaded part's order already includes its parent's layer.
+        if (!isParent && Get<SpriteVisual>() is { } sprite)
+            layerOffset = sprite.Order - (GetParent() == this ? 0 : GetParent().layerOffset);
+        if (isParent && explodeOnDestruction)
+            Owner.GetOrAdd<Explosion>().explosionTypeName = NamedOrDefaultExplosion;
+
+        isLandscape |= Has<object_landscape>();
+        impactSoundCanPlay = true;
+        FixTumbleChildOfParentCount();
+        ListDynamicChildren();
+    }
+
+    protected override void OnFrame()
+    {
+        RearmImpactSound();
+        if (GameVariables.buildMode)
+            DrawSelectionRectangle();
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (!isUIObject)
+            StepAsPlacedObject();
+        if (!GameVariables.buildMode)
+            return;
+
+        UpdateRotationAxis();
+        RepairPartLists();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (GameVariables.buildMode && SelectionBox.instance.boxStarted)
+            IsWithinSelectionBounds();
+    }
+
+    private void StepAsPlacedObject()
+    {
+        if (replaceHinge && referenceJoint.Exists())
+            ReplaceHingeJoint();
+        if (isBeingDragged && memberOfConstructionGroup.Exists())
+            ConstructionManager.instance.SetConstructionExtents(memberOfConstructionGroup);
+
+        WatchHinge();
+        Degrade();
+        CheckForDamage();
+        if (addToSelection)
+        {
+            TouchController.instance.changeSelectedObject(this, false);
+            addToSelection = false;
+        }
+
+        if (hingeJointBroken && isHingeObject)
+            RemoveChildJoint();
+        if (!GameVariables.buildMode && trackPosition && !trackingColIsRunning)
+            StartRoutine(TrackPositionDelta(TimeBetweenPositionChecks));
+        if (isParent && baseObject.IsNone())
+            baseObject = this;
+    }
+
+    /// <summary>A copy brings along the lines that its original drew for itself, and draws its own anew.</summary>
+    private void DestroyLeftoverLines()
+    {
+        foreach (var line in GetAllInTree<LineVisual>())
+        {
+            if (!line.Has<DontDestroy>())
+                line.Owner.Destroy();
+        }
+    }
+}

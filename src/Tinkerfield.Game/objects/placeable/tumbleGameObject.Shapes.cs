@@ -1,0 +1,41 @@
+namespace Tinkerfield.Game.Objects;
+
+// An object's share of the scene's shape count and of the scenario's material cost.
+public partial class tumbleGameObject
+{
+    /// <summary>What this object has added to the count, and so exactly what it takes away again.</summary>
+    private int countedShapes;
+
+    public int ShapeCount
+    {
+        get => numberOfShapes;
+        set => numberOfShapes = value;
+    }
+
+    /// <summary>Brings the scene's shape count in line with <see cref="numberOfShapes"/>. Calling it twice is harmless.</summary>
+    public void CountShapes()
+    {
+        var counts = !isUIObject && !isTitleScreenObject && !awaitingDestruction && !destroyOnBuildModeOff;
+        SetCountedShapes(counts ? numberOfShapes : 0);
+    }
+
+    public virtual void AddCost() => ScenarioManager.instance.CurrentMaterialCost += objectCustomCost;
+
+    public virtual void RemoveCost() => ScenarioManager.instance.CurrentMaterialCost -= objectCustomCost;
+
+    private void SetCountedShapes(int shapes)
+    {
+        // A reset zeroes the count before the objects are gone.
+        GameVariables.shapeCount = Math.Max(0, GameVariables.shapeCount + shapes - countedShapes);
+        countedShapes = shapes;
+    }
+
+    private void MeasureShapes()
+    {
+        if (!isParent)
+            return;
+
+        var colliders = Members().Where(member => member.Owner.ActiveInScene).SelectMany(member => member.GetAll<Collider>());
+        numberOfShapes = colliders.Sum(collider => collider.ShapeCount);
+    }
+}

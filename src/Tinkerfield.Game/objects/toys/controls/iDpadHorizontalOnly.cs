@@ -1,0 +1,9 @@
+namespace Tinkerfield.Game.Objects;
+
+/// <summary>Answers the left and right pad.</summary>
+public interface iDpadHorizontalOnly
+{
+    void DpadLeft();
+
+    void DpadRight();
+}

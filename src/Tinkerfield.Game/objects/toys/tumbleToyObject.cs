@@ -1,0 +1,194 @@
+namespace Tinkerfield.Game.Objects;
+
+/// <summary>A placeable object that the player can take control of in play, and that gadgets can be wired to.</summary>
+public partial class tumbleToyObject : tumbleGameObject, iActionButtons, iJoystickControl
+{
+    private const string NameRow = "Custom Toy Name";
+
+    [DoNotSerialize, Transient] public bool isSelectedToy;
+    [DoNotSerialize] public bool isControllable = true;
+    [DoNotSerialize] public bool isDrivable;
+    [DoNotSerialize] public bool hasHealthBar;
+
+    /// <summary>The prefix of the toy's trigger channels, shared by all its parts.</summary>
+    public string? triggerID;
+    public bool canBeSelected = true;
+
+    // How a figure sits on a drivable toy.
+    [DoNotSerialize] public Vector2 drivingPos;
+    [DoNotSerialize] public float drivingHandRot;
+    [DoNotSerialize] public float drivingTorsoRot;
+    public object_ragdollParent? drivingRagdoll;
+    [DoNotSerialize] public SceneObject? seat;
+    [DoNotSerialize] public bool drivingStandingPose;
+    public bool beingDriven;
+    [DoNotSerialize] public bool useFootJoint;
+    [DoNotSerialize] public bool useTorsoJoint;
+
+    [DoNotSerialize] public bool doNotShowTargetMarker;
+    [DoNotSerialize] public Sprite? selectedObjectSprite;
+    public bool hideJoystick;
+
+    /// <summary>The ranged weapons among the connected objects, listed when play starts.</summary>
+    protected readonly List<component_rangedWeapon> weapons = [];
+    private readonly List<component_rocketBooster> rocketBoosters = [];
+    private HealthBar? healthBar;
+    private component_targetMarker? targetMarker;
+
+    public bool CanBeSelected => canBeSelected;
+
+    public bool IsControllable => isControllable;
+
+    public virtual void RemoveObjectFromConnectedObjects(tumbleGameObject obj) => RemoveConnectedObject(obj);
+
+    public virtual void ToggleCanBeSelected(bool canBeSelected)
+    {
+        if (isParent)
+        {
+            foreach (var part in InParts<tumbleToyObject>())
+                part.canBeSelected = false;
+        }
+
+        GetParent().Get<tumbleToyObject>()?.canBeSelected = canBeSelected;
+    }
+
+    public void UpdateFriendlyName()
+    {
+        if (this.FindInputField(NameRow) is not { } field)
+            return;
+
+        foreach (var member in Members())
+            member.friendlyName = field.CurrentText();
+        InfoPanel.instance.objectName.Text = field.CurrentText();
+    }
+
+    public override void KinematicsOn()
+    {
+        if (isSelectedToy)
+            HideControls();
+        targetMarker.OrNone()?.HideMarker();
+        rocketBoosters.Clear();
+        base.KinematicsOn();
+    }
+
+    public override void KinematicsOff(bool start)
+    {
+        if (isSelectedToy)
+        {
+            OnToyDeselection();
+            OnDeselection(true);
+            TouchController.instance.ClearSelections();
+        }
+
+        ListAttachments();
+        base.KinematicsOff(start);
+        Get<objectAI>()?.InitialiseAI();
+    }
+
+    public override void OnRemoved()
+    {
+        if (isSelectedToy && !GameVariables.isShuttingDown && !GameVariables.sceneIsResetting)
+            HideControls();
+        isSelectedToy = false;
+
+        if (IsRemovable && IsScenarioToy)
+            ScenarioManager.instance.currentScenario.HandleScenarioFail();
+        if (GameVariables.buildMode)
+            drivingRagdoll.OrNone()?.OnRemoved();
+        base.OnRemoved();
+    }
+
+    public override void FlipXAxis()
+    {
+        base.FlipXAxis();
+        if (UnseatDriver() is { } driver)
+            SeatDriver(driver);
+    }
+
+    /// <summary>Takes the figure that sits on a drivable toy off it, leaving it where it is.</summary>
+    internal object_ragdollParent? UnseatDriver()
+    {
+        if (!isDrivable || GetInTree<object_ragdollParent>() is not { } driver)
+            return null;
+
+        driver.RemoveDrivingObject(this);
+        driver.Owner.SetParent(EnterBuildMode.instance.gameObjectParent);
+        drivingRagdoll = null;
+        return driver;
+    }
+
+    internal void SeatDriver(object_ragdollParent driver)
+    {
+        driver.AddDrivingObject(this);
+        driver.CheckForDrivingObject();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (!isParent)
+            return;
+
+        triggerID = Utilities.UniqueID();
+        if (isDrivable && seat.Exists())
+        {
+            foreach (var part in InParts<Collider>())
+                SetIgnored(part, seat.Get<Collider>(), true);
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (hasHealthBar)
+            healthBar = PerformAction.instance.healthBar.GetInTree<HealthBar>(includeInactive: true);
+
+        // Also in a copy, whose parts still carry the channels of the original.
+        triggerID = GetParent().Get<tumbleToyObject>()?.triggerID ?? triggerID;
+        if (isParent)
+        {
+            if (isControllable && !doNotShowTargetMarker)
+            {
+                targetMarker = Owner.GetOrAdd<component_targetMarker>();
+                targetMarker.Initialise(true);
+            }
+
+            SetUpNameField();
+        }
+
+        base.OnFirstFrame();
+    }
+
+    protected override void OnFrame()
+    {
+        if (hasHealthBar && isSelectedToy)
+            healthBar.OrNone()?.UpdateHealthBar(curHitPoints, hitPoints);
+        base.OnFrame();
+    }
+
+    private void SetUpNameField()
+    {
+        if (!Has<component_GUIInputField>())
+        {
+            Owner.Add<component_GUIInputField>(field =>
+                (field.inputFieldName, field.localisedName) = (NameRow, "Object Parameters/CustomToyName"));
+        }
+
+        foreach (var field in this.Descriptors<component_GUIInputField>(NameRow))
+        {
+            field.Initialise(friendlyName, false, true, false, GameVariables.maxCustomFriendlyName);
+            field.Listen(UpdateFriendlyName);
+        }
+    }
+
+    private void ListAttachments()
+    {
+        weapons.Clear();
+        foreach (var attached in connectedObjects.Where(attached => attached.Exists()))
+        {
+            if (attached.Get<component_rangedWeapon>() is { } weapon)
+                weapons.Add(weapon);
+            if (attached.GetParent().Get<component_rocketBooster>() is { } booster)
+                rocketBoosters.Add(booster);
+        }
+    }
+}
