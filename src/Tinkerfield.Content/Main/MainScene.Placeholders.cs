@@ -1,0 +1,61 @@
+using static Tinkerfield.Engine.Ui.Widgets;
+
+namespace Tinkerfield.Content.Main;
+
+public static partial class MainScene
+{
+    // TODO: each block stands in for an area that is not built yet. The area deletes its block when it arrives.
+    private static void AddPlaceholders(SceneParts scene)
+    {
+        var game = scene.Manager<GameManager>();
+
+        // Options, language, magnifier and tutorial.
+        scene.Manager<LanguageManager>();
+        scene.Manager<UnderFingerPanelController>();
+        scene.Manager<OptionsMenuHandler>().advancedOptionsButton = Nothing().Add<Button>();
+        scene.Manager<TutorialPlayer>();
+        (game.optionsMenu, game.languageMenu) = (Nothing(), Nothing());
+        var masks = scene.Manager<UIScaler>();
+        masks.JSMainMask = masks.JSSecondaryMask = masks.ControllerButtonsMask = Nothing().Add<Panel>();
+
+        // Shapes and colours.
+        scene.Manager<ShapeManager>();
+        scene.Manager<ColourPicker>();
+        (game.colourPickerDialog, game.colourPickerMenu) = (Nothing(), Nothing());
+
+        // Powers.
+        scene.Manager<PowersManager>().powersPanel = Nothing();
+        scene.Manager<GolfModeHandler>();
+        scene.Manager<SlowMotion>();
+
+        // Ropes.
+        scene.Manager<RopeManager>();
+
+        // Saving and loading.
+        scene.Manager<PersistanceManager>().loadingScreen = Nothing();
+        var scenarios = scene.Manager<ScenarioManager>();
+        (scenarios.loadScenarioPanel, scenarios.saveScenarioPanel) = (Nothing(), Nothing());
+
+        // Scenarios and zones.
+        scene.Manager<ZoneManager>();
+        scenarios.currentScenario = scenarios.raceScenario = scene.Manager<RaceScenario>();
+        (scenarios.scenarioInfoPanel, scenarios.exitScenarioTestingButton) = (Nothing(), Nothing());
+        scenarios.scenarioCompletionPanel = Nothing().Add<RatingHandler>().Owner;
+        (game.scenarioOptionsPanel, game.optionsButton) = (Nothing(), Nothing());
+        game.infoHolder = scene.Manager<InfoHolder>().Owner;
+
+        // Challenges and the coin shop.
+        scene.Manager<ProgressionManager>();
+        game.itemShopParent = scene.Manager<ItemShopManager>().itemShopParent = Nothing();
+        (game.challengesPanel, game.challengesParent) = (Nothing(), Nothing());
+
+        // Online.
+        scene.Manager<AuthenticationManager>();
+        scene.Manager<UploadAndRetrievalManager>();
+        scene.Manager<AdvertisingManager>();
+        scene.Manager<RewardManager>();
+        game.loadObjectsPanelParent = Nothing();
+
+        static SceneObject Nothing() => new("Placeholder") { Active = false };
+    }
+}

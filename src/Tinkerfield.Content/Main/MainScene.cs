@@ -1,0 +1,24 @@
+namespace Tinkerfield.Content.Main;
+
+/// <summary>
+/// The game's one scene. Each area adds its managers, objects and screens in a file of its own. No hook runs until
+/// all have been added, so an area may wire itself to any manager; among windows, a later one lies in front.
+/// </summary>
+public static partial class MainScene
+{
+    public static void Build()
+    {
+        var scene = new SceneParts();
+        AddShell(scene);
+        AddPlaceholders(scene);
+        AddTitleScreen(scene);
+        AddGameMenu(scene);
+        AddFollowButton(scene);
+        AddToyControls(scene);
+        AddPerformanceWatchdog(scene);
+
+        // Messages lie in front of every other window.
+        AddMessages(scene);
+        AddSplash(scene);
+    }
+}

@@ -1,0 +1,86 @@
+using static Tinkerfield.Engine.Ui.Widgets;
+
+namespace Tinkerfield.Content.Main;
+
+/// <summary>The frame of the main scene while it is being built: the places into which each area puts its things.</summary>
+public sealed class SceneParts
+{
+    private readonly SceneObject managers = new("Managers");
+    private readonly Dictionary<Type, Component> managersByType = [];
+
+    public SceneParts()
+    {
+        Camera = new SceneObject("Main Camera") { Tag = "MainCamera" }.Add<Camera>();
+        Touch = Camera.Owner.Add<TouchController>();
+        Canvas = Canvas("Interface").Holding(
+            Layer("Overlay", out var overlay),
+            Layer("Controls", out var controls),
+            Hud.Root,
+            Layer("Title", out var title),
+            Layer("Windows", out var windows),
+            Layer("Front", out var front));
+        (Overlay, Controls, Title, Windows, Front) = (overlay, controls, title, windows, front);
+    }
+
+    /// <summary>The parent of everything in the world.</summary>
+    public SceneObject World { get; } = new("World");
+
+    /// <summary>The parent of what stands in the world on the title screen alone.</summary>
+    public SceneObject TitleProps { get; } = new("Title Screen");
+
+    public Camera Camera { get; }
+
+    public TouchController Touch { get; }
+
+    /// <summary>The whole interface. Its layers follow, from back to front; each fills the screen.</summary>
+    public Canvas Canvas { get; }
+
+    /// <summary>For what is drawn over the world but under every panel, such as the selection box.</summary>
+    public SceneObject Overlay { get; }
+
+    /// <summary>The on-screen sticks, pads and buttons.</summary>
+    public SceneObject Controls { get; }
+
+    /// <summary>The in-game interface, which is hidden on the title screen and when a scenario ends.</summary>
+    public Hud Hud { get; } = new();
+
+    /// <summary>What belongs to the title screen alone.</summary>
+    public SceneObject Title { get; }
+
+    /// <summary>Menus and modal windows, on the title screen and in the game.</summary>
+    public SceneObject Windows { get; }
+
+    /// <summary>What covers even the windows: the dialog box, the loading screen, the splash.</summary>
+    public SceneObject Front { get; }
+
+    /// <summary>The column of buttons in the in-game menu.</summary>
+    public SceneObject GameMenu { get; } = Column().Named("Entries").Owner;
+
+    /// <summary>The grid of buttons under the title screen's play button.</summary>
+    public SceneObject TitleMenu { get; } = Grid(2).Named("Entries").Owner;
+
+    /// <summary>The strip of icon buttons in the title screen's corner.</summary>
+    public SceneObject TitleCorner { get; } = Row().Gap(6).Named("Entries").Owner;
+
+    /// <summary>
+    /// The scene's manager of this type, added on first use. Managers are always active, and are created in the
+    /// order in which they were first asked for.
+    /// </summary>
+    public T Manager<T>() where T : Component, new()
+    {
+        if (managersByType.TryGetValue(typeof(T), out var known))
+            return (T)known;
+
+        var holder = managers.AddChild(typeof(T).Name);
+        if (typeof(T).IsSubclassOf(typeof(StateBehaviour)))
+            holder.Add<StateEngine>();
+        return (T)(managersByType[typeof(T)] = holder.Add<T>());
+    }
+
+    private static Widget Layer(string name, out SceneObject layer)
+    {
+        var stack = Stack().Named(name).Fill();
+        layer = stack.Owner;
+        return stack;
+    }
+}

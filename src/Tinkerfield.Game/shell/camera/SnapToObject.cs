@@ -1,0 +1,77 @@
+namespace Tinkerfield.Game.Shell;
+
+/// <summary>The camera follow and its button: off, on until the player pans, or locked to its target.</summary>
+public sealed class SnapToObject : StateBehaviour
+{
+    public static SnapToObject instance = null!;
+
+    public SceneObject snapButton = null!;
+    public Sprite snapButtonOn = null!;
+    public Sprite snapButtonOff = null!;
+    public Sprite snapButtonLocked = null!;
+
+    public enum States { snappingOff, snappingOn, snappingLocked }
+
+    private static TouchController Touch => TouchController.instance;
+
+    public void ToggleSnapMode()
+    {
+        if (Touch.lastObjectSelected.IsNone())
+            Touch.lastObjectSelected = Touch.toySelected.OrNone();
+
+        changeStateTo(GetState() switch
+        {
+            States.snappingOff when Touch.lastObjectSelected.Exists() => States.snappingOn,
+            States.snappingOn => States.snappingLocked,
+            _ => States.snappingOff,
+        });
+    }
+
+    public void SnappingOff() => changeStateTo(States.snappingOff);
+
+    public void SnapTo(tumbleGameObject obj, bool locked)
+    {
+        GameVariables.snapToObject = true;
+        Touch.canSnap = true;
+        Touch.snappedObject = obj.baseObject;
+        changeStateTo(locked ? States.snappingLocked : States.snappingOn);
+    }
+
+    public void EndSnapping()
+    {
+        GameVariables.snapToObject = false;
+        Touch.canSnap = false;
+        Touch.snappedObject = null;
+        SnappingOff();
+    }
+
+    public void SnapToSelectedToy()
+    {
+        if (Touch.toySelected.Exists())
+            SnapTo(Touch.toySelected, locked: false);
+    }
+
+    public void changeStateTo(States newState) => ChangeState(newState);
+
+    protected override void OnCreated()
+    {
+        instance = this;
+        Initialize<States>();
+        SnappingOff();
+    }
+
+    private IEnumerator<Wait> snappingOff_Enter() => Enter(snapButtonOff, following: false, locked: false);
+
+    private IEnumerator<Wait> snappingOn_Enter() => Enter(snapButtonOn, following: true, GameVariables.snappingLocked);
+
+    private IEnumerator<Wait> snappingLocked_Enter() =>
+        Enter(snapButtonLocked, GameVariables.snapToObject, locked: true);
+
+    private IEnumerator<Wait> Enter(Sprite face, bool following, bool locked)
+    {
+        snapButton.Require<Button>().Icon = face;
+        GameVariables.snapToObject = following;
+        GameVariables.snappingLocked = locked;
+        yield return Wait.Frame;
+    }
+}

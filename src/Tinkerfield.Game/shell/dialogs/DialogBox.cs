@@ -1,0 +1,80 @@
+namespace Tinkerfield.Game.Shell;
+
+/// <summary>The game's one message window. There is no queue: a new message replaces the one that is showing.</summary>
+public sealed partial class DialogBox : Behaviour
+{
+    public static DialogBox instance = null!;
+
+    public Button btnOK = null!;
+    public Button btnYes = null!;
+    public Button btnCancel = null!;
+    public Label dialogTextBox = null!;
+    public Picture helpIcon = null!;
+    public Sprite helpIconSprite = null!;
+    public Picture customSpriteHolder = null!;
+    public int defaultFontSize = 40;
+
+    /// <summary>Turns the text size that a caller asks for into the size at which this window draws it.</summary>
+    public Func<int, float> drawnFontSize = size => size;
+
+    private Sprite? customSprite;
+    private bool displayHelpIcon;
+    private SceneObject? blockingPanelToEnable;
+    private int messagesShown;
+
+    public enum DialogButtons { yes, OK, YesCancel, OKCancel, YesOKCancel }
+
+    public void HideDialogBox() => Transition.Out(Owner);
+
+    /// <summary>Closes the window at once.</summary>
+    public void OnTransitionEnd()
+    {
+        Owner.Active = false;
+        btnOK.Owner.Active = btnYes.Owner.Active = btnCancel.Owner.Active = false;
+        helpIcon.Sprite = helpIconSprite;
+        customSprite = null;
+        if (blockingPanelToEnable.Exists())
+            blockingPanelToEnable.Active = true;
+        blockingPanelToEnable = null;
+    }
+
+    protected override void OnCreated()
+    {
+        instance = this;
+        OnTransitionEnd();
+    }
+
+    private void HandleDialogBox(
+        string dialogText, DialogButtons buttons, Action? OKAction, Action? YesAction, Action? CancelAction)
+    {
+        messagesShown++;
+        Transition.In(Owner);
+        helpIcon.Owner.Active = displayHelpIcon;
+        customSpriteHolder.Sprite = customSprite;
+        customSpriteHolder.Owner.Active = customSprite is not null;
+        dialogTextBox.Text = dialogText;
+
+        Offer(btnOK, OKAction, buttons is DialogButtons.OK or DialogButtons.OKCancel or DialogButtons.YesOKCancel);
+        Offer(btnYes, YesAction, buttons is DialogButtons.yes or DialogButtons.YesCancel or DialogButtons.YesOKCancel);
+        Offer(btnCancel, CancelAction,
+            buttons is DialogButtons.YesCancel or DialogButtons.OKCancel or DialogButtons.YesOKCancel);
+    }
+
+    private void Offer(Button button, Action? action, bool isShown)
+    {
+        button.Owner.Active = isShown;
+        button.Clicked.Clear();
+        button.Clicked.Listen(() => Answer(action));
+    }
+
+    private void Answer(Action? action)
+    {
+        int answered = messagesShown;
+        SoundManager.instance.PlayButtonSound();
+        action?.Invoke();
+
+        // An action that showed a message of its own leaves the window open for it.
+        if (messagesShown == answered)
+            HideDialogBox();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Tinkerfield.Game.Shell;
+
+/// <summary>Has no behaviour; a scene that carries it still loads.</summary>
+public sealed class PauseMenu : Component;

@@ -1,0 +1,67 @@
+namespace Tinkerfield.Game.Shell;
+
+/// <summary>Clears the sandbox by reloading the scene, or replays the scenario that is being tested.</summary>
+public sealed class ResetScene : Behaviour
+{
+    /// <summary>Seconds for the loading screen to appear before the work begins.</summary>
+    private const float LoadingScreenDelay = 0.2f;
+
+    public static ResetScene instance = null!;
+
+    public void LoadResetScene() => DialogBox.instance.ShowDialogBox(
+        Texts.Get("DialogBox/AreYouSureReset"), DialogBox.DialogButtons.YesCancel,
+        PerformResetScene, PerformResetScene, null);
+
+    public void PerformResetScene() => StartRoutine(Reset());
+
+    protected override void OnCreated()
+    {
+        this.BecomeInstance(ref instance);
+        GameVariables.sceneIsResetting = false;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (PersistanceManager.instance.LoadingScreenIsActive)
+            PersistanceManager.instance.HideLoadingScreen();
+    }
+
+    private static IEnumerator<Wait> Reset()
+    {
+        PersistanceManager.instance.ShowLoadingScreen(Texts.Get("LoadingScreen/Resetting"));
+        PerformanceManager.instance.ResetToNormalState();
+        if (GameManager.instance.IsTestingScenario)
+        {
+            GameVariables.challengeIsResetting = true;
+            AdvertisingManager.instance.ShowAdOnReset();
+        }
+
+        GameVariables.sceneIsResetting = true;
+        yield return Wait.Seconds(LoadingScreenDelay);
+
+        ForgetLevel();
+        if (GameManager.instance.IsTestingScenario)
+            ScenarioManager.instance.PlayAgain();
+        else
+            ReloadScene();
+    }
+
+    private static void ForgetLevel()
+    {
+        ObjectPoolManager.ReleasePool();
+        HandleOrphanEffects.effectHolder = null;
+        GameVariables.shapeCount = 0;
+        GameVariables.challengeIsLoaded = false;
+        GameVariables.powerIsSelected = false;
+        if (GameVariables.isGolfMode)
+            GolfModeHandler.instance.ToggleGolfMode();
+    }
+
+    private static void ReloadScene()
+    {
+        GameVariables.isDailyChallenge = false;
+        AdvertisingManager.instance.PlayVideoAdvert();
+        GameManager.SetBuildMode(false);
+        Stage.Reload();
+    }
+}

@@ -1,0 +1,67 @@
+namespace Tinkerfield.Game.Shell;
+
+public sealed partial class TouchController
+{
+    private readonly List<Collider> found = [];
+
+    /// <summary>Whether the pointer is working a control of the interface.</summary>
+    public bool IsUIHit() => IsPointerOverUIObject() && UiSystem.IsPressing;
+
+    public bool IsPointerOverUIObject() => UiSystem.IsPointerOver;
+
+    /// <summary>
+    /// The collider of the foremost placed object under a screen point, or else whatever lies nearest within
+    /// <see cref="nearHitRadius"/>. With <paramref name="toysOnly"/>, a toy under the point wins wherever it lies.
+    /// </summary>
+    public Collider? GetHit(Vector2 screenPosition, bool toysOnly = false)
+    {
+        var point = view.ScreenToWorld(screenPosition);
+        PhysicsWorld.OverlapPoint(point, found);
+        if (toysOnly && found.Find(collider => collider.Has<tumbleToyObject>()) is { } toy)
+            return toy;
+
+        return ForemostPlacedObject(found) ?? NearestCollider(point);
+    }
+
+    /// <summary>As <see cref="GetHit"/>, but the moon zone, which fills the sky up there, is no hit.</summary>
+    private Collider? GetSolidHit(Vector2 screenPosition) =>
+        GetHit(screenPosition) is { } hit && !hit.Has<ZeroGravityZone>() ? hit : null;
+
+    private static Collider? ForemostPlacedObject(List<Collider> colliders)
+    {
+        Collider? foremost = null;
+        int highestOrder = 0;
+        foreach (var collider in colliders)
+        {
+            if (collider.Get<tumbleGameObject>() is not { } placed)
+                continue;
+
+            bool isFirst = foremost.IsNone();
+            bool winsOutright = isFirst
+                ? placed.isUIObject
+                : GameVariables.isZoneEditmode || (placed.isUIObject && !collider.Has<ZoneObject>());
+            if (winsOutright)
+                return collider;
+
+            if (isFirst || placed.SortingOrder > highestOrder)
+                (foremost, highestOrder) = (collider, placed.SortingOrder);
+        }
+
+        return foremost;
+    }
+
+    private Collider? NearestCollider(Vector2 point)
+    {
+        Collider? nearest = null;
+        float shortest = float.MaxValue;
+        PhysicsWorld.OverlapCircle(point, nearHitRadius, found);
+        foreach (var collider in found)
+        {
+            float distance = Vector2.Distance(point, collider.Transform.Position);
+            if (distance <= shortest)
+                (nearest, shortest) = (collider, distance);
+        }
+
+        return nearest;
+    }
+}

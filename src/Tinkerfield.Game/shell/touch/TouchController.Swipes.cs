@@ -1,0 +1,123 @@
+namespace Tinkerfield.Game.Shell;
+
+public sealed partial class TouchController
+{
+    private const int TouchesThatStartPainting = 2;
+
+    private iSwipe? SwipeReceiver => lastObjectSelected.OrNone()?.Get<iSwipe>();
+
+    private bool CanPaintChosenObject => ChosenObject is { noPaintMode: false };
+
+    private bool SwipeWouldPan =>
+        !objectHit && !rectangleStart && !GameVariables.screenLockMode && !WorldManager.instance.IsControlSelected();
+
+    /// <summary>Lays a copy of the chosen template at the point, unless it would overlap a placed object.</summary>
+    public void Paint(Vector2 position)
+    {
+        if (ChosenObject is not { } chosen)
+            return;
+
+        var picture = chosen.Get<SpriteVisual>() ?? chosen.baseObject.Require<SpriteVisual>();
+        var halfSize = picture.Sprite!.Size * Vector2.Abs(chosen.Transform.LocalScale) / 2;
+        PhysicsWorld.OverlapArea(new Area(position - halfSize, position + halfSize), found);
+        if (!found.Exists(collider => collider.Has<tumbleGameObject>()))
+            CreateChosenObject(position);
+    }
+
+    private static bool IsDrawingShape(Gesture gesture) =>
+        gesture.FingerIndex == 0 && ShapeManager.instance.ShapeBeingCreated;
+
+    private void On_SwipeStart(Gesture gesture)
+    {
+        canSnap = true;
+        if (twoFingersTouching)
+            return;
+
+        var point = WorldPointOf(gesture);
+        if (GameVariables.powerIsSelected)
+        {
+            GameVariables.powerIsOn = true;
+            PowersManager.instance.powerOnSwipeStart?.Invoke(point);
+            return;
+        }
+
+        EnterPaintModeAfterTap();
+        if (SwipeWouldPan)
+            StartPan();
+        if (lastObjectSelected.OrNone() is { isLocked: false } selected)
+            Grab(selected, point);
+        if (GameVariables.buildMode)
+            StartStroke(point);
+    }
+
+    private void EnterPaintModeAfterTap()
+    {
+        if (touchesOnTouchStart < TouchesThatStartPainting || !GameVariables.buildMode || objectHit
+            || objectSelectedToCreate is null)
+        {
+            return;
+        }
+
+        GameVariables.isPaintMode |= CanPaintChosenObject;
+        touchesOnTouchStart = 0;
+    }
+
+    /// <summary>Starts to paint copies or to draw a shape, when one of those modes is on.</summary>
+    private void StartStroke(Vector2 point)
+    {
+        if (GameVariables.isPaintMode && CanPaintChosenObject && !GameVariables.nonColliderSelectionMode)
+            paintStarted = true;
+        else if (GameVariables.isShapeCreationMode && objectSelectedToCreate is null)
+            ShapeManager.instance.StartNewShape(point);
+        else
+            return;
+
+        UnderFingerPanelController.instance.Show();
+    }
+
+    private void On_Swipe(Gesture gesture)
+    {
+        var point = WorldPointOf(gesture);
+        if (IsDrawingShape(gesture))
+            ShapeManager.instance.AddNewCoord(point, twoFingersTouching);
+        if (twoFingersTouching)
+            return;
+
+        if (GameVariables.powerIsSelected)
+        {
+            PowersManager.instance.powerOnSwipe?.Invoke(point);
+            return;
+        }
+
+        if (paintStarted && !rectangleStart)
+            Paint(point);
+        UnderFingerPanelController.instance.SetCameraPosition(point, true);
+        SwipeReceiver?.OnSwipe(point);
+        Drag(point);
+        if (MovingCamera && !GameVariables.isPaintMode)
+            Pan(gesture.Change);
+        if (rectangleStart)
+            StretchRectangle(gesture.Position);
+    }
+
+    private void On_SwipeEnd(Gesture gesture)
+    {
+        MovingCamera = false;
+        canSnap = false;
+        GameVariables.powerIsOn = false;
+        if (GameVariables.powerIsSelected)
+        {
+            PowersManager.instance.powerOnSwipeEnd?.Invoke(Vector2.Zero);
+            return;
+        }
+
+        SwipeReceiver?.OnSwipeEnd();
+        Drop(WorldPointOf(gesture));
+        paintStarted = false;
+        UnderFingerPanelController.instance.Hide();
+        if (IsDrawingShape(gesture))
+            ShapeManager.instance.EndNewShape();
+        if (rectangleStart)
+            EndRectangle();
+    }
+}
