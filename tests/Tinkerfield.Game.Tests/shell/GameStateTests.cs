@@ -1,0 +1,92 @@
+namespace Tinkerfield.Game.Tests.Shell;
+
+public sealed class GameStateTests
+{
+    private static GameManager Manager => GameManager.instance;
+
+    [Fact]
+    public void The_title_screen_leads_into_build_mode()
+    {
+        using var game = GameDriver.Start();
+        Assert.True(GameVariables.screenLockMode);
+        Assert.False(GameVariables.buildMode || Manager.mainIngamePanel.Active);
+        Manager.languageMenu.Active = false;
+
+        game.LeaveTitleScreen();
+
+        Assert.True(GameVariables.buildMode && Manager.mainIngamePanel.Active);
+        Assert.False(GameVariables.screenLockMode || Manager.titleScreenMenu.Active);
+        Assert.Equal(0, GameVariables.shapeCount);
+        Assert.Empty(game.Problems);
+    }
+
+    [Fact]
+    public void Only_the_first_start_asks_for_the_language()
+    {
+        using var folder = new TemporaryFolder();
+        var options = new DriverOptions { DataFolder = folder.Path };
+        using (GameDriver.Start(options))
+            Assert.True(Manager.languageMenu.Active);
+        using (GameDriver.Start(options))
+            Assert.False(Manager.languageMenu.Active);
+    }
+
+    [Theory]
+    [InlineData(1024, 768, 1024)]
+    [InlineData(1200, 800, 720)]
+    [InlineData(2560, 1440, 720)]
+    public void The_screens_fit_the_display(int width, int height, int referenceHeight)
+    {
+        using var game = GameDriver.StartBuilding(new() { Width = width, Height = height });
+        Assert.Equal(referenceHeight, Manager.mainUIGroup.ReferenceSize.Y);
+        Assert.Empty(game.LayoutFaults());
+
+        game.Click("GameMenu/Menu");
+        game.Run(0.3);
+        Assert.Empty(game.LayoutFaults());
+    }
+
+    [Fact]
+    public void The_options_button_goes_to_the_scenario_options_and_back()
+    {
+        using var game = GameDriver.StartBuilding();
+        var button = new SceneObject("Options").Add<ToggleOptionsButton>();
+
+        button.ToggleOptionsShowing();
+        game.WaitForState(GameManager.States.Options);
+        Assert.True(Manager.scenarioOptionsPanel.Active);
+        Assert.False(EnterBuildMode.instance.buildModeButton.Active);
+
+        button.ToggleOptionsShowing();
+        game.WaitForState(GameManager.States.Tinkerfield);
+        Assert.True(EnterBuildMode.instance.buildModeButton.Active && EnterBuildMode.instance.buildmodePanel.Active);
+    }
+
+    [Fact]
+    public void A_reset_leaves_nothing_of_the_scene_but_the_global_settings()
+    {
+        using var game = GameDriver.StartBuilding();
+        var crate = game.Place("Crate", at: new(0, 10));
+        var listener = new SceneObject("Listener").Add<Listener>();
+        GameVariables.gravityY = -3;
+
+        game.Click("GameMenu/Menu");
+        game.Click("GameMenu/Leave");
+        game.Click("DialogBox/Yes");
+        game.WaitForState(GameManager.States.Titlescreen);
+        game.Run(1.2);
+        game.LeaveTitleScreen();
+
+        Assert.True(crate.IsNone());
+        Assert.Equal((0, 0, -3), (listener.Heard, GameVariables.shapeCount, GameVariables.gravityY));
+        Assert.True(GameVariables.buildMode);
+        Assert.False(GameVariables.sceneIsResetting);
+    }
+
+    private sealed class Listener : Behaviour
+    {
+        public int Heard { get; private set; }
+
+        protected override void OnCreated() => EventManager.StartListening("Build Mode On", () => Heard++);
+    }
+}
