@@ -13,5 +13,7 @@ public static class GameContent
     /// <summary>Registers the assets that are described in code. Art and texts are found by name, when first needed.</summary>
     public static void Register()
     {
+        Clips.Register();
+        Catalogue.Register();
     }
 }

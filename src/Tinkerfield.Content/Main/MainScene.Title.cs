@@ -8,7 +8,7 @@ public static partial class MainScene
     {
         var game = scene.Manager<GameManager>();
         game.titleScreenObjects = scene.TitleProps.Transform;
-        TitleProps.AddTo(scene.TitleProps);
+        TitleSign.AddTo(scene.TitleProps);
 
         scene.Title.Holding(
             Column(
@@ -32,7 +32,7 @@ public static partial class MainScene
 
     private static void AddSplash(SceneParts scene)
     {
-        var splash = Stack(Box(Theme.Panel).Fill(), Row([.. TitleProps.Letters.Select(letter => Picture(letter).Size(64))])
+        var splash = Stack(Box(Theme.Panel).Fill(), Row([.. TitleSign.Letters.Select(letter => Picture(letter).Size(64))])
             .Gap(2).At(Anchor.Centre)).Named("Splash").Fill();
         scene.Front.Holding(splash.With<CheckFadeOut>(check => (check.image, check.checkTime) = (splash, 1)));
         scene.Manager<GameManager>().fadeOutImage = splash;

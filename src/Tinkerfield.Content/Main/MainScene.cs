@@ -11,9 +11,13 @@ public static partial class MainScene
         var scene = new SceneParts();
         AddShell(scene);
         AddPlaceholders(scene);
+        AddSound(scene);
+        AddEffects(scene);
+        AddWorld(scene);
         AddTitleScreen(scene);
         AddGameMenu(scene);
         AddFollowButton(scene);
+        AddBuildMode(scene);
         AddToyControls(scene);
         AddPerformanceWatchdog(scene);
 

@@ -28,6 +28,9 @@ public sealed class SceneParts
     /// <summary>The parent of what stands in the world on the title screen alone.</summary>
     public SceneObject TitleProps { get; } = new("Title Screen");
 
+    /// <summary>The parent of every placed object: what a saved level holds.</summary>
+    public SceneObject BuildRoot { get; } = new("Build Root");
+
     public Camera Camera { get; }
 
     public TouchController Touch { get; }
@@ -61,6 +64,13 @@ public sealed class SceneParts
 
     /// <summary>The strip of icon buttons in the title screen's corner.</summary>
     public SceneObject TitleCorner { get; } = Row().Gap(6).Named("Entries").Owner;
+
+    // Screens of build mode to which later areas add buttons, shelves and rows.
+    public BuildToolbar Toolbar { get; set; } = null!;
+
+    public CreateMenu CreateMenu { get; set; } = null!;
+
+    public ParameterPanel ParameterPanel { get; set; } = null!;
 
     /// <summary>
     /// The scene's manager of this type, added on first use. Managers are always active, and are created in the

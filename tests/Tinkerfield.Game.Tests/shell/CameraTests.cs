@@ -60,7 +60,7 @@ public sealed class CameraTests
         using var game = GameDriver.StartBuilding();
         Assert.Equal((false, false), Press());
 
-        game.Place("Crate", at: new(8, 20));
+        game.Place("Crate", at: (8, 20));
         game.TapWorld(new(8, 20));
         Assert.Equal((true, false), Press());
         game.Run(2);

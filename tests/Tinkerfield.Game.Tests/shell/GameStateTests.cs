@@ -66,7 +66,7 @@ public sealed class GameStateTests
     public void A_reset_leaves_nothing_of_the_scene_but_the_global_settings()
     {
         using var game = GameDriver.StartBuilding();
-        var crate = game.Place("Crate", at: new(0, 10));
+        var crate = game.Place("Crate", at: (0, 10));
         var listener = new SceneObject("Listener").Add<Listener>();
         GameVariables.gravityY = -3;
 

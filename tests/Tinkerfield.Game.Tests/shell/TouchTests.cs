@@ -6,15 +6,13 @@ public sealed class TouchTests : IDisposable
 
     private static TouchController Touch => TouchController.instance;
 
-    private static tumbleGameObject[] Placed => EnterBuildMode.instance.gameObjectParent.GetAllInTree<tumbleGameObject>();
-
     public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_tap_selects_the_foremost_object_or_one_just_beside_it()
     {
-        var front = game.Place("Crate", at: new(0, 10));
-        var back = game.Place("Crate", at: new(0.5f, 10));
+        var front = game.Place("Crate", at: (0, 10));
+        var back = game.Place("Crate", at: (0.5f, 10));
         front.Require<SpriteVisual>().Order = back.SortingOrder + 1;
 
         game.TapWorld(new(0.4f, 10));
@@ -29,7 +27,7 @@ public sealed class TouchTests : IDisposable
     [Fact]
     public void A_drag_moves_an_object_by_its_grab_point_and_can_be_undone()
     {
-        var crate = game.Place("Crate", at: new(0, 10));
+        var crate = game.Place("Crate", at: (0, 10));
 
         game.DragWorld(new(0.5f, 10.5f), new(6.5f, 14.5f));
         Assert.True(Vector2.Distance(crate.Transform.Position, new(6, 14)) < 0.1f, $"{crate.Transform.Position}");
@@ -42,7 +40,7 @@ public sealed class TouchTests : IDisposable
     [Fact]
     public void A_drag_that_starts_on_the_ground_pans_and_leaves_the_selection_where_it_is()
     {
-        var crate = game.Place("Crate", at: new(0, 10));
+        var crate = game.Place("Crate", at: (0, 10));
         game.TapWorld(new(0, 10));
 
         game.DragWorld(new(5, 0.7f), new(-5, 0.7f));
@@ -55,13 +53,13 @@ public sealed class TouchTests : IDisposable
     public void A_double_tap_creates_in_the_open_and_not_on_an_object()
     {
         Touch.objectSelectedToCreate = Assets.Require<Template>("Crate");
-        int before = Placed.Length;
+        int before = game.Placed.Count;
 
         game.DoubleTapWorld(new(2, 10));
         game.Run(1);
         game.DoubleTapWorld(new(2, 10));
 
-        Assert.Equal(before + 1, Placed.Length);
+        Assert.Equal(before + 1, game.Placed.Count);
     }
 
     [Fact]
@@ -69,15 +67,16 @@ public sealed class TouchTests : IDisposable
     {
         Touch.objectSelectedToCreate = Assets.Require<Template>("Crate");
         Touch.cameraSpeed = 0;
-        int before = Placed.Length;
+        int before = game.Placed.Count;
         for (int pan = 0; pan < 4; pan++)
             game.DragWorld(new(-10, 10), new(10, 10), seconds: 0.2f);
-        Assert.Equal(before, Placed.Length);
+        Assert.Equal(before, game.Placed.Count);
 
         game.Run(1);
-        game.PaintWorld(new(-10, 10), new(10, 10));
+        game.TapWorld(new(-10, 10));
+        game.DragWorld(new(-10, 10), new(10, 10), seconds: 2);
 
-        var row = Placed.Skip(before).Select(crate => crate.Require<Collider>().Bounds).ToArray();
+        var row = game.Placed.Skip(before).Select(crate => crate.Require<Collider>().Bounds).ToArray();
         Assert.InRange(row.Length, 6, 11);
         Assert.DoesNotContain(row.Zip(row.Skip(1)), pair => pair.First.Overlaps(pair.Second));
         Assert.False(GameVariables.isPaintMode);
@@ -86,8 +85,8 @@ public sealed class TouchTests : IDisposable
     [Fact]
     public void A_held_drag_boxes_objects_which_then_move_together()
     {
-        var left = game.Place("Crate", at: new(-3, 10));
-        var right = game.Place("Crate", at: new(3, 10));
+        var left = game.Place("Crate", at: (-3, 10));
+        var right = game.Place("Crate", at: (3, 10));
 
         game.BoxWorld(new(-7, 14), new(7, 6));
         game.DragWorld(new(-3, 10), new(-3, 15));
@@ -99,7 +98,7 @@ public sealed class TouchTests : IDisposable
     [Fact]
     public void In_play_a_spring_pulls_the_object_and_lets_it_fall()
     {
-        var crate = game.Place("Crate", at: new(0, 3));
+        var crate = game.Place("Crate", at: (0, 3));
         GameManager.SetBuildMode(false);
         game.Run(2);
 

@@ -49,7 +49,7 @@ public sealed class ResetScene : Behaviour
     private static void ForgetLevel()
     {
         ObjectPoolManager.ReleasePool();
-        HandleOrphanEffects.effectHolder = null;
+        HandleOrphanEffects.instance.effectHolder = null;
         GameVariables.shapeCount = 0;
         GameVariables.challengeIsLoaded = false;
         GameVariables.powerIsSelected = false;

@@ -116,14 +116,14 @@ public sealed partial class TouchController
             return;
 
         var whole = WholeOf(dragged);
-        UndoManager.instance.RecordLastAction(UndoManager.UndoType.UndoMove, whole, whole.previousPosition);
+        UndoManager.instance.RecordLastAction(UndoManager.UndoAction.UndoMove, whole, whole.previousPosition);
     }
 
     private static void DropBoxSelection()
     {
         foreach (var member in BoxSelection)
             member.OnDragEnd();
-        UndoManager.instance.RecordLastAction(UndoManager.UndoType.UndoMove, BoxSelection.ConvertAll(WholeOf));
+        UndoManager.instance.RecordLastAction(UndoManager.UndoAction.UndoMove, BoxSelection.ConvertAll(WholeOf));
     }
 
     private static void PlayGolfShot(tumbleGameObject ball, Vector2 point)

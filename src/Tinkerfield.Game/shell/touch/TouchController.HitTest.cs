@@ -5,7 +5,7 @@ public sealed partial class TouchController
     private readonly List<Collider> found = [];
 
     /// <summary>Whether the pointer is working a control of the interface.</summary>
-    public bool IsUIHit() => IsPointerOverUIObject() && UiSystem.IsPressing;
+    public bool IsUIHit() => IsPointerOverUIObject() && UiSystem.IsPressed;
 
     public bool IsPointerOverUIObject() => UiSystem.IsPointerOver;
 
