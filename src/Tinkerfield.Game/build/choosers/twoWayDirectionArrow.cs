@@ -1,0 +1,4 @@
+namespace Tinkerfield.Game.Build;
+
+/// <summary>Marks an arrow that points both ways.</summary>
+public class twoWayDirectionArrow : Behaviour;

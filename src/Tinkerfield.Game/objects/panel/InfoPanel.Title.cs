@@ -1,0 +1,84 @@
+namespace Tinkerfield.Game.Objects;
+
+// The title and description, refreshed ten times a second.
+public partial class InfoPanel
+{
+    private const float RefreshSeconds = 0.1f;
+    private const string NothingSelectedTerm = "InfoPanel/NothingSelected";
+
+    private bool UpdateCoroutineRunning;
+
+    protected override void OnFrame()
+    {
+        if (!UpdateCoroutineRunning && GameVariables.buildMode)
+            StartRoutine(RefreshAfter(RefreshSeconds));
+    }
+
+    protected override void OnDeactivated() => UpdateCoroutineRunning = false;
+
+    private IEnumerator<Wait> RefreshAfter(float seconds)
+    {
+        UpdateCoroutineRunning = true;
+        yield return Wait.Seconds(seconds);
+        UpdateTitleAndDescription();
+        UpdateCoroutineRunning = false;
+    }
+
+    private void UpdateTitleAndDescription()
+    {
+        if (Touch.objectSelectedToCreate is { } template)
+        {
+            DescribeTemplate(template.Root.Require<tumbleGameObject>());
+        }
+        else if (Boxed.Count > 1)
+        {
+            objectDescriptionTextbox.Text = Texts.Get("InfoPanel/MultipleObjectsSelected");
+        }
+        else if (Touch.lastObjectSelected.OrNone() is { } selected)
+        {
+            DescribeObject(selected);
+        }
+        else if (Boxed.Count == 0 && BeingBoxed.Count == 0 && !GameVariables.buildToggleSelected)
+        {
+            if (!customObjectNameText)
+                SetTitle("InfoPanel-NothingSelected");
+            objectDescriptionTextbox.Text = "";
+        }
+    }
+
+    private void DescribeTemplate(tumbleGameObject chosen)
+    {
+        if (chosen.Get<object_customJoint>() is { } joint)
+        {
+            objectDescriptionTextbox.Text = joint.JointDescription(InstantiationManager.instance.JointType.ToString());
+            return;
+        }
+
+        var name = Translated(chosen.friendlyNameLocalised, chosen.friendlyName);
+        objectName.Text = Texts.Get("InfoPanel-SelectedToCreate") + ":\r\n" + name;
+        objectDescriptionTextbox.Text = Translated(chosen.objectDescription);
+    }
+
+    private void DescribeObject(tumbleGameObject selected)
+    {
+        if (selected.Get<object_customJoint>() is { } joint)
+        {
+            var kind = joint.customJointType.ToString();
+            objectName.Text = Utilities.AddSpacesToSentence(kind, false);
+            objectDescriptionTextbox.Text = joint.JointDescription(kind);
+        }
+        else
+        {
+            objectDescriptionTextbox.Text = Translated(selected.GetParent().objectDescription);
+        }
+    }
+
+    private void SetTitle(string term)
+    {
+        if (objectName.Exists())
+            objectName.Text = Texts.Get(term);
+    }
+
+    private static string Translated(string? term, string fallback = "") =>
+        string.IsNullOrEmpty(term) ? fallback : Texts.Get(term);
+}

@@ -1,0 +1,170 @@
+namespace Tinkerfield.Game.Objects;
+
+/// <summary>
+/// The parameter panel of build mode: a title, a description, and rows that show and change the settings of the
+/// selection. It also owns the switches that fold away the panel, the create menu and the powers.
+/// </summary>
+// Its first frame comes after those of the choosers, which fill the option lists in theirs.
+[HookOrder(100)]
+public partial class InfoPanel : Behaviour
+{
+    public static InfoPanel instance = null!;
+
+    public SceneObject infoPanel = null!;
+    public List<string> explosionTypes = [], pickupTypes = [], zoneTypes = [], materialTypes = [];
+    public List<string> environmentTypes = [];
+    public SceneObject moreInfoPanel = null!;
+    public SceneObject zoneTypeText = null!, zoneTypeDropdown = null!;
+    public SceneObject zoneTriggersOnSelectedToyButton = null!, zoneTriggersOnRagdollsButton = null!;
+    public SceneObject zonetriggersOnAllButton = null!;
+    public SceneObject environmentChooserText = null!, environmentChooserDropdown = null!;
+    public Label objectName = null!;
+    public Label objectDescriptionTextbox = null!;
+
+    /// <summary>Set while a menu toggle has written its own title, which the panel then leaves alone.</summary>
+    public bool customObjectNameText;
+    public SceneObject unitSelectedObject = null!;
+
+    private bool showingFullInfo;
+    private SceneObject[] infoObjects = [], zoneSelectionObjects = [], zoneInfoObjects = [], simpleObjectObjects = [];
+
+    private static TouchController Touch => TouchController.instance;
+
+    private static List<tumbleGameObject> Boxed => SelectionBox.instance.objectsSelected;
+
+    private static List<tumbleGameObject> BeingBoxed => SelectionBox.instance.objectsSelectedTemp;
+
+    protected override void OnCreated()
+    {
+        instance = this;
+        ListBuiltInRows();
+        zoneSelectionObjects = [redText, redSlider, greenText, greenSlider, blueText, blueSlider];
+        zoneInfoObjects = [zoneTypeText, zoneTypeDropdown];
+        simpleObjectObjects = [materialChooserText, materialChooserDropdown, objectScaleText, objectScaleSlider];
+        HideRows();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        AppendOptions(zoneTypeDropdown, zoneTypes);
+        AppendOptions(materialChooserDropdown, materialTypes);
+        AppendOptions(pickupChooserDropdown, pickupTypes);
+        AppendOptions(explosionTypeDropdown, explosionTypes);
+        AppendOptions(environmentChooserDropdown, environmentTypes);
+    }
+
+    /// <summary>Shows the rows of the current selection, and only those.</summary>
+    public void UpdateInfoBox(bool AIParametersDisabled)
+    {
+        ClearInfoBox();
+        if (Enabled && Owner.ActiveInScene && GameVariables.buildMode)
+            ShowSelection();
+
+        foreach (var row in moreInfoPanelGUILocationAI.Children)
+        {
+            if (row.Get<Control>() is { } control)
+                control.Interactable = !AIParametersDisabled;
+        }
+    }
+
+    public void ClearInfoBox()
+    {
+        if (!customObjectNameText)
+            SetTitle(NothingSelectedTerm);
+        HideRows();
+    }
+
+    public void SetBasicButtons(tumbleGameObject? singleObj, bool multiObj)
+    {
+        if (multiObj || (singleObj.Exists() && !singleObj.isUIObject))
+        {
+            if (showingFullInfo)
+                SetActive(true, infoObjects);
+            if (multiObj)
+                CheckMultiObjects();
+            else
+                CheckSingleObject(singleObj!);
+            CheckSliders(singleObj, multiObj);
+            CheckSimpleObjectProperties(singleObj, multiObj);
+            CheckDropdowns(singleObj, multiObj);
+        }
+
+        CheckCustomObjects(singleObj, multiObj);
+    }
+
+    public void SetTextBoxButtons(tumbleGameObject obj)
+    {
+        SetActive(true, [.. zoneSelectionObjects, layerChooserText, layerChooseSlider]);
+        CheckSliders(obj, false);
+    }
+
+    public void SetZoneButtons()
+    {
+        if (showingFullInfo)
+            SetActive(true, zoneInfoObjects);
+        if (Touch.lastObjectSelected.OrNone() is not { } zone || !zone.Has<ZoneObject>())
+            return;
+
+        SetActive(true, zoneSelectionObjects);
+        CheckSliders(zone, false);
+        CheckCustomObjects(zone, false);
+    }
+
+    public void UpdateSelectedUnitSprite(Sprite? sprite) => unitSelectedObject.Require<Picture>().Sprite = sprite;
+
+    private void ShowSelection()
+    {
+        if (GameVariables.isZoneCreationMode || GameVariables.isZoneEditmode)
+        {
+            SetTitle(GameVariables.isZoneCreationMode ? "InfoPanel/ZoneCreationMode" : "InfoPanel/ZoneEditMode");
+            SetZoneButtons();
+        }
+        else if (SelectionBox.instance.HoldsSeveral && Touch.doubleTapObjectSelected.IsNone())
+        {
+            SetTitle("InfoPanel/MultipleItems");
+            SetBasicButtons(null, true);
+        }
+        else if (FindShownObject() is { } shown)
+        {
+            objectName.Text = shown.friendlyName;
+            SetBasicButtons(shown, false);
+            if (shown.Has<object_sceneryText>())
+                SetTextBoxButtons(shown);
+        }
+
+        if (Touch.objectSelectedToCreate is not null)
+            UpdateTitleAndDescription();
+    }
+
+    private static tumbleGameObject? FindShownObject()
+    {
+        var lone = Boxed.Count == 1 ? Boxed[0] : BeingBoxed.Count == 1 ? BeingBoxed[0] : null;
+        if (lone.Exists())
+            Touch.lastObjectSelected = lone;
+        return Touch.doubleTapObjectSelected.OrNone() ?? lone.OrNone() ?? Touch.lastObjectSelectParent.OrNone();
+    }
+
+    private void HideRows()
+    {
+        SetActive(false, infoObjects);
+        SetActive(false, zoneInfoObjects);
+        SetActive(false, simpleObjectObjects);
+        foreach (var row in customObjects.Values)
+            row.Active = false;
+    }
+
+    private static void SetActive(bool active, params ReadOnlySpan<SceneObject> rows)
+    {
+        foreach (var row in rows)
+        {
+            if (row.Exists())
+                row.Active = active;
+        }
+    }
+
+    private static void AppendOptions(SceneObject dropdown, List<string> options)
+    {
+        var control = dropdown.Require<Dropdown>();
+        control.Options = [.. control.Options, .. options];
+    }
+}
