@@ -63,8 +63,7 @@ public class InstantiationManager : Behaviour
             NamingForToyObjects(toy);
 
         placed.AddCost();
-        if (!placed.isUIObject)
-            GameVariables.shapeCount += placed.numberOfShapes;
+        placed.CountShapes();
 
         // A copied joint keeps its own kind.
         if (isFromPrefab)

@@ -143,8 +143,8 @@ public partial class EnterBuildMode : Behaviour
     private void ShowMode(bool isBuildMode)
     {
         ToggleGrid(isBuildMode);
-        buildModeButton.SetIcon(isBuildMode ? buildModeOnSprite : buildModeOffSprite);
-        OptionsMenu.instance.advancedOptionsButton.Interactable = isBuildMode;
+        buildModeButton.Require<Button>().Icon = isBuildMode ? buildModeOnSprite : buildModeOffSprite;
+        OptionsMenuHandler.instance.advancedOptionsButton.Interactable = isBuildMode;
         saveButton.Require<Button>().Interactable = isBuildMode;
     }
 

@@ -80,6 +80,9 @@ public class SelectionBox : Behaviour
         startLocation = Vector2.Zero;
     }
 
+    /// <summary>A new panel with which an object or a group outlines itself.</summary>
+    public Panel NewOutline() => selectionUIPanel.Owner.Clone(unitSelectionBoxParent).Require<Panel>();
+
     /// <summary>Empties both lists without telling the objects.</summary>
     public void ClearSelectionBox()
     {

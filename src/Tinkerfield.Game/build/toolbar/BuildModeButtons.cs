@@ -107,7 +107,7 @@ public partial class BuildModeButtons : Behaviour
     {
         var locked = GameVariables.screenLockMode = !GameVariables.screenLockMode;
         Gestures.PinchEnabled = !locked;
-        scrollLockButton.SetIcon(locked ? scrollLockOnSprite : scrollLockOffSprite);
+        scrollLockButton.Require<Button>().Icon = locked ? scrollLockOnSprite : scrollLockOffSprite;
     }
 
     public void ToggleAddObject()
@@ -116,12 +116,12 @@ public partial class BuildModeButtons : Behaviour
         if (!addObjectGroupShowing)
             TurnOffToggles.SwitchOffAll(buildModeAddObjectGroup);
         buildModeAddObjectGroup.Active = addObjectGroupShowing;
-        addObjectButton.SetIcon(addObjectGroupShowing ? addObjectOn : addObjectOff);
+        addObjectButton.Require<Button>().Icon = addObjectGroupShowing ? addObjectOn : addObjectOff;
         GameVariables.showingAddObjects = addObjectGroupShowing;
     }
 
     public void ToggleShowRestartScenarioSprite(bool show) =>
-        resetSceneButton.Owner.SetIcon(show ? restartScenarioSprite : resetSceneSprite);
+        resetSceneButton.Icon = show ? restartScenarioSprite : resetSceneSprite;
 
     /// <summary>Ends the screen lock, the add-object panel and the show-colliders view, as play starts.</summary>
     public void PutToolsAway()

@@ -3,8 +3,8 @@ namespace Tinkerfield.Game.Objects;
 // Making the rows that parameter descriptors ask for. A row is made once per name and shared by every object.
 public partial class InfoPanel
 {
-    public Template customDropdownTemplate = null!, customSliderTemplate = null!, customToggleTemplate = null!;
-    public Template customTextTemplate = null!, customInputFieldTemplate = null!;
+    public SceneObject customDropdownTemplate = null!, customSliderTemplate = null!, customToggleTemplate = null!;
+    public SceneObject customTextTemplate = null!, customInputFieldTemplate = null!;
     public SceneObject moreInfoPanelGUILocation = null!, moreInfoPanelGUILocationAI = null!;
     public SceneObject moreInfoPanelGUILocationEffects = null!;
 
@@ -136,9 +136,9 @@ public partial class InfoPanel
         return label;
     }
 
-    private T AddRow<T>(string name, Template template, SceneObject section) where T : Widget
+    private T AddRow<T>(string name, SceneObject template, SceneObject section) where T : Widget
     {
-        var row = customObjects[name] = template.Instantiate(section);
+        var row = customObjects[name] = template.Clone(section);
         row.Name = name;
         return row.Require<T>();
     }

@@ -77,7 +77,7 @@ public partial class InfoPanel
     {
         var spaced = Utilities.AddSpacesToSentence(value, false);
         var control = dropdown.Require<Dropdown>();
-        control.SetSilently(Math.Max(0, control.Options.ToList().FindLastIndex(text => text == value || text == spaced)));
+        control.SetSilently(Math.Max(0, control.Options.FindLastIndex(text => text == value || text == spaced)));
     }
 
     public string DropDownSelectedString(SceneObject dropdown) => dropdown.Require<Dropdown>().CaptionText;

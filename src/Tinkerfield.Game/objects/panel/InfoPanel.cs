@@ -162,9 +162,6 @@ public partial class InfoPanel : Behaviour
         }
     }
 
-    private static void AppendOptions(SceneObject dropdown, List<string> options)
-    {
-        var control = dropdown.Require<Dropdown>();
-        control.Options = [.. control.Options, .. options];
-    }
+    private static void AppendOptions(SceneObject dropdown, List<string> options) =>
+        dropdown.Require<Dropdown>().Options.AddRange(options);
 }
