@@ -16,7 +16,7 @@ public static partial class MainScene
         mode.gridParent = BuildGrid(scene.World);
         mode.actionButtonPanel = scene.Controls;
 
-        scene.Manager<InstantiationManager>().instantiationSound = Assets.Require<Sound>("Create");
+        scene.Manager<InstantiationManager>().instantiationSound = Clips.Place;
         scene.Manager<ConstructionManager>().constructionPrefab =
             new Template("Construction Group", root => root.Add<construction>());
         scene.Manager<LayerChooserManager>();

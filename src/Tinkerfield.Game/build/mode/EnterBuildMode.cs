@@ -161,6 +161,6 @@ public partial class EnterBuildMode : Behaviour
     {
         var environment = EnvironmentChooserManager.instance;
         SoundManager.instance.PlayBackgroundSFX(
-            environment.activeBackgroundSound ?? environment.grasslandBackgroundSound);
+            environment.activeBackgroundAudio ?? environment.grasslandBackgroundSound);
     }
 }

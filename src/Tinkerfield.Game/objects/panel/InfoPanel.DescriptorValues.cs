@@ -24,7 +24,7 @@ public partial class InfoPanel
                     ShowDropdownRow(dropdown.dropdownName, dropdown.newValue, dropdown);
                     break;
                 case component_GUIDropdownViewer viewer:
-                    ShowDropdownRow(viewer.dropdownName, ScenarioManager.instance.raceScenario.GetRacingGateDropdownValue(reference.Owner));
+                    ShowDropdownRow(viewer.dropdownName, RaceScenario.instance.GetRacingGateDropdownValue(reference.Owner));
                     break;
                 case component_GUIInputField input when Reveal<TextField>(input.inputFieldName) is { } field && !multiObj:
                     GetInputFieldValue(field.Owner, reference);

@@ -1,0 +1,41 @@
+namespace Tinkerfield.Driver;
+
+// Placing and selecting objects, and switching between build mode and play.
+public sealed partial class GameDriver
+{
+    /// <summary>The objects under the build root that have not been deleted.</summary>
+    public List<tumbleGameObject> Placed =>
+    [
+        .. EnterBuildMode.instance.gameObjectParent.Children
+            .Select(child => child.Get<tumbleGameObject>()).OfType<tumbleGameObject>()
+            .Where(placed => !placed.destroyOnBuildModeOff),
+    ];
+
+    /// <summary>Creates an object as a double tap does, without selecting it, and lets it have its first frame.</summary>
+    public tumbleGameObject Place(string template, (float X, float Y) at) => Place(Assets.Require<Template>(template), at);
+
+    /// <inheritdoc cref="Place(string, ValueTuple{float, float})"/>
+    public tumbleGameObject Place(Template template, (float X, float Y) at)
+    {
+        var created = InstantiationManager.instance.CreateNewObject(new Vector2(at.X, at.Y), template, true, false, false)
+            ?? throw new DriverException($"The game refused to create {template.Name}.");
+        RunFrames(2);
+        return created.Require<tumbleGameObject>();
+    }
+
+    public void Select(tumbleGameObject placed)
+    {
+        TouchController.instance.changeSelectedObject(placed, true);
+        RunFrames(2);
+    }
+
+    public void Play() => SwitchMode(toBuild: false);
+
+    public void Build() => SwitchMode(toBuild: true);
+
+    private void SwitchMode(bool toBuild)
+    {
+        Click(toBuild ? "Toolbar/Build" : "Toolbar/Play");
+        RunUntil(() => GameVariables.buildMode == toBuild, seconds: 1);
+    }
+}
