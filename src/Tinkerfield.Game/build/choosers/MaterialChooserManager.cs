@@ -18,7 +18,8 @@ public class MaterialChooserManager : Behaviour
     public void ChangeMaterial()
     {
         var name = InfoPanel.instance.DropDownSelectedString(InfoPanel.instance.materialChooserDropdown);
-        var chosen = materials.FindLast(material => material.MaterialName == name) ?? new tumblePhysicsMaterial();
+        if (materials.FindLast(material => material.MaterialName == name) is not { } chosen)
+            return;
         foreach (var selected in SelectionBox.instance.ChooserTargets)
             selected.standardMaterial = chosen;
     }

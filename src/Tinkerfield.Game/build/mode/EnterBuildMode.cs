@@ -150,11 +150,8 @@ public partial class EnterBuildMode : Behaviour
 
     private void HideToyControls()
     {
-        foreach (var child in actionButtonPanel.Children)
-        {
-            if (child.Get<OnScreenControl>() is { } control)
-                control.Visible = false;
-        }
+        foreach (var control in actionButtonPanel.Children)
+            control.Active = false;
     }
 
     private static void PlayEnvironmentSound()

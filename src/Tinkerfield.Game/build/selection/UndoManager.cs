@@ -106,7 +106,7 @@ public class UndoManager : Behaviour
         {
             case UndoAction.UndoDelete:
                 placed.Transform.Position3 = location;
-                placed.RestoreAfterSoftDelete();
+                placed.UndoRemoval();
                 TouchController.instance.changeSelectedObject(placed, true);
                 break;
             case UndoAction.UndoMove when !placed.destroyOnBuildModeOff:

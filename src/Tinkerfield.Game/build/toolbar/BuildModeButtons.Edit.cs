@@ -5,7 +5,7 @@ public partial class BuildModeButtons
 {
     public void DeleteObjectButton()
     {
-        if (Single is { } selected)
+        if (SingleSelection() is { } selected)
         {
             var whole = selected.GetParent();
             UndoManager.instance.RecordLastAction(UndoManager.UndoAction.UndoDelete, whole, whole.Transform.Position3);
@@ -33,7 +33,7 @@ public partial class BuildModeButtons
         {
             Refuse("DialogBox/TooManySelected");
         }
-        else if (Single is not { } selected)
+        else if (SingleSelection() is not { } selected)
         {
             CopyBoxSelection();
         }

@@ -5,7 +5,7 @@ public partial class BuildModeButtons
 {
     public void RotateObjectDegreesButton(float degreesToRotateZ)
     {
-        if (Single is { } selected)
+        if (SingleSelection() is { } selected)
         {
             var target = selected.isUIObject ? selected.parentOfChildren : selected;
             UndoManager.instance.RecordLastAction(UndoManager.UndoAction.UndoRotate, target, Vector3.Zero);
@@ -80,5 +80,5 @@ public partial class BuildModeButtons
 
     /// <summary>A snapshot of the selection, which the operations change as they go.</summary>
     private static List<tumbleGameObject> Selection() =>
-        Single is { } selected ? [selected] : [.. Boxed.Where(boxed => boxed.Exists())];
+        SingleSelection() is { } selected ? [selected] : [.. Boxed.Where(boxed => boxed.Exists())];
 }

@@ -32,7 +32,7 @@ public partial class BuildModeButtons : Behaviour
     private static List<tumbleGameObject> Boxed => SelectionBox.instance.objectsSelected;
 
     /// <summary>The selected object, unless there is a box selection.</summary>
-    private static tumbleGameObject? Single =>
+    private static tumbleGameObject? SingleSelection() =>
         Boxed.Count == 0 ? TouchController.instance.lastObjectSelected.OrNone() : null;
 
     private static bool IsAnObjectSelected => TouchController.instance.lastObjectSelected.Exists();

@@ -5,7 +5,7 @@ public class buildMenuButton : Behaviour
 {
     public bool buttonEnabled;
 
-    private static tumbleGameObject? Selected => TouchController.instance.lastObjectSelected.OrNone();
+    private static tumbleGameObject? Selected() => TouchController.instance.lastObjectSelected.OrNone();
 
     protected override void OnFirstFrame()
     {
@@ -15,7 +15,7 @@ public class buildMenuButton : Behaviour
 
     public void rotateObjectDegrees(float degreesToRotateZ)
     {
-        if (Selected is { isParent: true, childrenOfParent.Count: 0 } simple)
+        if (Selected() is { isParent: true, childrenOfParent.Count: 0 } simple)
             simple.Transform.Angle += degreesToRotateZ;
         else if (HolderOfSelectedPart() is { } holder)
             holder.Transform.RotateAround(holder.rotationAxis.XY(), degreesToRotateZ);
@@ -23,12 +23,12 @@ public class buildMenuButton : Behaviour
 
     public void resetRotation()
     {
-        if (Selected is { isParent: true, childrenOfParent.Count: 0 } simple)
+        if (Selected() is { isParent: true, childrenOfParent.Count: 0 } simple)
             simple.Transform.Angle = 0;
         else if (HolderOfSelectedPart() is { } holder)
             rotateObjectDegrees(-holder.baseObject.Transform.Angle);
     }
 
     private static tumbleGameObject? HolderOfSelectedPart() =>
-        Selected is { isParent: false } part ? part.Owner.Parent.OrNone()?.Get<tumbleGameObject>() : null;
+        Selected() is { isParent: false } part ? part.Owner.Parent.OrNone()?.Get<tumbleGameObject>() : null;
 }

@@ -5,5 +5,5 @@ public sealed class InfoHolder : Behaviour
 {
     public Dictionary<string, bool> isActiveInScene = [];
     public Dictionary<string, int> objectCost = [];
-    public int environmentType;
+    public EnvironmentChooserManager.EnvironmentType environmentType;
 }

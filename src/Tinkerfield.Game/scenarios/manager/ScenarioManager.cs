@@ -8,6 +8,8 @@ public sealed class ScenarioManager : Behaviour
     public Scenario currentScenario = null!;
     public RaceScenario raceScenario = null!;
     public tumbleToyObject? selectedToyForScenario;
+    public Template objectMarker = null!;
+    public SceneObject objectMarkerParent = null!;
     public bool allowBuildMode;
     public SceneObject loadScenarioPanel = null!;
     public SceneObject saveScenarioPanel = null!;

@@ -7,4 +7,9 @@ public sealed class TestScenario : Behaviour
     {
         // TODO
     }
+
+    public void StartScenarioTest()
+    {
+        // TODO
+    }
 }

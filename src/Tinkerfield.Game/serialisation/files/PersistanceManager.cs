@@ -26,4 +26,14 @@ public sealed class PersistanceManager : Behaviour
     }
 
     protected override void OnCreated() => instance = this;
+
+    public void SaveButton()
+    {
+        // TODO
+    }
+
+    public void LoadButton()
+    {
+        // TODO
+    }
 }

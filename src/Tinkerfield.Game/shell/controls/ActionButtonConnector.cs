@@ -6,4 +6,9 @@ public sealed class ActionButtonConnector : Behaviour
     public tumbleToyObject? parentObj;
 
     public enum ButtonColor { Red, Green, Blue, Yellow, VerticalAxis, HorizontalAxis, BaseConnector }
+
+    public void Reset()
+    {
+        // TODO
+    }
 }

@@ -10,11 +10,11 @@ public sealed partial class EventManager
         // Only ever appended to or replaced, so a raise in progress keeps its view without taking a copy.
         private List<Registration> registrations = [];
 
-        public void Add(Action listener)
+        public void Add(Action listener, object? owner)
         {
             if (registrations.Count == registrations.Capacity)
                 DropDestroyedOwners();
-            registrations.Add(new Registration(listener, OwnerOf(listener.Target)));
+            registrations.Add(new Registration(listener, owner));
         }
 
         public void Remove(Action listener) => registrations = registrations.FindAll(each => each.Listener != listener);
@@ -38,7 +38,7 @@ public sealed partial class EventManager
         }
 
         /// <summary>A lambda that captures locals is bound to a generated closure, which holds its author.</summary>
-        private static object? OwnerOf(object? target)
+        public static object? OwnerOf(object? target)
         {
             if (target is null || !target.GetType().IsDefined(typeof(CompilerGeneratedAttribute), inherit: false))
                 return target;

@@ -25,14 +25,18 @@ public sealed partial class EventManager : Behaviour
     }
 
     /// <summary>Adds a listener, which runs until the component whose method or lambda it is gets destroyed.</summary>
-    public static void StartListening(string eventName, Action listener)
+    public static void StartListening(string eventName, Action listener) =>
+        StartListening(eventName, MyIntEvent.OwnerOf(listener.Target), listener);
+
+    /// <summary>Adds a listener, which runs until <paramref name="owner"/> gets destroyed.</summary>
+    public static void StartListening(string eventName, object? owner, Action listener)
     {
         if (instance.OrNone()?.eventDictionary is not { } events)
             return;
 
         if (!events.TryGetValue(eventName, out var named))
             events[eventName] = named = new MyIntEvent();
-        named.Add(listener);
+        named.Add(listener, owner);
     }
 
     /// <summary>Removes every registration of a listener. Quiet when the bus is gone, as during a reload.</summary>

@@ -8,7 +8,8 @@ public sealed class ButtonLongPress : Behaviour
     /// <summary>In seconds.</summary>
     public float holdTime = 1;
 
-    private bool held;
+    public bool held;
+
     private Routine? pendingLongPress;
 
     public WidgetEvent onClick => field ??= new(this);

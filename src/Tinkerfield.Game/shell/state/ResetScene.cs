@@ -48,7 +48,7 @@ public sealed class ResetScene : Behaviour
 
     private static void ForgetLevel()
     {
-        ObjectPoolManager.ReleasePool();
+        ObjectPoolManager.Instance.ReleasePool();
         HandleOrphanEffects.instance.effectHolder = null;
         GameVariables.shapeCount = 0;
         GameVariables.challengeIsLoaded = false;

@@ -57,7 +57,7 @@ public sealed partial class TouchController
 
     private void Drag(Vector2 point)
     {
-        if (DraggedObject is not { } dragged)
+        if (DraggedObject.OrNone() is not { } dragged)
             return;
 
         if (lastObjectSelected.OrNone() is { isSceneryObject: true })
@@ -96,7 +96,7 @@ public sealed partial class TouchController
 
     private void Drop(Vector2 point)
     {
-        if (DraggedObject is { } dragged)
+        if (DraggedObject.OrNone() is { } dragged)
         {
             if (GameVariables.isGolfMode)
                 PlayGolfShot(dragged, point);

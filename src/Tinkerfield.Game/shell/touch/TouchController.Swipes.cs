@@ -14,7 +14,7 @@ public sealed partial class TouchController
     /// <summary>Lays a copy of the chosen template at the point, unless it would overlap a placed object.</summary>
     public void Paint(Vector2 position)
     {
-        if (ChosenObject is not { } chosen)
+        if (ChosenObject.OrNone() is not { } chosen)
             return;
 
         var picture = chosen.Get<SpriteVisual>() ?? chosen.baseObject.Require<SpriteVisual>();
