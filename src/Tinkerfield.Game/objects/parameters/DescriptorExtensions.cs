@@ -37,22 +37,13 @@ public static class DescriptorExtensions
     public static void BindSlider(this Component owner, string name, float value, Action<float> changed)
     {
         foreach (var slider in owner.Descriptors<component_GUISlider>(name))
-        {
-            slider.Initialise(value);
-            owner.Listen(slider, () => changed(slider.SliderValue));
-        }
+            slider.Bind(value, changed);
     }
 
     /// <summary>Shows a state in every check box of this name, as authored, and reports later changes.</summary>
     public static void BindCheckBox(this Component owner, string name, bool isOn, Action<bool> changed)
     {
         foreach (var box in owner.Descriptors<component_GUICheckBox>(name))
-        {
-            box.Initialise(isOn, name, box.isAIOption, false, box.createHelpText);
-            owner.Listen(box, () => changed(box.isChecked));
-        }
+            box.Bind(isOn, changed);
     }
-
-    private static void Listen(this Component owner, INamedDescriptor descriptor, Action handler) =>
-        EventManager.StartListening(descriptor.ChangeEvent, owner, handler);
 }

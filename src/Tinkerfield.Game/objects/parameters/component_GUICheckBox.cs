@@ -40,5 +40,11 @@ public class component_GUICheckBox : Behaviour, INamedDescriptor
         EventManager.TriggerEvent(ChangeEvent);
     }
 
+    internal void Bind(bool isOn, Action<bool> changed)
+    {
+        Initialise(isOn, checkboxName, isAIOption, false, createHelpText);
+        this.Listen(() => changed(isChecked));
+    }
+
     protected override void OnCreated() => UpdateChangeEventName();
 }

@@ -64,6 +64,12 @@ public class component_GUISlider : Behaviour, INamedDescriptor
         EventManager.TriggerEvent(ChangeEvent);
     }
 
+    internal void Bind(float value, Action<float> changed)
+    {
+        Initialise(value);
+        this.Listen(() => changed(SliderValue));
+    }
+
     protected override void OnCreated() => UpdateChangeEventName();
 
     protected override void OnFirstFrame()

@@ -3,9 +3,6 @@ namespace Tinkerfield.Game.Objects;
 // Parts that hang on a hinge: keeping its limits, and coming loose when it breaks.
 public partial class tumbleGameObject
 {
-    /// <summary>The hinge's angle in the authored pose, from which its limits count. Copies keep their original's.</summary>
-    [Authored] private float? restAngle;
-
     /// <summary>The hinge is to be re-seated at the next physics step.</summary>
     private bool replaceHinge;
 
@@ -26,20 +23,13 @@ public partial class tumbleGameObject
         replaceHinge = false;
         if (referenceJoint.OrNone() is not { } hinge)
             return;
+
+        hinge.Limits = new AngleLimits(lowerAngle, upperAngle);
         if (!Has<HingeJoint>())
-        {
-            hinge.Limits = new AngleLimits(lowerAngle, upperAngle);
             return;
-        }
 
-        var neighbour = hinge.ConnectedBody;
         hinge.Enabled = false;
-        hinge.ConnectedBody = null;
-        hinge.ConnectedBody = neighbour;
         hinge.Enabled = true;
-
-        var bend = BendOf(hinge);
-        hinge.Limits = new AngleLimits(lowerAngle - bend, upperAngle - bend);
         hinge.UseLimits = !noJointLimit && !tempNoJointLimit;
     }
 
@@ -62,23 +52,6 @@ public partial class tumbleGameObject
 
         foreach (var part in Parts())
             part.ListDynamicChildren();
-    }
-
-    private static float AngleOf(HingeJoint hinge) =>
-        (hinge.ConnectedBody.OrNone()?.Transform.Angle ?? 0) - hinge.Transform.Angle;
-
-    /// <summary>How far the hinge stands from its authored pose. Of the angles a turn apart, the one nearest its range.</summary>
-    private float BendOf(HingeJoint hinge)
-    {
-        restAngle ??= AngleOf(hinge);
-        var middle = (lowerAngle + upperAngle) / 2;
-        return middle + Maths.DeltaAngle(middle, AngleOf(hinge) - restAngle.Value);
-    }
-
-    private void RememberRestAngle()
-    {
-        if (isHingeObject && Get<HingeJoint>() is { } hinge)
-            restAngle ??= AngleOf(hinge);
     }
 
     private void TakeUpHinge()

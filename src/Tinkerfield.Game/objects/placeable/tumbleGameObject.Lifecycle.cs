@@ -25,7 +25,6 @@ public partial class tumbleGameObject
         EventManager.StartListening("TurnOffShowColliders", TurnOffShowNonColliders);
 
         RememberUnlockedAbilities();
-        RememberRestAngle();
         MeasureShapes();
         if (isParent && !isSimpleObject)
             HandSettingsToParts();

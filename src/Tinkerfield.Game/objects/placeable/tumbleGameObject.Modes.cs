@@ -155,6 +155,7 @@ public partial class tumbleGameObject
         if (Get<Collider>() is { } collider)
         {
             collider.Material = standardMaterial.Material;
+            SetIgnored(collider, GetParent().Get<Collider>(), true);
             if (baseRigidBody.OrNone() is { UseAutoMass: true })
                 collider.Density = standardMaterial.MaterialDensity;
         }

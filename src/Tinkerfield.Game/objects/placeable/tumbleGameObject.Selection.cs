@@ -157,7 +157,7 @@ public partial class tumbleGameObject
         var margin = new Vector2(-RectangleMargin, RectangleMargin);
         var from = Camera.Main.WorldToScreen(topLeft.XY() + margin);
         var to = Camera.Main.WorldToScreen(bottomRight.XY() - margin);
-        Utilities.DrawPanelRect(selectionBox, from, to, RectangleColour, SelectionBox.instance.canvas);
+        Utilities.DrawPanelRect(from, to, RectangleColour, selectionBox, SelectionBox.instance.canvas);
     }
 
     private void ClearSelectionRectangle()
