@@ -27,6 +27,9 @@ public static partial class MainScene
         scene.Manager<PowersManager>().powersPanel = Nothing();
         scene.Manager<GolfModeHandler>();
         scene.Manager<SlowMotion>();
+        var (mode, panel) = (scene.Manager<EnterBuildMode>(), scene.Manager<InfoPanel>());
+        (mode.slowMoButton, mode.golfModeButton) = (Nothing(), Nothing());
+        (panel.powersPanelParent, panel.powersPanelBody) = (Nothing(), Nothing());
 
         // Ropes.
         scene.Manager<RopeManager>();
@@ -38,6 +41,9 @@ public static partial class MainScene
 
         // Scenarios and zones.
         scene.Manager<ZoneManager>();
+        scene.Manager<BuildModeButtons>().zoneButtonsPanel = Nothing();
+        scenarios.objectMarker = new Template("Marker", root => root.Add<ScenarioObjectMarker>());
+        scenarios.objectMarkerParent = Nothing();
         scenarios.currentScenario = scenarios.raceScenario = scene.Manager<RaceScenario>();
         (scenarios.scenarioInfoPanel, scenarios.exitScenarioTestingButton) = (Nothing(), Nothing());
         scenarios.scenarioCompletionPanel = Nothing().Add<RatingHandler>().Owner;

@@ -55,7 +55,7 @@ public static partial class MainScene
             root.Holding(Row(
                 row.toggle = Checkbox(),
                 (row.label = Label()).Grow(),
-                (row.cost = TextField("SceneObjects/Cost", TextFieldKind.Integer)).Width(90)));
+                (row.cost = TextField("SceneObjects/Cost", TextKind.Integer)).Width(90)));
         });
     }
 }

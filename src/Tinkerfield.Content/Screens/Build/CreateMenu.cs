@@ -132,6 +132,16 @@ public sealed class CreateMenu
 
     private static string IconOf(MenuCategory category) => category switch
     {
-        _ => "square",
+        MenuCategory.Props => "crate",
+        MenuCategory.Figures => "user",
+        MenuCategory.Vehicles => "car",
+        MenuCategory.Flyers => "rocket",
+        MenuCategory.Weapons => "target",
+        MenuCategory.Explosives => "bomb",
+        MenuCategory.Gadgets => "bolt",
+        MenuCategory.Machines => "gear",
+        MenuCategory.Construction => "wrench",
+        MenuCategory.Scenery => "tree",
+        _ => "flag",
     };
 }

@@ -68,8 +68,9 @@ public sealed partial class ParameterPanel
     private void AddLandscapeRows(SceneParts scene, SceneObject card)
     {
         LandscapeRows = card.AddChild("Landscape Rows");
-        (panel.environmentChooserText, panel.environmentChooserDropdown) =
-            Choice(LandscapeRows, "Environment", scene.Manager<EnvironmentChooserManager>().ChangeEnvironment);
+        (panel.environmentChooserText, panel.environmentChooserDropdown) = Choice(LandscapeRows, "Environment");
+        panel.environmentChooserDropdown.Require<Dropdown>().Changed
+            .Wire(scene.Manager<EnvironmentChooserManager>().ChangeEnvironment);
     }
 
     private SceneObject Section(SceneObject area, string name, bool isOpen = false)
