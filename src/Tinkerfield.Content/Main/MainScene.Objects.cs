@@ -1,0 +1,14 @@
+namespace Tinkerfield.Content.Main;
+
+// The lists from which the player and the objects choose materials and templates.
+public static partial class MainScene
+{
+    private static void AddObjectLists(SceneParts scene)
+    {
+        var materials = scene.Manager<MaterialChooserManager>();
+        (materials.materials, materials.defaultMaterial) = (Materials.Placeable, Materials.Default);
+        scene.Manager<WorldManager>().objectTemplates = [.. Catalogue.Offered];
+        scene.Manager<PickupChooseManager>();
+        scene.Manager<PrefabSelector>();
+    }
+}
