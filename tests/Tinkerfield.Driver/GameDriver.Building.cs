@@ -29,6 +29,29 @@ public sealed partial class GameDriver
         RunFrames(2);
     }
 
+    /// <summary>Opens the page of the create menu that offers the template.</summary>
+    public void OpenShelfOf(Template template)
+    {
+        Click($"Categories/{Catalogue.Shelves.First(shelf => shelf.Items.Any(item => item.Template == template)).Category}");
+        RunFrames(2);
+    }
+
+    /// <summary>Chooses a template in the create menu.</summary>
+    public void Choose(Template template)
+    {
+        OpenShelfOf(template);
+        Click($"Tiles/{template.Name}");
+    }
+
+    /// <summary>Opens the parameter panel's settings and all their sections.</summary>
+    public void OpenSettings()
+    {
+        InfoPanel.instance.ShowFullInfo(true);
+        foreach (var section in InfoPanel.instance.moreInfoPanel.GetAllInTree<PanelSection>())
+            section.isOpen = true;
+        RunFrames(2);
+    }
+
     public void Play() => SwitchMode(toBuild: false);
 
     public void Build() => SwitchMode(toBuild: true);

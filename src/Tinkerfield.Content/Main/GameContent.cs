@@ -13,7 +13,17 @@ public static class GameContent
     /// <summary>Registers the assets that are described in code. Art and texts are found by name, when first needed.</summary>
     public static void Register()
     {
+        DefineLayers();
         Clips.Register();
         Catalogue.Register();
+    }
+
+    // Level files store the numbers.
+    private static void DefineLayers()
+    {
+        Layers.Define(8, "Ground");
+        Layers.Define(9, "NoGroundCollision");
+        Layers.Define(10, "ConstructJoins");
+        PhysicsWorld.IgnoreLayerCollision(Layers.Index("Ground"), Layers.Index("NoGroundCollision"));
     }
 }

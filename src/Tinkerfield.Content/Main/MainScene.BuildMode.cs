@@ -19,8 +19,6 @@ public static partial class MainScene
         scene.Manager<InstantiationManager>().instantiationSound = Clips.Place;
         scene.Manager<ConstructionManager>().constructionPrefab =
             new Template("Construction Group", root => root.Add<construction>());
-        var materials = scene.Manager<MaterialChooserManager>();
-        (materials.materials, materials.defaultMaterial) = (Materials.Placeable, Materials.Default);
         scene.Manager<TextureChooserManager>().defaultMaterial = new Material("Plain Shape");
         scene.Manager<GameManager>().MainBuildToggleGroup = scene.Manager<ToggleGroup>();
 

@@ -17,6 +17,7 @@ public static partial class MainScene
         AddTitleScreen(scene);
         AddGameMenu(scene);
         AddFollowButton(scene);
+        AddObjectLists(scene);
         AddBuildMode(scene);
         AddToyControls(scene);
         AddPerformanceWatchdog(scene);

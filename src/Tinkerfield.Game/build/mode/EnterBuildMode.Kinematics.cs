@@ -35,7 +35,7 @@ public partial class EnterBuildMode
         {
             if (placed.isParent)
                 placed.Get<object_twowheeledvehicle>()?.TurnOffBrakes();
-            if (placed.baseRigidBody.Exists())
+            if (placed.baseRigidBody.Exists() && !placed.IsFrozen)
                 StoreMotion(placed, placed.baseRigidBody, overwrite: !firstRun);
         }
 

@@ -1,0 +1,177 @@
+namespace Tinkerfield.Game.Tests.Objects;
+
+public sealed class InfoPanelTests : IDisposable
+{
+    private static readonly Dictionary<string, Func<tumbleGameObject, bool>> Flags = new()
+    {
+        ["AffectedByGravity"] = o => o.affectedByGravity,
+        ["Draggable"] = o => o.isDraggable,
+        ["UsedByScenario"] = o => o.isUsedByScenario,
+        ["Start in Static Mode"] = o => o.staticMode,
+        ["AutoMass"] = o => o.usesAutoMass,
+        ["NoCollisions"] = o => o.noCollisions,
+        ["NoCollisionsWithGround"] = o => o.noCollisionsWithGround,
+        ["AutoNoCollisions"] = o => o.useAutoNoCollisions,
+        ["ContinuousCollisions"] = o => o.hasContinuousCollisionDetection,
+        ["LockX"] = o => o.lockXAxis,
+        ["LockY"] = o => o.lockYAxis,
+        ["LockRotation"] = o => o.lockRotation,
+        ["Destroyable"] = o => o.isDestroyable,
+        ["TakesImpactDamage"] = o => o.takesImpactDamage,
+        ["ExplodeOnDestruction"] = o => o.explodeOnDestruction,
+        ["SpawnPickup"] = o => o.spawnPickupOnDestroy,
+        ["Trail"] = o => o.showTrailEffect,
+        ["Locked"] = o => o.isLocked,
+    };
+
+    private static readonly (string Row, float Value, Func<tumbleGameObject, float> Read)[] Numbers =
+    [
+        ("Scale", 2, o => o.Transform.LocalScale.X),
+        ("Static Mode Break Force", 40, o => o.staticModeBreakForce),
+        ("Mass", 60, o => o.Mass),
+        ("GravityScale", -2, o => o.storedGravityScale),
+        ("LinearDrag", 3, o => o.storedLinearDrag),
+        ("RotationalDrag", 4, o => o.storedAngularDrag),
+        ("XPosition", 100, o => o.WorldPosition.X),
+        ("YPosition", 200, o => o.WorldPosition.Y),
+        ("Rotation", 90, o => o.Rotation),
+        ("VelocityX", 20, o => o.storedLinearVelocity.X),
+        ("VelocityY", -30, o => o.storedLinearVelocity.Y),
+        ("RotationalVelocity", 500, o => o.storedAngluarVelocity),
+        ("HitPoints", 700, o => o.curHitPoints),
+        ("ExplosionPower", 900, o => o.explosionPower),
+        ("ExplosionRadius", 12, o => o.explosionRadius),
+        ("Red", 0.2f, o => o.Red),
+        ("Green", 0.4f, o => o.Green),
+        ("Blue", 0.6f, o => o.Blue),
+        ("TrailSize", 5, o => o.trailEffectSize),
+        ("Layer", 7, o => o.SortingOrder),
+    ];
+
+    private readonly GameDriver game = GameDriver.StartBuilding();
+    private readonly tumbleGameObject first, second;
+
+    public InfoPanelTests()
+    {
+        (first, second) = (game.Place("Crate", at: (-3, 12)), game.Place("Crate", at: (3, 12)));
+        game.Select(first);
+        game.OpenSettings();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_check_box_shows_and_flips_the_setting_it_names()
+    {
+        foreach (var (row, read) in Flags)
+        {
+            var before = Flags.ToDictionary(flag => flag.Key, flag => flag.Value(first));
+            Assert.Equal(read(first), game.Shown<Toggle>(row).IsOn);
+            game.Click(row);
+            Assert.Equal([row], Flags.Keys.Where(flag => Flags[flag](first) != before[flag]));
+        }
+    }
+
+    [Fact]
+    public void Every_slider_changes_the_setting_it_names_and_shows_it_again()
+    {
+        Assert.False(game.CanClick("ExplosionPower") || game.CanClick("TrailSize"));
+        game.Click("ExplodeOnDestruction");
+        game.Click("Trail");
+        foreach (var (row, value, _) in Numbers)
+            game.Slide(row, value);
+
+        game.Select(second);
+        game.Select(first);
+
+        Assert.All(Numbers, number => Assert.Equal(number.Value, number.Read(first), 0.01f));
+        Assert.All(Numbers, number => Assert.Equal(number.Value, game.Shown<Slider>(number.Row).Value, 0.01f));
+        Assert.All(Numbers, number => Assert.NotEqual(number.Value, number.Read(second)));
+    }
+
+    [Fact]
+    public void A_mixed_selection_shows_mixed_values_until_a_change_makes_them_agree()
+    {
+        var explosions = InfoPanel.instance.explosionTypes;
+        second.ChangeLinearVelocity(5, true);
+        second.ToggleLockRotation(true);
+        second.ToggleExplodeOnDestruction(true);
+        second.ChangeExplosion(explosions.First(name => name != EffectManager.instance.GetExplosionType(first)));
+        game.BoxWorld(new(-7, 16), new(7, 8));
+        InfoPanel.instance.UpdateInfoBox(false);
+        game.RunFrames(2);
+
+        Assert.Equal("Velocity X multiple values", game.Shown<Label>("VelocityX Label").FullText);
+        Assert.Same(InfoPanel.instance.toggleDash, game.Shown<Toggle>("LockRotation").Mark);
+        Assert.Equal("...", game.Shown<Dropdown>("ExplosionType").CaptionText);
+
+        game.Click("LockRotation");
+        game.Slide("VelocityX", 20);
+        game.Choose("Material", "Metal");
+        game.Click("Start in Static Mode");
+
+        Assert.All(game.Placed, crate => Assert.Equal(
+            (false, 20, "Metal", true),
+            (crate.lockRotation, crate.storedLinearVelocity.X, crate.standardMaterial.MaterialName, crate.staticMode)));
+        Assert.Equal("Velocity X 20", game.Shown<Label>("VelocityX Label").FullText);
+    }
+
+    [Fact]
+    public void Showing_an_object_leaves_its_pickup_alone()
+    {
+        (second.spawnPickupOnDestroy, second.pickupToSpawn) = (true, "Its own");
+        game.Select(second);
+        Assert.Equal("Its own", second.pickupToSpawn);
+    }
+
+    [Fact]
+    public void Descriptors_of_one_name_share_a_row_but_keep_their_own_range_options_and_value()
+    {
+        var small = Describe(first, max: 10, ["A", "B"]);
+        var large = Describe(second, max: 1000, ["C", "D", "E"]);
+
+        game.Select(second);
+        game.Slide("Power", 800);
+        game.Choose("Kind", "E");
+        game.Type("Motto", "Onward");
+        game.Select(first);
+
+        Assert.Equal((1, 0, "Hello"), small());
+        Assert.Equal((800, 2, "Onward"), large());
+        Assert.Equal(10, game.Shown<Slider>("Power").Max);
+        Assert.Equal(["A", "B"], game.Shown<Dropdown>("Kind").Options);
+
+        TouchController.instance.ClearSelections();
+        InfoPanel.instance.HandleInputFieldChange("Motto");
+        game.RunFrames(2);
+        Assert.False(game.Sees("Power"));
+    }
+
+    [Fact]
+    public void A_check_box_with_help_changes_on_a_click_and_explains_itself_on_a_long_press()
+    {
+        var box = first.Owner.Add<component_GUICheckBox>(added => added.HelpText = "Panel/Locked");
+        box.Initialise(false, "Turbo", false, false, true);
+        game.RunFrames(2);
+
+        game.Click("Turbo");
+        game.Run(seconds: 0.2);
+        Assert.True(box.isChecked);
+
+        game.Hold("Turbo", seconds: 1.3);
+        game.Run(seconds: 0.3);
+        Assert.True(game.CanClick("OK"));
+        Assert.True(box.isChecked && game.Shown<Toggle>("Turbo").IsOn);
+    }
+
+    private static Func<(float, int, string?)> Describe(tumbleGameObject owner, float max, List<string> options)
+    {
+        var slider = owner.Owner.Add<component_GUISlider>();
+        slider.Initialise("Power", 0, max, 1, false, false, true, false, false);
+        var dropdown = owner.Owner.Add<component_GUIDropdown>();
+        dropdown.Initialize("Kind", options[0], options, false, false, false, "");
+        var field = owner.Owner.Add<component_GUIInputField>(added => added.inputFieldName = "Motto");
+        field.Initialise("Hello", false, false, false, 20);
+        return () => (slider.SliderValue, dropdown.Value, field.CurrentText());
+    }
+}
