@@ -29,13 +29,16 @@ internal static class LayoutInspector
     {
         if (widget is Label { IsCutShort: true } label)
             return $"\"{label.Text}\" does not fit in {widget.Owner}";
-        if (widget.Container.IsNone() || widget.IsFloating || !IsPiece(widget))
+        if (!IsPiece(widget))
             return null;
 
         for (var inner = widget; inner.Container.Exists() && inner.Container is not ScrollView; inner = inner.Container)
         {
+            if (inner.IsFloating)
+                break;
+
             var room = inner.Container.ScreenArea.Grown(Theme.Gap * widget.Placed.Scale + Tolerance);
-            if (!inner.IsFloating && !(room.Contains(widget.ScreenArea.Min) && room.Contains(widget.ScreenArea.Max)))
+            if (!(room.Contains(widget.ScreenArea.Min) && room.Contains(widget.ScreenArea.Max)))
                 return $"{widget.Owner} sticks out of {inner.Container.Owner}";
         }
 

@@ -22,6 +22,21 @@ public class CreationTests
         Assert.Single(game.Placed);
     }
 
+    [Fact]
+    public void The_brush_paints_one_row_with_the_view_locked()
+    {
+        using var game = GameDriver.StartBuilding();
+        game.Choose(Crate);
+        game.Click("Paint");
+        Assert.True(GameVariables.screenLockMode);
+
+        game.DragWorld(new(-8, 12), new(8, 12), seconds: 1);
+        game.RunFrames(2);
+
+        Assert.InRange(game.Placed.Count, 5, 9);
+        Assert.False(GameVariables.screenLockMode || game.Shown<Toggle>("Paint").IsOn);
+    }
+
     [Theory]
     [InlineData(2499, 30, true)]
     [InlineData(2500, 30, false)]

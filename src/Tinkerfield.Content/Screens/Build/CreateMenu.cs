@@ -9,7 +9,7 @@ namespace Tinkerfield.Content.Screens;
 public sealed class CreateMenu
 {
     private const int TileColumns = 2;
-    private const int CategoryColumns = 5;
+    private const int CategoryColumns = 6;
     private const float SmallButton = 34;
 
     private readonly InfoPanel panel;
@@ -107,13 +107,13 @@ public sealed class CreateMenu
 
     private Widget SecondLevel()
     {
-        var categories = Grid(CategoryColumns).Named("Categories").Gap(4).Grouped(allowsNone: false);
+        var categories = Grid(CategoryColumns).Named("Categories").Gap(3).Grouped(allowsNone: false);
         var level = Column(categories).Named("Second Level").Gap(8);
         foreach (var (index, shelf) in Catalogue.Shelves.Where(shelf => shelf.Items.Count > 0).Index())
         {
             var term = $"Category/{shelf.Category}";
-            var page = Column(Note(term).Margin(4, 0), Shelf(shelf.Items.Select(CatalogueTile))).Named($"{shelf.Category} Page");
-            var tab = IconToggle(IconOf(shelf.Category), term).Do(toggle => toggle.Width = null).Height(SmallButton + 2);
+            var page = Column(Note(term).Named("Heading").Margin(4, 0), Shelf(shelf.Items.Select(CatalogueTile))).Named($"{shelf.Category} Page");
+            var tab = IconToggle(IconOf(shelf.Category), term).Do(toggle => toggle.Width = null).Height(SmallButton);
             categories.Holding(Opening(tab.On(index == 0).With<DoNotClearToggle>(), page, closesObjects: false));
             level.Holding(index == 0 ? page : page.Hidden());
         }

@@ -23,10 +23,10 @@ public sealed partial class ParameterPanel
 
         var card = Card(
             panel.objectName = Title().Named("Object Name").MinHeight(26).Margin(0, 0, SmallButton, 0),
-            panel.objectDescriptionTextbox = Note().Named("Description"),
-            panel.showFullInfoButton = SectionButton("Panel/Settings").Ghost().OnClick(panel.ShowFullInfo),
-            sections).Slides(Anchor.Right);
+            panel.objectDescriptionTextbox = Note().Named("Description")).Slides(Anchor.Right);
         AddLandscapeRows(scene, card.Owner);
+        panel.showFullInfoButton = SectionButton("Panel/Settings").Ghost().Padding(Theme.Gap, 4, 8, 4);
+        card.Holding(panel.showFullInfoButton.OnClick(panel.ShowFullInfo), sections);
 
         panel.infoPanelShowHideButton = IconButton("right", "Panel/ShowHide").Size(SmallButton)
             .At(Anchor.TopRight, 10).OnClick(panel.ShowHideInfoPanel);
