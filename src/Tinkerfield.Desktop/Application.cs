@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
+using Tinkerfield.Content.Main;
 
 namespace Tinkerfield.Desktop;
 
@@ -26,7 +27,7 @@ internal static class Application
         });
         Log.Info($"{Name} {Host.Version} started.");
 
-        // TODO: GameContent.Start();
+        GameContent.Start();
         using var audio = AudioDevice.Open(SoundPlayer.Mixer);
         if (audio is not null)
             SoundPlayer.RenderAhead();

@@ -11,13 +11,17 @@ public sealed partial class GameDriver
             .Where(placed => !placed.destroyOnBuildModeOff),
     ];
 
-    /// <summary>Creates an object as a double tap does, without selecting it, and lets it have its first frame.</summary>
-    public tumbleGameObject Place(string template, (float X, float Y) at) => Place(Assets.Require<Template>(template), at);
+    /// <summary>
+    /// Creates an object as a double tap does, without selecting it, and lets it have its first frame.
+    /// </summary>
+    public tumbleGameObject Place(string template, (float X, float Y) at) =>
+        Place(Assets.Require<Template>(template), at);
 
     /// <inheritdoc cref="Place(string, ValueTuple{float, float})"/>
     public tumbleGameObject Place(Template template, (float X, float Y) at)
     {
-        var created = InstantiationManager.instance.CreateNewObject(new Vector2(at.X, at.Y), template, true, false, false)
+        var created =
+            InstantiationManager.instance.CreateNewObject(new Vector2(at.X, at.Y), template, true, false, false)
             ?? throw new DriverException($"The game refused to create {template.Name}.");
         RunFrames(2);
         return created.Require<tumbleGameObject>();
@@ -32,7 +36,8 @@ public sealed partial class GameDriver
     /// <summary>Opens the page of the create menu that offers the template.</summary>
     public void OpenShelfOf(Template template)
     {
-        Click($"Categories/{Catalogue.Shelves.First(shelf => shelf.Items.Any(item => item.Template == template)).Category}");
+        var page = Catalogue.Shelves.First(shelf => shelf.Items.Any(item => item.Template == template));
+        Click($"Categories/{page.Category}");
         RunFrames(2);
     }
 

@@ -2,7 +2,9 @@ using static Tinkerfield.Engine.Ui.Widgets;
 
 namespace Tinkerfield.Screenshots;
 
-/// <summary>One sheet with every template of the create menu: as it looks, and with its colliders drawn over it.</summary>
+/// <summary>
+/// One sheet with every template of the create menu: as it looks, and with its colliders drawn over it.
+/// </summary>
 internal static class CatalogueSheet
 {
     private const int Columns = 6;
@@ -42,5 +44,6 @@ internal static class CatalogueSheet
             Label(template.Root.Require<tumbleGameObject>().friendlyNameLocalised).Centred().Lines(1))
         .Styled(Look.Tile).Padding(Spacing).Height(TileHeight);
 
-    private static Widget PictureOf(Template template) => Picture(Thumbnail.Of(template, PictureSize)).Size(PictureSize);
+    private static Widget PictureOf(Template template) =>
+        Picture(Thumbnail.Of(template, PictureSize)).Size(PictureSize);
 }

@@ -36,7 +36,8 @@ public static partial class MainScene
         scene.Overlay.Holding(
             Stack().Named("Outlines").With<UnitSelectionBox>().Keep(out var outlines),
             box.selectionUIPanel = Box(Colour.Clear).Named("Selection Box")
-                .Styled(new Look(Colour.Clear, Theme.SmallRadius) { Border = Colour.White }).Opacity(0.6f).Hidden());
+                .Styled(new Look(Colour.Clear, Theme.ControlRadius) { Border = Theme.Selected, BorderWidth = 3 })
+                .Opacity(0.7f).Hidden());
         box.unitSelectionBoxParent = outlines.Owner;
     }
 

@@ -111,7 +111,10 @@ public class CreationTests
             holder.Add<ShapeMaterial>(entry => (entry.materialName, entry.material) = (name, new Material(name)));
         var (brick, sand, plain) = (Entry("Brick"), Entry("Sand"), new Material("Plain"));
         var textures = holder.Add<TextureChooserManager>(added =>
-            (added.defaultMaterial, added.shapeMaterials, added.shapeMaterialsDesert) = (plain, [brick], [sand, Entry("Brick")]));
+        {
+            added.defaultMaterial = plain;
+            (added.shapeMaterials, added.shapeMaterialsDesert) = ([brick], [sand, Entry("Brick")]);
+        });
 
         Assert.Equal(["None", "Brick", "Sand", "Brick"], textures.ShapeMaterialsStrings);
         Assert.Same(brick.material, textures.GetMaterialFromString(false, "Brick"));

@@ -67,7 +67,8 @@ public sealed class ToolbarTests : IDisposable
         game.Click("Undo delete");
 
         Assert.Same(left, Assert.Single(game.Placed));
-        Assert.Equal((1, new Vector2(-3, 12), true), (GameVariables.shapeCount, left.WorldPosition, left.isUsedByScenario));
+        Assert.Equal((1, new Vector2(-3, 12)), (GameVariables.shapeCount, left.WorldPosition));
+        Assert.True(left.isUsedByScenario);
         Assert.True(right.IsNone());
     }
 

@@ -2,7 +2,9 @@ using static Tinkerfield.Engine.Ui.Widgets;
 
 namespace Tinkerfield.Content.Screens;
 
-/// <summary>The controls along the top of the screen in build mode: tools, undo, the toolbar and the play button.</summary>
+/// <summary>
+/// The controls along the top of the screen in build mode: tools, undo, the toolbar and the play button.
+/// </summary>
 public sealed class BuildToolbar
 {
     private const float RotationStep = 15;
@@ -23,7 +25,9 @@ public sealed class BuildToolbar
         AddModeButton();
     }
 
-    /// <summary>The strip that the tools button opens, for the toggles that edit the landscape, zones and scenery.</summary>
+    /// <summary>
+    /// The strip that the tools button opens, for the toggles that edit the landscape, zones and scenery.
+    /// </summary>
     public Widget Drawer { get; }
 
     /// <summary>Holds the toolbar's main panel and whatever takes its place for a while.</summary>
@@ -74,7 +78,8 @@ public sealed class BuildToolbar
     {
         var button = IconButton(icon, term);
         var forUndo = button.Owner.Add<UpdateRotationForUndo>(step => step.rotation = degrees);
-        return button.OnClick(forUndo.RunUpdateRotationForUndo).OnClick(() => buttons.RotateObjectDegreesButton(degrees));
+        return button.OnClick(forUndo.RunUpdateRotationForUndo)
+            .OnClick(() => buttons.RotateObjectDegreesButton(degrees));
     }
 
     private void AddTools()

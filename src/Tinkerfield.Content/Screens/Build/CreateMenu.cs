@@ -79,8 +79,8 @@ public sealed class CreateMenu
             (helper.buttonHolder, helper.scrollRect) = (grid.Owner, scroll);
         });
 
-        static Widget Arrow(string icon, Anchor edge) =>
-            Row(Icon(icon, 16)).Named($"More {icon}").Styled(new Look(Theme.Panel, 9)).Padding(10, 1).At(edge, 0, -4).Hidden();
+        static Widget Arrow(string icon, Anchor edge) => Row(Icon(icon, 16)).Named($"More {icon}")
+            .Styled(new Look(Theme.Panel, 9)).Padding(10, 1).At(edge, 0, -4).Hidden();
     }
 
     private static Toggle Opening(Toggle toggle, Widget menu, bool closesObjects)
@@ -112,7 +112,8 @@ public sealed class CreateMenu
         foreach (var (index, shelf) in Catalogue.Shelves.Where(shelf => shelf.Items.Count > 0).Index())
         {
             var term = $"Category/{shelf.Category}";
-            var page = Column(Note(term).Named("Heading").Margin(4, 0), Shelf(shelf.Items.Select(CatalogueTile))).Named($"{shelf.Category} Page");
+            var page = Column(Note(term).Named("Heading").Margin(4, 0), Shelf(shelf.Items.Select(CatalogueTile)))
+                .Named($"{shelf.Category} Page");
             var tab = IconToggle(IconOf(shelf.Category), term).Do(toggle => toggle.Width = null).Height(SmallButton);
             categories.Holding(Opening(tab.On(index == 0).With<DoNotClearToggle>(), page, closesObjects: false));
             level.Holding(index == 0 ? page : page.Hidden());

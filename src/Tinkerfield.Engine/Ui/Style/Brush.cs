@@ -46,7 +46,7 @@ internal sealed class Brush : IDisposable
         if (look.HasGloss)
             Gradient(box, look.Radius, Gloss, Axis.Vertical, SKBlendMode.Plus);
         if (look.Border.A > 0)
-            Outline(box, look.Radius, look.Border, look.IsRingedWhenOn ? 2.5f : 1.25f);
+            Outline(box, look.Radius, look.Border, look.BorderWidth);
     }
 
     public void Shadow(SKRect box, float radius)

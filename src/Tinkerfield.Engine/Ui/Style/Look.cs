@@ -26,6 +26,8 @@ public readonly record struct Look(Colour Fill, float Radius = 0)
 
     public Colour Border { get; init; }
 
+    public float BorderWidth { get; init; } = 1.25f;
+
     public bool HasShadow { get; init; }
 
     public bool HasGloss { get; init; }
@@ -35,7 +37,7 @@ public readonly record struct Look(Colour Fill, float Radius = 0)
 
     /// <summary>This look on a control that is on.</summary>
     public Look On => IsRingedWhenOn
-        ? this with { Border = Theme.Selected }
+        ? this with { Border = Theme.Selected, BorderWidth = 2.5f }
         : this with { Fill = Theme.Selected, Ink = Theme.Panel };
 
     public static Look Bright(Colour fill, Colour ink) => new(fill, Theme.ControlRadius) { Ink = ink, HasGloss = true };

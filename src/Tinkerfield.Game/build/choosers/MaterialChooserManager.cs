@@ -1,6 +1,8 @@
 namespace Tinkerfield.Game.Build;
 
-/// <summary>Offers the named physics materials in the parameter panel and gives the chosen one to the selection.</summary>
+/// <summary>
+/// Offers the named physics materials in the parameter panel and gives the chosen one to the selection.
+/// </summary>
 public class MaterialChooserManager : Behaviour
 {
     public static MaterialChooserManager instance = null!;

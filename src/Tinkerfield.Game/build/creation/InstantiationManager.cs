@@ -12,7 +12,9 @@ public class InstantiationManager : Behaviour
     /// <summary>The joint kind last chosen in the create menu.</summary>
     public AutoHinge.JointType JointType;
 
-    /// <summary>Whether the scene can take more. It is asked before creating, so one object may overshoot the limit.</summary>
+    /// <summary>
+    /// Whether the scene can take more. It is asked before creating, so one object may overshoot the limit.
+    /// </summary>
     public static bool HasRoom =>
         GameVariables.shapeCount < GameVariables.maxShapes && GameVariables.currentFPS > LowestFrameRate;
 
@@ -26,7 +28,8 @@ public class InstantiationManager : Behaviour
     public SceneObject? CreateNewObject(
         Vector2 Position, Template objToCreate, bool isFromPrefab, bool changeToSelected, float angle, bool playSound,
         Sound? customSound, float scale) =>
-        CreateNewObject(Position, objToCreate.Root, isFromPrefab, changeToSelected, angle, playSound, customSound, scale);
+        CreateNewObject(
+            Position, objToCreate.Root, isFromPrefab, changeToSelected, angle, playSound, customSound, scale);
 
     /// <summary>Creates a copy of an object, or returns none when the scene is full.</summary>
     public SceneObject? CreateNewObject(

@@ -31,7 +31,9 @@ public partial class EnterBuildMode : Behaviour
 
     protected override void OnCreated() => instance = this;
 
-    /// <summary>Switches to the other mode. With <paramref name="start"/>, play gives objects their stored velocities.</summary>
+    /// <summary>
+    /// Switches to the other mode. With <paramref name="start"/>, play gives objects their stored velocities.
+    /// </summary>
     public void ToggleBuildMode(bool start)
     {
         if (GameManager.instance.IsTestingScenario && !ScenarioManager.instance.CheckMaterialCostIsBelowMax())

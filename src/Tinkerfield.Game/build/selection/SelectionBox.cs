@@ -27,7 +27,9 @@ public class SelectionBox : Behaviour
     /// <summary>Whether the selection, or the box being drawn, holds more than one object.</summary>
     public bool HoldsSeveral => objectsSelected.Count > 1 || objectsSelectedTemp.Count > 1;
 
-    /// <summary>What a chooser changes: the selection when it is several objects, else the one selected object.</summary>
+    /// <summary>
+    /// What a chooser changes: the selection when it is several objects, else the one selected object.
+    /// </summary>
     public IReadOnlyList<tumbleGameObject> ChooserTargets =>
         !HoldsSeveral && TouchController.instance.lastObjectSelected.OrNone() is { } single
             ? [single]
@@ -123,7 +125,9 @@ public class SelectionBox : Behaviour
 
     public void ClearMissingObjects() => objectsSelectedTemp.RemoveAll(boxed => boxed.IsNone());
 
-    /// <summary>A part counts as selected whenever anything is, so that dragging it drags the whole selection.</summary>
+    /// <summary>
+    /// A part counts as selected whenever anything is, so that dragging it drags the whole selection.
+    /// </summary>
     public bool isObjectSelected(tumbleGameObject objToCheck) => objToCheck.isParent
         ? objectsSelected.Contains(objToCheck)
         : objectsSelected.Count > 0 && objToCheck.parentOfChildren.childrenOfParent.Contains(objToCheck.Owner);

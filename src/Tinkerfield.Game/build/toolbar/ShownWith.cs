@@ -1,6 +1,8 @@
 namespace Tinkerfield.Game.Build;
 
-/// <summary>Shows controls that stand elsewhere on the screen exactly while the panel they belong to is shown.</summary>
+/// <summary>
+/// Shows controls that stand elsewhere on the screen exactly while the panel they belong to is shown.
+/// </summary>
 public class ShownWith : Behaviour
 {
     public SceneObject leader = null!;

@@ -24,10 +24,12 @@ public partial class InfoPanel
                     ShowDropdownRow(dropdown.dropdownName, dropdown.newValue, dropdown);
                     break;
                 case component_GUIDropdownViewer viewer:
-                    ShowDropdownRow(viewer.dropdownName, RaceScenario.instance.GetRacingGateDropdownValue(reference.Owner));
+                    var gate = RaceScenario.instance.GetRacingGateDropdownValue(reference.Owner);
+                    ShowDropdownRow(viewer.dropdownName, gate);
                     break;
-                case component_GUIInputField input when Reveal<TextField>(input.inputFieldName) is { } field && !multiObj:
-                    GetInputFieldValue(field.Owner, reference);
+                case component_GUIInputField input:
+                    if (Reveal<TextField>(input.inputFieldName) is { } field && !multiObj)
+                        GetInputFieldValue(field.Owner, reference);
                     break;
                 case component_GUIText { disabled: false } text:
                     Reveal<Label>(text.textboxName);
@@ -55,7 +57,8 @@ public partial class InfoPanel
 
     public void GetInputFieldValue(SceneObject inputField, tumbleGameObject obj)
     {
-        var descriptor = obj.GetAll<component_GUIInputField>().FirstOrDefault(input => input.inputFieldName == inputField.Name);
+        var descriptor =
+            obj.GetAll<component_GUIInputField>().FirstOrDefault(input => input.inputFieldName == inputField.Name);
         inputField.Require<TextField>().SetSilently(descriptor.OrNone()?.inputFieldText ?? "");
     }
 

@@ -22,7 +22,8 @@ public partial class InfoPanel
     private static IEnumerable<tumbleGameObject> SeveralShown =>
         (BeingBoxed.Count > 0 ? BeingBoxed : Boxed).Where(shown => shown.Exists());
 
-    public void SingleObjectButton(parameterCheck check, tumbleGameObject singleObj, SceneObject button, string objectID) =>
+    public void SingleObjectButton(
+        parameterCheck check, tumbleGameObject singleObj, SceneObject button, string objectID) =>
         ShowToggle(button, !check(singleObj, objectID), toggleCheck);
 
     public void DisplayToggles(SceneObject button, parameterCheck check, string objectID)
@@ -64,7 +65,8 @@ public partial class InfoPanel
         sliderText.Require<Label>().Value = Written(slider.Require<Slider>().Value);
     }
 
-    public void CheckDropdown(SceneObject dropdown, tumbleGameObject? singleObj, bool multiObj, dropdownValueCheck valueCheck)
+    public void CheckDropdown(
+        SceneObject dropdown, tumbleGameObject? singleObj, bool multiObj, dropdownValueCheck valueCheck)
     {
         if (TryReadCommon(singleObj, multiObj, valueCheck.Invoke, out var text))
             SetValueOfDropDownToString(dropdown, text ?? "");
@@ -72,7 +74,9 @@ public partial class InfoPanel
             dropdown.Require<Dropdown>().CaptionText = MixedCaption;
     }
 
-    /// <summary>Selects the last option that reads <paramref name="value"/>, with or without spaces, else the first.</summary>
+    /// <summary>
+    /// Selects the last option that reads <paramref name="value"/>, with or without spaces, else the first.
+    /// </summary>
     public void SetValueOfDropDownToString(SceneObject dropdown, string value)
     {
         var spaced = Utilities.AddSpacesToSentence(value, false);
@@ -93,9 +97,11 @@ public partial class InfoPanel
     }
 
     /// <summary>False when the shown objects do not agree on the value.</summary>
-    private static bool TryReadCommon<T>(tumbleGameObject? single, bool several, Func<tumbleGameObject, T> read, out T? value)
+    private static bool TryReadCommon<T>(
+        tumbleGameObject? single, bool several, Func<tumbleGameObject, T> read, out T? value)
     {
-        T[] values = several ? [.. SeveralShown.Select(read).Distinct().Take(2)] : single.Exists() ? [read(single)] : [];
+        T[] values =
+            several ? [.. SeveralShown.Select(read).Distinct().Take(2)] : single.Exists() ? [read(single)] : [];
         value = values.FirstOrDefault();
         return values.Length < 2;
     }

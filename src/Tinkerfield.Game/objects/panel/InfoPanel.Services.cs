@@ -44,9 +44,11 @@ public partial class InfoPanel
         }
     }
 
-    public void SetValueOfDropDownToValue(string dropdownName, int value) => Row<Dropdown>(dropdownName)?.SetSilently(value);
+    public void SetValueOfDropDownToValue(string dropdownName, int value) =>
+        Row<Dropdown>(dropdownName)?.SetSilently(value);
 
-    public void SetValueOfDropDownToValue(SceneObject dropdown, int value) => dropdown.Require<Dropdown>().SetSilently(value);
+    public void SetValueOfDropDownToValue(SceneObject dropdown, int value) =>
+        dropdown.Require<Dropdown>().SetSilently(value);
 
     public void SetValueOfDropDownToString(string dropdownName, string value)
     {

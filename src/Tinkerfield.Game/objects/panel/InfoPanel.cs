@@ -4,7 +4,7 @@ namespace Tinkerfield.Game.Objects;
 /// The parameter panel of build mode: a title, a description, and rows that show and change the settings of the
 /// selection. It also owns the switches that fold away the panel, the create menu and the powers.
 /// </summary>
-// Its first frame comes after those of the choosers, which fill the option lists in theirs.
+// It runs after the choosers, which fill the option lists in their first frames, and after the objects' box tests.
 [HookOrder(100)]
 public partial class InfoPanel : Behaviour
 {
@@ -26,6 +26,7 @@ public partial class InfoPanel : Behaviour
     public SceneObject unitSelectedObject = null!;
 
     private bool showingFullInfo;
+    private bool rebuiltThisFrame, isStale;
     private SceneObject[] infoObjects = [], zoneSelectionObjects = [], zoneInfoObjects = [], simpleObjectObjects = [];
 
     private static TouchController Touch => TouchController.instance;
@@ -53,9 +54,22 @@ public partial class InfoPanel : Behaviour
         AppendOptions(environmentChooserDropdown, environmentTypes);
     }
 
+    protected override void OnLateFrame()
+    {
+        rebuiltThisFrame = false;
+        if (isStale)
+            UpdateInfoBox(false);
+    }
+
     /// <summary>Shows the rows of the current selection, and only those.</summary>
     public void UpdateInfoBox(bool AIParametersDisabled)
     {
+        // Every object of a selection asks as it is selected or changed, and each rebuild reads them all.
+        isStale = SelectionBox.instance.HoldsSeveral && rebuiltThisFrame;
+        if (isStale)
+            return;
+
+        rebuiltThisFrame = true;
         ClearInfoBox();
         if (Enabled && Owner.ActiveInScene && GameVariables.buildMode)
             ShowSelection();

@@ -1,6 +1,7 @@
 namespace Tinkerfield.Game.Objects;
 
 /// <summary>A folding section of the parameter panel, which takes no room while none of its rows applies.</summary>
+[HookOrder(110)]
 public class PanelSection : Behaviour
 {
     public Button header = null!;
