@@ -45,7 +45,7 @@ public static partial class MainScene
         follow.snapButtonOff = Icons.Get("follow-off");
         follow.snapButtonOn = Icons.Get("follow-on");
         follow.snapButtonLocked = Icons.Get("follow-locked");
-        follow.snapButton = 
+        follow.snapButton =
             IconButton("follow-off", "Hud/Follow").Styled(Look.Card).Large().OnClick(follow.ToggleSnapMode).Owner;
         follow.snapButton.SetParent(scene.Hud.Play);
     }

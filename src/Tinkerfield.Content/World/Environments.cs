@@ -30,17 +30,17 @@ public static class Environments
 
     private static EnvironmentLook Look(
         string art, tumblePhysicsMaterial surface, float edgeWidth, string[] trees, SkyPalette sky) => new()
-    {
-        RepeatingBackgrounds = [Backdrop.Haze(Colour.Hex(sky.Horizon)), .. Backdrop.Strips(art)],
-        Clouds = Backdrop.Clouds(art),
-        Trees = [.. trees.Select(tree => Backdrop.Tree($"{art}/{tree}"))],
-        GroundSurface = surface,
-        GroundFill = WorldArt.Material($"{art}/ground"),
-        Edge = WorldArt.Material($"{art}/edge"),
-        InvertedEdge = WorldArt.Inverted($"{art}/edge"),
-        EdgeWidth = edgeWidth,
-        Troposphere = sky.Troposphere(),
-        Stratosphere = sky.Stratosphere(),
-        SkyTint = sky.Tint ?? Colour.White,
-    };
+        {
+            RepeatingBackgrounds = [Backdrop.Haze(Colour.Hex(sky.Horizon)), .. Backdrop.Strips(art)],
+            Clouds = Backdrop.Clouds(art),
+            Trees = [.. trees.Select(tree => Backdrop.Tree($"{art}/{tree}"))],
+            GroundSurface = surface,
+            GroundFill = WorldArt.Material($"{art}/ground"),
+            Edge = WorldArt.Material($"{art}/edge"),
+            InvertedEdge = WorldArt.Inverted($"{art}/edge"),
+            EdgeWidth = edgeWidth,
+            Troposphere = sky.Troposphere(),
+            Stratosphere = sky.Stratosphere(),
+            SkyTint = sky.Tint ?? Colour.White,
+        };
 }

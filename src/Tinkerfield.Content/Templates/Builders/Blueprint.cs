@@ -106,6 +106,6 @@ internal sealed record Blueprint(string Name, string ClassId, float HitPoints, i
         (body.Drag, body.AngularDrag) = (member.storedLinearDrag, member.storedAngularDrag);
         body.GravityScale = member.affectedByGravity ? member.storedGravityScale : 0;
         if (member.hasContinuousCollisionDetection)
-            body.CollisionDetectionMode = CollisionDetection.Continuous;
+            body.CollisionDetectionMode = CollisionDetectionMode.Continuous;
     }
 }

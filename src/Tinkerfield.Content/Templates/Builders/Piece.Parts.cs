@@ -59,7 +59,7 @@ public sealed partial class Piece<T>
     private Piece<T> AddHinge() => Joined<HingeJoint>(hinge =>
     {
         hinge.ReferenceAngle = Maths.DeltaAngle(Owner.Transform.LocalAngle, 0);
-        (hinge.UseLimits, hinge.Limits) = (!Object.noJointLimit, new AngleLimits(Object.lowerAngle, Object.upperAngle));
+        (hinge.UseLimits, hinge.Limits) = (!Object.noJointLimit, new JointLimits(Object.lowerAngle, Object.upperAngle));
         (Object.isHingeObject, Object.referenceJoint) = (true, hinge);
     });
 

@@ -24,7 +24,7 @@ public partial class tumbleGameObject
         if (referenceJoint.OrNone() is not { } hinge)
             return;
 
-        hinge.Limits = new AngleLimits(lowerAngle, upperAngle);
+        hinge.Limits = new JointLimits(lowerAngle, upperAngle);
         if (!Has<HingeJoint>())
             return;
 

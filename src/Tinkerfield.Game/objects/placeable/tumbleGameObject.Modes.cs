@@ -212,6 +212,6 @@ public partial class tumbleGameObject
         }
     }
 
-    private static CollisionDetection DetectionMode(bool isContinuous) =>
-        isContinuous ? CollisionDetection.Continuous : CollisionDetection.Discrete;
+    private static CollisionDetectionMode DetectionMode(bool isContinuous) =>
+        isContinuous ? CollisionDetectionMode.Continuous : CollisionDetectionMode.Discrete;
 }
