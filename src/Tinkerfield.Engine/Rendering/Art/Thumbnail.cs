@@ -8,8 +8,11 @@ public static class Thumbnail
     private const float Margin = 1.04f;
 
     /// <summary>A square picture of a template, which is neither built nor drawn until the picture is shown.</summary>
-    public static Texture Of(Template template, int pixels = 192) =>
-        new(template.Name, pixels, pixels, () => Paint(template.Root, pixels, pixels));
+    public static Texture Of(Template template, int pixels = 192) => Of(template, pixels, pixels);
+
+    /// <summary>As <see cref="Of(Template, int)"/>, in any proportions.</summary>
+    public static Texture Of(Template template, int width, int height) =>
+        new(template.Name, width, height, () => Paint(template.Root, width, height));
 
     /// <summary>A picture of an object and its active descendants as they are now, fitted on a clear ground.</summary>
     public static Texture Of(SceneObject root, int width, int height) => new(root.Name, Paint(root, width, height));

@@ -31,6 +31,9 @@ public static partial class Widgets
 
     public static Toggle Tile(string term, Texture picture) => Tiled<Toggle>(term, Picture(picture));
 
+    /// <summary>Shows the template, as wide as the tile allows.</summary>
+    public static Toggle Tile(string term, Template template) => Tile(term, Thumbnail.Of(template, 256, 192));
+
     public static Slider Slider(float min = 0, float max = 1) => Make<Slider>("Slider", Flow.Column)
         .Padding(0, 0, 0, Ui.Slider.TrackRoom).MinWidth(80)
         .Do(slider => (slider.Min, slider.Max) = (min, max));
