@@ -48,7 +48,7 @@ public sealed class CreateMenu
 
     /// <summary>A tile that makes a double tap create the template.</summary>
     public Toggle Item(Template template, Action<CreateObjectButton>? configure = null) =>
-        Item(Tile(template.Root.Require<tumbleGameObject>().friendlyNameLocalised, Thumbnail.Of(template))
+        Item(Tile(template.Root.Require<tumbleGameObject>().friendlyNameLocalised, template)
             .Named(template.Name), template, configure);
 
     /// <inheritdoc cref="Item(Template, Action{CreateObjectButton}?)"/>
