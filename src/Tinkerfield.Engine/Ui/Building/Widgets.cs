@@ -43,7 +43,7 @@ public static partial class Widgets
     public static Blocker Modal(string name, params IEnumerable<Widget> children) => Modal(name, ModalWidth, children);
 
     public static Blocker Modal(string name, float width, params IEnumerable<Widget> children) =>
-        Blocker(name, Card(children).Width(width).Padding(22, 20).Gap(12).Do(card => card.Fill = Theme.Panel))
+        Blocker(name, Card(children).Width(width).Padding(22, 20).Gap(12))
             .Padding(Theme.ScreenMargin).Pops();
 
     public static CutOut CutOut(Widget? target = null) =>

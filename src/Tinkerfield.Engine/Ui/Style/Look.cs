@@ -3,7 +3,7 @@ namespace Tinkerfield.Engine.Ui;
 /// <summary>How a widget's background is drawn, and the colour of the text and icons on it.</summary>
 public readonly record struct Look(Colour Fill, float Radius = 0)
 {
-    public static Look Card => new(Theme.Panel.WithAlpha(0.97f), Theme.PanelRadius) { HasShadow = true };
+    public static Look Card => new(Theme.Panel, Theme.PanelRadius) { HasShadow = true };
 
     public static Look Well => new(Theme.Control.WithAlpha(0.55f), Theme.ControlRadius);
 
