@@ -12,7 +12,10 @@ internal sealed class DrawBenchmark : IBenchmark
     private const int Columns = 66;
     private const int Count = 2500;
     private const float Pitch = 2.6f;
+    private const float Side = 2;
     private const int Rounds = 60;
+
+    private static readonly string[] Art = ["props/crate", "props/barrel", "props/crate:mirrored"];
 
     public string Group => "draw";
 
@@ -43,8 +46,8 @@ internal sealed class DrawBenchmark : IBenchmark
     private static SpriteVisual Place(int index, Area view)
     {
         var visual = new SceneObject("Object").Add<SpriteVisual>();
-        (visual.Sprite, visual.Order) = (index % 2 == 0 ? Sprite.Square : Sprite.Circle, index % 7 - 3);
-        visual.Transform.LocalScale = new Vector2(2);
+        (visual.Sprite, visual.Order) = (Assets.Require<Sprite>(Art[index % Art.Length]), index % 7 - 3);
+        visual.Transform.LocalScale = new Vector2(Side) / visual.Sprite.Size;
         visual.Transform.SetPose(view.Min + new Vector2(index % Columns + 1, index / Columns + 0.7f) * Pitch, index);
         return visual;
     }
@@ -63,7 +66,7 @@ internal sealed class DrawBenchmark : IBenchmark
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    /// <summary>The same sprites at the same places, as one prepared call to the drawing library.</summary>
+    /// <summary>As many sprites, as large and at the same places, as one prepared call to the drawing library.</summary>
     private sealed class BareAtlas : IDisposable
     {
         private readonly SKImage image;
@@ -72,7 +75,7 @@ internal sealed class DrawBenchmark : IBenchmark
 
         public BareAtlas(SpriteVisual[] visuals, Camera camera)
         {
-            int side = (int)MathF.Round(2 * camera.PixelsPerUnit);
+            int side = (int)MathF.Round(Side * camera.PixelsPerUnit);
             var cell = SKRect.Create(side, side);
             image = Raster.Paint(side, side, canvas => visuals[0].Sprite!.Artwork.Paint(canvas, cell));
             cells = [.. visuals.Select(_ => cell)];
