@@ -19,26 +19,9 @@ public sealed partial class GameDriver
 
     public void DoubleTapWorld(Vector2 point) => DoubleTap(ScreenPointOf(point));
 
-    public void DragWorld(Vector2 from, Vector2 to, double seconds = 0.5) => Stroke(from, to, hold: 0, seconds);
+    public void DragWorld(Vector2 from, Vector2 to, double seconds = 0.5, double hold = 0) =>
+        Drag(ScreenPointOf(from), Camera.Main.WorldToScreen(to), seconds, hold);
 
     /// <summary>Holds still and then drags, which draws a selection box or a zone.</summary>
-    public void BoxWorld(Vector2 from, Vector2 to) => Stroke(from, to, HoldSeconds, seconds: 0.5);
-
-    private void Stroke(Vector2 from, Vector2 to, double hold, double seconds)
-    {
-        var (start, end) = (ScreenPointOf(from), Camera.Main.WorldToScreen(to));
-        Send(InputEvent.Down(start));
-        RunFrames();
-        Run(hold);
-
-        int frames = (int)Math.Ceiling(seconds * GameLoop.FrameRate);
-        for (int frame = 1; frame <= frames; frame++)
-        {
-            Send(InputEvent.Move(Vector2.Lerp(start, end, (float)frame / frames)));
-            RunFrames();
-        }
-
-        Send(InputEvent.Up(end));
-        RunFrames(2);
-    }
+    public void BoxWorld(Vector2 from, Vector2 to) => DragWorld(from, to, hold: HoldSeconds);
 }

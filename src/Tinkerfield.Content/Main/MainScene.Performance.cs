@@ -7,10 +7,10 @@ public static partial class MainScene
     private static void AddPerformanceWatchdog(SceneParts scene)
     {
         var watchdog = scene.Manager<PerformanceManager>();
-        watchdog.Normal = Profile("Normal", playStep: 0.05f, buildStep: 0.16f, position: 3, velocity: 8, cap: 1);
-        watchdog.ReducedLevel1 = Profile("Reduced 1", 0.06f, 0.2f, position: 3, velocity: 6, cap: 0.9f);
-        watchdog.ReducedLevel2 = Profile("Reduced 2", 0.07f, 0.25f, position: 2, velocity: 4, cap: 0.75f);
-        watchdog.ReducedLevel3 = Profile("Reduced 3", 0.08f, 0.3f, position: 1, velocity: 3, cap: 0.6f);
+        watchdog.Normal = Profile("Normal", playStep: 0.05f, buildStep: 0.16f, position: 3, velocity: 4, cap: 1);
+        watchdog.ReducedLevel1 = Profile("Reduced 1", 0.06f, 0.2f, position: 3, velocity: 3, cap: 0.9f);
+        watchdog.ReducedLevel2 = Profile("Reduced 2", 0.07f, 0.25f, position: 2, velocity: 3, cap: 0.75f);
+        watchdog.ReducedLevel3 = Profile("Reduced 3", 0.08f, 0.3f, position: 1, velocity: 2, cap: 0.6f);
         (watchdog.lowFPSThreshold, watchdog.lowFPSTimer) = (12, 3);
         (watchdog.buildModeLowFPSThreshold, watchdog.buildModeLowFPSTimer) = (8, 5);
         watchdog.lowFPSDialogBox = "DialogBox/LowFrameRate";
@@ -26,7 +26,7 @@ public static partial class MainScene
                 profile.profileName = name;
                 (profile.PlayModeTimeStep, profile.BuildModeTimeStep) = (playStep, buildStep);
                 (profile.PositionIterations, profile.VelocityIterations) = (position, velocity);
-                (profile.MaxTranslationSpeed, profile.MaxRotationSpeed) = (100 * cap, 360 * cap);
+                (profile.MaxTranslationSpeed, profile.MaxRotationSpeed) = (30 * cap, 1440 * cap);
             });
     }
 }

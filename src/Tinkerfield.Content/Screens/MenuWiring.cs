@@ -4,11 +4,8 @@ namespace Tinkerfield.Content.Screens;
 public static class MenuWiring
 {
     /// <summary>Gives a button a menu switch, and runs it on a click.</summary>
-    public static Button SwitchesMenu(this Button button, Action<ShowOrHideMenu> configure)
-    {
-        var menuSwitch = button.Owner.Add(configure);
-        return button.OnClick(() => SoundManager.instance.PlayButtonSound()).OnClick(menuSwitch.ShowHideMenu);
-    }
+    public static Button SwitchesMenu(this Button button, Action<ShowOrHideMenu> configure) =>
+        button.OnClick(button.Owner.Add(configure).ShowHideMenu);
 
     public static Button Opens(this Button button, SceneObject menu) =>
         button.SwitchesMenu(menuSwitch => menuSwitch.menuToShow = menu);

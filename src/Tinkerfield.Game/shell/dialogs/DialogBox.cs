@@ -70,7 +70,6 @@ public sealed partial class DialogBox : Behaviour
     private void Answer(Action? action)
     {
         int answered = messagesShown;
-        SoundManager.instance.PlayButtonSound();
         action?.Invoke();
 
         // An action that showed a message of its own leaves the window open for it.
