@@ -84,10 +84,9 @@ public static partial class MainScene
 
     private static void AddHealthBar(SceneParts scene, PerformAction routing)
     {
-        var fill = Box(Theme.Go).Named("Health").Height(12).At(Anchor.Left).Width(200)
+        var health = ProgressBar().Named("Health").Size(200, 12)
             .With<HealthBar>(bar => (bar.startColour, bar.endColour) = (Theme.Go, Theme.Danger));
-        var strip = Strip(Icon("heart").Size(20), Stack(Box(Theme.Control).Fill(), fill).Width(200).Height(12))
-            .Named("Health Bar").Gap(10).Padding(10).Hidden();
+        var strip = Strip(Icon("heart", 20), health).Named("Health Bar").Gap(10).Padding(10).Hidden();
         scene.Hud.Banner.Holding(strip);
         routing.healthBar = strip.Owner;
     }

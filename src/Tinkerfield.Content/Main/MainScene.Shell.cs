@@ -36,7 +36,7 @@ public static partial class MainScene
 
         resume.Closes(menu);
         menu.SetParent(scene.Windows);
-        scene.Hud.Menu.Holding(IconButton("menu", "GameMenu/Menu").Opens(menu));
+        scene.Hud.Menu.Holding(IconButton("menu", "GameMenu/Menu").Key(Key.Escape).Opens(menu));
     }
 
     private static void AddFollowButton(SceneParts scene)

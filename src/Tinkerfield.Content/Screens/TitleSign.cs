@@ -1,17 +1,29 @@
 namespace Tinkerfield.Content.Screens;
 
-/// <summary>The game's name in toy blocks, which drop onto a floating girder and can be pulled about.</summary>
+/// <summary>The game's name in toy blocks, which drop onto a floating girder, and the toys on the ground below.</summary>
 internal static class TitleSign
 {
     private const string Word = "tinkerfield";
-    private const float BlockSize = 2.75f, BlockPitch = 2.9f;
-    private const float GirderHeight = 18.6f, DropHeight = 3;
+    private const float BlockSize = 2.75f, BlockPitch = 2.86f;
+    private const float GirderHeight = 18.4f, DropHeight = 2.5f, DropStagger = 0.9f;
+    private const float Ground = 1.35f;
     private static readonly Vector2 GirderSize = new(33.6f, 0.85f);
 
     /// <summary>Where the title's props stand on a narrow display; standing there always keeps them centred.</summary>
     private static readonly Vector2 Origin = new(2, 0);
 
     public static IEnumerable<Sprite> Letters => Word.Select(letter => Assets.Require<Sprite>($"title/block-{letter}"));
+
+    /// <summary>Heights are above the ground. The middle is left to the menu.</summary>
+    private static (Template Template, float X, float Height)[] Toys =>
+    [
+        (Props.Crate, -15.1f, 1), (Props.Crate, -12.9f, 1), (Props.Crate, -14, 3.1f), (Props.BeachBall, -10.2f, 9),
+        (Props.StoneBlock, 11.5f, 1), (Props.StoneBlock, 15.5f, 1), (Props.Plank, 13.5f, 2.4f), (Props.Barrel, 13.5f, 4.1f),
+    ];
+
+    private static Template Block => Design.Prop(
+        "Letter Block", "5d0f6a0e-3c1b-4f52-9a7e-8b2c41d7e903", hitPoints: 100, cost: 1, prop => prop
+            .Sprite("title/block-t").Box(BlockSize, BlockSize).Material(Materials.Wood).Mass(3));
 
     public static void AddTo(SceneObject props)
     {
@@ -22,17 +34,26 @@ internal static class TitleSign
         girder.Add<BoxCollider>(box => box.Size = GirderSize);
 
         foreach (var (place, letter) in Letters.Index())
-            AddBlock(props, letter, place);
+        {
+            float x = (place - (Word.Length - 1) / 2f) * BlockPitch;
+            AddProp(props, Block, x, GirderHeight + DropHeight + place * DropStagger).Require<SpriteVisual>().Sprite = letter;
+        }
+
+        foreach (var (template, x, height) in Toys)
+            AddProp(props, template, x, Ground + height);
     }
 
-    private static void AddBlock(SceneObject props, Sprite letter, int place)
+    /// <summary>A prop that the player can throw about, but neither break nor be charged shapes for.</summary>
+    private static SceneObject AddProp(SceneObject props, Template template, float x, float y)
     {
-        var block = props.AddChild("Letter");
-        float x = (place - (Word.Length - 1) / 2f) * BlockPitch;
-        block.Transform.Position = new Vector2(x, GirderHeight + DropHeight + place);
-        block.Add<SpriteVisual>(picture => picture.Sprite = letter);
-        block.Add<Body>();
-        block.Add<BoxCollider>(box => box.Size = new Vector2(BlockSize));
-        block.Add<ResetForTitleScreen>();
+        var prop = template.Instantiate(new Vector2(x, y), parent: props);
+        prop.Add<ResetForTitleScreen>();
+        foreach (var member in prop.GetAllInTree<tumbleGameObject>(includeInactive: true))
+        {
+            member.isDestroyable = member.takesImpactDamage = false;
+            member.Owner.Add<IgnoreShapeCounter>();
+        }
+
+        return prop;
     }
 }

@@ -13,7 +13,7 @@ public sealed class TouchTests : IDisposable
     {
         var front = game.Place("Crate", at: (0, 10));
         var back = game.Place("Crate", at: (0.5f, 10));
-        front.Require<SpriteVisual>().Order = back.SortingOrder + 1;
+        front.SortingOrder = back.SortingOrder + 1;
 
         game.TapWorld(new(0.4f, 10));
         Assert.Same(front, Touch.lastObjectSelected);

@@ -6,7 +6,8 @@ public sealed class ToyControlTests
     public void Keys_reach_the_controlled_toy_through_the_visible_controls()
     {
         using var game = GameDriver.StartBuilding();
-        GameManager.SetBuildMode(false);
+        game.Play();
+        game.RunFrames(2);
         var receiver = new SceneObject("Vehicle").Add<Receiver>();
         var toy = new SceneObject("Seat") { Active = false };
         toy.SetParent(receiver.Owner);

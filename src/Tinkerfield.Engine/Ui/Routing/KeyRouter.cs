@@ -5,6 +5,7 @@ internal sealed class KeyRouter(UiSystem system)
 {
     private readonly Dictionary<Key, Press> presses = [];
     private readonly HashSet<Key> held = [];
+    private int focusedInPass;
 
     public TextField? Focus
     {
@@ -15,7 +16,7 @@ internal sealed class KeyRouter(UiSystem system)
                 return;
 
             var previous = field;
-            field = value;
+            (field, focusedInPass) = (value, system.Pass);
             Host.WantsText = value.Exists();
             if (value.Exists())
                 CancelAll();
@@ -52,7 +53,8 @@ internal sealed class KeyRouter(UiSystem system)
 
     public void Tick()
     {
-        if (Focus.IsNone() || !Focus.IsUsable)
+        // A field that was focused as its window opened is not usable until it has been laid out.
+        if (Focus.IsNone() || (!Focus.IsUsable && system.Pass != focusedInPass))
             Focus = null;
 
         foreach (var (key, press) in presses)

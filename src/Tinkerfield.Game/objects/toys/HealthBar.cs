@@ -8,11 +8,12 @@ public class HealthBar : Behaviour
 
     public void UpdateHealthBar(float currentHitpoints, float startingHitPoints)
     {
-        Require<Panel>().Fill = Colour.Lerp(endColour, startColour, Transform.LocalScale.X);
+        var bar = Require<ProgressBar>();
+        bar.Colour = Colour.Lerp(endColour, startColour, bar.Value);
         var share = currentHitpoints / startingHitPoints;
         if (!float.IsNaN(share))
-            Transform.LocalScale = Transform.LocalScale with { X = Maths.Clamp01(share) };
+            bar.Value = Maths.Clamp01(share);
     }
 
-    protected override void OnFirstFrame() => Require<Panel>().Fill = startColour;
+    protected override void OnFirstFrame() => Require<ProgressBar>().Colour = startColour;
 }

@@ -15,7 +15,7 @@ public sealed class ShowFPS : Behaviour
         : "";
 
     private static string FPSString => GameVariables.showFPS
-        ? " " + Texts.Format("Overlay/FrameRate", MathF.Ceiling(GameVariables.currentFPS))
+        ? " " + Texts.Format("Overlay/FrameRate", MathF.Ceiling(MathF.Round(GameVariables.currentFPS, 2)))
         : "";
 
     private static string PolyCountString => GameVariables.showPolyCount

@@ -20,6 +20,6 @@ public sealed class ResetForTitleScreen : Behaviour
     {
         startPos = Transform.Position3;
         startRot = Transform.Angle;
-        Require<Collider>().IsTrigger = false;
+        Get<Collider>()?.IsTrigger = false;
     }
 }
