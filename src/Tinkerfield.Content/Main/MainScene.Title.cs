@@ -4,6 +4,9 @@ namespace Tinkerfield.Content.Main;
 
 public static partial class MainScene
 {
+    /// <summary>Below the middle of the screen, clear of the sign.</summary>
+    private static readonly Vector2 MenuOffset = new(0, -75);
+
     private static void AddTitleScreen(SceneParts scene)
     {
         var game = scene.Manager<GameManager>();
@@ -17,7 +20,8 @@ public static partial class MainScene
                     Button("TitleScreen/Start", icon: "play").Go().Large().Key(Key.Enter)
                         .OnClick(scene.Manager<titlescreenButtons>().LoadTinkerfield),
                     scene.TitleMenu.Require<Widget>()).Width(420))
-                .Named("Title Menu").Gap(18).Align(Alignment.Centre).At(Anchor.Centre, 0, 40).Fades().Keep(out var menu),
+                .Named("Title Menu").Gap(18).Align(Alignment.Centre).At(Anchor.Centre).Do(column => column.Offset = MenuOffset)
+                .Fades().Keep(out var menu),
             Strip(
                 scene.TitleCorner.Require<Widget>(),
                 IconButton("help", "TitleScreen/Help").OpensWebPage(WebLinks.Help),

@@ -11,6 +11,7 @@ internal sealed class Finger(int pointer, int index, Vector2 start)
     private readonly float startTime = Clock.RealTime;
     private Vector2 reported = start;
     private bool isLongTap;
+    private SceneObject? pressed;
 
     public int Pointer => pointer;
 
@@ -38,6 +39,12 @@ internal sealed class Finger(int pointer, int index, Vector2 start)
     private bool HasLeftStart =>
         Vector2.Distance(Position, Start) > Display.Size.Y * (pointer == InputEvent.Mouse ? MouseSlack : FingerSlack);
 
+    public void Land()
+    {
+        pressed = ColliderTaps.Press(Start);
+        Gestures.TouchStart.Raise(Now);
+    }
+
     /// <summary>Reports what it is doing in this frame.</summary>
     public void Advance()
     {
@@ -56,6 +63,7 @@ internal sealed class Finger(int pointer, int index, Vector2 start)
         if (isLongTap)
             Gestures.LongTapEnd.Raise(Now);
         Gestures.TouchUp.Raise(Now);
+        ColliderTaps.Release(pressed);
     }
 
     private void ReportSwipe()

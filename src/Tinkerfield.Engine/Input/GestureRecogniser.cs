@@ -95,7 +95,7 @@ internal sealed class GestureRecogniser
 
         isWheelTwisting = false;
         CountFingers();
-        Gestures.TouchStart.Raise(finger.Now);
+        finger.Land();
     }
 
     private Finger? Move(int pointer, Vector2 position)

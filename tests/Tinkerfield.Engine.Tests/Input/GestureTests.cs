@@ -113,6 +113,29 @@ public sealed class GestureTests : IDisposable
         Assert.Equal("TouchStart SwipeStart Swipe TwoFingerStart SwipeEnd TouchUp TwoFingerUp", Story);
     }
 
+    [Fact]
+    public void A_press_on_a_collider_is_released_wherever_it_ends()
+    {
+        new SceneObject("Camera").Add<Camera>();
+        var button = new SceneObject("Button").Add<BoxCollider>().Owner.Add<TapCounter>();
+
+        game.Tap(Here);
+        game.Drag(Display.Size / 2, Here);
+
+        Assert.Equal((1, 1), (button.Presses, button.Releases));
+    }
+
     private IEnumerable<Gesture> Of(string name) =>
         reports.Where(report => report.Name == name).Select(report => report.Gesture);
+
+    private sealed class TapCounter : Behaviour
+    {
+        public int Presses { get; private set; }
+
+        public int Releases { get; private set; }
+
+        protected internal override void OnTapped() => Presses++;
+
+        protected internal override void OnTapReleased() => Releases++;
+    }
 }

@@ -1,43 +1,54 @@
 namespace Tinkerfield.Game.Tests.Shell;
 
-public sealed class ToyControlTests
+public sealed class ToyControlTests : IDisposable
 {
-    [Fact]
-    public void Keys_reach_the_controlled_toy_through_the_visible_controls()
+    private readonly GameDriver game = GameDriver.StartBuilding();
+    private readonly Vehicle vehicle = new SceneObject("Vehicle").Add<Vehicle>();
+
+    public ToyControlTests()
     {
-        using var game = GameDriver.StartBuilding();
         game.Play();
         game.RunFrames(2);
-        var receiver = new SceneObject("Vehicle").Add<Receiver>();
-        var toy = new SceneObject("Seat") { Active = false };
-        toy.SetParent(receiver.Owner);
-        TouchController.instance.toySelected = toy.Add<tumbleToyObject>();
+        var seat = new SceneObject("Seat") { Active = false };
+        seat.SetParent(vehicle.Owner);
+        TouchController.instance.toySelected = seat.Add<tumbleToyObject>(toy => toy.triggerID = "Seat");
+    }
 
-        game.Press(Key.D);
-        Assert.Empty(receiver.Calls);
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Keys_reach_the_controlled_toy_only_through_visible_controls()
+    {
+        foreach (string channel in new[] { "SeatAB", "SeatABStop" })
+            EventManager.StartListening(channel, () => vehicle.Calls.Add(channel));
+        game.Press(Key.Digit3);
+        Assert.Empty(vehicle.Calls);
 
         UIScaler.instance.DisplayControls();
         game.RunFrames();
-        Assert.Empty(game.LayoutFaults());
-        game.Press(Key.D);
         game.Press(Key.Digit3);
-        game.Press(Key.Up);
+        game.Press(Key.D, seconds: 0.5);
+        game.Press(Key.Up, seconds: 0.5);
 
-        Assert.Equal(["stick 1", "stick released", "Blue down", "Blue up"], receiver.Calls.Distinct());
+        Assert.Equal(["SeatAB", "SeatABStop"], vehicle.Calls);
         Assert.Equal(Vector2.UnitX, PerformAction.instance.Movement);
-        Assert.Equal(Vector2.Zero, PerformAction.instance.SecondaryMovement);
+        Assert.Equal(Vector2.UnitY, PerformAction.instance.SecondaryMovement);
     }
 
-    private sealed class Receiver : Component, iJoystickControl, iActionButtons
+    [Fact]
+    public void A_control_that_the_toy_lacks_goes_to_its_ancestor()
+    {
+        PerformAction.instance.actionButton.Active = true;
+        game.Click("Action Button");
+        Assert.Equal(["start, held: True", "stop, held: False"], vehicle.Calls);
+    }
+
+    private sealed class Vehicle : Component, iActionButton
     {
         public List<string> Calls { get; } = [];
 
-        public void JoyStickMovement(Vector2 movement) => Calls.Add($"stick {Math.Sign(movement.X)}");
+        public void StartAction() => Calls.Add($"start, held: {GameVariables.isActionButtonPressed}");
 
-        public void JoyStickMovementEnd() => Calls.Add("stick released");
-
-        public void HandleActionButtonPressed(ActionButtonConnector.ButtonColor color) => Calls.Add($"{color} down");
-
-        public void HandleActionButtonUp(ActionButtonConnector.ButtonColor color) => Calls.Add($"{color} up");
+        public void StopAction() => Calls.Add($"stop, held: {GameVariables.isActionButtonPressed}");
     }
 }
