@@ -9,7 +9,7 @@ internal sealed partial class Painter
     /// <summary>
     /// Art this wide is scenery laid edge to edge, which an atlas's soft borders would leave seams in.
     /// </summary>
-    private const float NarrowestBackdrop = 10;
+    private const float NarrowestBackdrop = 12;
 
     private SpriteAtlas atlas = null!;
 
