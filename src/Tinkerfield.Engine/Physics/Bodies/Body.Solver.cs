@@ -43,8 +43,7 @@ public sealed partial class Body : IEditable
         LockPosition(rig.Solver);
         PushMotion();
         rig.Wake();
-        if (isNew && SleepMode == SleepMode.StartAsleep)
-            startsAsleep = true;
+        startsAsleep |= isNew && SleepMode == SleepMode.StartAsleep;
     }
 
     /// <summary>The body that a component's object belongs to: its own, or the nearest ancestor's.</summary>
@@ -136,6 +135,9 @@ public sealed partial class Body : IEditable
             BodyKind.Kinematic => SolverBodyType.Kinematic,
             _ => SolverBodyType.Static,
         };
+        if (Kind != BodyKind.Dynamic)
+            (force, torque) = (Vector2.Zero, 0);
+
         foreach (var collider in rig.Colliders)
             collider.Invalidate(Changes.Kind);
 

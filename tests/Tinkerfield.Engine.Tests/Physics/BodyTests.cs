@@ -1,0 +1,152 @@
+using static Tinkerfield.Driver.PhysicsScenes;
+
+namespace Tinkerfield.Engine.Tests.Physics;
+
+public sealed class BodyTests : PhysicsTest
+{
+    [Fact]
+    public void A_force_acts_for_exactly_one_step()
+    {
+        var body = Box(default);
+        (body.Mass, body.GravityScale) = (4, 0);
+        body.AddForce(new(80, 0));
+        Step(3);
+        AssertNear(new(80 * StepLength / 4, 0), body.Velocity, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(1, 0, -10)]
+    [InlineData(-0.5f, 0, 5)]
+    [InlineData(1, 1000, -0.01f)]
+    public void Gravity_is_scaled_and_drag_is_stable(float scale, float drag, float speedAfterASecond)
+    {
+        var body = Box(default);
+        (body.GravityScale, body.Drag) = (scale, drag);
+        Step(20);
+        Assert.Equal(speedAfterASecond, body.Velocity.Y, 0.002f);
+    }
+
+    [Fact]
+    public void Fast_bodies_keep_their_speed_until_the_caps_are_lowered()
+    {
+        var body = Ball(default);
+        (body.GravityScale, body.AngularDrag, body.Velocity, body.AngularVelocity) = (0, 0, new(300, 0), 20_000);
+        Step(10);
+        Assert.Equal(150, body.Position.X, 0.1f);
+        Assert.Equal(20_000, body.AngularVelocity, 1f);
+
+        (PhysicsWorld.MaxTranslationSpeed, PhysicsWorld.MaxRotationSpeed) = (5, 100);
+        Step();
+        Assert.Equal(100, body.Velocity.X, 0.1f);
+        Assert.Equal(2000, body.AngularVelocity, 1f);
+    }
+
+    [Fact]
+    public void Mass_and_motion_survive_a_change_of_kind_and_switching_off_but_static_stops_a_body()
+    {
+        var body = Box(default, 2, 3);
+        (body.GravityScale, body.UseAutoMass, body.CenterOfMass, body.Velocity) = (0, true, new(0, -1), new(2, 0));
+        body.UseAutoMass = false;
+        Action[] changes =
+            [() => body.IsKinematic = true, () => body.Owner.Active = false, () => body.Owner.Active = true, () => body.IsKinematic = false];
+        foreach (var change in changes)
+        {
+            change();
+            Step();
+        }
+
+        Assert.Equal((6, new Vector2(0, -1), new Vector2(2, 0)), (body.Mass, body.CenterOfMass, body.Velocity));
+        Assert.Equal(0.3f, body.Position.X, 0.001f);
+
+        body.Kind = BodyKind.Static;
+        body.Kind = BodyKind.Kinematic;
+        Step();
+        Assert.Equal(0.3f, body.Position.X, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(BodyConstraints.FreezePositionX, false, true, true)]
+    [InlineData(BodyConstraints.FreezePositionY | BodyConstraints.FreezeRotation, true, false, false)]
+    [InlineData(BodyConstraints.FreezePosition, false, false, true)]
+    public void Constraints_hold_a_body_where_it_was_put(BodyConstraints constraints, bool movesX, bool movesY, bool turns)
+    {
+        var body = Box(default);
+        body.Constraints = constraints;
+        Step();
+        body.Position = new(5, 5);
+        body.AddForce(new(100, 0), new(5, 6));
+        Step(5);
+        var moved = Vector2.Abs(body.Position - new Vector2(5, 5));
+        Assert.Equal((movesX, movesY, turns), (moved.X > 0.01f, moved.Y > 0.01f, body.AngularVelocity != 0));
+    }
+
+    [Fact]
+    public void Under_a_falling_body_a_dynamic_one_stays_and_a_kinematic_one_rides_along()
+    {
+        var (hovering, riding, parent) = (Box(new(3, 0)), Box(new(6, 0)), Box(default));
+        (hovering.GravityScale, riding.IsKinematic) = (0, true);
+        hovering.Owner.SetParent(parent.Owner, true);
+        riding.Owner.SetParent(parent.Owner, true);
+        Step(20);
+        AssertNear(new(3, 0), hovering.Position);
+        AssertNear(parent.Position + new Vector2(6, 0), riding.Position);
+        Assert.True(riding.Require<Collider>().Contains(riding.Position));
+    }
+
+    [Fact]
+    public void A_stack_of_ten_boxes_stands_and_falls_asleep()
+    {
+        Ground();
+        var stack = Enumerable.Range(0, 10).Select(i => Box(new(0.3f, 0.52f + 1.02f * i))).ToArray();
+        Step(200);
+        AssertNear(new(0.3f, 9.65f), stack[^1].Position, 0.15f);
+        Assert.DoesNotContain(stack, box => box.IsAwake);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 1, -0.45f, 0)]
+    [InlineData(0.5f, 0.2f, 20, 200)]
+    [InlineData(0, 0.2f, 20, 200)]
+    public void The_ground_stops_what_is_thrown_at_it_and_lifts_what_is_sunk_in_it(float radius, float size, float y, float speed)
+    {
+        var ground = Ground();
+        (ground.Radius, ground.Transform.Position) = (radius, new(0, -radius));
+        Body[] bodies = [Box(new(0, y), size, size), Ball(new(5, y), size / 2)];
+        foreach (var body in bodies)
+            body.Velocity = new(0, -speed);
+
+        Step(60);
+        Assert.All(bodies, body => Assert.Equal(size / 2, body.Position.Y, 0.04f));
+    }
+
+    [Fact]
+    public void A_box_slides_over_the_seams_of_the_ground_without_catching()
+    {
+        Ground().Material = new SurfaceMaterial("Ice", friction: 0);
+        var box = Box(new(0, 0.52f));
+        box.Velocity = new(10, 0);
+        Step(100);
+        AssertNear(new(50, 0.51f), box.Position, 0.05f);
+    }
+
+    [Fact]
+    public void A_busy_scene_run_twice_gives_identical_poses()
+    {
+        var first = Poses();
+        Game.Dispose();
+        using var again = EngineDriver.Start();
+        Assert.Equal(first, Poses());
+
+        static (Vector2, float)[] Poses()
+        {
+            var pile = Pile(300);
+            for (var i = 0; i < 50; i++)
+                Join<HingeJoint>(pile[2 * i], pile[2 * i + 1], pile[2 * i].Position, hinge => hinge.BreakForce = 60);
+
+            for (var i = 0; i < 60; i++)
+                Simulation.Current.Step(StepLength);
+
+            return [.. pile.Select(body => (body.Position, body.Rotation))];
+        }
+    }
+}
