@@ -3,7 +3,7 @@ using static Tinkerfield.Engine.Ui.Widgets;
 namespace Tinkerfield.Screenshots;
 
 /// <summary>
-/// One sheet with every template of the create menu: as it looks, and with its colliders drawn over it.
+/// One sheet with every template: as it looks, and with its colliders drawn over it.
 /// </summary>
 internal static class CatalogueSheet
 {
@@ -19,29 +19,38 @@ internal static class CatalogueSheet
         var size = new Vector2(SheetWidth, MeasureHeight());
         var game = GameDriver.Start(new DriverOptions { Width = (int)size.X, Height = (int)size.Y });
         Canvas("Catalogue", order: int.MaxValue).Do(canvas => canvas.ReferenceSize = size).Holding(
-            Column(Shelves().SelectMany(Section)).Fill().Styled(new Look(Theme.Panel)).Padding(Spacing).Gap(Spacing));
+            Column(Sections().SelectMany(Section)).Fill().Styled(new Look(Theme.Panel)).Padding(Spacing).Gap(Spacing));
         game.RunFrames(2);
         return game;
     }
 
-    private static IEnumerable<Shelf> Shelves() => Catalogue.Shelves.Where(shelf => shelf.Items.Count > 0);
+    /// <summary>The pages of the create menu, then what only other objects make, such as bullets.</summary>
+    private static IEnumerable<(string Heading, Template[] Templates)> Sections()
+    {
+        var twins = Catalogue.All.Select(template => Design.TwinName(template.Name)).ToHashSet();
+        var unlisted = Catalogue.All.Except(Catalogue.Offered).ExceptBy(twins, template => template.Name);
+        return Catalogue.Shelves
+            .Select(shelf => ($"{shelf.Category}", Templates: shelf.Items.Select(item => item.Template).ToArray()))
+            .Append(("Not in the menu", Templates: [.. unlisted]))
+            .Where(section => section.Templates.Length > 0);
+    }
 
     private static int MeasureHeight()
     {
         using var game = GameDriver.Start();
-        return Spacing + Shelves().Sum(shelf =>
-            HeadingHeight + Spacing + (shelf.Items.Count + Columns - 1) / Columns * (TileHeight + Spacing));
+        return Spacing + Sections().Sum(section =>
+            HeadingHeight + Spacing + (section.Templates.Length + Columns - 1) / Columns * (TileHeight + Spacing));
     }
 
-    private static Widget[] Section(Shelf shelf) =>
+    private static Widget[] Section((string Heading, Template[] Templates) section) =>
     [
-        Title($"Category/{shelf.Category}").Height(HeadingHeight).Margin(Spacing, 0),
-        Grid(Columns, shelf.Items.Select(item => Tile(item.Template))).Gap(Spacing),
+        Title().Says(section.Heading).Height(HeadingHeight).Margin(Spacing, 0),
+        Grid(Columns, section.Templates.Select(Tile)).Gap(Spacing),
     ];
 
     private static Widget Tile(Template template) => Column(
             Row(PictureOf(template), PictureOf(ColliderOutlines.DrawnOver(template))).Gap(Spacing),
-            Label(template.Root.Require<tumbleGameObject>().friendlyNameLocalised).Centred().Lines(1))
+            Label().Says(template.Name).Centred().Lines(1))
         .Styled(Look.Tile).Padding(Spacing).Height(TileHeight);
 
     private static Widget PictureOf(Template template) =>

@@ -5,7 +5,7 @@ internal static class Scenes
 {
     private static readonly (string Template, float X, float Y)[] Yard =
     [
-        ("Ramp", -9, 2.9f),
+        ("Ramp", -9.5f, 2.55f),
         ("Beach Ball", -4, 2.6f),
         ("Stone Pillar", 0, 3.9f),
         ("Stone Pillar", 5, 3.9f),
