@@ -24,4 +24,11 @@ public sealed partial class GameDriver
 
     /// <summary>Holds still and then drags, which draws a selection box or a zone.</summary>
     public void BoxWorld(Vector2 from, Vector2 to) => DragWorld(from, to, hold: HoldSeconds);
+
+    /// <summary>Taps and then drags, which paints copies of the chosen object.</summary>
+    public void PaintWorld(Vector2 from, Vector2 to)
+    {
+        TapWorld(from);
+        DragWorld(from, to, seconds: 2);
+    }
 }

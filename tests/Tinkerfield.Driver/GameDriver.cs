@@ -12,7 +12,7 @@ public sealed partial class GameDriver : EngineDriver
     /// <summary>Starts the game as a new player does, and waits for the title screen.</summary>
     public static new GameDriver Start(DriverOptions? options = null) => new GameDriver(options).Launch();
 
-    /// <summary>Starts as a player who has chosen a language and seen the tutorial, and goes on into build mode.</summary>
+    /// <summary>Starts as a player who has chosen a language and seen the tutorial, and enters build mode.</summary>
     public static GameDriver StartBuilding(DriverOptions? options = null)
     {
         var game = new GameDriver(options);

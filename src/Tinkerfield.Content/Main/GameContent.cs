@@ -10,7 +10,7 @@ public static class GameContent
         Stage.Load(MainScene.Build);
     }
 
-    /// <summary>Registers the assets that are described in code. Art and texts are found by name, when first needed.</summary>
+    /// <summary>Registers the assets that are described in code. Art and texts are found by name.</summary>
     public static void Register()
     {
         DefineLayers();

@@ -20,7 +20,8 @@ public static partial class MainScene
         scene.Overlay.Holding(scene.Manager<ShowFPS>().textBox =
             Label().Named("Frame Rate").FontSize(13).Shadowed().At(Anchor.Bottom, 4));
 
-        PerformanceProfile Profile(string name, float playStep, float buildStep, int position, int velocity, float cap) =>
+        PerformanceProfile Profile(
+            string name, float playStep, float buildStep, int position, int velocity, float cap) =>
             watchdog.Owner.AddChild(name).Add<PerformanceProfile>(profile =>
             {
                 profile.profileName = name;

@@ -20,8 +20,8 @@ public static partial class MainScene
                     Button("TitleScreen/Start", icon: "play").Go().Large().Key(Key.Enter)
                         .OnClick(scene.Manager<titlescreenButtons>().LoadTinkerfield),
                     scene.TitleMenu.Require<Widget>()).Width(420))
-                .Named("Title Menu").Gap(18).Align(Alignment.Centre).At(Anchor.Centre).Do(column => column.Offset = MenuOffset)
-                .Fades().Keep(out var menu),
+                .Named("Title Menu").Gap(18).Align(Alignment.Centre).At(Anchor.Centre)
+                .Do(column => column.Offset = MenuOffset).Fades().Keep(out var menu),
             Strip(
                 scene.TitleCorner.Require<Widget>(),
                 IconButton("help", "TitleScreen/Help").OpensWebPage(WebLinks.Help),
@@ -36,8 +36,8 @@ public static partial class MainScene
 
     private static void AddSplash(SceneParts scene)
     {
-        var splash = Stack(Box(Theme.Panel).Fill(), Row([.. TitleSign.Letters.Select(letter => Picture(letter).Size(64))])
-            .Gap(2).At(Anchor.Centre)).Named("Splash").Fill();
+        var name = Row(TitleSign.Letters.Select(letter => Picture(letter).Size(64))).Gap(2).At(Anchor.Centre);
+        var splash = Box(Theme.Panel).Named("Splash").Fill().Holding(name);
         scene.Front.Holding(splash.With<CheckFadeOut>(check => (check.image, check.checkTime) = (splash, 1)));
         scene.Manager<GameManager>().fadeOutImage = splash;
     }

@@ -2,7 +2,7 @@ using static Tinkerfield.Engine.Ui.Widgets;
 
 namespace Tinkerfield.Content.Main;
 
-/// <summary>The frame of the main scene while it is being built: the places into which each area puts its things.</summary>
+/// <summary>The main scene while it is being built: the places into which each area puts its things.</summary>
 public sealed class SceneParts
 {
     private readonly SceneObject managers = new("Managers");

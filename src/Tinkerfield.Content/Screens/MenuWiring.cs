@@ -17,12 +17,8 @@ public static class MenuWiring
     });
 
     /// <summary>Leaves a main menu for another menu, whose <see cref="ReturnsFrom"/> button leads back.</summary>
-    public static Button Leads(this Button button, SceneObject from, SceneObject to) => button.SwitchesMenu(menuSwitch =>
-    {
-        menuSwitch.menuToHide = from;
-        menuSwitch.menuToShow = to;
-        menuSwitch.isMainMenu = true;
-    });
+    public static Button Leads(this Button button, SceneObject from, SceneObject to) => button.SwitchesMenu(
+        menuSwitch => (menuSwitch.menuToHide, menuSwitch.menuToShow, menuSwitch.isMainMenu) = (from, to, true));
 
     public static Button ReturnsFrom(this Button button, SceneObject menu) => button.SwitchesMenu(menuSwitch =>
     {

@@ -1,6 +1,6 @@
 namespace Tinkerfield.Content.Screens;
 
-/// <summary>The game's name in toy blocks, which drop onto a floating girder, and the toys on the ground below.</summary>
+/// <summary>The game's name in toy blocks, which drop onto a floating girder, and the toys below.</summary>
 internal static class TitleSign
 {
     private const string Word = "tinkerfield";
@@ -18,7 +18,8 @@ internal static class TitleSign
     private static (Template Template, float X, float Height)[] Toys =>
     [
         (Props.Crate, -15.1f, 1), (Props.Crate, -12.9f, 1), (Props.Crate, -14, 3.1f), (Props.BeachBall, -10.2f, 9),
-        (Props.StoneBlock, 11.5f, 1), (Props.StoneBlock, 15.5f, 1), (Props.Plank, 13.5f, 2.4f), (Props.Barrel, 13.5f, 4.1f),
+        (Props.StoneBlock, 11.5f, 1), (Props.StoneBlock, 15.5f, 1),
+        (Props.Plank, 13.5f, 2.4f), (Props.Barrel, 13.5f, 4.1f),
     ];
 
     private static Template Block => Design.Prop(
@@ -36,7 +37,8 @@ internal static class TitleSign
         foreach (var (place, letter) in Letters.Index())
         {
             float x = (place - (Word.Length - 1) / 2f) * BlockPitch;
-            AddProp(props, Block, x, GirderHeight + DropHeight + place * DropStagger).Require<SpriteVisual>().Sprite = letter;
+            var block = AddProp(props, Block, x, GirderHeight + DropHeight + place * DropStagger);
+            block.Require<SpriteVisual>().Sprite = letter;
         }
 
         foreach (var (template, x, height) in Toys)

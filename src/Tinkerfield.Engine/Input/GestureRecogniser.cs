@@ -40,7 +40,8 @@ internal sealed class GestureRecogniser
             case InputKind.PointerMove: Move(input.Pointer, input.Position); break;
             case InputKind.PointerUp: Release(input.Pointer, input.Position); break;
             case InputKind.Wheel: TurnWheel(input); break;
-            case InputKind.KeyDown or InputKind.KeyUp when input.Key == Key.Shift: SetShift(input.Kind == InputKind.KeyDown); break;
+            case InputKind.KeyDown when input.Key == Key.Shift: SetShift(true); break;
+            case InputKind.KeyUp when input.Key == Key.Shift: SetShift(false); break;
             case InputKind.FocusLost: ReleaseAll(); break;
         }
     }
@@ -84,7 +85,7 @@ internal sealed class GestureRecogniser
         if (FingerOf(pointer) is { } stale)
             Lift(stale);
 
-        var index = Enumerable.Range(0, fingers.Count + 1).First(free => fingers.TrueForAll(other => other.Index != free));
+        var index = Enumerable.Range(0, fingers.Count + 1).Except(fingers.Select(other => other.Index)).First();
         var finger = new Finger(pointer, index, position);
         fingers.Add(finger);
         if (fingers.Count > 1)

@@ -1,6 +1,6 @@
 namespace Tinkerfield.Engine.Input;
 
-/// <summary>Queues the player's input and hands it out once a frame: to the interface first, then to the world.</summary>
+/// <summary>Queues the player's input and hands it out once a frame: to the interface, then to the world.</summary>
 public sealed class InputSystem : LoopSystem
 {
     private readonly Queue<InputEvent> queue = [];

@@ -84,7 +84,8 @@ public sealed class GestureTests : IDisposable
         game.Send(InputEvent.Move(Here + new Vector2(x, y), pointer: 1));
         game.RunFrames();
 
-        Assert.Equal(expected, Assert.Single(reports, report => report.Name is "PinchIn" or "PinchOut" or "Twist").Name);
+        var motion = Assert.Single(reports, report => report.Name is "PinchIn" or "PinchOut" or "Twist");
+        Assert.Equal(expected, motion.Name);
         Assert.Single(Of("TwoFingerStart"));
     }
 

@@ -21,6 +21,24 @@ public sealed class GameStateTests
     }
 
     [Fact]
+    public void The_title_blocks_can_be_thrown_about_and_are_put_back_on_a_return()
+    {
+        using var game = GameDriver.Start();
+        Manager.languageMenu.Active = false;
+        game.Run(4);
+        var block = Manager.titleScreenObjects.Owner.GetInTree<ResetForTitleScreen>()!.Transform;
+        var home = block.Position;
+
+        game.DragWorld(home, home + new Vector2(-5, 4));
+        Assert.True(block.Position.X < home.X - 2);
+
+        game.LeaveTitleScreen();
+        Stage.FindActive<titlescreenButtons>()!.LoadTitlescreen();
+        game.WaitForState(GameManager.States.Titlescreen);
+        Assert.Equal(home.X, block.Position.X, tolerance: 0.2);
+    }
+
+    [Fact]
     public void Only_the_first_start_asks_for_the_language()
     {
         using var folder = new TemporaryFolder();

@@ -73,8 +73,7 @@ public sealed class TouchTests : IDisposable
         Assert.Equal(before, game.Placed.Count);
 
         game.Run(1);
-        game.TapWorld(new(-10, 10));
-        game.DragWorld(new(-10, 10), new(10, 10), seconds: 2);
+        game.PaintWorld(new(-10, 10), new(10, 10));
 
         var row = game.Placed.Skip(before).Select(crate => crate.Require<Collider>().Bounds).ToArray();
         Assert.InRange(row.Length, 6, 11);
@@ -119,7 +118,8 @@ public sealed class TouchTests : IDisposable
         GameManager.SetBuildMode(false);
         List<Vector2> blasts = [];
         var powers = PowersManager.instance;
-        (powers.PowerIsOn, powers.currentPower, powers.powerOnSwipeEnd) = (true, PowersManager.Powers.Explosion, blasts.Add);
+        (powers.PowerIsOn, powers.currentPower) = (true, PowersManager.Powers.Explosion);
+        powers.powerOnSwipeEnd = blasts.Add;
 
         game.TapWorld(new(3, 12));
         game.DragWorld(new(5, 16), new(-5, 16));

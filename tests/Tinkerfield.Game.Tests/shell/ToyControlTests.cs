@@ -32,7 +32,7 @@ public sealed class ToyControlTests : IDisposable
 
         Assert.Equal(["SeatAB", "SeatABStop"], vehicle.Calls);
         Assert.Equal(Vector2.UnitX, PerformAction.instance.Movement);
-        Assert.Equal(Vector2.UnitY, PerformAction.instance.SecondaryMovement);
+        Assert.Equal(Vector2.Zero, PerformAction.instance.SecondaryMovement);
     }
 
     [Fact]

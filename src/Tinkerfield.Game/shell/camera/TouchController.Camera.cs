@@ -25,7 +25,7 @@ public sealed partial class TouchController
     public void MoveCameraToVector(tumbleGameObject targetObject) =>
         MoveCameraTo(CameraSmoothing.Step(Transform.Position, targetObject.Transform.Position, dampTime, Clock.Step));
 
-    /// <summary>Puts the camera as near to a position as the world's edges allow, and takes the background along.</summary>
+    /// <summary>Puts the camera as near to a position as the world's edges allow, with the background.</summary>
     public void MoveCameraTo(Vector2 position)
     {
         var from = Transform.Position;

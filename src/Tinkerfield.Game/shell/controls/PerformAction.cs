@@ -1,6 +1,6 @@
 namespace Tinkerfield.Game.Shell;
 
-/// <summary>Passes what the on-screen controls report to the controlled toy, if it has the matching interface.</summary>
+/// <summary>Passes what the on-screen controls report to the controlled toy, if it has the interface.</summary>
 public sealed class PerformAction : Behaviour
 {
     public static PerformAction instance = null!;

@@ -1,6 +1,6 @@
 namespace Tinkerfield.Game.Shell;
 
-/// <summary>Scales the sticks and the coloured buttons, and the tutorial's masks over them, to the chosen size.</summary>
+/// <summary>Scales the sticks and the coloured buttons, and their tutorial masks, to the chosen size.</summary>
 public sealed class UIScaler : Behaviour
 {
     public static UIScaler instance = null!;

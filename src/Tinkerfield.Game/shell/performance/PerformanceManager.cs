@@ -1,6 +1,6 @@
 namespace Tinkerfield.Game.Shell;
 
-/// <summary>Steps the physics quality down while the frame rate stays low, and at last asks the player to act.</summary>
+/// <summary>Steps the physics quality down while the frame rate stays low, and at last asks the player.</summary>
 public sealed class PerformanceManager : StateBehaviour
 {
     private const float CrawlTimeScale = 0.1f;

@@ -25,7 +25,7 @@ public sealed partial class GameVariables
     public static bool staySignedIn;
     public static LanguageManager.Languages currentLanguage = LanguageManager.Languages.ENGB;
 
-    /// <summary>Nothing is stored before the first load, so that start-up cannot overwrite the player's choices.</summary>
+    /// <summary>Nothing is stored before the first load, so that start-up cannot overwrite stored choices.</summary>
     private static bool initialized;
 
     public static void LoadStoredSettings()
@@ -132,7 +132,7 @@ public sealed partial class GameVariables
         }
     }
 
-    /// <summary>The stored number, or the default when it is missing, negative, above the limit or not finite.</summary>
+    /// <summary>The stored number, or the default when it is missing, negative, too large or not finite.</summary>
     private static float StoredNumber(string key, float standard, float max = float.MaxValue)
     {
         float stored = Preferences.GetFloat(key, standard);

@@ -1,6 +1,6 @@
 namespace Tinkerfield.Game.Shell;
 
-/// <summary>Starts the game, runs its states and holds the menus and panels that the states switch on and off.</summary>
+/// <summary>Starts the game, runs its states and holds the menus and panels that the states switch.</summary>
 [HookOrder(100)] // Last: it enters the title screen as it is created, which needs the other managers.
 public sealed partial class GameManager : StateBehaviour
 {

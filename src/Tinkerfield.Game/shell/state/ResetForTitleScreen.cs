@@ -14,6 +14,8 @@ public sealed class ResetForTitleScreen : Behaviour
 
         Transform.Position3 = startPos;
         Transform.Angle = startRot;
+        if (Get<Body>() is { } body)
+            (body.Velocity, body.AngularVelocity) = (Vector2.Zero, 0);
     }
 
     protected override void OnFirstFrame()

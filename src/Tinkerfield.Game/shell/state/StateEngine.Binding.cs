@@ -22,9 +22,12 @@ public sealed partial class StateEngine
             if (Enum.TryParse(stateName, out T state))
                 Bind(stateLookup[state], moment, method, entity);
             else if (!ignoredNames.Contains(stateName))
-                Log.Warning($"Method with name {method.Name} could not resolve a matching state. Check method spelling");
+                WarnOfMisspelling(method);
         }
     }
+
+    private static void WarnOfMisspelling(MethodInfo method) =>
+        Log.Warning($"Method with name {method.Name} could not resolve a matching state. Check method spelling");
 
     private static bool IsMadeByCompiler(MethodInfo method) => method.Name.StartsWith('<');
 

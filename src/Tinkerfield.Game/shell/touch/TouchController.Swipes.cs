@@ -29,7 +29,7 @@ public sealed partial class TouchController
 
     private void On_SwipeStart(Gesture gesture)
     {
-        canSnap = true;
+        canSnap = touchHasSwiped = true;
         if (twoFingersTouching)
             return;
 

@@ -2,14 +2,16 @@ namespace Tinkerfield.Game.Shell;
 
 public sealed partial class TouchController
 {
-    /// <summary>The length, in seconds, of the window in which touches are counted.</summary>
-    private const float doubleTapAndSwipeCounter = 1;
+    /// <summary>Seconds for which a touch is remembered, so that a swipe soon after a tap paints.</summary>
+    private const float doubleTapAndSwipeCounter = 0.5f;
 
     private int touchesOnTouchStart;
     private float doubleTapAndSwipeDelta;
 
     /// <summary>Outlasts <see cref="MovingCamera"/>, which the end of the swipe clears before the touch up.</summary>
     private bool touchHasPanned;
+
+    private bool touchHasSwiped;
 
     private static bool IsInZoneMode => GameVariables.isZoneCreationMode || GameVariables.isZoneEditmode;
 
@@ -21,7 +23,7 @@ public sealed partial class TouchController
         if (twoFingersTouching || IsUIHit())
             return;
 
-        touchHasPanned = false;
+        touchHasPanned = touchHasSwiped = false;
         if (!IsInZoneMode)
             objectHit = TouchObject(gesture.Position);
         else if (GameVariables.isZoneEditmode && !GameVariables.isColourPickerMode)
@@ -29,7 +31,7 @@ public sealed partial class TouchController
         else
             return;
 
-        touchesOnTouchStart++;
+        CountTouch();
     }
 
     /// <returns>Whether something was selected.</returns>
@@ -123,9 +125,7 @@ public sealed partial class TouchController
             ToggleCollisionPair(hit);
 
         GameVariables.isPaintMode = false;
-
-        // A pan is no tap: counting it would turn the next pan into a stroke of paint.
-        touchesOnTouchStart = touchHasPanned ? 0 : touchesOnTouchStart + 1;
+        CountTouch();
     }
 
     private void ToggleCollisionPair(Collider hit)
@@ -148,13 +148,17 @@ public sealed partial class TouchController
 
     private void On_TouchUp2Fingers(Gesture gesture) => twoFingersTouching = false;
 
+    /// <summary>A swipe is no tap: counting it would turn the next pan into a stroke of paint.</summary>
+    private void CountTouch()
+    {
+        touchesOnTouchStart = touchHasSwiped ? 0 : touchesOnTouchStart + 1;
+        doubleTapAndSwipeDelta = 0;
+    }
+
     private void AdvanceCountingWindow()
     {
         doubleTapAndSwipeDelta += Clock.Delta;
-        if (doubleTapAndSwipeDelta < doubleTapAndSwipeCounter)
-            return;
-
-        touchesOnTouchStart = 0;
-        doubleTapAndSwipeDelta = 0;
+        if (doubleTapAndSwipeDelta >= doubleTapAndSwipeCounter)
+            touchesOnTouchStart = 0;
     }
 }

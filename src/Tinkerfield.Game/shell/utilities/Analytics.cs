@@ -4,5 +4,6 @@ namespace Tinkerfield.Game.Shell;
 public static class Analytics
 {
     public static void Send(string eventName, params (string Name, object Value)[] details) =>
-        Log.Info($"Analytics event: {eventName}{string.Concat(details.Select(each => $", {each.Name} = {each.Value}"))}");
+        Log.Info($"Analytics event: {eventName}"
+            + string.Concat(details.Select(detail => $", {detail.Name} = {detail.Value}")));
 }
