@@ -47,7 +47,9 @@ public sealed class PhysicsBenchmark : IBenchmark
         {
             var body = world.CreateBody(new BareVector(at.X, at.Y), 0, Bare.BodyType.Dynamic);
             body.AngularDamping = 0.05f;
-            _ = isBall ? body.CreateCircle(0.5f, density: 4 / MathF.PI) : body.CreateRectangle(1, 1, 1, BareVector.Zero);
+            _ = isBall
+                ? body.CreateCircle(0.5f, density: 4 / MathF.PI)
+                : body.CreateRectangle(1, 1, 1, BareVector.Zero);
         }
 
         foreach (var body in world.BodyList)

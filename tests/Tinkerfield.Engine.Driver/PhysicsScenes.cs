@@ -8,9 +8,11 @@ public static class PhysicsScenes
     public static Body Box(Vector2 at, float width = 1, float height = 1) =>
         WithBody<BoxCollider>(at, box => box.Size = new Vector2(width, height));
 
-    public static Body Ball(Vector2 at, float radius = 0.5f) => WithBody<CircleCollider>(at, ball => ball.Radius = radius);
+    public static Body Ball(Vector2 at, float radius = 0.5f) =>
+        WithBody<CircleCollider>(at, ball => ball.Radius = radius);
 
-    public static Body WithBody<T>(Vector2 at, Action<T> shape) where T : Collider, new() => Fixed(at, shape).Owner.Add<Body>();
+    public static Body WithBody<T>(Vector2 at, Action<T> shape)
+        where T : Collider, new() => Fixed(at, shape).Owner.Add<Body>();
 
     /// <summary>A collider without a body.</summary>
     public static T Fixed<T>(Vector2 at, Action<T> shape) where T : Collider, new()
@@ -27,7 +29,8 @@ public static class PhysicsScenes
         edge.Points = [.. Enumerable.Range(-1000, 2001).Select(x => new Vector2(x, height?.Invoke(x) ?? 0))];
     });
 
-    public static T Join<T>(Body owner, Body? connected, Vector2 at, Action<T>? configure = null) where T : AnchoredJoint, new() =>
+    public static T Join<T>(Body owner, Body? connected, Vector2 at, Action<T>? configure = null)
+        where T : AnchoredJoint, new() =>
         owner.Owner.Add<T>(joint =>
         {
             (joint.ConnectedBody, joint.Anchor) = (connected, owner.Transform.ToLocal(at));
@@ -44,7 +47,8 @@ public static class PhysicsScenes
 
     /// <summary>Staggered rows of unit boxes and balls.</summary>
     public static IEnumerable<(Vector2 At, bool IsBall)> PileItems(int count) =>
-        Enumerable.Range(0, count).Select(i => (new Vector2((i % 100 - 50) * 1.3f + i / 100 % 3 * 0.4f, 1 + i / 100 * 1.2f), i % 3 == 0));
+        Enumerable.Range(0, count)
+            .Select(i => (new Vector2((i % 100 - 50) * 1.3f + i / 100 % 3 * 0.4f, 1 + i / 100 * 1.2f), i % 3 == 0));
 
     public static Body[] Pile(int count)
     {

@@ -45,7 +45,9 @@ public static partial class PhysicsWorld
         set => Simulation.Current.MaxRotation = value.NonNegative();
     }
 
-    /// <summary>Units. With <see cref="MaxAngularCorrection"/>, scales how fast overlaps and joint errors are undone.</summary>
+    /// <summary>
+    /// Units. With <see cref="MaxAngularCorrection"/>, scales how fast overlaps and joint errors are undone.
+    /// </summary>
     public static float MaxLinearCorrection
     {
         get => Simulation.Current.MaxLinearCorrection;

@@ -48,7 +48,12 @@ public sealed class BodyTests : PhysicsTest
         (body.GravityScale, body.UseAutoMass, body.CenterOfMass, body.Velocity) = (0, true, new(0, -1), new(2, 0));
         body.UseAutoMass = false;
         Action[] changes =
-            [() => body.IsKinematic = true, () => body.Owner.Active = false, () => body.Owner.Active = true, () => body.IsKinematic = false];
+        [
+            () => body.IsKinematic = true,
+            () => body.Owner.Active = false,
+            () => body.Owner.Active = true,
+            () => body.IsKinematic = false,
+        ];
         foreach (var change in changes)
         {
             change();
@@ -68,7 +73,8 @@ public sealed class BodyTests : PhysicsTest
     [InlineData(BodyConstraints.FreezePositionX, false, true, true)]
     [InlineData(BodyConstraints.FreezePositionY | BodyConstraints.FreezeRotation, true, false, false)]
     [InlineData(BodyConstraints.FreezePosition, false, false, true)]
-    public void Constraints_hold_a_body_where_it_was_put(BodyConstraints constraints, bool movesX, bool movesY, bool turns)
+    public void Constraints_hold_a_body_where_it_was_put(BodyConstraints constraints, bool movesX, bool movesY,
+        bool turns)
     {
         var body = Box(default);
         body.Constraints = constraints;
@@ -107,7 +113,8 @@ public sealed class BodyTests : PhysicsTest
     [InlineData(0.5f, 1, -0.45f, 0)]
     [InlineData(0.5f, 0.2f, 20, 200)]
     [InlineData(0, 0.2f, 20, 200)]
-    public void The_ground_stops_what_is_thrown_at_it_and_lifts_what_is_sunk_in_it(float radius, float size, float y, float speed)
+    public void The_ground_stops_what_is_thrown_at_it_and_lifts_what_is_sunk_in_it(float radius, float size, float y,
+        float speed)
     {
         var ground = Ground();
         (ground.Radius, ground.Transform.Position) = (radius, new(0, -radius));

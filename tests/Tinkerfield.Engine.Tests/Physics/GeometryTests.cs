@@ -14,7 +14,8 @@ public sealed class GeometryTests : PhysicsTest
     [InlineData(0, new float[0])]
     public void An_outline_becomes_pieces_that_cover_its_area(float area, float[] coordinates)
     {
-        var polygon = Fixed<PolygonCollider>(default, shape => shape.Points = [.. coordinates.Chunk(2).Select(xy => new Vector2(xy))]);
+        var polygon = Fixed<PolygonCollider>(default, shape =>
+            shape.Points = [.. coordinates.Chunk(2).Select(xy => new Vector2(xy))]);
         Step();
         Assert.Equal(area, polygon.Pieces.UnitMass.Mass, 0.001f);
     }
@@ -35,9 +36,11 @@ public sealed class GeometryTests : PhysicsTest
         Ground();
         (Body Body, float Height)[] resting =
         [
-            (WithBody<PolygonCollider>(new(0, 3), disc => disc.Points = [.. Enumerable.Range(0, 90).Select(i => Maths.Direction(4 * i) * 2)]), 2),
+            (WithBody<PolygonCollider>(new(0, 3), disc =>
+                disc.Points = [.. Enumerable.Range(0, 90).Select(i => Maths.Direction(4 * i) * 2)]), 2),
             (WithBody<CapsuleCollider>(new(10, 3), capsule => capsule.Size = new(3, 1)), 0.5f),
-            (WithBody<EdgeCollider>(new(20, 3), line => (line.Points, line.Radius) = ([new(-2, 1), new(-2, 0), new(2, 0)], 0.1f)), 0.1f),
+            (WithBody<EdgeCollider>(new(20, 3), line =>
+                (line.Points, line.Radius) = ([new(-2, 1), new(-2, 0), new(2, 0)], 0.1f)), 0.1f),
         ];
         Step(60);
         Assert.All(resting, each => Assert.Equal(each.Height, each.Body.Position.Y, 0.04f));
@@ -55,7 +58,8 @@ public sealed class GeometryTests : PhysicsTest
             var outline = Enumerable.Range(0, random.Next(25)).Select(_ => Point(grid)).ToArray();
             var body = WithBody<PolygonCollider>(default, polygon => polygon.Points = outline);
             var probe = Point(99_991);
-            if (IsInside(outline, probe) is var isInside && Enumerable.Range(0, 16).All(k => IsInside(outline, probe + Maths.Direction(22.5f * k) * 0.02f) == isInside))
+            if (IsInside(outline, probe) is var isInside && Enumerable.Range(0, 16)
+                .All(k => IsInside(outline, probe + Maths.Direction(22.5f * k) * 0.02f) == isInside))
                 Assert.True(isInside == body.Require<Collider>().Contains(probe), $"Scribble {i} at {probe}");
 
             Step();

@@ -28,14 +28,16 @@ public sealed class JointTests : PhysicsTest
         var torso = Box(new(0, 30), 1, 2);
         torso.Mass = 5;
         List<HingeJoint> hinges = [];
-        foreach (var (x, y, parts) in new[] { (0f, 1.7f, 1), (-0.7f, 1, 2), (0.7f, 1, 2), (-0.3f, -1, 3), (0.3f, -1, 3) })
+        foreach (var (x, y, parts) in new[] { (0f, 1.7f, 1), (-0.7f, 1, 2), (0.7f, 1, 2), (-0.3f, -1, 3),
+            (0.3f, -1, 3) })
         {
             var above = torso;
             for (var i = 0; i < parts; i++)
             {
                 var (top, limb) = (new Vector2(x, 30 + y - i), Box(new(x, 29.5f + y - i), 0.3f, 1));
                 limb.Mass = 0.5f;
-                hinges.Add(Join<HingeJoint>(limb, above, top, hinge => (hinge.Limits, hinge.UseLimits) = (new(-60, 60), true)));
+                hinges.Add(Join<HingeJoint>(limb, above, top, hinge =>
+                    (hinge.Limits, hinge.UseLimits) = (new(-60, 60), true)));
                 above = limb;
             }
         }
@@ -71,12 +73,14 @@ public sealed class JointTests : PhysicsTest
     [Theory]
     [InlineData(30, -10)]
     [InlineData(170, -170)]
-    public void A_hinge_between_rotated_bodies_keeps_their_pose_and_a_positive_motor_turns_its_owner_clockwise(float p, float q)
+    public void A_hinge_between_rotated_bodies_keeps_their_pose_and_a_positive_motor_turns_its_owner_clockwise(float p,
+        float q)
     {
         var (connected, owner) = (Box(default), Box(default));
         (connected.IsKinematic, connected.Rotation, owner.Rotation) = (true, p, q);
         var reversed = new JointLimits(p - q + 45, p - q - 20);
-        var hinge = Join<HingeJoint>(owner, connected, default, joint => (joint.Limits, joint.UseLimits) = (reversed, true));
+        var hinge =
+            Join<HingeJoint>(owner, connected, default, joint => (joint.Limits, joint.UseLimits) = (reversed, true));
         Step(5);
         Assert.Equal(0, Maths.DeltaAngle(q, owner.Rotation), 0.1f);
 
@@ -108,7 +112,8 @@ public sealed class JointTests : PhysicsTest
         var (rail, carriage) = (Box(default), Box(default));
         (rail.IsKinematic, rail.Rotation) = (true, 60);
         var slider = Join<SliderJoint>(rail, carriage, default, joint =>
-            (joint.Angle, joint.Limits, joint.UseLimits, joint.Motor, joint.UseMotor) = (30, new(-1, 3), true, new(4, 100), true));
+            (joint.Angle, joint.Limits, joint.UseLimits, joint.Motor, joint.UseMotor) =
+                (30, new(-1, 3), true, new(4, 100), true));
         Step(30);
         AssertNear(new(0, 3), carriage.Position);
         Assert.Equal(LimitState.Upper, slider.LimitState);
@@ -123,7 +128,8 @@ public sealed class JointTests : PhysicsTest
         var (shelf, load) = (Box(default, 10, 1), Box(new(2, 1.05f)));
         shelf.IsKinematic = true;
         var recorder = Recorder.On(load);
-        var weld = Join<FixedJoint>(load, shelf, default, joint => (joint.BreakForce, joint.BreakTorque) = (force, torque));
+        var weld = Join<FixedJoint>(load, shelf, default, joint =>
+            (joint.BreakForce, joint.BreakTorque) = (force, torque));
         Step(40);
         Assert.Equal(breaks, weld.IsNone());
         Assert.Equal(breaks ? shelf : null, recorder.BodyAtBreak);
@@ -139,7 +145,8 @@ public sealed class JointTests : PhysicsTest
         var body = Box(new(0.5f, -3));
         (body.Drag, body.AngularDrag) = (2, 2);
         Join<SpringJoint>(body, null, new(0.5f, -2.5f), spring =>
-            (spring.AutoConfigureDistance, spring.Distance, spring.Frequency, spring.DampingRatio) = (false, length, frequency, 0.5f));
+            (spring.AutoConfigureDistance, spring.Distance, spring.Frequency, spring.DampingRatio) =
+                (false, length, frequency, 0.5f));
         Step(300);
         AssertNear(new(0, -0.5f - length), body.Position, 0.1f);
         AssertNear(default, body.Velocity, 0.05f);
@@ -152,7 +159,8 @@ public sealed class JointTests : PhysicsTest
         post.IsKinematic = true;
         Body[] held = [Box(new(0, 3)), Box(new(0, -2)), Box(new(4, 0)), Box(new(8, 0))];
         Join<DistanceJoint>(held[0], post, new(0, 3));
-        Join<DistanceJoint>(held[1], post, new(0, -2), rope => (rope.AutoConfigureDistance, rope.Distance, rope.MaxDistanceOnly) = (false, 4, true));
+        Join<DistanceJoint>(held[1], post, new(0, -2), rope =>
+            (rope.AutoConfigureDistance, rope.Distance, rope.MaxDistanceOnly) = (false, 4, true));
         Join<FrictionJoint>(held[2], post, new(4, 0), brake => brake.MaxForce = 20);
         held[3].Owner.Add<RelativeJoint>(joint => joint.ConnectedBody = post);
         Step(30);
@@ -164,5 +172,6 @@ public sealed class JointTests : PhysicsTest
     }
 
     private static float Stretch(HingeJoint hinge) =>
-        Vector2.Distance(hinge.Transform.ToWorld(hinge.Anchor), hinge.ConnectedBody!.Transform.ToWorld(hinge.ConnectedAnchor));
+        Vector2.Distance(hinge.Transform.ToWorld(hinge.Anchor),
+            hinge.ConnectedBody!.Transform.ToWorld(hinge.ConnectedAnchor));
 }

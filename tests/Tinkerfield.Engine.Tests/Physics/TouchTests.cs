@@ -16,7 +16,8 @@ public sealed class TouchTests : PhysicsTest
         Expect("begin stay", () => body.Position = new(0, 0.4f));
         Expect("stay", () => { });
         Expect("begin stay", () => body.Kind = BodyKind.Static);
-        Expect("begin stay", () => (body.Require<Collider>().IsTrigger, body.Require<Collider>().IsTrigger) = (false, true));
+        Expect("begin stay", () =>
+            (body.Require<Collider>().IsTrigger, body.Require<Collider>().IsTrigger) = (false, true));
         Expect("", () => body.Require<Collider>().IsTrigger = false);
         Expect("begin stay", () => body.Require<Collider>().IsTrigger = true);
         Expect("end", () => body.Position = new(0, -9));
@@ -34,7 +35,8 @@ public sealed class TouchTests : PhysicsTest
     [Fact]
     public void A_fast_body_does_not_pass_a_thin_trigger_unseen()
     {
-        var gate = Recorder.On(Fixed<BoxCollider>(new(22, 0), box => (box.Size, box.IsTrigger) = (new(0.05f, 10), true)));
+        var gate = Recorder.On(Fixed<BoxCollider>(new(22, 0), box =>
+            (box.Size, box.IsTrigger) = (new(0.05f, 10), true)));
         Ball(default, 0.1f).Velocity = new(300, 0);
         Step(4);
         Assert.Equal("begin end", gate.Take());
@@ -131,7 +133,8 @@ public sealed class TouchTests : PhysicsTest
         Assert.Equal(0, floating.Position.Y, 0.05f);
 
         static void Field<T>(float x, Action<T> configure) where T : Effector, new() =>
-            Fixed<BoxCollider>(new(x, 0), box => (box.Size, box.IsTrigger, box.UsedByEffector) = (new(40), true, true)).Owner.Add(configure);
+            Fixed<BoxCollider>(new(x, 0), box => (box.Size, box.IsTrigger, box.UsedByEffector) = (new(40), true, true))
+                .Owner.Add(configure);
     }
 
     [Fact]
@@ -151,7 +154,8 @@ public sealed class TouchTests : PhysicsTest
     [Fact]
     public void A_platform_lets_a_body_up_and_then_holds_it()
     {
-        Fixed<BoxCollider>(default, box => (box.Size, box.UsedByEffector) = (new(5, 1), true)).Owner.Add<PlatformEffector>();
+        Fixed<BoxCollider>(default, box => (box.Size, box.UsedByEffector) = (new(5, 1), true))
+            .Owner.Add<PlatformEffector>();
         var body = Box(new(0, -2));
         body.Velocity = new(0, 10);
         Step(60);

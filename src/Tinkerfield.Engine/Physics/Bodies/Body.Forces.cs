@@ -23,7 +23,8 @@ public sealed partial class Body
     public void AddImpulse(Vector2 impulse) => Strike(impulse, 0);
 
     /// <summary>An impulse at a world point.</summary>
-    public void AddImpulse(Vector2 impulse, Vector2 point) => Strike(impulse, (point - WorldCenterOfMass).Cross(impulse));
+    public void AddImpulse(Vector2 impulse, Vector2 point) =>
+        Strike(impulse, (point - WorldCenterOfMass).Cross(impulse));
 
     /// <summary>An impulse in the body's own axes.</summary>
     public void AddRelativeImpulse(Vector2 impulse) => AddImpulse(impulse.Rotated(Rotation));

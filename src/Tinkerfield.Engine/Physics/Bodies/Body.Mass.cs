@@ -25,7 +25,9 @@ public sealed partial class Body
         set => Edit(ref mass, Math.Clamp(value.NonNegative(), LeastMass, GreatestMass), Changes.Mass);
     }
 
-    /// <summary>Takes the mass from the colliders' areas and densities. Switching it off keeps the mass it gave.</summary>
+    /// <summary>
+    /// Takes the mass from the colliders' areas and densities. Switching it off keeps the mass it gave.
+    /// </summary>
     public bool UseAutoMass
     {
         get;

@@ -153,7 +153,9 @@ public sealed partial class Body : IEditable
         solver.SleepingAllowed = SleepMode != SleepMode.NeverSleep;
     }
 
-    /// <summary>The library cannot freeze an axis, so the centre of mass is pinned to the world or put on a rail.</summary>
+    /// <summary>
+    /// The library cannot freeze an axis, so the centre of mass is pinned to the world or put on a rail.
+    /// </summary>
     private void LockPosition(SolverBody solver)
     {
         var (world, ground) = (simulation!.World, simulation.Ground);
@@ -170,7 +172,8 @@ public sealed partial class Body : IEditable
         if (positionLock is not null)
             world.Add(positionLock);
 
-        SolverJoint Rail(SolverVector axis) => new SolverJoints.WheelJoint(ground, solver, solver.WorldCenter, axis, true);
+        SolverJoint Rail(SolverVector axis) =>
+            new SolverJoints.WheelJoint(ground, solver, solver.WorldCenter, axis, true);
     }
 
     private void PushMotion()
@@ -183,6 +186,7 @@ public sealed partial class Body : IEditable
         }
 
         if (Rig is { } rig)
-            (rig.Solver.LinearVelocity, rig.Solver.AngularVelocity) = (velocity.ToSolver(), angularVelocity.ToRadians());
+            (rig.Solver.LinearVelocity, rig.Solver.AngularVelocity) =
+                (velocity.ToSolver(), angularVelocity.ToRadians());
     }
 }

@@ -3,16 +3,19 @@ namespace Tinkerfield.Engine.Physics;
 // A body's part in a step. These run for thousands of bodies, and only for those in the simulation.
 public sealed partial class Body
 {
-    /// <summary>A body that covers less than this in a sub-step cannot get its centre past the ground unnoticed.</summary>
-    private const float GuardedTravel = 0.05f;
+    /// <summary>A body that covers less than this in a sub-step is all but at rest, and is not guarded.</summary>
+    private const float GuardedTravel = 0.01f;
 
     private bool startsAsleep;
+    private Vector2 subStepStart;
 
     internal bool CanMove => Kind == BodyKind.Dynamic || (Kind == BodyKind.Kinematic && IsInMotion);
 
     private bool IsInMotion => velocity != Vector2.Zero || angularVelocity != 0;
 
-    /// <summary>Hands over the forces. Returns whether the body is awake, and the speeds it may reach by itself.</summary>
+    /// <summary>
+    /// Hands over the forces. Returns whether the body is awake, and the speeds it may reach by itself.
+    /// </summary>
     internal bool BeginStep(float seconds, Vector2 gravity, out float speed, out float spin)
     {
         var solver = Rig!.Solver;
@@ -33,26 +36,31 @@ public sealed partial class Body
             solver.ApplyForce((gravity * GravityScale * mass).ToSolver(), solver.WorldCenter);
 
         (force, torque, startsAsleep) = (Vector2.Zero, 0, false);
+        subStepStart = solver.WorldCenter.ToEngine();
         return solver.Awake;
     }
 
-    /// <summary>The library scales speed by 1 - h d, which stops dead at a high drag; this makes it 1 / (1 + h d).</summary>
+    /// <summary>
+    /// The library scales speed by 1 - h d, which stops dead at a high drag; this makes it 1 / (1 + h d).
+    /// </summary>
     internal void SetDamping(float subStep)
     {
-        var (linear, angular) = ((Drag + fieldDrag.Linear).NonNegative(), (AngularDrag + fieldDrag.Angular).NonNegative());
+        var (linear, angular) =
+            ((Drag + fieldDrag.Linear).NonNegative(), (AngularDrag + fieldDrag.Angular).NonNegative());
         Rig!.Solver.LinearDamping = linear / (1 + subStep * linear);
         Rig.Solver.AngularDamping = angular / (1 + subStep * angular);
         fieldDrag = default;
     }
 
-    internal void EndSubStep(float subStep, float maxSpeed, float maxSpin)
+    internal void EndSubStep(float maxSpeed, float maxSpin)
     {
         var solver = Rig!.Solver;
-        var reached = solver.LinearVelocity.ToEngine();
-        var speed = reached.Length();
-        if (speed * subStep > GuardedTravel && solver.IsDynamic() && !solver.IsBullet)
-            TunnelGuard.Check(solver, reached * subStep);
+        var travel = solver.WorldCenter.ToEngine() - subStepStart;
+        if (travel.Length() > GuardedTravel && solver.IsDynamic() && !solver.IsBullet)
+            TunnelGuard.Check(solver, travel);
 
+        subStepStart = solver.WorldCenter.ToEngine();
+        var speed = solver.LinearVelocity.Length();
         if (speed > maxSpeed)
             solver.LinearVelocity *= maxSpeed / speed;
 

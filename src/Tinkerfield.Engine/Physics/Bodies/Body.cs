@@ -28,7 +28,9 @@ public sealed partial class Body : Component
         set => Kind = value ? BodyKind.Kinematic : BodyKind.Dynamic;
     }
 
-    /// <summary>When off, the body, its colliders and its joints are absent from the simulation and from queries.</summary>
+    /// <summary>
+    /// When off, the body, its colliders and its joints are absent from the simulation and from queries.
+    /// </summary>
     public bool Simulated
     {
         get;
@@ -78,7 +80,8 @@ public sealed partial class Body : Component
     public bool FreezeRotation
     {
         get => (Constraints & BodyConstraints.FreezeRotation) != 0;
-        set => Constraints = Constraints & BodyConstraints.FreezePosition | (value ? BodyConstraints.FreezeRotation : 0);
+        set => Constraints =
+            Constraints & BodyConstraints.FreezePosition | (value ? BodyConstraints.FreezeRotation : 0);
     }
 
     public CollisionDetectionMode CollisionDetectionMode { get; set => Edit(ref field, value, Changes.Settings); }

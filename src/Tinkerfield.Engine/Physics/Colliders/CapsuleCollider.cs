@@ -10,6 +10,7 @@ public sealed class CapsuleCollider : Collider
         var half = Vector2.Abs(Size) * StretchOf(placement) / 2;
         var axis = Vector2.TransformNormal(half.X > half.Y ? Vector2.UnitX : Vector2.UnitY, placement).Normalized();
         var toEnd = axis * Math.Abs(half.X - half.Y);
-        return AtMostOne(Piece.Round(placement.Translation - toEnd, placement.Translation + toEnd, Math.Min(half.X, half.Y)));
+        return AtMostOne(Piece.Round(placement.Translation - toEnd, placement.Translation + toEnd,
+            Math.Min(half.X, half.Y)));
     }
 }

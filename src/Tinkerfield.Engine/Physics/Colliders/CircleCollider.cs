@@ -8,6 +8,7 @@ public sealed class CircleCollider : Collider
     private protected override IEnumerable<Piece> CutPieces(Matrix3x2 placement)
     {
         var stretch = StretchOf(placement);
-        return AtMostOne(Piece.Round(placement.Translation, placement.Translation, Radius * Math.Max(stretch.X, stretch.Y)));
+        return AtMostOne(Piece.Round(placement.Translation, placement.Translation,
+            Radius * Math.Max(stretch.X, stretch.Y)));
     }
 }

@@ -162,7 +162,9 @@ public abstract partial class Collider : IEditable
         return true;
     }
 
-    /// <summary>Works out the matrix from the object's space to its body's, and returns whether it has changed.</summary>
+    /// <summary>
+    /// Works out the matrix from the object's space to its body's, and returns whether it has changed.
+    /// </summary>
     private bool Place(Rig rig)
     {
         var relative = Transform.Matrix with { Translation = Transform.Position - rig.Transform.Position };
@@ -170,7 +172,8 @@ public abstract partial class Collider : IEditable
         var drift = now - placement;
 
         // Rounding alone must not rebuild a shape that merely moves with its body.
-        if (StretchOf(drift).Length() <= 0.0005f * StretchOf(now).Length() && drift.Translation.Length() < Piece.Tolerance)
+        if (StretchOf(drift).Length() <= 0.0005f * StretchOf(now).Length()
+            && drift.Translation.Length() < Piece.Tolerance)
             return false;
 
         placement = now;

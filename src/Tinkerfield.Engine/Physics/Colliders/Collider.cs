@@ -1,6 +1,8 @@
 namespace Tinkerfield.Engine.Physics;
 
-/// <summary>A shape that collides, or as a trigger only reports what overlaps it. It scales and mirrors with its object.</summary>
+/// <summary>
+/// A shape that collides, or as a trigger only reports what overlaps it. It scales and mirrors with its object.
+/// </summary>
 public abstract partial class Collider : Switchable
 {
     private HashSet<Collider>? ignored;
@@ -36,12 +38,15 @@ public abstract partial class Collider : Switchable
     }
 
     /// <summary>The number of convex pieces or segments that the shape consists of.</summary>
-    public int ShapeCount => IsInSimulation ? Pieces.Pieces.Length : Cut(Transform.Matrix with { Translation = default }).Count();
+    public int ShapeCount =>
+        IsInSimulation ? Pieces.Pieces.Length : Cut(Transform.Matrix with { Translation = default }).Count();
 
     /// <summary>The number of points at which other colliders touch this one.</summary>
     public int ContactCount => Rig is null ? 0 : ContactTracker.ListPoints(this, found: null);
 
-    /// <summary>Replaces a list's contents with one contact for each point at which another collider touches this one.</summary>
+    /// <summary>
+    /// Replaces a list's contents with one contact for each point at which another collider touches this one.
+    /// </summary>
     public int GetContacts(List<Contact> found)
     {
         found.Clear();
@@ -50,7 +55,8 @@ public abstract partial class Collider : Switchable
 
     /// <summary>Whether the two were in contact or overlapping after the last step.</summary>
     public bool IsTouching(Collider other) =>
-        simulation is not null && (simulation.Contacts.AreTouching(this, other) || simulation.Overlaps.AreOverlapping(this, other));
+        simulation is not null
+            && (simulation.Contacts.AreTouching(this, other) || simulation.Overlaps.AreOverlapping(this, other));
 
     /// <summary>Whether a world point lies in the shape; never while the collider is switched off.</summary>
     public bool Contains(Vector2 point) => IsInSimulation && Cast([point], 0, Vector2.Zero) is not null;
@@ -76,7 +82,8 @@ public abstract partial class Collider : Switchable
             local[i] = Unrotate(core[i] - frame.Translation, frame);
 
         return Pieces.Cast(local, radius, Unrotate(path, frame)) is { } touch
-            ? new Touch(touch.Fraction, Vector2.Transform(touch.Point, frame), Vector2.TransformNormal(touch.Normal, frame))
+            ? new Touch(touch.Fraction, Vector2.Transform(touch.Point, frame),
+                Vector2.TransformNormal(touch.Normal, frame))
             : null;
     }
 

@@ -1,6 +1,8 @@
 namespace Tinkerfield.Engine.Physics;
 
-/// <summary>How a surface grips and bounces. Two frictions meet as their geometric mean; the bouncier surface wins.</summary>
+/// <summary>
+/// How a surface grips and bounces. Two frictions meet as their geometric mean; the bouncier surface wins.
+/// </summary>
 public sealed class SurfaceMaterial(string name, float friction = SurfaceMaterial.DefaultFriction, float bounciness = 0)
     : Asset(name)
 {

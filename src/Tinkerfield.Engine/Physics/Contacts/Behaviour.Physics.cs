@@ -8,7 +8,9 @@ public abstract partial class Behaviour
 
     protected internal virtual void OnContactEnd(Contact contact) { }
 
-    /// <summary>A collider of this object has begun to overlap another, and at least one of the two is a trigger.</summary>
+    /// <summary>
+    /// A collider of this object has begun to overlap another, and at least one of the two is a trigger.
+    /// </summary>
     protected internal virtual void OnOverlapBegin(Collider other) { }
 
     /// <summary>After every step that leaves the two overlapping, the first included.</summary>

@@ -8,7 +8,8 @@ namespace Tinkerfield.Engine.Physics;
 /// <param name="RelativeVelocity">
 /// The other surface's velocity minus this one's at the point; when a contact begins, from before the impact.
 /// </param>
-public readonly record struct Contact(Collider Own, Collider Other, Vector2 Point, Vector2 Normal, Vector2 RelativeVelocity)
+public readonly record struct Contact(Collider Own, Collider Other, Vector2 Point, Vector2 Normal,
+    Vector2 RelativeVelocity)
 {
     internal Contact Reversed => new(Other, Own, Point, -Normal, -RelativeVelocity);
 }

@@ -2,7 +2,9 @@ using nkast.Aether.Physics2D.Collision;
 
 namespace Tinkerfield.Engine.Physics;
 
-/// <summary>Merges the solver's contacts between pieces into one for each pair of colliders, and reports them.</summary>
+/// <summary>
+/// Merges the solver's contacts between pieces into one for each pair of colliders, and reports them.
+/// </summary>
 internal sealed class ContactTracker
 {
     private readonly Dictionary<long, Pair> pairs = new(new PairKeys());
@@ -17,7 +19,9 @@ internal sealed class ContactTracker
         world.ContactManager.PreSolve = BeforeSolving;
     }
 
-    /// <summary>The number of active effectors that change contacts; without any, contacts need not be looked at.</summary>
+    /// <summary>
+    /// The number of active effectors that change contacts; without any, contacts need not be looked at.
+    /// </summary>
     public int ContactEffectors { get; set; }
 
     /// <summary>Counts the points at which a collider is touched, and lists them if given a list.</summary>
@@ -47,7 +51,8 @@ internal sealed class ContactTracker
         contact.TangentSpeed = 0;
     }
 
-    public bool AreTouching(Collider a, Collider b) => pairs.GetValueOrDefault(PairKeys.Of(a, b)) is { IsReported: true };
+    public bool AreTouching(Collider a, Collider b) =>
+        pairs.GetValueOrDefault(PairKeys.Of(a, b)) is { IsReported: true };
 
     /// <summary>Whether one collider is on its way through another that is a one-way platform.</summary>
     public bool IsPassing(Collider a, Collider b) => pairs.GetValueOrDefault(PairKeys.Of(a, b)) is { IsPassing: true };
@@ -62,7 +67,8 @@ internal sealed class ContactTracker
             if (!pair.IsReported && !pair.IsPassing)
             {
                 pair.IsReported = true;
-                Raise(pair.First, HookSet.OnContactBegin, static (to, contact) => ((Behaviour)to).OnContactBegin(contact));
+                Raise(pair.First, HookSet.OnContactBegin, static (to, contact) =>
+                    ((Behaviour)to).OnContactBegin(contact));
             }
 
             if (pair.Touches == 0 && !pair.IsChanged)
@@ -92,7 +98,8 @@ internal sealed class ContactTracker
             ? rig.Transform.Owner
             : collider.Owner;
 
-    private static long KeyOf(SolverContact contact) => PairKeys.Of(contact.FixtureA.Collider(), contact.FixtureB.Collider());
+    private static long KeyOf(SolverContact contact) =>
+        PairKeys.Of(contact.FixtureA.Collider(), contact.FixtureB.Collider());
 
     private void Close(Pair pair)
     {

@@ -33,7 +33,8 @@ internal sealed class OverlapTracker(Simulation simulation)
     public void Update()
     {
         foreach (ref var pair in CollectionsMarshal.AsSpan(pairs))
-            pair.Phase = pair.Phase == Phase.Crossed || pair.A.IsStirred || pair.B.IsStirred ? Review(pair) : Phase.Staying;
+            pair.Phase =
+                pair.Phase == Phase.Crossed || pair.A.IsStirred || pair.B.IsStirred ? Review(pair) : Phase.Staying;
 
         var known = pairs.Count;
         foreach (var collider in stirred)
@@ -51,7 +52,9 @@ internal sealed class OverlapTracker(Simulation simulation)
         stirred.Clear();
     }
 
-    /// <summary>Reports ends first, so that what has moved from one thing to another is free to take up the new one.</summary>
+    /// <summary>
+    /// Reports ends first, so that what has moved from one thing to another is free to take up the new one.
+    /// </summary>
     public void Deliver()
     {
         foreach (var pair in pairs)

@@ -1,6 +1,8 @@
 namespace Tinkerfield.Engine.Physics;
 
-/// <summary>Hashes the keys of collider pairs, whose two halves are too alike for the standard hash of a long.</summary>
+/// <summary>
+/// Hashes the keys of collider pairs, whose two halves are too alike for the standard hash of a long.
+/// </summary>
 internal sealed class PairKeys : IEqualityComparer<long>
 {
     /// <summary>The same key whichever way round the pair is given; keys sort by the age of the colliders.</summary>

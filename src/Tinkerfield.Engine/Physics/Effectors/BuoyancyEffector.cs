@@ -1,6 +1,8 @@
 namespace Tinkerfield.Engine.Physics;
 
-/// <summary>A fluid that fills its area up to a level: it lifts, slows and carries along what is under the surface.</summary>
+/// <summary>
+/// A fluid that fills its area up to a level: it lifts, slows and carries along what is under the surface.
+/// </summary>
 public sealed class BuoyancyEffector : FieldEffector
 {
     /// <summary>The corners of the polygon that stands in for a round piece.</summary>

@@ -36,10 +36,12 @@ public abstract class Effector : Switchable
         TellColliders();
     }
 
-    private protected bool Affects(Collider target) => !UseColliderMask || Layers.Holds(ColliderMask, target.Owner.Layer);
+    private protected bool Affects(Collider target) =>
+        !UseColliderMask || Layers.Holds(ColliderMask, target.Owner.Layer);
 
     /// <summary>A value plus a random share of its variation.</summary>
-    private protected static float Vary(float value, float variation) => variation == 0 ? value : value + Dice.Value * variation;
+    private protected static float Vary(float value, float variation) =>
+        variation == 0 ? value : value + Dice.Value * variation;
 
     private void TellColliders()
     {

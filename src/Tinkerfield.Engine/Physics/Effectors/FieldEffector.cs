@@ -1,6 +1,8 @@
 namespace Tinkerfield.Engine.Physics;
 
-/// <summary>An effector that acts, in every step, on each collider of a dynamic body that overlaps its trigger.</summary>
+/// <summary>
+/// An effector that acts, in every step, on each collider of a dynamic body that overlaps its trigger.
+/// </summary>
 public abstract class FieldEffector : Effector
 {
     private protected FieldEffector() { }

@@ -11,7 +11,9 @@ public sealed class SurfaceEffector : ContactEffector
 
     public float SpeedVariation { get; set; }
 
-    /// <summary>The share of the missing speed that a body gains in each step, on top of what friction gives it.</summary>
+    /// <summary>
+    /// The share of the missing speed that a body gains in each step, on top of what friction gives it.
+    /// </summary>
     public float ForceScale { get; set; } = 0.1f;
 
     /// <summary>Pushes at the point of contact, which also spins the body, instead of at its centre.</summary>

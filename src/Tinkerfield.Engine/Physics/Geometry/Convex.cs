@@ -6,7 +6,9 @@ internal static class Convex
     private const float CastTolerance = 0.001f;
     private const int MaxCastRounds = 24;
 
-    /// <summary>The shortest way from one core to another, and where on the second it ends; zero if they overlap.</summary>
+    /// <summary>
+    /// The shortest way from one core to another, and where on the second it ends; zero if they overlap.
+    /// </summary>
     public static Vector2 Gap(ReadOnlySpan<Vector2> a, ReadOnlySpan<Vector2> b, out Vector2 onB)
     {
         var isInside = Contains(b, a[0]);
@@ -93,7 +95,8 @@ internal static class Convex
         }
 
         ReadOnlySpan<(Vector2 OnA, Vector2 OnB)> pairs =
-            [(a0, Nearest(b0, b1, a0)), (a1, Nearest(b0, b1, a1)), (Nearest(a0, a1, b0), b0), (Nearest(a0, a1, b1), b1)];
+            [(a0, Nearest(b0, b1, a0)), (a1, Nearest(b0, b1, a1)), (Nearest(a0, a1, b0), b0),
+                (Nearest(a0, a1, b1), b1)];
         var best = pairs[0];
         foreach (var pair in pairs[1..])
         {
@@ -109,6 +112,8 @@ internal static class Convex
     {
         var along = to - from;
         var squaredLength = along.LengthSquared();
-        return squaredLength > 0 ? from + along * Maths.Clamp01(Vector2.Dot(point - from, along) / squaredLength) : from;
+        return squaredLength > 0
+            ? from + along * Maths.Clamp01(Vector2.Dot(point - from, along) / squaredLength)
+            : from;
     }
 }

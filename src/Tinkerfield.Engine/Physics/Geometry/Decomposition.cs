@@ -48,7 +48,9 @@ internal sealed class Decomposition
         return polygons;
     }
 
-    /// <summary>Takes the slice from one x up to the next crossing of two sides, or the limit, and returns its end.</summary>
+    /// <summary>
+    /// Takes the slice from one x up to the next crossing of two sides, or the limit, and returns its end.
+    /// </summary>
     private double Slice(double left, double limit)
     {
         var probe = Math.Min(left + LeastWidth, (left + limit) / 2);

@@ -16,7 +16,8 @@ internal readonly record struct Piece(Vector2[] Points, float Radius)
 
     public Area Bounds => Area.Enclosing(Points).Grown(Radius);
 
-    public static bool IsUsable(Vector2 point) => Math.Abs(point.X) < MaxCoordinate && Math.Abs(point.Y) < MaxCoordinate;
+    public static bool IsUsable(Vector2 point) =>
+        Math.Abs(point.X) < MaxCoordinate && Math.Abs(point.Y) < MaxCoordinate;
 
     /// <summary>A capsule, which is a circle when its ends meet; none if it is too small or not finite.</summary>
     public static Piece? Round(Vector2 from, Vector2 to, float radius)
@@ -27,7 +28,9 @@ internal readonly record struct Piece(Vector2[] Points, float Radius)
         return new Piece(Vector2.Distance(from, to) < 2 * Tolerance ? [from] : [from, to], radius);
     }
 
-    /// <summary>An anticlockwise convex outline, placed and cleared of repeated and flat corners; none if nothing is left.</summary>
+    /// <summary>
+    /// An anticlockwise convex outline, placed and cleared of repeated and flat corners; none if nothing is left.
+    /// </summary>
     public static Piece? Polygon(ReadOnlySpan<Vector2> outline, in Matrix3x2 placement)
     {
         var corners = new List<Vector2>(outline.Length);
@@ -44,7 +47,9 @@ internal readonly record struct Piece(Vector2[] Points, float Radius)
         return corners.Count >= 3 ? new Piece([.. corners], 0) : null;
     }
 
-    /// <summary>Removes the corners of an anticlockwise outline that stand out from their neighbours by too little.</summary>
+    /// <summary>
+    /// Removes the corners of an anticlockwise outline that stand out from their neighbours by too little.
+    /// </summary>
     public static void DropFlatCorners(List<Vector2> corners, float leastHeight)
     {
         for (int i = 0, kept = 0; corners.Count >= 3 && kept < corners.Count; i %= corners.Count)

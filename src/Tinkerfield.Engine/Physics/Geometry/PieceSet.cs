@@ -1,6 +1,8 @@
 namespace Tinkerfield.Engine.Physics;
 
-/// <summary>A collider's pieces in its body's space, with a tree of bounds over them for outlines of thousands.</summary>
+/// <summary>
+/// A collider's pieces in its body's space, with a tree of bounds over them for outlines of thousands.
+/// </summary>
 internal sealed class PieceSet
 {
     /// <summary>Node 1 spans all pieces; the children of node n, 2n and 2n + 1, halve its span.</summary>
@@ -23,7 +25,9 @@ internal sealed class PieceSet
 
     public MassProperties UnitMass { get; }
 
-    /// <summary>The first touch of a core that slides along a path, all in this set's space. A zero path tests overlap.</summary>
+    /// <summary>
+    /// The first touch of a core that slides along a path, all in this set's space. A zero path tests overlap.
+    /// </summary>
     public Touch? Cast(ReadOnlySpan<Vector2> core, float radius, Vector2 path)
     {
         var start = Area.Enclosing(core).Grown(radius + Piece.Tolerance);

@@ -36,8 +36,8 @@ public abstract class AnchoredJoint : Joint
         if (AutoConfigureConnectedAnchor)
             connectedAnchor = connected.OrNone()?.ToLocal(anchor) ?? anchor;
 
-        AnchorA = A.GetLocalPoint(anchor.ToSolver());
-        AnchorB = B.GetLocalPoint((connected.OrNone()?.ToWorld(Finite(connectedAnchor)) ?? Finite(connectedAnchor)).ToSolver());
+        var farAnchor = connected.OrNone()?.ToWorld(Finite(connectedAnchor)) ?? Finite(connectedAnchor);
+        (AnchorA, AnchorB) = (A.GetLocalPoint(anchor.ToSolver()), B.GetLocalPoint(farAnchor.ToSolver()));
 
         static Vector2 Finite(Vector2 point) => point.IsFinite() ? point : Vector2.Zero;
     }

@@ -23,6 +23,7 @@ public sealed class FixedJoint : AnchoredJoint
     private protected override void Tune(SolverJoint link)
     {
         var weld = (SolverJoints.WeldJoint)link;
-        (weld.FrequencyHz, weld.DampingRatio) = (Frequency > 0 ? SafeFrequency(Frequency) : 0, DampingRatio.NonNegative());
+        (weld.FrequencyHz, weld.DampingRatio) =
+            (Frequency > 0 ? SafeFrequency(Frequency) : 0, DampingRatio.NonNegative());
     }
 }

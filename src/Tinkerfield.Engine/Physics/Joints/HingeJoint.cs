@@ -17,8 +17,8 @@ public sealed class HingeJoint : MotorisedJoint
     public float ReferenceAngle { get; set => Edit(ref field, value); }
 
     /// <summary>
-    /// The connected body's angle minus the owner's, less the reference angle. A hinge to the world counts from the pose
-    /// it was made in.
+    /// The connected body's angle minus the owner's, less the reference angle. A hinge to the world counts from the
+    /// pose it was made in.
     /// </summary>
     public float JointAngle => IsLinked ? AngleNow : 0;
 

@@ -3,7 +3,9 @@ namespace Tinkerfield.Engine.Physics;
 // Keeps the solver's joints, here called links, in line with the settings. The owner is always the solver's body A.
 public abstract partial class Joint : IEditable
 {
-    /// <summary>Less than this, in units or radians, is rounding and not a move of one body against the other.</summary>
+    /// <summary>
+    /// Less than this, in units or radians, is rounding and not a move of one body against the other.
+    /// </summary>
     private const float LeastShift = 0.002f;
 
     private readonly List<SolverJoint> links = [];
@@ -123,7 +125,8 @@ public abstract partial class Joint : IEditable
             return true;
 
         return before is var (position, angle)
-            && (Vector2.Distance(position, RelativePose.Position) > LeastShift || Math.Abs(angle - RelativePose.Angle) > LeastShift);
+            && (Vector2.Distance(position, RelativePose.Position) > LeastShift
+                || Math.Abs(angle - RelativePose.Angle) > LeastShift);
     }
 
     private (SolverBody? Own, SolverBody? Connected) FindEnds()

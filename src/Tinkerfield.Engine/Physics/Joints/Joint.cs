@@ -3,6 +3,9 @@ namespace Tinkerfield.Engine.Physics;
 /// <summary>Ties its object's body to a connected body, or to the world when there is none.</summary>
 public abstract partial class Joint : Switchable
 {
+    /// <summary>Hertz. A spring this stiff is as good as rigid, and a stiffer one would ring.</summary>
+    private const float MaxFrequency = 30;
+
     [Authored]
     private Body? connectedBody;
 
@@ -53,10 +56,10 @@ public abstract partial class Joint : Switchable
         if (!IsActivated)
             return;
 
-        PhysicsHooks.Raise(Owner, HookSet.OnJointBroken, this, static (to, joint) => ((Behaviour)to).OnJointBroken(joint));
+        PhysicsHooks.Raise(Owner, HookSet.OnJointBroken, this, static (to, joint) =>
+            ((Behaviour)to).OnJointBroken(joint));
         DestroyNow();
     }
 
-    /// <summary>A spring's frequency as the solver can take it: above this it is as good as rigid, and would ring.</summary>
-    private protected static float SafeFrequency(float hertz) => hertz is > 0 and < 30 ? hertz : 30;
+    private protected static float SafeFrequency(float hertz) => hertz is > 0 and < MaxFrequency ? hertz : MaxFrequency;
 }

@@ -11,6 +11,8 @@ public record struct JointLimits(float Min, float Max)
         if (max - min < 2 * tolerance)
             return LimitState.Equal;
 
-        return value <= min + tolerance ? LimitState.Lower : value >= max - tolerance ? LimitState.Upper : LimitState.Inactive;
+        return value <= min + tolerance ? LimitState.Lower
+            : value >= max - tolerance ? LimitState.Upper
+            : LimitState.Inactive;
     }
 }

@@ -7,7 +7,9 @@ public abstract class MotorisedJoint : AnchoredJoint
 
     public bool UseMotor { get; set => Edit(ref field, value); }
 
-    /// <summary>The speed is the connected body's minus the owner's, so a positive one turns the owner clockwise.</summary>
+    /// <summary>
+    /// The speed is the connected body's minus the owner's, so a positive one turns the owner clockwise.
+    /// </summary>
     public JointMotor Motor { get; set => Edit(ref field, value); } = JointMotor.Default;
 
     /// <summary>Degrees a second: the connected body's spin minus the owner's.</summary>

@@ -41,7 +41,8 @@ public sealed class RelativeJoint : Joint
             (linearOffset, angularOffset) = (RelativePose.Position, RelativePose.Angle.ToDegrees());
     }
 
-    private protected override void CreateLinks(List<SolverJoint> created) => created.Add(new SolverJoints.MotorJoint(A, B));
+    private protected override void CreateLinks(List<SolverJoint> created) =>
+        created.Add(new SolverJoints.MotorJoint(A, B));
 
     private protected override void Tune(SolverJoint link)
     {

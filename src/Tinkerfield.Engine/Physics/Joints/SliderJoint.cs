@@ -41,7 +41,10 @@ public sealed class SliderJoint : MotorisedJoint
     }
 
     private protected override void CreateLinks(List<SolverJoint> created) =>
-        created.Add(new SolverJoints.PrismaticJoint(A, B, AnchorA, AnchorB, WorldAxis(angle)) { ReferenceAngle = restAngle });
+        created.Add(new SolverJoints.PrismaticJoint(A, B, AnchorA, AnchorB, WorldAxis(angle))
+        {
+            ReferenceAngle = restAngle,
+        });
 
     private protected override void Tune(SolverJoint link)
     {

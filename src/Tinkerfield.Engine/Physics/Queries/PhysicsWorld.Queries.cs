@@ -27,7 +27,8 @@ public static partial class PhysicsWorld
     public static int LinecastAll(Vector2 from, Vector2 to, List<Hit> hits, int layers = Layers.All) =>
         CircleCastAll(from, 0, to, hits, layers);
 
-    public static Hit? Raycast(Vector2 origin, Vector2 direction, float distance = LongestCast, int layers = Layers.All) =>
+    public static Hit? Raycast(
+        Vector2 origin, Vector2 direction, float distance = LongestCast, int layers = Layers.All) =>
         Linecast(origin, origin + direction.Normalized() * Math.Min(distance, LongestCast), layers);
 
     /// <summary>Everything that a circle meets as its centre moves between two points.</summary>

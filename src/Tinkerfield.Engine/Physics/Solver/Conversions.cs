@@ -11,7 +11,9 @@ internal static class Conversions
 
     public static float ToDegrees(this float radians) => radians * Maths.RadiansToDegrees;
 
-    /// <summary>A setting as the solver can take it: negative values and NaN become 0, infinity a huge number.</summary>
+    /// <summary>
+    /// A setting as the solver can take it: negative values and NaN become 0, infinity a huge number.
+    /// </summary>
     public static float NonNegative(this float value) => value > 0 ? Math.Min(value, 1e15f) : 0;
 
     public static Collider Collider(this Fixture fixture) => (Collider)fixture.Tag;

@@ -62,7 +62,9 @@ internal sealed class Rig
         agreed = (Transform.Position, Transform.Angle);
     }
 
-    /// <summary>Takes over the solver's pose, if it is a new one. A body that travelled there passed the places between.</summary>
+    /// <summary>
+    /// Takes over the solver's pose, if it is a new one. A body that travelled there passed the places between.
+    /// </summary>
     public bool NoteMove(bool isTravel)
     {
         var (before, now) = (Frame, ReadFrame());

@@ -8,7 +8,9 @@ internal sealed partial class Simulation
     private const int MinSubSteps = 3;
     private const int MaxSubSteps = 32;
 
-    /// <summary>Shorter sub-steps make chains of joints far stiffer, and a scene of few bodies can afford them.</summary>
+    /// <summary>
+    /// Shorter sub-steps make chains of joints far stiffer, and a scene of few bodies can afford them.
+    /// </summary>
     private const int JointedSubSteps = 6;
     private const int CrowdSize = 400;
 
@@ -38,7 +40,9 @@ internal sealed partial class Simulation
     /// <summary>The body whose simulated pose is being written to its transform.</summary>
     public Body? BodyBeingPlaced { get; private set; }
 
-    /// <summary>Asks for a body that an ancestor's move has carried off to be put back where the solver has it.</summary>
+    /// <summary>
+    /// Asks for a body that an ancestor's move has carried off to be put back where the solver has it.
+    /// </summary>
     public void PlaceAgain(Body body) => displaced.Enqueue(body);
 
     protected internal override void Step(float seconds)
@@ -71,7 +75,9 @@ internal sealed partial class Simulation
             Overlaps.ApplyFields();
     }
 
-    /// <summary>Hands this step's forces to the solver and returns the number of sub-steps that the scene needs.</summary>
+    /// <summary>
+    /// Hands this step's forces to the solver and returns the number of sub-steps that the scene needs.
+    /// </summary>
     private int PrepareBodies(float seconds)
     {
         var gravity = World.Gravity.ToEngine();
@@ -110,8 +116,11 @@ internal sealed partial class Simulation
         for (var i = 0; i < SubSteps; i++)
         {
             World.Step(subStep, ref iterations);
+            if (Joints.Count > 0 && moving.Exists(static body => Divergence.HasStruck(body.Rig!.Solver)))
+                Divergence.Repair(World);
+
             foreach (var body in moving)
-                body.EndSubStep(subStep, MaxTranslation / seconds, MaxRotation / seconds);
+                body.EndSubStep(MaxTranslation / seconds, MaxRotation / seconds);
 
             foreach (var joint in Joints)
                 joint.GatherReaction(1 / seconds, isFirst: i == 0);

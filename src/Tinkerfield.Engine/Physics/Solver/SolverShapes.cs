@@ -3,7 +3,9 @@ using Vertices = nkast.Aether.Physics2D.Common.Vertices;
 
 namespace Tinkerfield.Engine.Physics;
 
-/// <summary>Turns a collider's pieces into the library's shapes. All are massless: bodies work out their own mass.</summary>
+/// <summary>
+/// Turns a collider's pieces into the library's shapes. All are massless: bodies work out their own mass.
+/// </summary>
 internal static class SolverShapes
 {
     /// <summary>The radius that the library gives polygons and edges.</summary>
@@ -12,7 +14,9 @@ internal static class SolverShapes
     /// <summary>A thick chain is rounded where it bends by more than this many degrees.</summary>
     private const float SharpBend = 20;
 
-    /// <summary>The least radius of a chain on a dynamic body, which as a bare line could not touch other lines.</summary>
+    /// <summary>
+    /// The least radius of a chain on a dynamic body, which as a bare line could not touch other lines.
+    /// </summary>
     private const float LeastMovingRadius = 0.03f;
 
     public static IEnumerable<Shape> Of(Piece[] pieces, bool isChain, bool isDynamic)
@@ -51,7 +55,8 @@ internal static class SolverShapes
         edge.Radius = Math.Max(link.Radius, Skin);
         var isLoop = links.Length > 2 && links[0].Points[0] == links[^1].Points[1];
         if (index > 0 || isLoop)
-            (edge.HasVertex0, edge.Vertex0) = (true, links[(index + links.Length - 1) % links.Length].Points[0].ToSolver());
+            (edge.HasVertex0, edge.Vertex0) =
+                (true, links[(index + links.Length - 1) % links.Length].Points[0].ToSolver());
 
         if (index < links.Length - 1 || isLoop)
             (edge.HasVertex3, edge.Vertex3) = (true, links[(index + 1) % links.Length].Points[1].ToSolver());
@@ -70,7 +75,8 @@ internal static class SolverShapes
         }
     }
 
-    private static Shape Circle(Vector2 centre, float radius) => new CircleShape(radius, 0) { Position = centre.ToSolver() };
+    private static Shape Circle(Vector2 centre, float radius) =>
+        new CircleShape(radius, 0) { Position = centre.ToSolver() };
 
     private static Shape Bar(Vector2 from, Vector2 to, float radius)
     {

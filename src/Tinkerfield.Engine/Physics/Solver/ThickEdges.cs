@@ -12,7 +12,9 @@ internal static class ThickEdges
     /// <summary>How near to the edge the polygon's centre may be brought.</summary>
     private const float Margin = 0.01f;
 
-    /// <summary>Makes the contact a touching one, and returns true, if the polygon is within the edge's radius.</summary>
+    /// <summary>
+    /// Makes the contact a touching one, and returns true, if the polygon is within the edge's radius.
+    /// </summary>
     public static bool TryTouch(SolverContact contact, ref Manifold previous)
     {
         if (contact.FixtureA.Shape is not EdgeShape { Radius: > SolverShapes.Skin } edge
@@ -23,7 +25,8 @@ internal static class ThickEdges
 
         var edgePose = contact.FixtureA.Body.GetTransform();
         var polygonPose = contact.FixtureB.Body.GetTransform();
-        var normal = contact.FixtureA.Body.GetWorldVector(edge.Vertex2 - edge.Vertex1).ToEngine().Normalized().Perpendicular();
+        var normal =
+            contact.FixtureA.Body.GetWorldVector(edge.Vertex2 - edge.Vertex1).ToEngine().Normalized().Perpendicular();
         var centre = contact.FixtureB.Body.GetWorldPoint(polygon.MassData.Centroid);
         var height = Vector2.Dot((centre - contact.FixtureA.Body.GetWorldPoint(edge.Vertex1)).ToEngine(), normal);
 

@@ -37,7 +37,8 @@ internal static class TunnelGuard
         if (own.Shape is EdgeShape || obstacle.Collider().Effector is PlatformEffector)
             return 1;
 
-        var centre = body.GetWorldPoint(own.Shape is CircleShape circle ? circle.Position : own.Shape.MassData.Centroid);
+        var centre =
+            body.GetWorldPoint(own.Shape is CircleShape circle ? circle.Position : own.Shape.MassData.Centroid);
         var ray = new RayCastInput { Point1 = centre - travel.ToSolver(), Point2 = centre, MaxFraction = 1 };
         return obstacle.RayCast(out var hit, ref ray, 0) ? hit.Fraction : 1;
     }
