@@ -17,13 +17,17 @@ public static class Catalogue
     ];
 
     /// <summary>What the create menu offers, in its order.</summary>
-    public static IEnumerable<Template> Offered => Shelves.SelectMany(shelf => shelf.Items).Select(item => item.Template);
+    public static IEnumerable<Template> Offered =>
+        Shelves.SelectMany(shelf => shelf.Items).Select(item => item.Template);
 
     /// <summary>Every template of every family, listed or not, each followed by its mirrored twin.</summary>
     public static IEnumerable<Template> All => Offered.Concat(Families.SelectMany(family => family.Unlisted))
-        .SelectMany(template => new[] { template, Assets.Find<Template>(Design.TwinName(template.Name)) }).OfType<Template>();
+        .SelectMany(template => new[] { template, Assets.Find<Template>(Design.TwinName(template.Name)) })
+            .OfType<Template>();
 
-    /// <summary>Makes materials and templates findable by name. A template is still built only when first needed.</summary>
+    /// <summary>
+    /// Makes materials and templates findable by name. A template is still built only when first needed.
+    /// </summary>
     public static void Register()
     {
         foreach (var asset in Materials.All.Concat<Asset>(All).Append(Markers.Target))

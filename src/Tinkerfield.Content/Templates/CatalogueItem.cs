@@ -1,6 +1,8 @@
 namespace Tinkerfield.Content.Templates;
 
-/// <summary>A template that the create menu offers; with a <paramref name="ShopId"/>, once the coin shop has unlocked it.</summary>
+/// <summary>
+/// A template that the create menu offers; with a <paramref name="ShopId"/>, once the coin shop has unlocked it.
+/// </summary>
 public sealed record CatalogueItem(Template Template, int? ShopId = null)
 {
     public static implicit operator CatalogueItem(Template template) => new(template);

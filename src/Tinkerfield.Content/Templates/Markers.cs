@@ -6,5 +6,6 @@ public static class Markers
     /// <summary>Sits on whatever the controlled toy is aiming at.</summary>
     public static Template Target => Assets.GetOrAdd("Target", () => new Template("Target", root =>
         root.Add<SpriteVisual>(visual =>
-            (visual.Sprite, visual.SortingLayer) = (Assets.Require<Sprite>("markers/target"), SortingLayers.Foreground))));
+            (visual.Sprite, visual.SortingLayer) =
+                (Assets.Require<Sprite>("markers/target"), SortingLayers.Foreground))));
 }

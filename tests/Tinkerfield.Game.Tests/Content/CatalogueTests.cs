@@ -10,7 +10,8 @@ public sealed class CatalogueTests : IDisposable
     [Fact]
     public void Class_ids_and_names_are_unique()
     {
-        Assert.Distinct(Catalogue.All.SelectMany(template => template.Root.GetAllInTree<UniqueIdentifier>(true)).Select(id => id.classId));
+        var identifiers = Catalogue.All.SelectMany(template => template.Root.GetAllInTree<UniqueIdentifier>(true));
+        Assert.Distinct(identifiers.Select(identifier => identifier.classId));
         Assert.Distinct(Catalogue.Offered.Select(template => template.Placeable().friendlyName));
     }
 
@@ -61,7 +62,8 @@ public sealed class CatalogueTests : IDisposable
     {
         var props = Props.Shelf.Items.Select((item, i) => game.Place(item.Template, at: (11 * i - 80, 6))).ToArray();
         game.Play();
-        game.RunUntil(() => props.All(prop => prop.bottomRight.Y < 1.5f && prop.baseRigidBody!.Velocity.Length() < 0.05f));
+        game.RunUntil(
+            () => props.All(prop => prop.bottomRight.Y < 1.5f && prop.baseRigidBody!.Velocity.Length() < 0.05f));
         Assert.Empty(Materials.Placeable.Except(props.Select(prop => prop.standardMaterial)));
     }
 

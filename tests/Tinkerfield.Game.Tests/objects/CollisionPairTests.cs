@@ -56,6 +56,8 @@ public sealed class CollisionPairTests : IDisposable
         tumbleGameObject Place(float x) => game.Place(Specimens.Block, at: (x, 10));
 
         static string LookOf(tumbleGameObject placed) =>
-            placed.Get<TintEffect>() is { Enabled: true } ? "tinted" : placed.Get<GreyscaleEffect>() is { Enabled: true } ? "grey" : "own";
+            placed.Get<TintEffect>() is { Enabled: true } ? "tinted"
+            : placed.Get<GreyscaleEffect>() is { Enabled: true } ? "grey"
+            : "own";
     }
 }

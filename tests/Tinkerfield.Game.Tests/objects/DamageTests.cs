@@ -48,7 +48,8 @@ public sealed class DamageTests : IDisposable
     public void A_badly_damaged_object_smokes_and_degrades_until_build_mode()
     {
         var block = game.Place(Specimens.Block, at: (0, 20));
-        (block.damagedEffect, block.degradeIfDamaged, block.degradeHitPointsPerSecond) = (new Template("Smoke", _ => { }), true, 4);
+        (block.damagedEffect, block.degradeIfDamaged, block.degradeHitPointsPerSecond) =
+            (new Template("Smoke", _ => { }), true, 4);
         block.curHitPoints = 30;
         game.Play();
         game.Run(2.5);

@@ -39,7 +39,7 @@ public sealed class RecreationTests : IDisposable
 
         var mirror = crane.CreateFlippedPrefab<tumbleGameObject>()!.Require<tumbleGameObject>();
         Assert.Equal(330, mirror.Part("Arm").Transform.LocalAngle, tolerance: 0.01f);
-        Assert.Equal(0, Vector2.Distance(hand with { X = 6 - hand.X }, mirror.Part("Hand").Transform.Position), tolerance: 0.01f);
+        Assert.True(Vector2.Distance(hand with { X = 6 - hand.X }, mirror.Part("Hand").Transform.Position) < 0.01f);
 
         game.RunFrames(3);
         Assert.Same(mirror, Assert.Single(game.Placed));

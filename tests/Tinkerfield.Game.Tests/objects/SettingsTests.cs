@@ -17,7 +17,8 @@ public sealed class SettingsTests : IDisposable
         hand.ChangeExplosion("Small Round Nova");
 
         Assert.All(crane.Members(), member => Assert.Equal(2, member.storedGravityScale));
-        Assert.All(crane.Members(), member => Assert.Equal("Small Round Nova", member.Require<Explosion>().explosionTypeName));
+        Assert.All(
+            crane.Members(), member => Assert.Equal("Small Round Nova", member.Require<Explosion>().explosionTypeName));
         Assert.Equal([crane, crane.Part("Tower")], crane.Members().Where(member => member.lockXAxis));
         Assert.Equal(0, Vector3.Distance(new Vector3(-1, 31, 0), crane.topLeft), tolerance: 0.05f);
         Assert.Equal(0, Vector3.Distance(new Vector3(5.5f, 29, 0), crane.bottomRight), tolerance: 0.05f);

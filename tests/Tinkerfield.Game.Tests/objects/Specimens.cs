@@ -10,12 +10,15 @@ internal static class Specimens
         .Sprite("props/crate", order: 2).Box(2, 2).Material(Materials.Stone).Mass(1).GravityScale(0));
 
     public static Template Token => Design.Simple<tumblePickupObject>(
-        "Token", "22222222-2222-4222-8222-222222222222", 1, 0, token => token.Circle(1).Material(Materials.Metal).Scenery());
+        "Token", "22222222-2222-4222-8222-222222222222", 1, 0, token => token.Circle(1).Material(Materials.Metal)
+            .Scenery());
 
     /// <summary>A toy of three shapes: a fixed tower, an arm hinged to it and a hand hinged to the arm.</summary>
-    public static Template Crane => Design.Composite<CraneToy>("Crane", "33333333-3333-4333-8333-333333333333", 90, 1, crane =>
+    public static Template Crane =>
+        Design.Composite<CraneToy>("Crane", "33333333-3333-4333-8333-333333333333", 90, 1, crane =>
     {
-        var tower = crane.Part<tumbleToyObject>("Tower").Sprite("props/crate").Box(2, 2).Material(Materials.Metal).Fixed();
+        var tower =
+            crane.Part<tumbleToyObject>("Tower").Sprite("props/crate").Box(2, 2).Material(Materials.Metal).Fixed();
         var arm = tower.Part<tumbleToyObject>("Arm", at: (1, 0)).Sprite("props/plank", order: 1)
             .Box(4, 0.5f, centre: (2, 0)).Mass(1).Hinged(LowestArmAngle, HighestArmAngle);
         arm.Part("Hand", at: (5, 0), angle: 20).Sprite("props/snowball", order: 2).Circle(0.5f).Mass(1).Hinged(-5, 5);
@@ -24,7 +27,9 @@ internal static class Specimens
     public static tumbleGameObject Part(this tumbleGameObject whole, string name) =>
         whole.Parts().Single(part => part.Owner.Name == name);
 
-    /// <summary>The object's angle against the one it hangs on, from -180 to 180, clockwise as hinge limits are.</summary>
+    /// <summary>
+    /// The object's angle against the one it hangs on, from -180 to 180, clockwise as hinge limits are.
+    /// </summary>
     public static float Bend(this tumbleGameObject part) => Maths.DeltaAngle(part.Transform.LocalAngle, 0);
 
     /// <summary>Makes the object leave a token when it is destroyed.</summary>

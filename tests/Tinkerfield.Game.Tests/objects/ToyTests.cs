@@ -26,7 +26,7 @@ public sealed class ToyTests : IDisposable
         TouchController.instance.doubleTapObjectSelected = block;
         game.RunFrames(2);
         Assert.Equal(0.5f, PerformAction.instance.healthBar.GetInTree<HealthBar>()!.Transform.LocalScale.X);
-        Assert.Equal(0, Vector2.Distance(block.WorldPosition, crane.Owner.Child("Target")!.Transform.Position), tolerance: 0.01f);
+        Assert.True(Vector2.Distance(block.WorldPosition, crane.Owner.Child("Target")!.Transform.Position) < 0.01f);
 
         crane.OnRemoved();
         Assert.False(PerformAction.instance.actionButtons.Active || PerformAction.instance.healthBar.Active);
@@ -43,7 +43,8 @@ public sealed class ToyTests : IDisposable
     [Fact]
     public void A_part_of_a_large_toy_takes_its_own_damage_and_goes_alone()
     {
-        var ship = game.Place(Design.Composite<tumbleToyObject>("Ship", "44444444-4444-4444-8444-444444444444", 50, 1, hull => hull
+        var ship = game.Place(
+            Design.Composite<tumbleToyObject>("Ship", "44444444-4444-4444-8444-444444444444", 50, 1, hull => hull
             .Box(4, 2).Material(Materials.Metal).Mass(5)
             .Part<tumbleLargeObjectChild>("Fin", at: (2, 0)).Box(1, 1).Mass(1).Joined<FixedJoint>()), at: (0, 30));
         var fin = ship.Part("Fin");

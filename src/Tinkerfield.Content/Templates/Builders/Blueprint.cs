@@ -1,7 +1,8 @@
 namespace Tinkerfield.Content.Templates;
 
 /// <summary>What a whole object must state, and the links and checks that complete its template.</summary>
-internal sealed record Blueprint(string Name, string ClassId, float HitPoints, int Cost, bool IsSimple, Side Side = default)
+internal sealed record Blueprint(
+    string Name, string ClassId, float HitPoints, int Cost, bool IsSimple, Side Side = default)
 {
     /// <summary>A little, so that round things come to rest.</summary>
     private const float AngularDrag = 0.05f;
@@ -14,16 +15,20 @@ internal sealed record Blueprint(string Name, string ClassId, float HitPoints, i
     /// <summary>The parts in the order of their description, which is therefore the twin's order too.</summary>
     public List<SceneObject> Parts { get; } = [];
 
-    public Blueprint Mirrored() => new(Name, ClassIds.Derive(ClassId, "mirrored"), HitPoints, Cost, IsSimple, new Side(true));
+    public Blueprint Mirrored() =>
+        new(Name, ClassIds.Derive(ClassId, "mirrored"), HitPoints, Cost, IsSimple, new Side(true));
 
-    /// <summary>Adds the placeable component to the root or to a part, with the values that nearly every object wants.</summary>
+    /// <summary>
+    /// Adds the placeable component to the root or to a part, with the values that nearly every object wants.
+    /// </summary>
     public T AddMember<T>(SceneObject owner) where T : tumbleGameObject, new()
     {
         var member = owner.Add<T>();
         member.friendlyName = owner.Parent.Exists() ? owner.Name : Name;
         (member.friendlyNameLocalised, member.objectDescription) = (Terms.Name(Name), Terms.Description(Name));
         member.isSelectable = member.isDraggable = member.isSnappable = member.canAttachJoint = true;
-        (member.hitPoints, member.explosionPower, member.isXFlippedObject) = (HitPoints, ExplosionPower, Side.IsMirrored);
+        (member.hitPoints, member.explosionPower, member.isXFlippedObject) =
+            (HitPoints, ExplosionPower, Side.IsMirrored);
         (member.storedGravityScale, member.storedAngularDrag) = (1, AngularDrag);
         if (owner.Parent.Exists())
             MakePart(member);
@@ -35,7 +40,8 @@ internal sealed record Blueprint(string Name, string ClassId, float HitPoints, i
     /// <summary>Lets a level hold the state of a child object, and references to it.</summary>
     public void Identify(SceneObject child)
     {
-        Check(child.Root.SelfAndDescendants().Skip(1).Count(each => each.Name == child.Name) == 1, $"two children are named {child.Name}");
+        var namesakes = child.Root.SelfAndDescendants().Skip(1).Count(each => each.Name == child.Name);
+        Check(namesakes == 1, $"two children are named {child.Name}");
         child.Add<StoreInformation>().classId = ClassIds.Derive(ClassId, child.Name);
     }
 

@@ -14,10 +14,12 @@ public static class Design
     /// <summary>An object of one body, which is mirrored by its scale.</summary>
     public static Template Simple<T>(string name, string classId, float hitPoints, int cost, Action<Piece<T>> describe)
         where T : tumbleGameObject, new() =>
-        Assets.GetOrAdd(name, () => Describe(name, new Blueprint(name, classId, hitPoints, cost, IsSimple: true), describe));
+        Assets.GetOrAdd(
+            name, () => Describe(name, new Blueprint(name, classId, hitPoints, cost, IsSimple: true), describe));
 
     /// <summary>An object with parts. The same description, mirrored, gives its twin.</summary>
-    public static Template Composite<T>(string name, string classId, float hitPoints, int cost, Action<Piece<T>> describe)
+    public static Template Composite<T>(
+        string name, string classId, float hitPoints, int cost, Action<Piece<T>> describe)
         where T : tumbleGameObject, new() =>
         Assets.GetOrAdd(name, () =>
         {

@@ -8,15 +8,17 @@ public sealed partial class Piece<T>
         Part<tumbleChildObject>(name, at, angle);
 
     /// <summary>
-    /// Adds a part that hangs on this piece. A root without a body takes one part, the object's base, on which all others
-    /// hang: dragging and rotating move the base alone.
+    /// Adds a part that hangs on this piece. A root without a body takes one part, the object's base, on which all
+    /// others hang: dragging and rotating move the base alone.
     /// </summary>
     public Piece<TPart> Part<TPart>(string name, (float X, float Y) at = default, float angle = 0)
         where TPart : tumbleGameObject, new()
     {
         var isBase = Object.isParent && !Owner.Has<Body>();
-        blueprint.Check(!isBase || blueprint.Parts.Count == 0, $"{name} must hang on the base part, or be a loose part");
-        blueprint.Check(!isBase || (at == default && angle == 0), $"its base, {name}, must lie at the origin, unturned");
+        blueprint.Check(
+            !isBase || blueprint.Parts.Count == 0, $"{name} must hang on the base part, or be a loose part");
+        blueprint.Check(
+            !isBase || (at == default && angle == 0), $"its base, {name}, must lie at the origin, unturned");
         return LoosePart<TPart>(name, at, angle);
     }
 
@@ -33,7 +35,9 @@ public sealed partial class Piece<T>
         return child;
     }
 
-    /// <summary>Hinges this part, at its origin, to the piece it hangs on. Limits are degrees clockwise from this pose.</summary>
+    /// <summary>
+    /// Hinges this part, at its origin, to the piece it hangs on. Limits are degrees clockwise from this pose.
+    /// </summary>
     public Piece<T> Hinged(float lower, float upper)
     {
         (Object.lowerAngle, Object.upperAngle) = Side.Limits(lower, upper);
@@ -47,7 +51,8 @@ public sealed partial class Piece<T>
     public Piece<T> Joined<TJoint>(Action<TJoint>? configure = null) where TJoint : AnchoredJoint, new()
     {
         var neighbour = Owner.Parent.OrNone()?.Get<Body>();
-        blueprint.Check(neighbour.Exists() && Owner.Has<Body>(), $"{Owner.Name} and its neighbour need colliders before a joint");
+        blueprint.Check(
+            neighbour.Exists() && Owner.Has<Body>(), $"{Owner.Name} and its neighbour need colliders before a joint");
         return With<TJoint>(joint =>
         {
             (joint.ConnectedBody, joint.AutoConfigureConnectedAnchor) = (neighbour, false);

@@ -16,15 +16,18 @@ public sealed partial class Piece<T>
     public Piece<T> CheckBox(string name, RowSection section = default, bool help = false) =>
         With<component_GUICheckBox>(box =>
         {
-            (box.checkboxName, box.localisedName, box.isAIOption) = (name, Terms.Label(name, section), section == RowSection.AI);
+            (box.checkboxName, box.localisedName, box.isAIOption) =
+                (name, Terms.Label(name, section), section == RowSection.AI);
             (box.createHelpText, box.HelpText) = (help, help ? Terms.Help(name) : null);
         });
 
     /// <summary>Without options, the owner gives them when it initialises the row.</summary>
-    public Piece<T> Dropdown(string name, List<string>? options = null, RowSection section = default, bool help = false) =>
+    public Piece<T> Dropdown(
+        string name, List<string>? options = null, RowSection section = default, bool help = false) =>
         With<component_GUIDropdown>(dropdown =>
         {
-            (dropdown.dropdownName, dropdown.localisedName, dropdown.dropdownOptions) = (name, Terms.Label(name, section), options);
+            (dropdown.dropdownName, dropdown.localisedName, dropdown.dropdownOptions) =
+                (name, Terms.Label(name, section), options);
             (dropdown.createHelpText, dropdown.helpText) = (help, help ? Terms.Help(name) : null);
         });
 

@@ -18,5 +18,6 @@ public static class Terms
 
     /// <summary>"Affected by gravity" gives "AffectedByGravity".</summary>
     private static string Key(string name) => string.Concat(
-        name.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
+        name.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
 }

@@ -62,11 +62,13 @@ public static class Props
 
     public static Template BeachBall => Design.Prop(
         "Beach Ball", "4ddc5d6c-3fae-410e-a972-89efa445d122", hitPoints: 100, cost: 3, prop => prop
-            .Sprite("props/beach-ball").Circle(1.1f).Material(Materials.BouncyBall).Mass(1).Drag(0.15f, 0.4f).ImpactProof());
+            .Sprite("props/beach-ball").Circle(1.1f).Material(Materials.BouncyBall).Mass(1).Drag(0.15f, 0.4f)
+                .ImpactProof());
 
     public static Template BouncyBall => Design.Prop(
         "Bouncy Ball", "628a917d-26a0-468f-a27c-f29debe5f39c", hitPoints: 150, cost: 4, prop => prop
-            .Sprite("props/bouncy-ball").Circle(0.75f).Material(Materials.BouncyBall).Mass(2).Drag(0, 0.3f).ImpactProof());
+            .Sprite("props/bouncy-ball").Circle(0.75f).Material(Materials.BouncyBall).Mass(2).Drag(0, 0.3f)
+                .ImpactProof());
 
     public static Template Snowball => Design.Prop(
         "Snowball", "e66b15a4-c2c5-424e-9f16-f05563ca9c0b", hitPoints: 100, cost: 2, prop => prop

@@ -5,7 +5,9 @@ namespace Tinkerfield.Game.Objects;
 /// <summary>Guards the event names of descriptors, which can come from a level file.</summary>
 internal static partial class ChangeEventName
 {
-    /// <summary>Replaces a name that is not of the generated form, so that a level cannot raise the game's own events.</summary>
+    /// <summary>
+    /// Replaces a name that is not of the generated form, so that a level cannot raise the game's own events.
+    /// </summary>
     public static string Checked(ref string name) =>
         name is not null && Generated().IsMatch(name) ? name : name = Utilities.UniqueID();
 

@@ -20,7 +20,8 @@ public static class DescriptorExtensions
         owner.Descriptors<component_GUIInputField>(name).LastOrDefault();
 
     /// <summary>The slider of this name, added with this label and range if there is none.</summary>
-    public static component_GUISlider EnsureSlider(this Component owner, string name, string term, float min, float max) =>
+    public static component_GUISlider EnsureSlider(
+        this Component owner, string name, string term, float min, float max) =>
         owner.FindSlider(name) ?? owner.Owner.Add<component_GUISlider>(slider =>
             (slider.sliderName, slider.localisedName, slider.sliderMin, slider.sliderMax) = (name, term, min, max));
 
@@ -29,7 +30,9 @@ public static class DescriptorExtensions
         owner.FindCheckBox(name)
         ?? owner.Owner.Add<component_GUICheckBox>(box => (box.checkboxName, box.localisedName) = (name, term));
 
-    /// <summary>Runs a method of the owner whenever the descriptor changes. Call it in the first frame or later.</summary>
+    /// <summary>
+    /// Runs a method of the owner whenever the descriptor changes. Call it in the first frame or later.
+    /// </summary>
     public static void Listen(this INamedDescriptor descriptor, Action handler) =>
         EventManager.StartListening(descriptor.ChangeEvent, handler);
 

@@ -1,6 +1,8 @@
 namespace Tinkerfield.Game.Objects;
 
-/// <summary>Describes an on/off setting that the parameter panel shows as a check box. Its owner saves the state.</summary>
+/// <summary>
+/// Describes an on/off setting that the parameter panel shows as a check box. Its owner saves the state.
+/// </summary>
 [DoNotSerializePublic]
 public class component_GUICheckBox : Behaviour, INamedDescriptor
 {

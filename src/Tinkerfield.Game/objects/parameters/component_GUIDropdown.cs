@@ -41,19 +41,23 @@ public class component_GUIDropdown : Behaviour, INamedDescriptor
 
     /// <summary>Offers templates by their display names.</summary>
     public void Initialize(
-        string dropdownName, string? initialString, List<Template> dropdownOptions, bool isAIOption, bool isEffectOption,
+        string dropdownName, string? initialString, List<Template> dropdownOptions, bool isAIOption,
+        bool isEffectOption,
         bool createHelpText, string? helpText) =>
         Initialize(
             dropdownName, initialString, dropdownOptions.ConvertAll(option => option.Placeable().friendlyName),
             isAIOption, isEffectOption, createHelpText, helpText);
 
-    /// <summary>Makes the row and chooses the option that spells the text, with or without spaces between its words.</summary>
+    /// <summary>
+    /// Makes the row and chooses the option that spells the text, with or without spaces between its words.
+    /// </summary>
     public void Initialize(string? initialString)
     {
         if (createOnStart)
             return;
 
-        InfoPanel.instance.CreateNewDropdown(dropdownName, isAIOption, isEffectOption, createHelpText, helpText, localisedName);
+        InfoPanel.instance.CreateNewDropdown(
+            dropdownName, isAIOption, isEffectOption, createHelpText, helpText, localisedName);
         var spaced = Utilities.AddSpacesToSentence(initialString, false);
         if (dropdownOptions?.FindIndex(option => option == initialString || option == spaced) is >= 0 and var index)
             newValue = index;

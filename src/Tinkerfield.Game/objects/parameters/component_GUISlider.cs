@@ -43,7 +43,8 @@ public class component_GUISlider : Behaviour, INamedDescriptor
 
     /// <summary>Initialises with the name, range and section that the descriptor already has.</summary>
     public void Initialise(float startingValue) => Initialise(
-        sliderName, sliderMin, sliderMax, startingValue, false, isAIOption, useWholeNumbers, isEffectOption, createHelpText);
+        sliderName, sliderMin, sliderMax, startingValue, false, isAIOption, useWholeNumbers, isEffectOption,
+        createHelpText);
 
     public void Initialise(
         string sliderName, float sliderMin, float sliderMax, float startingValue, bool hideOnCreation, bool isAIOption,

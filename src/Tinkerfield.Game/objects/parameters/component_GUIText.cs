@@ -12,7 +12,8 @@ public class component_GUIText : Behaviour, iUIComponent
     public bool addNameToText;
     public string currentText = "";
 
-    public void Initialise(string textboxName, string initialText, bool isAIOption, bool isEffectOption, bool addNameToText)
+    public void Initialise(
+        string textboxName, string initialText, bool isAIOption, bool isEffectOption, bool addNameToText)
     {
         (this.textboxName, currentText) = (textboxName, initialText);
         InfoPanel.instance.CreateNewTextBox(textboxName, Shown(addNameToText), isAIOption, isEffectOption);

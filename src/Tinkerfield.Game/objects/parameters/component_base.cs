@@ -1,6 +1,8 @@
 namespace Tinkerfield.Game.Objects;
 
-/// <summary>The base of the behaviours that objects carry: motors, weapons, sensors. It follows the build/play switch.</summary>
+/// <summary>
+/// The base of the behaviours that objects carry: motors, weapons, sensors. It follows the build/play switch.
+/// </summary>
 public class component_base : Behaviour
 {
     /// <summary>Set by a subclass once it has made its descriptors.</summary>

@@ -1,7 +1,8 @@
 namespace Tinkerfield.Game.Objects;
 
 /// <summary>A surface with a density, as the material chooser offers it. Levels refer to it by name.</summary>
-public sealed class tumblePhysicsMaterial(string materialName, SurfaceMaterial material, float density) : Asset(materialName)
+public sealed class tumblePhysicsMaterial(
+    string materialName, SurfaceMaterial material, float density) : Asset(materialName)
 {
     public string MaterialName => Name;
 

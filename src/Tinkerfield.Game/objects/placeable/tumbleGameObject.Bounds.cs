@@ -49,6 +49,7 @@ public partial class tumbleGameObject
             return default;
 
         var reach = getExtentsFromList(this);
-        return new Area(new Vector2(reach.Y, reach.W), new Vector2(reach.X, reach.Z)).Moved(baseObject.Transform.Position);
+        return new Area(new Vector2(reach.Y, reach.W), new Vector2(reach.X, reach.Z))
+            .Moved(baseObject.Transform.Position);
     }
 }

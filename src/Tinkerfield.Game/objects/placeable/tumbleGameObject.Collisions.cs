@@ -36,7 +36,9 @@ public partial class tumbleGameObject
         AddNewCollisionObjectToggle(collider, true, !keeper.selectedCollidersToIgnore.Contains(collider));
     }
 
-    /// <summary>Makes or ends the chosen pair between this whole object and the one that the collider belongs to.</summary>
+    /// <summary>
+    /// Makes or ends the chosen pair between this whole object and the one that the collider belongs to.
+    /// </summary>
     public void AddNewCollisionObjectToggle(Collider collider, bool fromTouch, bool toggleOn)
     {
         if (collider.Get<tumbleGameObject>() is not { } other || other.GetParent() == GetParent())
@@ -108,7 +110,8 @@ public partial class tumbleGameObject
     {
         if (GameVariables.buildMode)
         {
-            if (useAutoNoCollisions && CanPassThrough && other.Get<tumbleGameObject>() is { CanPassThrough: true, isLandscape: false })
+            if (useAutoNoCollisions && CanPassThrough
+                && other.Get<tumbleGameObject>() is { CanPassThrough: true, isLandscape: false })
                 PairKeeper().AddNewNonCollisionObject(other, false);
         }
         else if (staticMode && other.Has<Effector>())

@@ -49,12 +49,15 @@ public partial class tumbleGameObject
     protected override void OnContactBegin(Contact collision)
     {
         if (TakeImpact(collision, GetParent()))
-            PlayImpactSound(impactSound ?? SoundManager.instance.GetDefaultImpactSound(standardMaterial.Material), Transform);
+            PlayImpactSound(
+                impactSound ?? SoundManager.instance.GetDefaultImpactSound(standardMaterial.Material), Transform);
         if (staticMode && collision.RelativeVelocity.Length() > staticModeBreakForce)
             StaticModeOff(collision.RelativeVelocity);
     }
 
-    /// <summary>If the contact is hard enough to count, charges its speed to <paramref name="payer"/> and shows it.</summary>
+    /// <summary>
+    /// If the contact is hard enough to count, charges its speed to <paramref name="payer"/> and shows it.
+    /// </summary>
     protected bool TakeImpact(Contact collision, tumbleGameObject payer)
     {
         var speed = collision.RelativeVelocity.Length();
@@ -67,7 +70,9 @@ public partial class tumbleGameObject
         return true;
     }
 
-    /// <summary>Tells the scenario, once, although a doomed object can see several steps before its frame ends.</summary>
+    /// <summary>
+    /// Tells the scenario, once, although a doomed object can see several steps before its frame ends.
+    /// </summary>
     protected void ReportDestroyed()
     {
         if (isReportedDestroyed)

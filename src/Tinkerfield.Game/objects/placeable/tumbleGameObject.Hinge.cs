@@ -17,7 +17,9 @@ public partial class tumbleGameObject
             referenceJoint = Owner.Parent.OrNone()?.Get<HingeJoint>();
     }
 
-    /// <summary>Seats the hinge anew in the present pose and switches it on, its limits staying where they were authored.</summary>
+    /// <summary>
+    /// Seats the hinge anew in the present pose and switches it on, its limits staying where they were authored.
+    /// </summary>
     public virtual void ReplaceHingeJoint()
     {
         replaceHinge = false;

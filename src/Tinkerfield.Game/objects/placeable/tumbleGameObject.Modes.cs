@@ -52,6 +52,7 @@ public partial class tumbleGameObject
         dragHelper.OrNone()?.Enabled = false;
         if (!isKinematicOnly)
             Unfreeze(start);
+        TurnOffCollisions();
         if (!isScenarioObject && !isSceneryObject && !noCollisions && !destroyOnBuildModeOff)
             SetTriggers(false);
         EnterZonesAtStart();
@@ -160,7 +161,6 @@ public partial class tumbleGameObject
                 collider.Density = standardMaterial.MaterialDensity;
         }
 
-        TurnOffCollisions();
         Get<GreyscaleEffect>()?.Enabled = false;
         StartTrail();
         Get<AutoHinge>()?.KinematicsOff();

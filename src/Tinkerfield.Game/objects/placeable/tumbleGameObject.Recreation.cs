@@ -58,7 +58,9 @@ public partial class tumbleGameObject
         return mirror.Owner;
     }
 
-    /// <summary>Makes a fresh instance of this very object; with <paramref name="deleteOld"/> it takes this one's place.</summary>
+    /// <summary>
+    /// Makes a fresh instance of this very object; with <paramref name="deleteOld"/> it takes this one's place.
+    /// </summary>
     public virtual SceneObject? RecreateObject<T>(bool deleteOld, Vector3 newPos) where T : tumbleGameObject
     {
         if (alreadyFlipped)
@@ -81,7 +83,9 @@ public partial class tumbleGameObject
         return fresh.Owner;
     }
 
-    /// <summary>Gives a simple object its size and angle back, and replaces a composite one from its template.</summary>
+    /// <summary>
+    /// Gives a simple object its size and angle back, and replaces a composite one from its template.
+    /// </summary>
     public virtual void ResetObject()
     {
         if (isParent && isSimpleObject)
@@ -96,7 +100,8 @@ public partial class tumbleGameObject
         if (InstantiationManager.instance.CreateNewObject(WorldPosition, template, true, false, false) is not { } fresh)
             return;
 
-        if (Get<object_ragdollParent>() is { stateChangeToDriving: true } figure && fresh.Get<object_ragdollParent>() is { } heir)
+        if (Get<object_ragdollParent>() is { stateChangeToDriving: true } figure
+            && fresh.Get<object_ragdollParent>() is { } heir)
         {
             (heir.drivingGripStrength, heir.limbBreakForce) = (figure.drivingGripStrength, figure.limbBreakForce);
             (heir.limbsCanBreak, heir.noRagdollJointLimit) = (figure.limbsCanBreak, figure.noRagdollJointLimit);
@@ -115,7 +120,8 @@ public partial class tumbleGameObject
     private static void MirrorPart<T>(tumbleGameObject part, tumbleGameObject image) where T : tumbleGameObject
     {
         GiveFlags(part, image);
-        (image.storedLinearVelocity, image.storedAngluarVelocity) = (part.storedLinearVelocity, part.storedAngluarVelocity);
+        (image.storedLinearVelocity, image.storedAngluarVelocity) =
+            (part.storedLinearVelocity, part.storedAngluarVelocity);
         image.storedGravityScale = part.storedGravityScale;
         image.SortingOrder = part.SortingOrder;
         if (image is not T { isHingeObject: true } || part.isDetatchedJoint)
@@ -128,7 +134,8 @@ public partial class tumbleGameObject
 
     private tumbleGameObject? CreateSibling(SceneObject source, Vector2 position, float angle)
     {
-        var created = InstantiationManager.instance.CreateNewObject(position, source, false, false, angle, false, null, 1);
+        var created =
+            InstantiationManager.instance.CreateNewObject(position, source, false, false, angle, false, null, 1);
         created.OrNone()?.SetParent(Owner.Parent);
         return created.OrNone()?.Require<tumbleGameObject>();
     }
@@ -145,7 +152,8 @@ public partial class tumbleGameObject
 
     private void HandSeatTo(tumbleGameObject successor)
     {
-        if (Get<object_ragdollParent>() is not { stateChangeToDriving: true } figure || successor.Get<object_ragdollParent>() is not { } heir)
+        if (Get<object_ragdollParent>() is not { stateChangeToDriving: true } figure
+            || successor.Get<object_ragdollParent>() is not { } heir)
             return;
         heir.drivingTarget = figure.drivingTarget;
         heir.SetupRagdollAndToyConnection();

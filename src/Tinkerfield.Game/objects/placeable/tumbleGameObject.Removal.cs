@@ -119,7 +119,8 @@ public partial class tumbleGameObject
 
     private void ReleasePartners()
     {
-        Collider[] partners = isParent ? [.. selectedCollidersToIgnore, .. collidersToIgnore] : [.. selectedCollidersToIgnore];
+        Collider[] partners =
+            isParent ? [.. selectedCollidersToIgnore, .. collidersToIgnore] : [.. selectedCollidersToIgnore];
         var own = (isParent ? InParts<Collider>() : []).Append(Get<Collider>()).OfType<Collider>();
         foreach (var partner in partners)
         {
@@ -130,7 +131,8 @@ public partial class tumbleGameObject
 
     private void Explode(tumbleGameObject whole)
     {
-        if (GameVariables.buildMode || !explodeOnDestruction || baseRigidBody.IsNone() || Get<Explosion>() is not { } explosion)
+        if (GameVariables.buildMode || !explodeOnDestruction || baseRigidBody.IsNone()
+            || Get<Explosion>() is not { } explosion)
             return;
 
         if (componentExplosionMultiplier == 0)

@@ -53,7 +53,8 @@ public partial class tumbleGameObject
     }
 
     public IEnumerator<Wait> ChangeLayerTemporarily() => Temporarily<SpriteVisual>(
-        SubObjectLayerSeconds, (sprite, on) => sprite.SortingLayer = on ? SortingLayers.SubObjects : SortingLayers.Objects);
+        SubObjectLayerSeconds, (sprite, on) => sprite.SortingLayer =
+            on ? SortingLayers.SubObjects : SortingLayers.Objects);
 
     public IEnumerator<Wait> ChangePhysicsTemporarily() => Temporarily<Body>(
         ContinuousCollisionSeconds, (body, on) => body.CollisionDetectionMode = DetectionMode(on));

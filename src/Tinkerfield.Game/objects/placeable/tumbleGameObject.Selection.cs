@@ -38,6 +38,8 @@ public partial class tumbleGameObject
         isMultiSelected = false;
         if (isSelected)
             EndSelection(updateInfoBox);
+        else
+            ShowNonColliders(false);
         if (GameVariables.buildMode)
             HideEditingAids();
         if (GameVariables.nonColliderSelectionMode)
@@ -111,7 +113,6 @@ public partial class tumbleGameObject
     {
         var isFlagged = noCollisions && IsShowingColliders;
         addEdgeShaderEffect(isFlagged, isFlagged ? Colour.Red : Colour.Clear);
-        ShowNonColliders(false);
         if (Get<ObjectTrigger>() is { } wire && wire.triggerEndObj.Exists())
             wire.TurnOffTrigger(false);
         isSelectedWithinConstructionGroup = false;
@@ -121,15 +122,13 @@ public partial class tumbleGameObject
     {
         if (isParent)
             InfoPanel.instance.objectDescriptionTextbox.Text = "";
-        if (IsShowingColliders)
-        {
-            TurnOffShowNonColliders();
-            EventManager.TriggerEvent("TurnOffShowColliders");
-        }
-
         if (memberOfConstructionGroup.Exists())
             ConstructionManager.instance.DeselectItemsInConstructionGroup(memberOfConstructionGroup);
+
+        // Unselected first, or this object would answer the event by greying its partners again.
         isSelected = false;
+        if (IsShowingColliders)
+            EventManager.TriggerEvent("TurnOffShowColliders");
         if (!awaitingDestruction && !GameVariables.sceneIsResetting)
             BuildModeButtons.instance.ToggleAdditionalButtonPanel(true);
 

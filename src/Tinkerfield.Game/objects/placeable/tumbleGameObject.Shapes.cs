@@ -12,7 +12,9 @@ public partial class tumbleGameObject
         set => numberOfShapes = value;
     }
 
-    /// <summary>Brings the scene's shape count in line with <see cref="numberOfShapes"/>. Calling it twice is harmless.</summary>
+    /// <summary>
+    /// Brings the scene's shape count in line with <see cref="numberOfShapes"/>. Calling it twice is harmless.
+    /// </summary>
     public void CountShapes()
     {
         var counts = !isUIObject && !isTitleScreenObject && !awaitingDestruction && !destroyOnBuildModeOff;
@@ -35,7 +37,8 @@ public partial class tumbleGameObject
         if (!isParent)
             return;
 
-        var colliders = Members().Where(member => member.Owner.ActiveInScene).SelectMany(member => member.GetAll<Collider>());
+        var colliders =
+            Members().Where(member => member.Owner.ActiveInScene).SelectMany(member => member.GetAll<Collider>());
         numberOfShapes = colliders.Sum(collider => collider.ShapeCount);
     }
 }

@@ -6,7 +6,8 @@ public partial class tumbleGameObject
     public List<tumbleGameObject> ConnectedObjects => connectedObjects;
 
     /// <summary>The whole object: this one, unless it is a part.</summary>
-    public tumbleGameObject GetParent() => isParent || isSimpleObject || parentOfChildren.IsNone() ? this : parentOfChildren;
+    public tumbleGameObject GetParent() =>
+        isParent || isSimpleObject || parentOfChildren.IsNone() ? this : parentOfChildren;
 
     /// <summary>The member whose position and angle are those of the whole object.</summary>
     public tumbleGameObject GetBase() => isSimpleObject ? this : GetParent().baseObject.OrNone() ?? this;

@@ -51,12 +51,14 @@ public partial class tumbleGameObject
 
         this.showTrailEffect = showTrailEffect;
         var trail = GetInTree<TrailVisual>()
-            ?? EffectManager.instance.TrialPrefab.Instantiate(WorldPosition, 0, GetBase().Owner).GetInTree<TrailVisual>();
+            ?? EffectManager.instance.TrialPrefab.Instantiate(WorldPosition, 0, GetBase().Owner)
+                .GetInTree<TrailVisual>();
         if (!isSimpleObject || GameVariables.buildMode)
             trail.OrNone()?.Enabled = false;
     }
 
-    public virtual void ToggleIsLocked(bool isLocked) => ForEachMember(member => member.ToggleLockedParameters(isLocked));
+    public virtual void ToggleIsLocked(bool isLocked) =>
+        ForEachMember(member => member.ToggleLockedParameters(isLocked));
 
     public virtual void ToggleIsDestroyable(bool isDestroyable) =>
         ForEachMember(member => member.isDestroyable = isDestroyable);
@@ -78,9 +80,11 @@ public partial class tumbleGameObject
         UpdateInfoBox();
     }
 
-    public virtual void ToggleIsDraggable(bool isDraggable) => ForEachMember(member => member.isDraggable = isDraggable);
+    public virtual void ToggleIsDraggable(bool isDraggable) =>
+        ForEachMember(member => member.isDraggable = isDraggable);
 
-    public virtual void ToggleNoCollisions(bool noCollisions) => ForEachMember(member => member.noCollisions = noCollisions);
+    public virtual void ToggleNoCollisions(bool noCollisions) =>
+        ForEachMember(member => member.noCollisions = noCollisions);
 
     public virtual void ToggleNoCollisionsWithGround(bool noCollisionsWithGround) => ForEachMember(member =>
     {
@@ -105,7 +109,8 @@ public partial class tumbleGameObject
 
     public virtual void ToggleLockYAxis(bool lockYAxis) => Constrain(member => member.lockYAxis = lockYAxis);
 
-    public virtual void ToggleLockRotation(bool lockRotation) => Constrain(member => member.lockRotation = lockRotation);
+    public virtual void ToggleLockRotation(bool lockRotation) =>
+        Constrain(member => member.lockRotation = lockRotation);
 
     /// <summary>Takes the state of this member's static-mode check box.</summary>
     public virtual void ToggleStaticMode() =>

@@ -59,5 +59,6 @@ public partial class tumbleGameObject
     public virtual void ChangeRotationalVelocity(float newVal) => GetBase().storedAngluarVelocity = newVal;
 
     /// <summary>The member whose body stands for this object: itself or its base.</summary>
-    private tumbleGameObject? Bodied() => Has<Body>() ? this : baseObject.Exists() && baseObject.Has<Body>() ? baseObject : null;
+    private tumbleGameObject? Bodied() =>
+        Has<Body>() ? this : baseObject.Exists() && baseObject.Has<Body>() ? baseObject : null;
 }

@@ -40,7 +40,9 @@ public partial class tumbleToyObject
             ShowOrHideScenarioMarker(true, ScenarioObjectMarker.ObjectMarkerColour.blue);
     }
 
-    /// <summary>Shows or hides the on-screen controls that this toy answers to, leaving the others as they are.</summary>
+    /// <summary>
+    /// Shows or hides the on-screen controls that this toy answers to, leaving the others as they are.
+    /// </summary>
     public void ToggleVisibility(bool visible)
     {
         var controls = PerformAction.instance;
@@ -63,7 +65,9 @@ public partial class tumbleToyObject
         }
     }
 
-    /// <summary>The object that the player double-tapped, unless it is part of this toy. A controlled toy aims at it.</summary>
+    /// <summary>
+    /// The object that the player double-tapped, unless it is part of this toy. A controlled toy aims at it.
+    /// </summary>
     public tumbleGameObject? Target()
     {
         var candidate = TouchController.instance.doubleTapObjectSelected.OrNone();
