@@ -42,6 +42,20 @@ public sealed class CollisionPairTests : IDisposable
     }
 
     [Fact]
+    public void A_spline_shape_goes_grey_and_gets_back_the_colour_it_last_had()
+    {
+        var shape = new SceneObject("Shape").Add<Spline>().Owner.Add<SplineVisual>();
+        var view = shape.Owner.Add<ToggleShowingColliders>();
+        game.RunFrames(2);
+        shape.FillColour = Colour.Red;
+        view.SetToColour(Colour.Green);
+        view.SetToGreyScale();
+        Assert.Equal(new Colour(0.2989f, 0.2989f, 0.2989f), shape.FillColour);
+        view.SetToOriginalColour();
+        Assert.Equal(Colour.Red, shape.FillColour);
+    }
+
+    [Fact]
     public void The_view_tints_partners_and_greys_the_rest_until_the_selection_ends()
     {
         var (owner, partner, other) = (Place(0), Place(1), Place(8));

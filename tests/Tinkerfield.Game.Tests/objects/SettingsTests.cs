@@ -45,6 +45,31 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void A_loaded_object_gets_its_trail_back_and_shows_it_only_in_play()
+    {
+        var crane = game.Place(Specimens.Crane, at: (0, 30));
+        (crane.showTrailEffect, crane.trailEffectSize) = (true, 3);
+        game.PretendLoad();
+        var trail = Assert.Single(crane.GetAllInTree<TrailVisual>());
+        Assert.False(trail.Enabled);
+        game.Play();
+        Assert.Equal((true, 3), (trail.Enabled, trail.Time));
+    }
+
+    [Fact]
+    public void A_tracked_object_reports_how_far_it_moved_in_the_last_period()
+    {
+        var block = game.Place(Specimens.Block, at: (0, 30));
+        block.TrackPosition = true;
+        block.ChangeLinearVelocity(1.5f, isXAxis: true);
+        game.Play();
+        game.Run(1);
+        Assert.Equal(10, block.PositionDeltaDistance);
+        game.Run(1.5);
+        Assert.Equal(3, block.PositionDeltaDistance, tolerance: 0.2f);
+    }
+
+    [Fact]
     public void A_copy_hears_its_own_descriptors_and_no_others()
     {
         var block = game.Place(Specimens.Block, at: (0, 30));

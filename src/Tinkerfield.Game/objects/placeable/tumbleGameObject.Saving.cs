@@ -53,6 +53,9 @@ public partial class tumbleGameObject
         ChangeDisplayLayerByValue(layerOffset);
         Get<SpriteVisual>()?.Order = savedOrder;
 
+        // A level holds the setting but not the trail itself.
+        if (showTrailEffect)
+            ToggleShowTrailEffect(true);
         if (!Has<ZoneObject>())
             ShowOrHideScenarioMarker(isUsedByScenario, ScenarioObjectMarker.ObjectMarkerColour.green);
         if (isUsedByScenario)
