@@ -89,6 +89,24 @@ public sealed class SoundManagerTests : IDisposable
         Assert.Empty(SoundPlayer.Current);
     }
 
+    [Fact]
+    public void A_button_clicks_once_whether_or_not_it_asks_for_a_sound()
+    {
+        Widgets.Canvas("Test", order: 1000).Holding(Widgets.Row(
+            Widgets.Button("Common/OK").Named("Quiet"),
+            Widgets.Button("Common/OK").Named("Asking").OnClick(Sound.PlayButtonSound)).At(Anchor.Left, 300));
+        var clicks = 0;
+        UiSystem.PlayerClicked.Listen(Sound, _ => clicks += Playing(Clips.Click).Count());
+
+        foreach (var button in new[] { "Quiet", "Asking" })
+        {
+            game.Run(0.5);
+            game.Click(button);
+        }
+
+        Assert.Equal(2, clicks);
+    }
+
     private static IEnumerable<Playback> Playing(Sound clip) =>
         SoundPlayer.Current.Where(each => each.Sound == clip && each.IsPlaying);
 

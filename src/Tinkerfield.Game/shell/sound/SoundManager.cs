@@ -29,6 +29,7 @@ public sealed partial class SoundManager : Behaviour
 
     private Playback? backgroundSFX;
     private float currentHeight;
+    private int lastInterfaceSoundFrame = -1;
 
     public void PlaySimpleSFX(Sound? clip, float volumeModifer = 1, float fadeInSeconds = 0)
     {
@@ -57,8 +58,11 @@ public sealed partial class SoundManager : Behaviour
 
     public void PlayCustomButtonSound(Sound? clip)
     {
-        if (clip is not null)
-            SoundPlayer.Play(clip, SoundGroup.Interface, SoundPlayer.VolumeOf(SoundGroup.Interface));
+        if (clip is null)
+            return;
+
+        SoundPlayer.Play(clip, SoundGroup.Interface, SoundPlayer.VolumeOf(SoundGroup.Interface));
+        lastInterfaceSoundFrame = Clock.FrameCount;
     }
 
     public void PlayToggleSound(Toggle toggle) => PlayCustomButtonSound(toggle.IsOn ? toggleOffSound : buttonSound);
@@ -97,7 +101,11 @@ public sealed partial class SoundManager : Behaviour
         _ => defaultImpactSound,
     };
 
-    protected override void OnCreated() => instance = this;
+    protected override void OnCreated()
+    {
+        instance = this;
+        UiSystem.PlayerClicked.Listen(this, SoundClick);
+    }
 
     /// <summary>In play, the environment's sound dies away high above the ground.</summary>
     protected override void OnPhysicsStep()
@@ -117,4 +125,16 @@ public sealed partial class SoundManager : Behaviour
 
     private static Playback? FindEffect(int number) =>
         SoundPlayer.Find(number) is { Group: SoundGroup.Effects } effect ? effect : null;
+
+    /// <summary>Every button and toggle is heard, unless what it did has made an interface sound already.</summary>
+    private void SoundClick(Clickable control)
+    {
+        if (lastInterfaceSoundFrame == Clock.FrameCount)
+            return;
+
+        if (control is Toggle toggle)
+            PlayToggleSound(toggle);
+        else
+            PlayButtonSound();
+    }
 }
