@@ -99,5 +99,6 @@ internal sealed class EventPump(GameWindow window)
         return new InputEvent(InputKind.FocusLost);
     }
 
-    private Vector2 MousePoint(float x, float y) => new(x * window.PixelDensity, Display.Size.Y - y * window.PixelDensity);
+    private Vector2 MousePoint(float x, float y) =>
+        new(x * window.PixelDensity, Display.Size.Y - y * window.PixelDensity);
 }

@@ -1,6 +1,6 @@
 namespace Tinkerfield.Desktop;
 
-/// <summary>Decides when game frames are due, whatever the rate at which the window is drawn. Times are seconds.</summary>
+/// <summary>Decides when game frames are due, however often the window is drawn. Times are seconds.</summary>
 internal sealed class FramePacer(double start)
 {
     private double lastDue = start - GameLoop.FrameLength;

@@ -52,8 +52,8 @@ internal sealed unsafe class GameWindow : IHost, IDisposable
     /// <summary>Pixels to each of the points in which the mouse is reported.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(window);
 
-    public bool CanBeSeen =>
-        (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
+    public bool CanBeSeen => (SDL_GetWindowFlags(window)
+        & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
 
     /// <summary>In hertz, of the display that the window is on.</summary>
     public float RefreshRate
@@ -93,7 +93,7 @@ internal sealed unsafe class GameWindow : IHost, IDisposable
         SDL_Quit();
     }
 
-    /// <summary>Grown with the desktop's scale where the system measures windows in pixels, as far as there is room.</summary>
+    /// <summary>Grown with the desktop's scale where windows are measured in pixels, as far as there is room.</summary>
     private static (int Width, int Height) DefaultSize()
     {
         var display = SDL_GetPrimaryDisplay();

@@ -60,6 +60,6 @@ internal sealed record Options
             && int.TryParse(second, out var height) && height >= leastHeight && height <= LargestSide
                 ? (width, height)
                 : throw new LaunchException(
-                    $"--size needs a size from {leastWidth}x{leastHeight} to {LargestSide}x{LargestSide}, not \"{text}\".");
+                    $"--size must be from {leastWidth}x{leastHeight} to {LargestSide}x{LargestSide}, not \"{text}\".");
     }
 }

@@ -13,5 +13,6 @@ public sealed record Recording(float[] Left, float[] Right)
     public float LargestStep => Left.Zip(Left.Skip(1), (a, b) => Math.Abs(b - a)).Max();
 
     /// <summary>The pitch of a plain tone on the left, from its upward zero crossings.</summary>
-    public float Hertz => Left.Zip(Left.Skip(1)).Count(pair => pair is ( < 0, >= 0)) * (float)Mixer.SampleRate / Left.Length;
+    public float Hertz =>
+        Left.Zip(Left.Skip(1)).Count(pair => pair is ( < 0, >= 0)) * (float)Mixer.SampleRate / Left.Length;
 }

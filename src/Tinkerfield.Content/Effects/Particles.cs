@@ -17,7 +17,7 @@ public static class Particles
             emitter.StartAngle = (0, 360);
         });
 
-    /// <summary>An emitter on a new child, drawn over the effect's earlier ones; without pictures, a soft glow.</summary>
+    /// <summary>An emitter on a new child, drawn over the earlier ones; without pictures, a soft glow.</summary>
     public static ParticleEmitter Part(this SceneObject effect, string name, params string[] pictures)
     {
         var emitter = effect.AddChild(name).Emitter(pictures);

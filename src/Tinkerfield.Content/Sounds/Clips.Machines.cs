@@ -70,7 +70,7 @@ public static partial class Clips
     public static readonly Sound ReverseWhine = Loop("Reverse Whine", 1, peak: 0.1f,
         Triangle(310).Vibrato(9, depth: 0.012f), Sine(775).Gain(0.35f));
 
-    /// <summary>A four-stroke at a standstill: exhaust note, uneven firing at half its rate, and puffs of gas.</summary>
+    /// <summary>An idling four-stroke: exhaust note, uneven firing at half its rate, and puffs of gas.</summary>
     private static Layer[] Pistons(float firings, float brightness) =>
     [
         Saw(firings).Vibrato(3.5f, depth: 0.015f).LowPass(brightness, resonance: 2).Drive(brightness / 250),

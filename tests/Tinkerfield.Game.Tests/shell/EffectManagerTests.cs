@@ -72,7 +72,8 @@ public sealed class EffectManagerTests : IDisposable
                     continue;
 
                 Assert.All(OnShow, copy => Assert.Contains(copy.GetAllInTree<ParticleEmitter>(), IsShowing));
-                Assert.Contains(SoundPlayer.Current, each => each.Sound == template.Root.Require<PlayExplosionSFX>().explosionFX);
+                var bang = template.Root.Require<PlayExplosionSFX>().explosionFX;
+                Assert.Contains(SoundPlayer.Current, each => each.Sound == bang);
                 game.RunUntil(() => pool.Count == size, seconds: 3);
             }
 

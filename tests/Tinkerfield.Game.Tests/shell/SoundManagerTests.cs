@@ -15,7 +15,7 @@ public sealed class SoundManagerTests : IDisposable
     [InlineData(-5, 1, 0)]
     [InlineData(-28, 0.5, -0.5)]
     [InlineData(199, 0.0704, 0.93)]
-    public void A_world_sound_is_centred_within_the_view_and_fainter_to_its_side_beyond(float x, double volume, double pan)
+    public void A_world_sound_is_centred_in_view_and_fainter_to_its_side_beyond(float x, double volume, double pan)
     {
         Camera.Main.HalfHeight = 14;
         Sound.PlaySpatialisedSFX(Clips.Explosion, SourceAt(x));

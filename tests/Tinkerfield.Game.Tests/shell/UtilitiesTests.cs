@@ -50,7 +50,8 @@ public sealed class UtilitiesTests
     public void A_copied_component_has_the_originals_values_and_its_own_object()
     {
         using var game = EngineDriver.Start();
-        var original = new SceneObject("From").Add<AutoDestruction>(timer => (timer.Lifetime, timer.Enabled) = (7, false));
+        var original = new SceneObject("From").Add<AutoDestruction>();
+        (original.Lifetime, original.Enabled) = (7, false);
 
         var copy = Utilities.AddComponent(new SceneObject("To"), original)!;
 

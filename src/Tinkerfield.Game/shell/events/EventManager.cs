@@ -7,7 +7,7 @@ public sealed partial class EventManager : Behaviour
 
     private Dictionary<string, MyIntEvent>? eventDictionary;
 
-    /// <summary>The bus, found on first use; none, with an error in the log, when the scene has no active one.</summary>
+    /// <summary>The bus, found on first use; none, with an error in the log, when the scene has none.</summary>
     public static EventManager? instance
     {
         get

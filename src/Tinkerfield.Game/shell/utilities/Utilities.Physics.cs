@@ -56,7 +56,7 @@ public static partial class Utilities
             && part.parentOfChildren.childrenOfParent.Contains(struck);
     }
 
-    /// <summary>Turns a body so that one of its own directions nears one in the world, harder the further off.</summary>
+    /// <summary>Turns a body so that a direction of its own nears one in the world, harder the further off.</summary>
     public static void RotateTowardsVector(
         Transform transformToRotate, Vector2 lookDirection, Vector2 lookTowardsLocal, float maxTorque, float maxSpeed)
     {
