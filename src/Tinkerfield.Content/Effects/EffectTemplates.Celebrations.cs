@@ -38,16 +38,16 @@ public static partial class EffectTemplates
         Pooled(name, effect =>
         {
             effect.Part("Glow").Burst(1, delay).Lasting(0.5f).Sized(12, 0.6f, 1, 1).Fading(pale, opacity: 0.7f);
-            Stars("Outer Stars", count: 56, colour).Flying(20, 24);
-            Stars("Inner Stars", count: 30, pale).Flying(7, 16);
+            Stars("Outer Stars", count: 90, colour).Flying(18, 24);
+            Stars("Inner Stars", count: 50, pale).Flying(7, 16);
             Twinkles(effect, pale, colour).Burst(24, delay + 0.5f).Within(6.5f).Falling(4);
             effect.Part("Flash", "flash").Burst(1, delay).Lasting(0.14f).Sized(4.5f, 0.6f, 1, 0.3f).OneOf("#ffffff");
             foreach (var part in effect.Children)
                 part.Transform.LocalPosition = offset;
 
             ParticleEmitter Stars(string part, int count, string tint) =>
-                effect.Part(part, "spark").Burst(count, delay).Falling(5, drag: 3).Streaking(0.14f)
-                    .Lasting((0.9f, 1.3f)).Sized(0.55f, 0.8f, 1, 1, 0.5f).OneOf(tint);
+                effect.Part(part, "spark").Burst(count, delay).Falling(5, drag: 3).Streaking(0.17f)
+                    .Lasting((0.9f, 1.3f)).Sized(0.3f, 0.8f, 1, 1, 0.6f).OneOf(tint);
         });
 
     private static ParticleEmitter Twinkles(SceneObject effect, params string[] colours) =>

@@ -22,7 +22,7 @@ public sealed record Surface(string Name, string Dust, string[] Bits, string[] C
     public static Surface Blood => new("Blood", "#e5484d", ["drop"], ["#e5303a", "#b81f2d"]) { IsLiquid = true };
 
     public static Surface GreenBlood =>
-        new("Green Blood", "#7be03c", ["drop"], ["#7ee62e", "#3fae1f"]) { IsLiquid = true };
+        new("Green Blood", "#b6f52e", ["drop"], ["#c3ff2e", "#93e01a"]) { IsLiquid = true };
 
     public float BitWidth { get; init; } = 0.3f;
 
