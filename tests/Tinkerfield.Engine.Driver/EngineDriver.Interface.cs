@@ -77,9 +77,10 @@ public partial class EngineDriver
     /// <summary>What overlaps, sticks out or is cut short in the interface as it stands.</summary>
     public List<string> LayoutFaults() => LayoutInspector.Faults();
 
-    private static Vector2 PointOf(Widget widget) => widget.ToScreen(widget.AimPoint);
+    /// <summary>The screen point at which <see cref="Click"/> would press a control.</summary>
+    public Vector2 PointOf(string name) => PointOf(Reach<Widget>(name));
 
-    private Vector2 PointOf(string name) => PointOf(Reach<Widget>(name));
+    private static Vector2 PointOf(Widget widget) => widget.ToScreen(widget.AimPoint);
 
     private void ClickAt(Vector2 point, double seconds = 0)
     {

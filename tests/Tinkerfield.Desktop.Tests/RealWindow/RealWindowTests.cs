@@ -1,0 +1,47 @@
+namespace Tinkerfield.Desktop.Tests.RealWindow;
+
+[Trait("Needs", "Window")]
+public sealed class RealWindowTests : IDisposable
+{
+    private static readonly Vector2 InTheAir = new(0, 16), OnTheGround = new(0, 2.3f);
+
+    private readonly TemporaryFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Fact]
+    public void A_crate_is_placed_with_the_mouse_and_falls_at_the_space_bar()
+    {
+        using var game = new WindowedGame(data.Path);
+        game.Click("TitleScreen/Start");
+        game.Click("Tiles/Crate");
+        Assert.False(ShowsWood(game, InTheAir));
+
+        game.DoubleClickWorld(InTheAir);
+        game.WaitUntil(() => ShowsWood(game, InTheAir), "the crate appears");
+        Assert.False(ShowsWood(game, OnTheGround));
+
+        game.PressKey("space", standsFor: "Toolbar/Play");
+        game.WaitUntil(() => ShowsWood(game, OnTheGround) && !ShowsWood(game, InTheAir), "the crate lands");
+
+        Assert.Equal((0, ""), game.Close());
+    }
+
+    [Theory]
+    [InlineData("--size", "--size needs a value")]
+    [InlineData("--size 1280x720", "needs a display")]
+    public void A_start_that_cannot_succeed_ends_with_one_clear_sentence(string arguments, string message)
+    {
+        using var game = Processes.StartGame(display: null, ["--data-dir", data.Path, .. arguments.Split(' ')]);
+
+        var complaint = game.StandardError.ReadToEnd();
+        game.WaitForExit();
+
+        Assert.Contains(message, Assert.Single(complaint.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Equal(1, game.ExitCode);
+    }
+
+    /// <summary>Wood is clearly redder than it is green, which neither the sky nor the hills are.</summary>
+    private static bool ShowsWood(WindowedGame game, Vector2 point) =>
+        Enumerable.Range(-4, 9).Count(i => game.ColourAtWorld(point + new Vector2(i * 0.2f, 0)) is var c && c.R > c.G + 0.1f) > 4;
+}

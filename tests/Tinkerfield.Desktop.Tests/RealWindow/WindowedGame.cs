@@ -1,0 +1,96 @@
+using System.Diagnostics;
+
+namespace Tinkerfield.Desktop.Tests.RealWindow;
+
+/// <summary>
+/// The real program in a real window, worked with real pointer and key events. A twin without a window is played in
+/// step with it, only to tell where on the screen things are.
+/// </summary>
+internal sealed class WindowedGame : IDisposable
+{
+    private const float SameColour = 0.1f;
+
+    private readonly VirtualDisplay display = new();
+    private readonly string dataFolder;
+    private readonly Process process;
+    private readonly Task<string> errors;
+    private readonly GameDriver twin;
+    private string window = "";
+
+    /// <summary>Starts at the title screen, as a player who has played before.</summary>
+    public WindowedGame(string dataFolder)
+    {
+        this.dataFolder = dataFolder;
+        GameDriver.StartBuilding(new() { DataFolder = dataFolder }).Dispose();
+        twin = GameDriver.Start(new() { DataFolder = dataFolder });
+
+        process = Processes.StartGame(
+            display.Name, "--data-dir", dataFolder, "--size", $"{VirtualDisplay.Width}x{VirtualDisplay.Height}");
+        errors = process.StandardError.ReadToEndAsync();
+        WaitUntil(() => (window = display.Do($"search --onlyvisible --name ^{Application.Name}$")) != "", "the window opens");
+        display.Do($"windowmove {window} 0 0 windowfocus {window}");
+    }
+
+    /// <summary>Waits until the control can be seen in the window, and clicks it.</summary>
+    public void Click(string name)
+    {
+        var point = WaitToSee(name);
+        twin.Click(name);
+        display.Do($"{MoveTo(point)} click 1");
+    }
+
+    /// <summary>Presses the key of a control, once that can be seen in the window.</summary>
+    public void PressKey(string key, string standsFor)
+    {
+        WaitToSee(standsFor);
+        twin.Click(standsFor);
+        display.Do($"key {key}");
+    }
+
+    public void DoubleClickWorld(Vector2 point)
+    {
+        display.Do($"{MoveTo(twin.ScreenPointOf(point))} click --repeat 2 --delay 30 1");
+        twin.DoubleTapWorld(point);
+    }
+
+    public Colour ColourAtWorld(Vector2 point) => display.ColourAt(twin.ScreenPointOf(point));
+
+    public void WaitUntil(Func<bool> condition, string what) => Processes.WaitUntil(
+        () => process.HasExited ? throw new DriverException($"The game ended before {what}: {errors.Result}") : condition(),
+        () => $"Waited in vain until {what}. The log says:\n{File.ReadAllText(Path.Combine(dataFolder, "log.txt"))}");
+
+    /// <summary>Closes the window, and returns the exit code and what the game wrote as errors.</summary>
+    public (int ExitCode, string Errors) Close()
+    {
+        CloseButton.Click(display.Name, nint.Parse(window));
+        Assert.True(process.WaitForExit(Processes.Patience), "The game went on after its window was closed.");
+        return (process.ExitCode, errors.Result);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+        display.Dispose();
+        twin.Dispose();
+    }
+
+    private static string MoveTo(Vector2 point) => $"mousemove {(int)point.X} {VirtualDisplay.Height - 1 - (int)point.Y}";
+
+    private Vector2 WaitToSee(string name)
+    {
+        twin.Run(seconds: 1);
+        var point = twin.PointOf(name);
+        var expected = twin.Look();
+        Vector2[] patch = [.. Enumerable.Range(0, 81).Select(i => point + 3 * new Vector2(i % 9 - 4, i / 9 - 4))];
+        WaitUntil(() => patch.Average(Difference) < SameColour, $"{name} shows");
+        return point;
+
+        float Difference(Vector2 pixel)
+        {
+            var (a, b) = (expected.GetPixel((int)pixel.X, (int)pixel.Y), display.ColourAt(pixel));
+            return Vector3.Distance(new(a.R, a.G, a.B), new(b.R, b.G, b.B));
+        }
+    }
+}
