@@ -8,16 +8,33 @@ public static partial class MainScene
     {
         var environments = scene.Manager<EnvironmentChooserManager>();
         environments.looks = Environments.All();
+        environments.grasslandBackgroundSound = Clips.Grassland;
+        environments.iceworldBackgroundSound = Clips.IceWorld;
+        environments.desertBackgroundSound = Clips.Desert;
         var opening = environments.looks[environments.currentEnvironmentType];
 
         var world = scene.Manager<WorldManager>();
+        scene.BuildRoot.AddChild("Landscape record").Add<SplineHolder>();
         Terrain.Add(scene.World, world, opening);
         Sky.AddBands(scene.World.AddChild("Sky"), world, opening);
         Sky.AddWeather(scene.Camera.Owner, environments);
         scene.Manager<GameManager>().mainLandscapeSpline = world.worldLandscapeSpline.Require<SimpleRuntimeEditor>();
 
         AddBackdrop(scene);
+        Backdrop.AddStill(scene.TitleProps, opening);
         AddSceneObjectsWindow(scene, world);
+    }
+
+    /// <summary>What the parameter panel shows under the environment while the landscape is edited.</summary>
+    private static void AddLandscapeControls(SceneParts scene)
+    {
+        var world = scene.Manager<WorldManager>();
+        var controls = Column(
+            Button("Landscape/Randomise", icon: "dice").OnClick(world.RandomiseMainLandscape),
+            Button("Landscape/Reset", icon: "reset").OnClick(world.ResetMainLandscape),
+            Note("Landscape/Help")).Named("Landscape Controls").Hidden();
+        scene.ParameterPanel.LandscapeRows.Holding(controls);
+        scene.Toolbar.Landscape.landscapeParameterObjects.Add(controls.Owner);
     }
 
     private static void AddBackdrop(SceneParts scene)

@@ -19,6 +19,7 @@ public static partial class MainScene
         AddFollowButton(scene);
         AddObjectLists(scene);
         AddBuildMode(scene);
+        AddLandscapeControls(scene);
         AddToyControls(scene);
         AddPerformanceWatchdog(scene);
 

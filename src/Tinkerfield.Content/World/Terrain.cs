@@ -63,7 +63,9 @@ internal static class Terrain
         owner.Add<IgnoreShapeCounter>();
         owner.Add<object_landscape>(landscape =>
         {
-            landscape.friendlyName = "Landscape";
+            landscape.friendlyName = owner.Name;
+            landscape.isParent = landscape.isSimpleObject = landscape.isKinematicOnly = landscape.canAttachJoint = true;
+            landscape.canBeMultiSelected = landscape.canChangeColour = false;
             landscape.standardMaterial = surface;
         });
         return owner.Add<SimpleRuntimeEditor>(editor =>
