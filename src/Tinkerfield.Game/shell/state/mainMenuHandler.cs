@@ -3,17 +3,20 @@ namespace Tinkerfield.Game.Shell;
 /// <summary>Takes the build panels along when the in-game interface is hidden and shown again.</summary>
 public sealed class mainMenuHandler : Behaviour
 {
+    /// <summary>The mode outlives a scene, so it counts only while the scene's managers are there.</summary>
+    private static bool IsBuilding => GameVariables.buildMode && GameManager.instance.Exists();
+
     public void TurnOffMenu() => Transition.Out(Owner);
 
     protected override void OnActivated()
     {
-        if (GameVariables.buildMode && !GameManager.instance.IsTestingScenario)
+        if (IsBuilding && !GameManager.instance.IsTestingScenario)
             GameManager.ShowBuildPanels(true);
     }
 
     protected override void OnDeactivated()
     {
-        if (GameVariables.buildMode && !GameVariables.isShuttingDown)
+        if (IsBuilding)
             GameManager.ShowBuildPanels(false);
     }
 }
