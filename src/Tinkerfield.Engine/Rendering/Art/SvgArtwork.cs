@@ -1,8 +1,8 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Xml;
-using Svg.Skia;
 using SkiaSharp;
+using Svg.Skia;
 
 namespace Tinkerfield.Engine.Rendering;
 
