@@ -81,6 +81,7 @@ public partial class tumbleToyObject : tumbleGameObject, iActionButtons, iJoysti
         }
 
         ListAttachments();
+        UpdateSeat();
         base.KinematicsOff(start);
         Get<objectAI>()?.InitialiseAI();
     }
@@ -116,6 +117,9 @@ public partial class tumbleToyObject : tumbleGameObject, iActionButtons, iJoysti
         drivingRagdoll = null;
         return driver;
     }
+
+    /// <summary>The seat is solid only under a figure, so that nothing else catches on it.</summary>
+    internal void UpdateSeat() => seat.OrNone()?.Get<Collider>()?.Enabled = drivingRagdoll.Exists();
 
     internal void SeatDriver(object_ragdollParent driver)
     {
