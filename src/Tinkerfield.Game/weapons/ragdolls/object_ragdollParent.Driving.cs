@@ -137,7 +137,8 @@ public partial class object_ragdollParent
         return copy;
     }
 
-    private static bool IsBikeLike(tumbleToyObject toy) => toy is object_twowheeledvehicle { isBike: true };
+    private static bool IsBikeLike(tumbleToyObject toy) =>
+        toy is object_twowheeledvehicle { isBike: true } or object_snowMobile;
 
     private void TakePose(tumbleToyObject toy, bool isBike)
     {
