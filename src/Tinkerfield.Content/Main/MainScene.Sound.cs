@@ -21,10 +21,5 @@ public static partial class MainScene
         sound.defaultStoneImpactSound = Clips.StoneImpact;
         sound.defaultWoodImpactSound = Clips.WoodImpact;
         sound.backgroundSFXHeightCutoff = 150;
-
-        var environments = scene.Manager<EnvironmentChooserManager>();
-        environments.grasslandBackgroundSound = Clips.Grassland;
-        environments.iceworldBackgroundSound = Clips.IceWorld;
-        environments.desertBackgroundSound = Clips.Desert;
     }
 }
