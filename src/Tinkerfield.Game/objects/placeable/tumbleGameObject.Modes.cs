@@ -173,12 +173,10 @@ public partial class tumbleGameObject
         body.CollisionDetectionMode = DetectionMode(hasContinuousCollisionDetection);
         body.Kind = staticMode ? BodyKind.Kinematic : BodyKind.Dynamic;
 
-        if (!affectedByGravity)
-            ApplyDrags(body, dragFactor: 1, gravityScale: 0);
-        else if (inNoGravityZone && zgz.Exists())
+        if (inNoGravityZone && zgz.Exists())
             ApplyDrags(body, zgz.dragMultiplier, zgz.gravityScale);
         else
-            ApplyDrags(body, dragFactor: 1, storedGravityScale);
+            ApplyDrags(body, dragFactor: 1, affectedByGravity ? storedGravityScale : 0);
     }
 
     private void ApplyDrags(Body body, float dragFactor, float gravityScale)
