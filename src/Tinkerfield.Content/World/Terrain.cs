@@ -23,6 +23,9 @@ internal static class Terrain
 
         var moon = BuiltIn(parent.AddChild("Moon"), markers, Materials.GroundMoon);
         moon.isMoonLandscape = true;
+
+        // The moon's surface faces down, so its thick edge is sunk upwards.
+        moon.Require<EdgeCollider>().Offset = new Vector2(0, 0.3f);
         world.moonLandscapeSpline =
             Dressed(moon, WorldArt.Material("moon/ground", scale: 2), WorldArt.Inverted("moon/edge"), MoonEdgeWidth);
 
