@@ -23,7 +23,7 @@ internal sealed record Blueprint(
     /// </summary>
     public T AddMember<T>(SceneObject owner) where T : tumbleGameObject, new()
     {
-        var member = owner.Add<T>();
+        var member = owner.GetOrAdd<T>();
         member.friendlyName = owner.Parent.Exists() ? owner.Name : Name;
         (member.friendlyNameLocalised, member.objectDescription) = (Terms.Name(Name), Terms.Description(Name));
         member.isSelectable = member.isDraggable = member.isSnappable = member.canAttachJoint = true;

@@ -27,6 +27,9 @@ public sealed partial class Piece<T>
         where TPart : tumbleGameObject, new() =>
         new(blueprint, Placed(name, at, angle));
 
+    /// <summary>Takes on a part that a figure maker has built.</summary>
+    public Piece<TPart> Adopt<TPart>(TPart part) where TPart : tumbleGameObject, new() => new(blueprint, part.Owner);
+
     /// <summary>Adds a child that is not a part: a muzzle, a flame, a connector. Levels keep its components.</summary>
     public SceneObject Child(string name, (float X, float Y) at = default, float angle = 0)
     {

@@ -47,31 +47,38 @@ public sealed class RagdollMaker : FigureMaker
     private static PartPlan UpperArm(string side, SceneObject source, SceneObject reversed, int order) =>
         new(side + "UpperArm", Torso, source, reversed, order)
         {
-            Limits = (359, 0), ReversedLimits = (0, 359), TurnsFreely = true,
+            Limits = (359, 0),
+            ReversedLimits = (0, 359),
+            TurnsFreely = true,
             Enlist = (root, part) => root.upperArms.Add(part),
         };
 
     private static PartPlan LowerArm(string side, SceneObject source, SceneObject reversed, int order) =>
         new(side + "LowerArm", side + "UpperArm", source, reversed, order)
         {
-            Limits = (-110, 0), ReversedLimits = (110, 0), Enlist = (root, part) => root.lowerArms.Add(part),
+            Limits = (-110, 0),
+            ReversedLimits = (110, 0),
+            Enlist = (root, part) => root.lowerArms.Add(part),
         };
 
     private static PartPlan UpperLeg(string side, SceneObject source, SceneObject reversed, int order) =>
         new(side + "UpperLeg", Torso, source, reversed, order)
         {
-            Limits = (-140, 20), Enlist = (root, part) => root.upperLegs.Add(part),
+            Limits = (-140, 20),
+            Enlist = (root, part) => root.upperLegs.Add(part),
         };
 
     private static PartPlan LowerLeg(string side, SceneObject source, SceneObject reversed, int order) =>
         new(side + "LowerLeg", side + "UpperLeg", source, reversed, order)
         {
-            Limits = (150, 0), Enlist = (root, part) => root.lowerLegs.Add(part),
+            Limits = (150, 0),
+            Enlist = (root, part) => root.lowerLegs.Add(part),
         };
 
     private static PartPlan Foot(string side, SceneObject source, SceneObject reversed, int order) =>
         new(side + "Foot", side + "LowerLeg", source, reversed, order)
         {
-            Limits = (-10, 60), Enlist = (root, part) => root.feet.Add(part),
+            Limits = (-10, 60),
+            Enlist = (root, part) => root.feet.Add(part),
         };
 }
