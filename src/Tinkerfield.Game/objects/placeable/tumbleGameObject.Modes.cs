@@ -36,7 +36,7 @@ public partial class tumbleGameObject
         if (isUsedByScenario)
             ActiveScenarioObjectEffectToggle(false);
 
-        connectedOtherJoints.Clear();
+        connectedOtherJoints.RemoveAll(point => point.OrNone()?.Get<AutoHinge>()?.IsConnectedTo(this) != true);
         collidersToIgnore.Clear();
         dragHelper.OrNone()?.Enabled = true;
         if (HasLostAllParts())

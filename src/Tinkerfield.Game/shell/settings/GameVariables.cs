@@ -6,6 +6,9 @@ namespace Tinkerfield.Game.Shell;
 /// </summary>
 public sealed partial class GameVariables : Behaviour
 {
+    /// <summary>What <see cref="loadedSaveSaveVersion"/> is for a scene that came from no file.</summary>
+    public const int NoLoadedSave = 9999;
+
     // Modes and input state.
     public static bool buildMode;
     public static bool inBuildModeTransition;
@@ -93,7 +96,7 @@ public sealed partial class GameVariables : Behaviour
     public static TutorialScript? initialScript;
     public static string challengeDateOverride = "";
     public static int currentSaveVersion = 3;
-    public static int loadedSaveSaveVersion = 9999;
+    public static int loadedSaveSaveVersion = NoLoadedSave;
     public static string? lastSavedFile;
     public static int coinsSpent;
     public static bool showNoAds;

@@ -60,6 +60,7 @@ public sealed class ResetScene : Behaviour
     private static void ReloadScene()
     {
         GameVariables.isDailyChallenge = false;
+        GameVariables.loadedSaveSaveVersion = GameVariables.NoLoadedSave;
         AdvertisingManager.instance.PlayVideoAdvert();
         GameManager.SetBuildMode(false);
         Stage.Reload();
