@@ -7,7 +7,7 @@ public partial class AutoHinge
     private static readonly Colour hingeJointColour = new(1, 235 / 255f, 4 / 255f);
     private static readonly Colour transparentColour = new(0, 1, 0, 0);
 
-    private SpriteVisual? Marker => jointMarkerObj.OrNone()?.Get<SpriteVisual>();
+    private SpriteVisual? Marker() => jointMarkerObj.OrNone()?.Get<SpriteVisual>();
 
     /// <summary>Connects without an overlap.</summary>
     public void SetupNewConnectionManual(tumbleGameObject obj)
@@ -29,7 +29,7 @@ public partial class AutoHinge
     /// <summary>Disconnects.</summary>
     public void RemoveHinge()
     {
-        Marker?.Tint = transparentColour;
+        Marker()?.Tint = transparentColour;
         if (!jointIsConnected || otherConnectedBody.IsNone())
             return;
 
@@ -41,7 +41,7 @@ public partial class AutoHinge
     }
 
     public void SetColour() =>
-        Marker?.Tint = jointType is JointType.FixedJoint or JointType.WheelJoint ? fixedJointColour : hingeJointColour;
+        Marker()?.Tint = jointType is JointType.FixedJoint or JointType.WheelJoint ? fixedJointColour : hingeJointColour;
 
     public void TurnOffObject(SceneObject? obj) => obj.OrNone()?.Get<SpriteVisual>()?.Enabled = false;
 
@@ -103,7 +103,7 @@ public partial class AutoHinge
         if (jointIsConnected && !noConnectedBody)
             (jointIsConnected, otherConnectedBody) = (false, null);
         TurnOffObject(jointObjectObj);
-        Marker?.Tint = transparentColour;
+        Marker()?.Tint = transparentColour;
     }
 
     protected override void OnPhysicsStep()

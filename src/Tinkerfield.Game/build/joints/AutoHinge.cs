@@ -65,7 +65,7 @@ public partial class AutoHinge : Behaviour
 
     /// <summary>Whether the point may connect. Any assignment disconnects an active point.</summary>
     [DoNotSerialize]
-    public bool IsActive
+    public new bool IsActive
     {
         get => isActive;
         set

@@ -17,7 +17,7 @@ public class Explosion : Behaviour
     public bool destroyObject;
     public Vector3 fuseSparksOffset;
     public EffectManager.ExplosionType explosionType;
-    public string? explosionTypeName;
+    public string explosionTypeName = "";
 
     /// <summary>The child that shows the fuse burning.</summary>
     [DoNotSerialize] public SceneObject? fuseEffectPrefab;
