@@ -105,7 +105,7 @@ public partial class tumbleToyObject
     public virtual void JoyStickMovement(Vector2 movement)
     {
         foreach (var booster in rocketBoosters)
-            booster.OrNone()?.ApplyDirectionalThrust(movement.X, movement.Y);
+            booster.OrNone()?.ApplyDirectionalThrust(movement);
     }
 
     public virtual void JoyStickMovementEnd()
