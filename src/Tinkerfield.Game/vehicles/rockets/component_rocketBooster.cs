@@ -68,7 +68,7 @@ public class component_rocketBooster : ThrustSource
     }
 
     public void RotateThruster(AutoHinge? hingeJoint, Vector3 localFiringDirection, bool isXFlippedObject) =>
-        RotateThruster(hingeJoint.OrNone()?.hingeJoint_assigned, localFiringDirection, isXFlippedObject);
+        RotateThruster(hingeJoint.OrNone()?.joint as HingeJoint, localFiringDirection, isXFlippedObject);
 
     public void RotateThruster(HingeJoint? hingeJoint, Vector3 localFiringDirection, bool isXFlippedObject)
     {
@@ -79,7 +79,7 @@ public class component_rocketBooster : ThrustSource
     }
 
     public void StopRotateThruster(AutoHinge? hingeJoint) =>
-        StopRotateThruster(hingeJoint.OrNone()?.hingeJoint_assigned);
+        StopRotateThruster(hingeJoint.OrNone()?.joint as HingeJoint);
 
     public void StopRotateThruster(HingeJoint? hingeJoint) => hingeJoint.SetMotorSpeed(0);
 
