@@ -18,6 +18,7 @@ public static partial class MainScene
         AddGameMenu(scene);
         AddFollowButton(scene);
         AddObjectLists(scene);
+        AddGadgets(scene);
         AddBuildMode(scene);
         AddLandscapeControls(scene);
         AddToyControls(scene);

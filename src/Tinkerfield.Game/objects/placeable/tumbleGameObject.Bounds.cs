@@ -24,7 +24,11 @@ public partial class tumbleGameObject
         }
 
         foreach (var piece in baseObject.dynamicChildren)
-            Include(ref box, piece.OrNone()?.Owner);
+        {
+            if (piece.OrNone() is { isUIObject: false })
+                Include(ref box, piece.Owner);
+        }
+
         if (includeParentInExtents)
             Include(ref box, GetParent().Owner);
 

@@ -3,7 +3,7 @@ namespace Tinkerfield.Game.Objects;
 // The panel rows that every simple object, and every object with AI, carries.
 public partial class tumbleGameObject
 {
-    private const string StaticModeRow = "Start in Static Mode";
+    internal const string StaticModeRow = "Start in Static Mode";
     private const string StaticModeBreakForceRow = "Static Mode Break Force";
     private const string SearchRangeRow = "AI Search Range";
 

@@ -116,16 +116,8 @@ public partial class tumbleToyObject
 
     private void RaiseButton(ActionButtonConnector.ButtonColor buttonColor, string ending)
     {
-        var channel = buttonColor switch
-        {
-            ActionButtonConnector.ButtonColor.Red => "AR",
-            ActionButtonConnector.ButtonColor.Green => "AG",
-            ActionButtonConnector.ButtonColor.Blue => "AB",
-            ActionButtonConnector.ButtonColor.Yellow => "AY",
-            _ => null,
-        };
-        if (channel is not null)
-            EventManager.TriggerEvent(triggerID + channel + ending);
+        if (buttonColor <= ActionButtonConnector.ButtonColor.Yellow)
+            EventManager.TriggerEvent(this.Channel(buttonColor) + ending);
     }
 
     /// <summary>The toy that this one is a part of, if any.</summary>

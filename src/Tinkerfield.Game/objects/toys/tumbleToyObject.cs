@@ -99,6 +99,12 @@ public partial class tumbleToyObject : tumbleGameObject, iActionButtons, iJoysti
         base.OnRemoved();
     }
 
+    public override void OnDeserialized()
+    {
+        AdoptTriggerID();
+        base.OnDeserialized();
+    }
+
     public override void FlipXAxis()
     {
         base.FlipXAxis();
@@ -146,8 +152,7 @@ public partial class tumbleToyObject : tumbleGameObject, iActionButtons, iJoysti
         if (hasHealthBar)
             healthBar = PerformAction.instance.healthBar.GetInTree<HealthBar>(includeInactive: true);
 
-        // Also in a copy, whose parts still carry the channels of the original.
-        triggerID = GetParent().Get<tumbleToyObject>()?.triggerID ?? triggerID;
+        AdoptTriggerID();
         if (isParent)
         {
             if (isControllable && !doNotShowTargetMarker)
@@ -168,6 +173,13 @@ public partial class tumbleToyObject : tumbleGameObject, iActionButtons, iJoysti
             healthBar.OrNone()?.UpdateHealthBar(curHitPoints, hitPoints);
         base.OnFrame();
     }
+
+    /// <summary>
+    /// Takes the whole toy's id, also in a copy, whose parts still carry the original's. One from a level must have the
+    /// generated form, or the level could raise the game's own events.
+    /// </summary>
+    private void AdoptTriggerID() =>
+        triggerID = ChangeEventName.Checked(ref (WholeToy() ?? this).triggerID!);
 
     private void SetUpNameField()
     {
