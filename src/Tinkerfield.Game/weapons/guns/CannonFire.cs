@@ -1,0 +1,4 @@
+namespace Tinkerfield.Game.Weapons;
+
+/// <summary>Marks a cannon's muzzle flash.</summary>
+public class CannonFire : Behaviour;
