@@ -16,6 +16,8 @@ public static class GameContent
         DefineLayers();
         Clips.Register();
         Catalogue.Register();
+        foreach (var template in MuzzleFlashes.All.Append(Ammunition.Bullet))
+            Assets.Add(template);
     }
 
     // Level files store the numbers.
@@ -24,6 +26,8 @@ public static class GameContent
         Layers.Define(8, "Ground");
         Layers.Define(9, "NoGroundCollision");
         Layers.Define(10, "ConstructJoins");
+        Layers.Define(11, Ammunition.BulletLayer);
+        PhysicsWorld.IgnoreLayerCollision(Layers.Index(Ammunition.BulletLayer), Layers.Index(Ammunition.BulletLayer));
         PhysicsWorld.IgnoreLayerCollision(Layers.Index("Ground"), Layers.Index("NoGroundCollision"));
     }
 }

@@ -39,6 +39,32 @@ public static partial class Clips
         Noise().LowPass(7000).SweepTo(700, over: 0.07f).Decay(0.22f).Drive(4),
         Thump(330, to: 90, decay: 0.11f).Drive(2).Gain(0.8f));
 
+    public static readonly Sound HeavyGunshot = Once("Heavy Gunshot", 0.4f, peak: 0.75f,
+        Noise().LowPass(4200).SweepTo(380, over: 0.1f).Decay(0.3f).Drive(5),
+        Thump(220, to: 62, decay: 0.18f).Drive(3),
+        Snap(3200, decay: 0.03f).At(0.06f).Gain(0.3f));
+
+    public static readonly Sound AirCannon = Once("Air Cannon", 0.6f, peak: 0.85f,
+        Sine(120).GlideTo(420, over: 0.07f).Decay(0.16f).Drive(2),
+        Thump(160, to: 55, decay: 0.25f).Gain(0.8f),
+        Noise().BandPass(2600, resonance: 1.2f).SweepTo(700, over: 0.4f).Attack(0.02f).Decay(0.5f).Gain(0.5f));
+
+    public static readonly Sound Launcher = Once("Launcher", 0.4f, peak: 0.8f,
+        Thump(420, to: 130, decay: 0.2f).Drive(2),
+        Noise().BandPass(620, resonance: 7).Decay(0.25f).Gain(0.8f));
+
+    public static readonly Sound NovaShot = Once("Nova Shot", 0.9f, peak: 0.8f,
+        Saw(90).GlideTo(640, over: 0.45f).Vibrato(16, depth: 0.12f).LowPass(1800, resonance: 4).Decay(0.85f, hold: 0.1f),
+        Thump(150, to: 50, decay: 0.3f).Gain(0.8f));
+
+    public static readonly Sound BeamThrow = Once("Beam Throw", 0.55f, peak: 0.85f,
+        Sine(1300).GlideTo(70, over: 0.16f).Decay(0.4f).Drive(3),
+        Noise().BandPass(3800, resonance: 3).SweepTo(500, over: 0.3f).Decay(0.45f).Gain(0.6f));
+
+    public static readonly Sound MagnetShot = Once("Magnet Shot", 0.6f, peak: 0.75f,
+        Square(110).GlideTo(220, over: 0.12f).Tremolo(32, depth: 0.7f).LowPass(1500, resonance: 3).Decay(0.55f),
+        Thump(300, to: 90, decay: 0.15f));
+
     public static readonly Sound Shotgun = Once("Shotgun", 0.75f, peak: 0.85f,
         Noise().LowPass(5000).SweepTo(450, over: 0.2f).Decay(0.5f).Drive(5),
         Thump(200, to: 60, decay: 0.25f).Drive(2).Gain(0.8f),

@@ -7,6 +7,7 @@ public static class Catalogue
     private static Shelf[] Families =>
     [
         Props.Shelf,
+        Ammunition.Shelf,
         Controllers.Shelf,
         Figures.Shelf,
     ];

@@ -19,7 +19,7 @@ public static class Aim
     {
         var ahead = isMirrored ? -sight.Right : sight.Right;
         hinge.UseMotor = true;
-        hinge.Motor = hinge.Motor with { Speed = speed * Sense(heading.Cross(ahead), ArmTolerance) };
+        hinge.SetMotorSpeed(speed * Sense(heading.Cross(ahead), ArmTolerance));
         return Math.Abs(ahead.AngleTo(heading)) < FiringDegrees;
     }
 }

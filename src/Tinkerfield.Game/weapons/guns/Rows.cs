@@ -39,9 +39,9 @@ internal static class Rows
     {
         foreach (var row in rows)
         {
-            (row as component_GUISlider)?.disabled = !show;
-            (row as component_GUICheckBox)?.disabled = !show;
-            (row as component_GUIDropdown)?.disabled = !show;
+            (row.OrNone() as component_GUISlider)?.disabled = !show;
+            (row.OrNone() as component_GUICheckBox)?.disabled = !show;
+            (row.OrNone() as component_GUIDropdown)?.disabled = !show;
         }
     }
 }

@@ -30,8 +30,6 @@ public class component_rotateJointToTarget : component_base
 
     public bool AimingAtTarget { get; private set; }
 
-    private HingeJoint? Hinge => mountingJoint.OrNone()?.joint.OrNone() as HingeJoint;
-
     /// <summary>The aimer of a scene object, added with this accuracy if it has none.</summary>
     public static component_rotateJointToTarget On(SceneObject owner, float accuracy) =>
         owner.Get<component_rotateJointToTarget>()
@@ -88,10 +86,10 @@ public class component_rotateJointToTarget : component_base
     /// <summary>Sets the motor to a share of its speed; false when there is no hinge to turn.</summary>
     private bool Turn(float share)
     {
-        if (Hinge is not { } hinge)
+        if (mountingJoint.OrNone()?.joint.OrNone() is not HingeJoint hinge)
             return false;
 
-        hinge.Motor = hinge.Motor with { Speed = RotationSpeed * (isXFlippedObject ? -share : share) };
+        hinge.SetMotorSpeed(RotationSpeed * (isXFlippedObject ? -share : share));
         return true;
     }
 }
