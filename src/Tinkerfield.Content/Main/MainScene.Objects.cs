@@ -9,6 +9,9 @@ public static partial class MainScene
         (materials.materials, materials.defaultMaterial) = (Materials.Placeable, Materials.Default);
         scene.Manager<WorldManager>().objectTemplates = [.. Catalogue.Offered];
         scene.Manager<PickupChooseManager>();
-        scene.Manager<PrefabSelector>();
+
+        var lists = scene.Manager<PrefabSelector>();
+        (lists.missilePrefabs, lists.muzzleFlashAnimations) = (Ammunition.Missiles, MuzzleFlashes.All);
+        lists.objectCannonProjectiles = Ammunition.CannonLoads;
     }
 }

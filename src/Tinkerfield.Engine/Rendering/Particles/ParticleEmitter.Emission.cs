@@ -8,10 +8,14 @@ public sealed partial class ParticleEmitter
     private Random? random;
     private float runTime;
     private float owed;
+    private int requested;
     private Vector2? lastOrigin;
 
     /// <summary>Starts a new run. Live particles carry on.</summary>
     public void Play() => (runTime, owed, lastOrigin) = (0, 0, null);
+
+    /// <summary>Adds a burst in the next frame, whether or not the emitter is emitting.</summary>
+    public void Emit(int count) => requested += count;
 
     internal override void Sample(in Moment moment)
     {
@@ -49,6 +53,12 @@ public sealed partial class ParticleEmitter
         lastOrigin = source.Translation;
         if (Loops && runTime >= Duration)
             runTime = 0;
+
+        for (; requested > 0; requested--)
+        {
+            if (particles.Count < MaxParticles)
+                Emit(source, Vector2.Zero, seconds);
+        }
 
         if (Emitting && runTime < Duration)
         {
