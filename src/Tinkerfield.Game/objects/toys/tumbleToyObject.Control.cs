@@ -121,7 +121,7 @@ public partial class tumbleToyObject
     }
 
     /// <summary>The toy that this one is a part of, if any.</summary>
-    private tumbleToyObject? WholeToy() => GetParent() == this ? null : GetParent().Get<tumbleToyObject>();
+    protected tumbleToyObject? WholeToy() => GetParent() == this ? null : GetParent().Get<tumbleToyObject>();
 
     private void ShowPicture()
     {
