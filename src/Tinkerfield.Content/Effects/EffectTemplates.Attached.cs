@@ -25,6 +25,17 @@ public static partial class EffectTemplates
             .Sized((1.4f, 2.2f), 0.3f, 0.8f, 1, 1.15f, 1.25f)
             .Turning("#c9ccd660", "#eef0f5d0", "#f6f7fa90", "#ffffff48", "#ffffff00"));
 
+    public static Template EngineSmoke => Effect("Engine Smoke", root => root.Emitter(Particles.Puffs)
+        .Stream(perSecond: 9).Within(0.6f).Fan(30).Flying(2, 4).Falling(-2, drag: 1).Spinning(40).Lasting((1.2f, 2))
+        .Sized((1.4f, 2.2f), 0.4f, 0.9f, 1.2f).Fading("#3a4052", opacity: 0.7f));
+
+    /// <summary>The spitting tip of a lit fuse.</summary>
+    public static void AddFuseSparks(SceneObject tip)
+    {
+        tip.Part("Glow", "flash").Stream(perSecond: 25).Lasting(0.1f).Sized((0.6f, 1), 1, 0.6f).OneOf("#ffe566");
+        Sparks(tip, width: 0.22f, seconds: (0.2f, 0.45f)).Stream(perSecond: 60).Fan(360).Flying(2, 6);
+    }
+
     // In the nozzle's own space, so that the flame keeps its shape at any speed.
     private static ParticleEmitter Flame(SceneObject root, float width, float speed) =>
         Jet(root, order: -1, "tongue").Stream(perSecond: 130).Within(width / 10).Fan(9, Down)

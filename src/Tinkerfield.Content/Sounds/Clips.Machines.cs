@@ -21,6 +21,10 @@ public static partial class Clips
         Triangle(98).Gain(0.5f),
         Noise().BandPass(3200, resonance: 2).Gain(0.25f));
 
+    public static readonly Sound Fuse = Loop("Fuse", 2, peak: 0.2f,
+        Noise().BandPass(5200, resonance: 1.2f).Tremolo(17, depth: 0.4f),
+        Noise().BandPass(2100, resonance: 2).Tremolo(29, depth: 0.8f).Gain(0.4f));
+
     public static readonly Sound Fan = Loop("Fan", 2, peak: 0.3f,
         Noise().BandPass(620, resonance: 0.8f).Tremolo(23, depth: 0.35f),
         Triangle(92).Gain(0.25f),

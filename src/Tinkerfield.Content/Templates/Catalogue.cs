@@ -10,6 +10,8 @@ public static class Catalogue
         Ammunition.Shelf,
         Controllers.Shelf,
         Figures.Shelf,
+        WheeledVehicles.Shelf,
+        Explosives.Shelf,
     ];
 
     /// <summary>The create menu's pages.</summary>

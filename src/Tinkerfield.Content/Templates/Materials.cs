@@ -9,6 +9,7 @@ public static class Materials
     public static tumblePhysicsMaterial BouncyBall => Named("BouncyBall", friction: 0.8f, bounce: 0.82f, density: 0.4f);
     public static tumblePhysicsMaterial Snow => Named("Snow", friction: 0.25f, bounce: 0, density: 0.6f);
     public static tumblePhysicsMaterial Flesh => Named("Flesh", friction: 0.7f, bounce: 0.05f, density: 1);
+    public static tumblePhysicsMaterial Tyre => Named("Tyre", friction: 1.8f, bounce: 0, density: 1);
 
     public static tumblePhysicsMaterial GroundGrass => Named("Ground_Grass", friction: 0.9f, bounce: 0, density: 1);
     public static tumblePhysicsMaterial GroundSnow => Named("Ground_Snow", friction: 0.2f, bounce: 0, density: 1);
@@ -21,8 +22,9 @@ public static class Materials
     /// <summary>What the material chooser offers, in its order.</summary>
     public static List<tumblePhysicsMaterial> Placeable => [Wood, Metal, Stone, BouncyBall, Snow, Flesh];
 
-    /// <summary>All ten, which asking for registers.</summary>
-    public static List<tumblePhysicsMaterial> All => [.. Placeable, GroundGrass, GroundSnow, GroundSand, GroundMoon];
+    /// <summary>All of them, which asking for registers.</summary>
+    public static List<tumblePhysicsMaterial> All =>
+        [.. Placeable, Tyre, GroundGrass, GroundSnow, GroundSand, GroundMoon];
 
     private static tumblePhysicsMaterial Named(string name, float friction, float bounce, float density) =>
         Assets.GetOrAdd(name, () =>

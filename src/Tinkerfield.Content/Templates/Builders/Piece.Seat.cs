@@ -31,7 +31,7 @@ public sealed partial class Piece<T>
         return Drivable((soles.X, soles.Y + Anatomy.HipHeight), hands, lean: 0);
     }
 
-    private SceneObject BaseOwner => Owner.Has<Body>() ? Owner : blueprint.Parts[0];
+    internal SceneObject BaseOwner => Owner.Has<Body>() ? Owner : blueprint.Parts[0];
 
     /// <summary>The pose is that of the toy facing right, on the twin too: seating mirrors it.</summary>
     private Piece<T> Drivable((float X, float Y) hips, (float X, float Y) hands, float lean)

@@ -5,6 +5,8 @@ public sealed class TutorialPlayer : Behaviour
 {
     public static TutorialPlayer instance = null!;
 
+    public bool tutorialInProgress;
+
     public void StartTutorial(TutorialScript initialScript)
     {
         // TODO
