@@ -40,6 +40,7 @@ need() {
 
 need Window Xvfb xvfb xdotool libgl1 libglx-mesa0 libgl1-mesa-dri libxcursor1 libxi6 libxrandr2 libxss1 libxfixes3 libxtst6
 need Xz xz xz-utils
+need Postgres initdb postgresql
 
 dotnet restore -v quiet
 dotnet format --verify-no-changes --no-restore

@@ -1,0 +1,62 @@
+using System.Globalization;
+using System.Security.Cryptography;
+
+namespace Tinkerfield.Cloud;
+
+/// <summary>What an upload must be like, so that no record can break anybody's list.</summary>
+internal static class UploadRules
+{
+    private const string DateFormat = "yyyyMMddHHmmss";
+    private const string Stem = "uloadtemp";
+
+    /// <summary>Records carry their uploader's local time, which is at most this far ahead.</summary>
+    private static readonly TimeSpan FurthestTimeZone = TimeSpan.FromHours(14);
+
+    private static readonly string[] Types = ["Tinkerfield", "Race", "Collection", "Transport", "Destruction", "RagdollGolf"];
+
+    private static ReadOnlySpan<byte> PngStart => [0x89, 0x50, 0x4e, 0x47, 0x0d, 0x0a, 0x1a, 0x0a];
+
+    private static ReadOnlySpan<byte> LevelStart => [0x5d, 0x00, 0x00, 0x80, 0x00];
+
+    /// <summary>Checks what the uploader may decide, and returns the record with the rest set by the service.</summary>
+    public static ScenarioRecord Accept(Upload upload, DateTimeOffset now)
+    {
+        var record = upload.Record;
+        Require(IsText(record.Name, Limits.Name) && IsText(record.ShownDate, Limits.Name), "the name or date");
+        Require(IsText(record.Description, Limits.Description), "the description");
+        Require(Types.Contains(record.Type), "the scenario type");
+        Require(record.Slot is >= 1 and <= Limits.UploadSlots, "the slot");
+        Require(record.SaveVersion > 0, "the save version");
+        Require(new[] { record.CameraX, record.CameraY, record.CameraSize }.All(value => float.IsFinite((float)value)), "the camera");
+        Require(CloudPaths.IsCode(record.ShareCode), "the share code");
+        Require(upload.Picture.Length <= Limits.Picture && upload.Picture.StartsWith(PngStart), "the picture");
+        Require(upload.Level.Length <= Limits.Level && upload.Level.StartsWith(LevelStart), "the level");
+        Require(DateTime.TryParseExact(record.SortableDate, DateFormat, CultureInfo.InvariantCulture, default, out var date), "the date");
+
+        var key = Guid.CreateVersion7(now).ToString("N");
+        return record with
+        {
+            // A date in the future would hold the top of "newest" for good.
+            SortableDate = date > now.UtcDateTime + FurthestTimeZone
+                ? now.ToString(DateFormat, CultureInfo.InvariantCulture)
+                : record.SortableDate,
+            Key = key,
+            Stem = Stem,
+            RecordFile = Stem + ".xml",
+            LevelAddress = CloudPaths.Level(key),
+            PictureAddress = CloudPaths.Picture(key),
+            Author = "",
+            Downloads = 0,
+            Rating = 0,
+            RatingTotal = 0,
+            RatingCount = 0,
+        };
+    }
+
+    public static string DrawShareCode() => RandomNumberGenerator.GetString(CloudPaths.CodeLetters, CloudPaths.CodeLength);
+
+    public static bool IsText(string? text, int longest) =>
+        text?.Length <= longest && !text.Any(character => char.IsControl(character) && character is not ('\n' or '\r' or '\t'));
+
+    private static void Require(bool holds, string what) => CloudException.Unless(holds, CloudError.Invalid, what);
+}

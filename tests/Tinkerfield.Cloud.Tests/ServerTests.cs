@@ -1,0 +1,195 @@
+using System.Net;
+using Microsoft.AspNetCore.Builder;
+using Tinkerfield.Server;
+using static Tinkerfield.Cloud.Tests.Samples;
+
+namespace Tinkerfield.Cloud.Tests;
+
+public sealed class SqliteServerTests() : ServerTests("");
+
+[Trait("Needs", "Postgres")]
+public sealed class PostgresServerTests(PostgresServer postgres) : ServerTests(postgres.NewDatabase()), IClassFixture<PostgresServer>;
+
+/// <summary>Two servers on one store, reached over HTTP.</summary>
+public abstract class ServerTests(string postgres) : IAsyncLifetime
+{
+    private readonly TemporaryFolder folder = new();
+    private WebApplication[] servers = [];
+    private HttpCloud first = null!;
+    private HttpCloud second = null!;
+
+    public async Task InitializeAsync()
+    {
+        servers = await Task.WhenAll(Start(), Start());
+        (first, second) = (new(new(servers[0].Urls.Single())), new(new(servers[1].Urls.Single())));
+        await Task.WhenAll(first.CheckHealth(), second.CheckHealth());
+    }
+
+    public async Task DisposeAsync()
+    {
+        first.Dispose();
+        second.Dispose();
+        foreach (var server in servers)
+            await server.DisposeAsync();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public async Task An_upload_is_found_played_rated_and_deleted()
+    {
+        var ann = (await first.CreateAccount(Ann)).Token;
+        var key = (await first.Publish(ann, Upload(slot: 3))).Key;
+        var guest = (await second.SignInAnonymously()).Token;
+
+        Assert.Equal(key, await second.FindCode(guest, "ABCDE"));
+        Assert.Equal(Upload().Picture, await second.GetPicture(guest, key));
+        Assert.Equal(Upload().Level, await second.GetLevel(guest, key));
+        await second.CountDownload(guest, key);
+        await second.Rate(ann, key, 5);
+        await second.Rate(guest, key, 4);
+        await second.Rate(guest, key, 2);
+
+        var own = Assert.Single(await first.ListOwn(ann));
+        Assert.Equal((3, Ann.Email, $"scenarions/{key}.dat"), (own.Slot, own.Author, own.LevelAddress));
+        Assert.Equal((1, 7, 2, 3.5f), (own.Downloads, own.RatingTotal, own.RatingCount, own.Rating));
+        Assert.Equal(own with { Author = "" }, Assert.Single(await second.List(guest, ListOrder.Newest)));
+
+        await first.Delete(ann, key);
+        await Refused(CloudError.NotFound, second.FindCode(guest, "ABCDE"));
+        await Refused(CloudError.NotFound, second.GetLevel(guest, key));
+        await first.Publish(ann, Upload(slot: 3));
+    }
+
+    [Fact]
+    public async Task Nobody_else_can_touch_an_upload_even_with_a_colliding_account_name()
+    {
+        var ann = (await first.CreateAccount(Ann)).Token;
+        var other = (await first.CreateAccount(Ann with { Email = "ann@example.org" })).Token;
+        var guest = (await first.SignInAnonymously()).Token;
+        var key = (await first.Publish(ann, Upload())).Key;
+        var forged = Upload();
+        (forged.Record.Key, forged.Record.Downloads, forged.Record.RatingTotal) = (key, 999, 999);
+        forged.Record.SortableDate = "99990101000000";
+
+        await Refused(CloudError.NotAllowed, first.Delete(other, key));
+        await Refused(CloudError.NotAllowed, first.Publish(guest, Upload()));
+        await Refused(CloudError.NotSignedIn, first.List("guess", ListOrder.Newest));
+        await Refused(CloudError.Invalid, first.Rate(other, key, 6));
+        await Refused(CloudError.SlotTaken, first.Publish(ann, Upload(code: "OTHER")));
+        Assert.Empty(await first.ListOwn(other));
+
+        var stored = await first.GetRecord(other, (await first.Publish(other, forged)).Key);
+        Assert.Equal((0, 0), (stored.Downloads, stored.RatingTotal));
+        Assert.StartsWith("20", stored.SortableDate);
+        Assert.NotEqual("ABCDE", stored.ShareCode);
+        Assert.Equal(key, await first.FindCode(other, "ABCDE"));
+        Assert.Equal("", (await first.GetRecord(other, key)).Author);
+    }
+
+    [Fact]
+    public async Task A_bad_upload_leaves_nothing_behind()
+    {
+        var ann = (await first.CreateAccount(Ann)).Token;
+        Upload With(Func<ScenarioRecord, ScenarioRecord> change) => Upload() with { Record = change(Upload().Record) };
+        Upload[] bad =
+        [
+            Upload(slot: 13), Upload(code: "../.."), Upload(date: "yesterday"),
+            Upload() with { Picture = [1] }, Upload() with { Picture = [.. Upload().Picture, .. new byte[Limits.Picture]] },
+            With(record => record with { Type = "Other" }), With(record => record with { Name = "\0" }),
+            With(record => record with { Description = new('x', Limits.Description + 1) }),
+        ];
+
+        foreach (var upload in bad)
+            await Refused(CloudError.Invalid, first.Publish(ann, upload));
+
+        using var http = new HttpClient { BaseAddress = new(servers[0].Urls.Single()) };
+        http.DefaultRequestHeaders.Authorization = new("Bearer", ann);
+        foreach (var body in new[] { "", "null", "{}", """{"record":null,"picture":"","level":""}""" })
+            Assert.Equal(HttpStatusCode.BadRequest, (await http.PostAsync("scenarios", new StringContent(body))).StatusCode);
+        Assert.Empty(await first.List(ann, ListOrder.Newest));
+    }
+
+    [Fact]
+    public async Task Lists_hold_the_highest_three_hundred()
+    {
+        var members = await Task.WhenAll(Enumerable.Range(0, 26).Select(i => first.CreateAccount(Ann with { Email = $"{i}@example.org" })));
+        var token = members[0].Token;
+        var records = await Task.WhenAll(Enumerable.Range(0, 301).Select(i =>
+            first.Publish(members[i / 12].Token, Upload(slot: i % 12 + 1, date: $"{1700 + i}0101000000"))));
+        await first.Rate(token, records[5].Key, 1);
+        await first.CountDownload(token, records[7].Key);
+
+        var newestFirst = records.Select(record => record.Key).Reverse().ToArray();
+        Assert.Equal(newestFirst[..300], (await first.List(token, ListOrder.Newest)).Select(record => record.Key));
+        Assert.Equal(records[0].Key, (await first.List(token, ListOrder.Oldest))[0].Key);
+        Assert.Equal(records[5].Key, (await first.List(token, ListOrder.BestRated))[0].Key);
+        Assert.Equal(records[7].Key, (await first.List(token, ListOrder.MostDownloaded))[0].Key);
+    }
+
+    [Fact]
+    public async Task Two_hundred_ratings_at_once_through_two_servers_are_all_counted()
+    {
+        var ann = (await first.CreateAccount(Ann)).Token;
+        var key = (await first.Publish(ann, Upload())).Key;
+
+        await Task.WhenAll(Enumerable.Range(0, 200).Select(async i =>
+        {
+            var cloud = i % 2 == 0 ? first : second;
+            var guest = (await cloud.SignInAnonymously()).Token;
+            await Task.WhenAll(cloud.Rate(guest, key, i % 5 + 1), cloud.CountDownload(guest, key));
+        }));
+
+        var record = await second.GetRecord(ann, key);
+        Assert.Equal((200, 600, 3f, 200), (record.RatingCount, record.RatingTotal, record.Rating, record.Downloads));
+    }
+
+    [Fact]
+    public async Task Sign_in_errors_carry_their_codes_and_guessing_is_cut_short()
+    {
+        var session = await first.CreateAccount(Ann);
+        await Refused(CloudError.EmailAlreadyInUse, first.CreateAccount(Ann with { Email = " A.NN@example.org" }));
+        await Refused(CloudError.WeakPassword, first.CreateAccount(Ann with { Password = "short" }));
+        await Refused(CloudError.InvalidEmail, first.SignIn(Ann with { Email = "Ann <a@example.org>" }));
+        await Refused(CloudError.MissingEmail, first.SignIn(Ann with { Email = "" }));
+        await Refused(CloudError.MissingPassword, first.SignIn(Ann with { Password = "" }));
+        Assert.Equal(session.User, (await second.SignIn(Ann)).User);
+
+        for (var i = 0; i < 10; i++)
+            await Refused(CloudError.WrongPassword, (i % 2 == 0 ? first : second).SignIn(Ann with { Password = $"guess {i}" }));
+        await Refused(CloudError.TooManyAttempts, first.SignIn(Ann));
+
+        await second.SignOut(session.Token);
+        await Refused(CloudError.NotSignedIn, first.GetUser(session.Token));
+    }
+
+    [Fact]
+    public async Task A_reset_code_sets_a_new_password_once_and_ends_old_sign_ins()
+    {
+        var session = await first.CreateAccount(Ann);
+        await first.SendPasswordReset("nobody@example.org");
+        await first.SendPasswordReset(Ann.Email);
+        var code = MailTests.CodeIn(File.ReadAllText(Assert.Single(Directory.GetFiles(folder.PathOf("outbox")))));
+
+        Assert.Equal(HttpStatusCode.OK, await SetPassword("a new password"));
+        Assert.Equal(HttpStatusCode.BadRequest, await SetPassword("another password"));
+
+        await Refused(CloudError.NotSignedIn, first.GetUser(session.Token));
+        await first.SignIn(Ann with { Password = "a new password" });
+
+        async Task<HttpStatusCode> SetPassword(string password)
+        {
+            using var http = new HttpClient();
+            var form = new FormUrlEncodedContent([new("code", code), new("password", password)]);
+            return (await http.PostAsync($"{servers[1].Urls.Single()}/newPassword", form)).StatusCode;
+        }
+    }
+
+    private async Task<WebApplication> Start()
+    {
+        var server = CloudServer.Create(
+            "--urls=http://127.0.0.1:0", $"--DataFolder={folder.Path}", $"--Postgres={postgres}",
+            "--SignInsPerMinute=1000", "--Logging:LogLevel:Default=Error");
+        await server.StartAsync();
+        return server;
+    }
+}
