@@ -23,14 +23,6 @@ public static partial class MainScene
         scene.Manager<ColourPicker>();
         (game.colourPickerDialog, game.colourPickerMenu) = (Nothing(), Nothing());
 
-        // Powers.
-        scene.Manager<PowersManager>().powersPanel = Nothing();
-        scene.Manager<GolfModeHandler>();
-        scene.Manager<SlowMotion>();
-        var (mode, panel) = (scene.Manager<EnterBuildMode>(), scene.Manager<InfoPanel>());
-        (mode.slowMoButton, mode.golfModeButton) = (Nothing(), Nothing());
-        (panel.powersPanelParent, panel.powersPanelBody) = (Nothing(), Nothing());
-
         // Ropes.
         scene.Manager<RopeManager>();
 

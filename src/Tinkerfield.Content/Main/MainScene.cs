@@ -16,6 +16,7 @@ public static partial class MainScene
         AddWorld(scene);
         AddTitleScreen(scene);
         AddGameMenu(scene);
+        AddPowers(scene);
         AddFollowButton(scene);
         AddObjectLists(scene);
         AddGadgets(scene);

@@ -5,8 +5,8 @@ namespace Tinkerfield.Content.Templates;
 public static partial class Figures
 {
     /// <summary>How far the near foot stands ahead of the hips, and the far one behind them.</summary>
-    private const float Stance = 0.14f;
-    private const float NearArmSwing = 10, FarArmSwing = -24;
+    private const float Stance = 0.18f;
+    private const float NearArmSwing = 10, FarArmSwing = -42;
 
     /// <param name="pack">How far a backpack stands out.</param>
     private static void Humanoid(

@@ -8,6 +8,9 @@ public static partial class Figures
     /// <summary>Stands in for the friction of joints, without which limbs would swing for ever.</summary>
     private const float LimbAngularDrag = 1.5f;
 
+    /// <summary>Slumping to the ground is slower than this, and does no harm.</summary>
+    private const float HarmlessSpeed = 6;
+
     public static Shelf Shelf => new(MenuCategory.Figures, [Ragdoll, Astronaut, Knight, Dog]);
 
     public static Template Ragdoll => Design.Composite<object_ragdollParent>(
@@ -40,6 +43,7 @@ public static partial class Figures
         var isFlesh = figure.Object.standardMaterial == Materials.Flesh;
         figure.ExplodesWhenDestroyed(power: 100, radius: 2, isFlesh ? "Blood Explosion" : "Small Round Explosion")
             .Set(whole => whole.impactSound = isFlesh ? Clips.FleshImpact : Clips.MetalImpact)
+            .Set(whole => whole.minimumImpactMagnitude = HarmlessSpeed)
             .CheckBox("Start As Ragdoll", help: true).CheckBox("No Joint Limits").CheckBox("Limbs Can Break")
             .Slider("Limb Break Force", LeastForce, GreatestForce);
     }
