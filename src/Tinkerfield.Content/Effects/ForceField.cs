@@ -23,11 +23,10 @@ internal static class ForceField
         powers.whirlwindEffector1 = SwirlHalf(swirl, "Lower Half", -Gust);
         powers.whirlwindEffector2 = SwirlHalf(swirl, "Upper Half", Gust);
 
-        powers.attractEffect = Rays(Bubble(field, "Attractor", "#37c8ff"), "#c9f6ff", from: 1, to: 0.08f);
-        powers.repelEffect = Rays(Bubble(field, "Repeller", "#ff8a2b"), "#ffe9a8", from: 0.15f, to: 1);
+        powers.attractEffect = Rays(Bubble(field, "Attractor", "#37c8ff", Clips.Beam), "#c9f6ff", from: 1, to: 0.08f);
+        powers.repelEffect = Rays(Bubble(field, "Repeller", "#ff8a2b", Clips.Beam), "#ffe9a8", from: 0.15f, to: 1);
         powers.attractAndExplodeEffect = Nova(field);
         powers.whirlwindEffect = Whirlwind(field);
-        (powers.fieldSound, powers.whirlwindSound) = (Clips.Beam, Clips.Fan);
     }
 
     private static T Zone<T>(SceneObject owner) where T : Collider, new()
@@ -45,7 +44,7 @@ internal static class ForceField
 
     private static SceneObject Nova(SceneObject field)
     {
-        var nova = Rays(Bubble(field, "Nova", "#9a4dff"), "#f3d4ff", from: 1, to: 0.08f);
+        var nova = Rays(Bubble(field, "Nova", "#9a4dff", Clips.Beam), "#f3d4ff", from: 1, to: 0.08f);
         Waves(nova, "Arms", "swirl", perSecond: 3, seconds: 0.9f, 0.6f, 0.1f).Turning("#5a1fc000", "#5a1fc0", "#2a0a66")
             .Set(arms => arms.Spin = -300);
         Waves(nova, "Core", "twinkle", perSecond: 10, seconds: 0.3f, 0.05f, 0.22f, 0.1f).Fading("#ffffff");
@@ -54,17 +53,18 @@ internal static class ForceField
 
     private static SceneObject Whirlwind(SceneObject field)
     {
-        var wind = Bubble(field, "Whirlwind", "#e6fff5a0");
+        var wind = Bubble(field, "Whirlwind", "#e6fff5a0", Clips.Fan);
         Waves(wind, "Arms", "swirl", perSecond: 4, seconds: 1, 1, 0.8f, 0.35f)
             .Turning("#ffffff00", "#ffffffe0", "#9fd8cfc0", "#9fd8cf00").Set(arms => arms.Spin = (-620, -420));
         return wind;
     }
 
     /// <summary>The field's reach, as a tinted bubble.</summary>
-    private static SceneObject Bubble(SceneObject field, string name, string colour)
+    private static SceneObject Bubble(SceneObject field, string name, string colour, Sound hum)
     {
         var effect = field.AddChild(name);
         effect.Active = false;
+        effect.Add<SoundLoop>(loop => loop.clip = hum);
         effect.Add<SpriteVisual>(bubble => (bubble.Sprite, bubble.Tint, bubble.SortingLayer) =
             (Assets.Require<Sprite>("particles/bubble"), Colour.Hex(colour), SortingLayers.Effects));
         return effect;

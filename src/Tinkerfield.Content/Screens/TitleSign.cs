@@ -18,6 +18,7 @@ internal static class TitleSign
     private static (Template Template, float X, float Height)[] Toys =>
     [
         (Props.Crate, -15.1f, 1), (Props.Crate, -12.9f, 1), (Props.Crate, -14, 3.1f), (Props.BeachBall, -10.2f, 9),
+        (Figures.Ragdoll, -14, 6.25f),
         (Props.StoneBlock, 11.5f, 1), (Props.StoneBlock, 15.5f, 1),
         (Props.Plank, 13.5f, 2.4f), (Props.Barrel, 13.5f, 4.1f),
     ];
@@ -49,11 +50,12 @@ internal static class TitleSign
     private static SceneObject AddProp(SceneObject props, Template template, float x, float y)
     {
         var prop = template.Instantiate(new Vector2(x, y), parent: props);
-        prop.Add<ResetForTitleScreen>();
         foreach (var member in prop.GetAllInTree<tumbleGameObject>(includeInactive: true))
         {
             member.isDestroyable = member.takesImpactDamage = false;
+            member.isTitleScreenObject = true;
             member.Owner.Add<IgnoreShapeCounter>();
+            member.Owner.Add<ResetForTitleScreen>();
         }
 
         return prop;

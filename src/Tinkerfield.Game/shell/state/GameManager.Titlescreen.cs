@@ -44,8 +44,10 @@ public sealed partial class GameManager
         foreach (var prop in titleScreenObjects.Owner.Children)
         {
             prop.Active = shown;
-            if (shown)
-                prop.Get<ResetForTitleScreen>()?.Reset();
+            if (!shown)
+                continue;
+            foreach (var piece in prop.GetAllInTree<ResetForTitleScreen>())
+                piece.Reset();
         }
     }
 

@@ -74,7 +74,7 @@ public class Explosion : Behaviour
         explosionTriggered = true;
         var centre = (explodeLocation.IsNear(Vector3.Zero) ? Transform.Position3 : explodeLocation).XY();
         if (power > 0)
-            BlastAround(centre);
+            BlastAround(centre, radius, power, Transform.Position3);
 
         if (explosionVolumeMultiplier == 0)
             explosionVolumeMultiplier = 1;
@@ -108,7 +108,8 @@ public class Explosion : Behaviour
         ResetTimer();
     }
 
-    private void BlastAround(Vector2 centre)
+    /// <summary>Pushes and damages everything in range, except what lies exactly at the carrier's position.</summary>
+    public static void BlastAround(Vector2 centre, float radius, float power, Vector3 carrierPosition)
     {
         // A list of its own, because one explosion can set off another.
         List<Collider> inRange = [];
@@ -116,15 +117,15 @@ public class Explosion : Behaviour
         foreach (var collider in inRange)
         {
             if (collider.Exists() && collider.Get<Body>() is { } body && collider.Get<tumbleGameObject>() is { } victim
-                && !victim.Transform.Position3.IsNear(Transform.Position3))
+                && !victim.Transform.Position3.IsNear(carrierPosition))
             {
-                Blast(victim, body, collider, centre);
+                Blast(victim, body, collider, centre, power);
             }
         }
     }
 
     /// <summary>The push is the same at every distance; the damage falls off with it.</summary>
-    private void Blast(tumbleGameObject victim, Body body, Collider collider, Vector2 centre)
+    private static void Blast(tumbleGameObject victim, Body body, Collider collider, Vector2 centre, float power)
     {
         if (victim.staticMode)
             victim.StaticModeOff(Vector2.Zero);

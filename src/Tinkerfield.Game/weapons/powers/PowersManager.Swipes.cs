@@ -8,7 +8,6 @@ public sealed partial class PowersManager
 
     /// <summary>The cap on gravity to the right and upwards, and the drag at which its line is fully green.</summary>
     private const float GravityCap = 100;
-    private const float HumVolume = 0.6f, HumFadeSeconds = 0.15f;
 
     /// <summary>Forces of the field; a negative one pulls.</summary>
     public float attractPowerPower = -100, repelPowerPower = 100, whirlwindForce = -100;
@@ -16,53 +15,44 @@ public sealed partial class PowersManager
 
     /// <summary>Degrees a frame.</summary>
     public float whirlwindRotationSpeed = 10;
-    public Sound? fieldSound, whirlwindSound;
 
     private PointEffector pe2d = null!;
     private CircleCollider cc2d = null!;
     private PullLine gravityLine = null!;
     private Vector2 gravityManipulatorStartPos;
     private bool hasChangedGravity;
-    private int? hum;
 
     /// <summary>The name of the effect of the power that explodes.</summary>
     private string? explosion;
 
     public void CreateExplosion(Vector2 explosionPos, float power, float radius)
     {
-        Blast.Apply(explosionPos, power, radius, Transform.Position);
+        Explosion.BlastAround(explosionPos, radius, power, Transform.Position3);
         EffectManager.instance.CreateNewExplosion(explosion, explosionPos.WithZ(ExplosionDepth));
     }
 
     private void MoveDragger(Vector2 position) => powerDragger.Transform.Position = position;
 
-    private void StartAttract(Vector2 position) => StartField(position, attractPowerPower, fieldSound);
+    private void StartAttract(Vector2 position) => StartField(position, attractPowerPower);
 
-    private void StartRepel(Vector2 position) => StartField(position, repelPowerPower, fieldSound);
+    private void StartRepel(Vector2 position) => StartField(position, repelPowerPower);
 
     private void StartWhirlwind(Vector2 position)
     {
         whirlwindEffector1.ForceMagnitude = SwirlShare * whirlwindForce;
         whirlwindEffector2.ForceMagnitude = -SwirlShare * whirlwindForce;
         whirlwindEffectorParent.Require<RotateTransform>().rotateSpeed = whirlwindRotationSpeed;
-        StartField(position, whirlwindForce, whirlwindSound);
+        StartField(position, whirlwindForce);
     }
 
-    private void StartField(Vector2 position, float force, Sound? sound)
+    private void StartField(Vector2 position, float force)
     {
         pe2d.ForceMagnitude = force;
         MoveDragger(position);
         powerDragger.Active = true;
-        hum ??= SoundManager.instance.PlayLoopingSFX(sound, HumVolume, powerDragger.Transform, HumFadeSeconds, HumFadeSeconds);
     }
 
-    private void EndField(Vector2 _)
-    {
-        powerDragger.Active = false;
-        if (hum is { } playing)
-            SoundManager.instance.StopSound(playing);
-        hum = null;
-    }
+    private void EndField(Vector2 _) => powerDragger.Active = false;
 
     private void EndNova(Vector2 position)
     {

@@ -9,9 +9,6 @@ public class object_ragdollChildren : tumbleRagdollObject
     /// <summary>Holds this hand, foot or torso to the driven toy.</summary>
     public FixedJoint? drivingJoint;
 
-    private static string BloodEffect =>
-        GameVariables.ragdollSplatterIsGreen ? "Green Blood Explosion" : "Blood Explosion";
-
     public override void CheckForDamage() => DestroyPieceIfSpent();
 
     public override void OnDragEnd()

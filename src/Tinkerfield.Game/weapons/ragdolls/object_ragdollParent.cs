@@ -120,8 +120,7 @@ public partial class object_ragdollParent : tumbleRagdollObject
         if (drivingObject)
             SetDrivingBreakForce();
         base.KinematicsOff(start);
-        if (!isTitleScreenObject)
-            MoveToBuildRoot();
+        MoveToBuildRoot();
     }
 
     protected override void OnFirstFrame()

@@ -7,6 +7,7 @@ namespace Tinkerfield.Game.Weapons;
 public class tumbleRagdollObject : tumbleGameObject
 {
     private const string StartAsRagdollRow = "Start As Ragdoll";
+    private const string RedBlood = "Blood Explosion", GreenBlood = "Green Blood Explosion";
 
     /// <summary>On the root the figure is limp; on a part its hinge has been given back.</summary>
     [Authored, SerializeThis] private bool ragdollMode;
@@ -22,6 +23,8 @@ public class tumbleRagdollObject : tumbleGameObject
         get => ragdollMode;
         set => ragdollMode = value;
     }
+
+    protected static string BloodEffect => GameVariables.ragdollSplatterIsGreen ? GreenBlood : RedBlood;
 
     /// <summary>The part that this one hangs on has been destroyed.</summary>
     protected bool HangsOnDisabledPart => isHingeObject
@@ -91,6 +94,8 @@ public class tumbleRagdollObject : tumbleGameObject
             Stiffen();
         if (startAsRagdoll)
             SetRagdoll();
+        if (explosionEffectName is RedBlood or GreenBlood)
+            explosionEffectName = BloodEffect;
         base.KinematicsOff(start);
     }
 
@@ -120,6 +125,8 @@ public class tumbleRagdollObject : tumbleGameObject
     {
         if (!isParent)
             IgnoreOtherParts();
+        else if (isTitleScreenObject)
+            Stiffen();
         this.FindCheckBox(StartAsRagdollRow)?.Initialise(startAsRagdoll || ragdollMode);
         foreach (var box in GetAll<component_GUICheckBox>())
             box.Listen(ToggleStartAsRagdoll);
@@ -156,6 +163,8 @@ public class tumbleRagdollObject : tumbleGameObject
     {
         var explosion = Require<Explosion>();
         explosion.radius = explosionRadius;
+        if (!string.IsNullOrEmpty(explosionEffectName))
+            explosion.explosionTypeName = explosionEffectName;
         explosion.TriggerExplosion(useFuse, location, false, explosionPower, 1);
     }
 
