@@ -9,7 +9,7 @@ public static class Materials
     public static tumblePhysicsMaterial BouncyBall => Named("BouncyBall", friction: 0.8f, bounce: 0.82f, density: 0.4f);
     public static tumblePhysicsMaterial Snow => Named("Snow", friction: 0.25f, bounce: 0, density: 0.6f);
     public static tumblePhysicsMaterial Flesh => Named("Flesh", friction: 0.7f, bounce: 0.05f, density: 1);
-    public static tumblePhysicsMaterial Tyre => Named("Tyre", friction: 1.8f, bounce: 0, density: 1);
+    public static tumblePhysicsMaterial Tyre => Named("Tyre", friction: 2.6f, bounce: 0, density: 1);
 
     public static tumblePhysicsMaterial GroundGrass => Named("Ground_Grass", friction: 0.9f, bounce: 0, density: 1);
     public static tumblePhysicsMaterial GroundSnow => Named("Ground_Snow", friction: 0.2f, bounce: 0, density: 1);

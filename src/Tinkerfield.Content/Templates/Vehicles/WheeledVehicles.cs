@@ -29,7 +29,7 @@ public static class WheeledVehicles
         {
             var body = truck.Part<VehiclePart>("Body")
                 .Sprite("vehicles/monster-truck").Material(Materials.Metal).Mass(18).CentreOfMass((0, -1.1f))
-                .Drag(0.02f, 0.8f)
+                .Drag(0.02f, 1.8f)
                 .Polygon(
                     (-3.95f, -0.7f), (-0.7f, -1.6f), (0.7f, -1.6f), (4.3f, -0.7f), (3.95f, 0.5f), (1.82f, 0.72f),
                     (0.9f, 2.35f), (-1.3f, 2.35f), (-1.3f, 0.72f), (-3.95f, 0.72f));
@@ -37,7 +37,7 @@ public static class WheeledVehicles
             body.Wheel("Rear Wheel", at: (-2.8f, -2.85f), wheel);
             body.Wheel("Front Wheel", at: (2.8f, -2.85f), wheel);
 
-            truck.Drive(torque: 300, maxSpeed: 800).Handling(tilt: 380, brakes: 150)
+            truck.Drive(torque: 300, maxSpeed: 800).Handling(tilt: 460, brakes: 150)
                 .Boost(force: 22, exhaust: (-4.3f, -0.25f)).Suspension().Engine(EngineVoices.Diesel).Wrecks()
                 .Seat(hips: (-0.3f, -0.5f), hands: (1, 0.35f)).Dashboard(at: (0, 0.8f));
         });
@@ -46,7 +46,7 @@ public static class WheeledVehicles
         "Motorbike", "2dd36930-6de7-49a4-a0fa-eaea3f246008", hitPoints: 1200, cost: 60, bike =>
         {
             var frame = bike.Part<VehiclePart>("Frame")
-                .Sprite("vehicles/motorbike").Material(Materials.Metal).Mass(9).CentreOfMass((0.3f, -0.5f))
+                .Sprite("vehicles/motorbike").Material(Materials.Metal).Mass(9).CentreOfMass((-0.25f, -0.5f))
                 .Drag(0.02f, 2)
                 .Polygon(
                     (-2.5f, 1.1f), (-0.6f, -0.75f), (0.65f, -0.75f), (1.7f, 0.9f), (1.1f, 1.6f), (0, 0.9f));
@@ -67,7 +67,7 @@ public static class WheeledVehicles
                 .Set(rear => rear.rearWheel = true);
 
             bike.Set(it => it.isBike = true)
-                .Drive(torque: 150, maxSpeed: 2200).Handling(tilt: 110, brakes: 150)
+                .Drive(torque: 215, maxSpeed: 2200).Handling(tilt: 110, brakes: 150)
                 .Boost(force: 12, exhaust: (-2.4f, 0.5f), angle: -15).Suspension().Engine(EngineVoices.Bike)
                 .Wrecks(power: 600, radius: 5)
                 .Saddle(hips: (-0.85f, 1.2f), hands: (0.7f, 1.68f)).Dashboard(at: (0, 0.8f));
@@ -110,7 +110,7 @@ public static class WheeledVehicles
             sled.Drag(Drag, 2).Slider("Motor Force", 1, 20000)
                 .Set(it => (it.rearGear, it.frontGear, it.motorForce) = (track.Object, ski.Object, Push))
                 .Set(it => (it.baseRotateSpeed, it.rearGearWheels) = (-14, TrackWheels(track.Owner)))
-                .Handling(tilt: 130, brakes: 8).Boost(force: 16, exhaust: (-3.35f, 0.1f))
+                .Handling(tilt: 130, brakes: 4).Boost(force: 16, exhaust: (-3.35f, 0.1f))
                 .Engine(EngineVoices.Bike, strength: Push).Wrecks(power: 600, radius: 5)
                 .Saddle(hips: (-1.15f, 1.05f), hands: (0.42f, 1.43f)).Dashboard(at: (0, 0.8f));
 
