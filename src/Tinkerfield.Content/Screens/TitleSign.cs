@@ -19,8 +19,7 @@ internal static class TitleSign
     [
         (Props.Crate, -15.1f, 1), (Props.Crate, -12.9f, 1), (Props.Crate, -14, 3.1f), (Props.BeachBall, -10.2f, 9),
         (Figures.Ragdoll, -14, 6.25f),
-        (Props.StoneBlock, 11.5f, 1), (Props.StoneBlock, 15.5f, 1),
-        (Props.Plank, 13.5f, 2.4f), (Props.Barrel, 13.5f, 4.1f),
+        (WheeledVehicles.Car.Placeable().flippedObject!, 13.2f, 5), (Props.Barrel, 13.6f, 9.5f),
     ];
 
     private static Template Block => Design.Prop(

@@ -20,16 +20,15 @@ public sealed class WheeledVehicleTests : IDisposable
         game.Press(Key.D, seconds: 1);
         Assert.True(Speed(vehicle) > 3, $"{Speed(vehicle)} after a second");
         game.Press(Key.D, seconds: 5);
-        Assert.InRange(vehicle.WorldPosition.Y, 15, 80);
+        Assert.InRange(vehicle.WorldPosition.Y, 12, 80);
         Assert.True(vehicle.beingDriven);
     }
 
     [Theory, MemberData(nameof(Names))]
     public void Its_twin_rolls_toward_the_stick_takes_a_jump_and_brakes(string name)
     {
+        game.Place(Props.Ramp, at: (-40, 3)).FlipXAxis();
         var vehicle = Drive(PlaceWithRider(Design.TwinName(name)));
-        var ramp = game.Place(Props.Ramp, at: (-40, 3));
-        ramp.FlipXAxis();
 
         game.Send(InputEvent.KeyDown(Key.A));
         game.RunUntil(() => vehicle.WorldPosition.X < -110, seconds: 15);

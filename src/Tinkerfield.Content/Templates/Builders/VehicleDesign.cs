@@ -3,8 +3,8 @@ namespace Tinkerfield.Content.Templates;
 /// <summary>Describes the root of a wheeled vehicle. Each call sets some values and adds their rows to the panel.</summary>
 public static class VehicleDesign
 {
-    /// <summary>Revolutions rise by a tenth of the engine's strength in a frame: to the limit in 90 frames.</summary>
-    private const float RevolutionsPerStrength = 9;
+    /// <summary>Revolutions rise by a tenth of the engine's strength in a frame: to the limit in 40 frames.</summary>
+    private const float RevolutionsPerStrength = 4;
     private const float IdleShare = 0.08f;
 
     private static AnimationGraph Flame => Assets.GetOrAdd("Boost Flame", () => AnimationGraph.Switch(
@@ -62,12 +62,9 @@ public static class VehicleDesign
             return vehicle.Set(it => it.minRPM = (int)(limit * IdleShare));
         }
 
-        /// <summary>Makes the vehicle smoke when it is badly damaged, and its base explode when it is wrecked.</summary>
-        public Piece<T> Wrecks(float power = 900, float radius = 7)
-        {
-            vehicle.BaseOwner.Require<tumbleGameObject>().explodeOnDestruction = true;
-            return vehicle.ExplodesWhenDestroyed(power, radius).Set(it => it.damagedEffect = EffectTemplates.EngineSmoke);
-        }
+        /// <summary>Makes the vehicle smoke when it is badly damaged, and explode when it is wrecked.</summary>
+        public Piece<T> Wrecks(float power = 900, float radius = 7) =>
+            vehicle.ExplodesWhenDestroyed(power, radius).Set(it => it.damagedEffect = EffectTemplates.EngineSmoke);
 
         /// <summary>The connectors of the four buttons, the second stick and the main stick's touch.</summary>
         public Piece<T> Dashboard((float X, float Y) at) => vehicle.Connectors(

@@ -19,7 +19,7 @@ public static class WheeledVehicles
             body.Wheel("Rear Wheel", at: (-2.45f, -1.2f), wheel);
             body.Wheel("Front Wheel", at: (2.45f, -1.2f), wheel);
 
-            car.Drive(torque: 140, maxSpeed: 1700).Handling(tilt: 200, brakes: 150)
+            car.Drive(torque: 140, maxSpeed: 1700).Handling(tilt: 420, brakes: 150)
                 .Boost(force: 20, exhaust: (-4.4f, -0.75f)).Suspension().Engine(EngineVoices.Car).Wrecks()
                 .Seat(hips: (-0.3f, -0.45f), hands: (1, 0.4f)).Dashboard(at: (0, 0.8f));
         });
@@ -37,7 +37,7 @@ public static class WheeledVehicles
             body.Wheel("Rear Wheel", at: (-2.8f, -2.85f), wheel);
             body.Wheel("Front Wheel", at: (2.8f, -2.85f), wheel);
 
-            truck.Drive(torque: 300, maxSpeed: 800).Handling(tilt: 460, brakes: 150)
+            truck.Drive(torque: 300, maxSpeed: 800).Handling(tilt: 900, brakes: 150)
                 .Boost(force: 22, exhaust: (-4.3f, -0.25f)).Suspension().Engine(EngineVoices.Diesel).Wrecks()
                 .Seat(hips: (-0.3f, -0.5f), hands: (1, 0.35f)).Dashboard(at: (0, 0.8f));
         });
@@ -67,7 +67,7 @@ public static class WheeledVehicles
                 .Set(rear => rear.rearWheel = true);
 
             bike.Set(it => it.isBike = true)
-                .Drive(torque: 215, maxSpeed: 2200).Handling(tilt: 110, brakes: 150)
+                .Drive(torque: 215, maxSpeed: 2200).Handling(tilt: 220, brakes: 150)
                 .Boost(force: 12, exhaust: (-2.4f, 0.5f), angle: -15).Suspension().Engine(EngineVoices.Bike)
                 .Wrecks(power: 600, radius: 5)
                 .Saddle(hips: (-0.85f, 1.2f), hands: (0.7f, 1.68f)).Dashboard(at: (0, 0.8f));
@@ -95,9 +95,9 @@ public static class WheeledVehicles
         });
 
     public static Template Snowmobile => Design.Composite<object_snowMobile>(
-        "Snowmobile", "482bdb22-b0d5-4f08-97e2-db62ac1b0ff7", hitPoints: 1400, cost: 70, sled =>
+        "Snowmobile", "482bdb22-b0d5-4f08-97e2-db62ac1b0ff7", hitPoints: 2500, cost: 70, sled =>
         {
-            const float Push = 60, Drag = 0.35f;
+            const float Push = 135, Drag = 0.35f;
             var hull = sled.Part<VehiclePart>("Hull")
                 .Sprite("vehicles/snowmobile").Material(Materials.Metal).Mass(10).CentreOfMass((-0.3f, -0.6f))
                 .Drag(Drag, 2)
@@ -109,8 +109,8 @@ public static class WheeledVehicles
 
             sled.Drag(Drag, 2).Slider("Motor Force", 1, 20000)
                 .Set(it => (it.rearGear, it.frontGear, it.motorForce) = (track.Object, ski.Object, Push))
-                .Set(it => (it.baseRotateSpeed, it.rearGearWheels) = (-14, TrackWheels(track.Owner)))
-                .Handling(tilt: 130, brakes: 4).Boost(force: 16, exhaust: (-3.35f, 0.1f))
+                .Set(it => (it.baseRotateSpeed, it.rearGearWheels) = (-24, TrackWheels(track.Owner)))
+                .Handling(tilt: 260, brakes: 4).Boost(force: 10, exhaust: (-3.35f, 0.1f))
                 .Engine(EngineVoices.Bike, strength: Push).Wrecks(power: 600, radius: 5)
                 .Saddle(hips: (-1.15f, 1.05f), hands: (0.42f, 1.43f)).Dashboard(at: (0, 0.8f));
 
@@ -145,7 +145,7 @@ public static class WheeledVehicles
 
             truck.Set(it => (it.cab, it.trailer) = (cab.Object, trailer.Object))
                 .Set(it => (it.wheel1, it.wheel2, it.wheel3) = (wheels[0], wheels[1], wheels[2]))
-                .Drive(torque: 190, maxSpeed: 1200).Handling(tilt: 450, brakes: 200)
+                .Drive(torque: 190, maxSpeed: 1200).Handling(tilt: 900, brakes: 200)
                 .Boost(force: 30, exhaust: (-4.85f, -0.65f)).Suspension().Engine(EngineVoices.Diesel)
                 .Wrecks(power: 1400, radius: 9)
                 .Seat(hips: (0.85f, -0.15f), hands: (2.15f, 0.7f)).Dashboard(at: (1, 1));

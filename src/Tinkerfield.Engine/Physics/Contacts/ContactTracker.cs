@@ -27,6 +27,9 @@ internal sealed class ContactTracker
     /// <summary>Counts the points at which a collider is touched, and lists them if given a list.</summary>
     public static int ListPoints(Collider collider, List<Contact>? found)
     {
+        // Where two pieces of one collider meet, both touch at the same spot, which counts once.
+        const float SameSpot = 0.1f;
+        Span<Vector2> spots = stackalloc Vector2[16];
         var count = 0;
         for (var edge = collider.Rig!.Solver.ContactList; edge is not null; edge = edge.Next)
         {
@@ -35,12 +38,31 @@ internal sealed class ContactTracker
             if (!contact.IsTouching || !contact.Enabled || (!isFirst && contact.FixtureB.Collider() != collider))
                 continue;
 
-            count += contact.Manifold.PointCount;
-            for (var i = 0; found is not null && i < contact.Manifold.PointCount; i++)
-                found.Add(isFirst ? Describe(contact, i) : Describe(contact, i).Reversed);
+            var earlier = spots[..Math.Min(count, spots.Length)];
+            for (var i = 0; i < contact.Manifold.PointCount; i++)
+            {
+                var touch = isFirst ? Describe(contact, i) : Describe(contact, i).Reversed;
+                if (IsAmong(earlier, touch.Point))
+                    continue;
+                if (count < spots.Length)
+                    spots[count] = touch.Point;
+                count++;
+                found?.Add(touch);
+            }
         }
 
         return count;
+
+        static bool IsAmong(ReadOnlySpan<Vector2> spots, Vector2 point)
+        {
+            foreach (var spot in spots)
+            {
+                if (Vector2.Distance(spot, point) < SameSpot)
+                    return true;
+            }
+
+            return false;
+        }
     }
 
     /// <summary>Gives a contact the plain friction and bounce of its two materials.</summary>

@@ -131,7 +131,9 @@ public partial class tumbleGameObject
 
     private void Explode(tumbleGameObject whole)
     {
-        if (GameVariables.buildMode || !explodeOnDestruction || baseRigidBody.IsNone()
+        // A parent without a body stays where it was placed, so its base stands in. Figures explode by their own rule.
+        var source = isParent && !isRagdollObject && baseRigidBody.IsNone() ? GetBase() : this;
+        if (GameVariables.buildMode || !explodeOnDestruction || source.baseRigidBody.IsNone()
             || Get<Explosion>() is not { } explosion)
             return;
 
@@ -142,7 +144,8 @@ public partial class tumbleGameObject
         if (!string.IsNullOrEmpty(explosionEffectName))
             explosion.explosionTypeName = explosionEffectName;
         explosion.radius = explosionRadius;
-        explosion.TriggerExplosion(false, Transform.Position3, false, explosionPower, componentExplosionMultiplier);
+        explosion.TriggerExplosion(
+            false, source.Transform.Position3, false, explosionPower, componentExplosionMultiplier);
     }
 
     private void LeaveSelection(tumbleGameObject whole)
