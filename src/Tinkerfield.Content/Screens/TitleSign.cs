@@ -53,6 +53,7 @@ internal static class TitleSign
         {
             member.isDestroyable = member.takesImpactDamage = false;
             member.isTitleScreenObject = true;
+            member.Get<tumbleToyObject>()?.canBeSelected = false;
             member.Owner.Add<IgnoreShapeCounter>();
             member.Owner.Add<ResetForTitleScreen>();
         }

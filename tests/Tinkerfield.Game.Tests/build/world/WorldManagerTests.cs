@@ -91,6 +91,7 @@ public sealed class WorldManagerTests : IDisposable
         Load();
         Assert.Equal((false, true, 77), (crate.isActiveInScene, crate.usingCustomObjectCost, crate.objectCustomCost));
 
+        GameVariables.sceneIsResetting = true;
         Stage.Reload();
         game.RunFrames(3);
         Assert.Equal((true, false), (crate.isActiveInScene, crate.usingCustomObjectCost));
