@@ -16,7 +16,7 @@ public static class GameContent
         DefineLayers();
         Clips.Register();
         Catalogue.Register();
-        foreach (var template in MuzzleFlashes.All.Append(Ammunition.Bullet))
+        foreach (var template in MuzzleFlashes.All.Append(Ammunition.Bullet).Append(PhysicsGuns.Nova))
             Assets.Add(template);
     }
 

@@ -7,6 +7,9 @@ public static class Catalogue
     private static Shelf[] Families =>
     [
         Props.Shelf,
+        Guns.Shelf,
+        Cannons.Shelf,
+        PhysicsGuns.Shelf,
         Ammunition.Shelf,
         Controllers.Shelf,
         Figures.Shelf,
