@@ -8,7 +8,8 @@ public static partial class MainScene
         var materials = scene.Manager<MaterialChooserManager>();
         (materials.materials, materials.defaultMaterial) = (Materials.Placeable, Materials.Default);
         scene.Manager<WorldManager>().objectTemplates = [.. Catalogue.Offered];
-        scene.Manager<PickupChooseManager>();
+        var pickups = scene.Manager<PickupChooseManager>();
+        pickups.pickups.Add(pickups.defaultPickup = Outdoors.HealthPickup);
 
         var lists = scene.Manager<PrefabSelector>();
         (lists.missilePrefabs, lists.muzzleFlashAnimations) = (Ammunition.Missiles, MuzzleFlashes.All);

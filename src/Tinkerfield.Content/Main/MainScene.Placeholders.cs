@@ -23,9 +23,6 @@ public static partial class MainScene
         scene.Manager<ColourPicker>();
         (game.colourPickerDialog, game.colourPickerMenu) = (Nothing(), Nothing());
 
-        // Ropes.
-        scene.Manager<RopeManager>();
-
         // Saving and loading.
         scene.Manager<PersistanceManager>().loadingScreen = Nothing();
         var scenarios = scene.Manager<ScenarioManager>();

@@ -7,6 +7,8 @@ public sealed class InputSystem : LoopSystem
     private readonly HashSet<(int Pointer, Key Key)> pressedThisFrame = [];
     private readonly Dictionary<string, Signal<Gesture>> signals = [];
     private readonly GestureRecogniser world = new();
+    private readonly HashSet<int> pointersDown = [];
+    private readonly HashSet<Key> freeKeys = [];
     private IInputLayer? layer;
 
     public static IInputLayer? Layer
@@ -15,9 +17,15 @@ public sealed class InputSystem : LoopSystem
         set => Current.layer = value;
     }
 
+    /// <summary>How many fingers and mouse buttons are down.</summary>
+    public static int PointersDown => Current.pointersDown.Count;
+
     internal static InputSystem Current => GameLoop.System<InputSystem>();
 
     internal bool PinchEnabled { get; set; } = true;
+
+    /// <summary>Whether the key went down in this frame and the interface had no use for it.</summary>
+    public static bool WasPressed(Key key) => Current.freeKeys.Contains(key);
 
     public static void Post(InputEvent input) => Current.queue.Enqueue(input);
 
@@ -27,6 +35,7 @@ public sealed class InputSystem : LoopSystem
     protected internal override void ReadInput()
     {
         pressedThisFrame.Clear();
+        freeKeys.Clear();
         while (queue.TryPeek(out var input) && !EndsPressOfThisFrame(input))
             Deliver(queue.Dequeue());
 
@@ -46,6 +55,13 @@ public sealed class InputSystem : LoopSystem
             pressedThisFrame.Add((input.Pointer, input.Key));
 
         var isKept = layer?.Handle(input) ?? false;
+        if (input.Kind == InputKind.PointerDown)
+            pointersDown.Add(input.Pointer);
+        else if (input.Kind == InputKind.PointerUp)
+            pointersDown.Remove(input.Pointer);
+        else if (input.Kind == InputKind.KeyDown && !input.IsRepeat && !isKept)
+            freeKeys.Add(input.Key);
+
         if (!isKept || input.Kind is not (InputKind.PointerDown or InputKind.Wheel))
             world.Handle(input);
     }

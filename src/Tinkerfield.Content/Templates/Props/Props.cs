@@ -38,7 +38,7 @@ public static class Props
         "Metal Beam", "336c02c8-88a4-445b-99ad-e57cb4d75712", hitPoints: 3000, cost: 15, prop => prop
             .Sprite("props/metal-beam").Box(8, 0.8f).Material(Materials.Metal).Mass(14));
 
-    public static Template Barrel => Design.Prop(
+    public static Template Barrel => Design.Simple<object_barrel>(
         "Barrel", "ad04dcf8-9867-426e-b767-46ac7c69c136", hitPoints: 1200, cost: 8, prop => prop
             .Sprite("props/barrel").Box(1.7f, 2.4f).Material(Materials.Metal).Mass(5));
 

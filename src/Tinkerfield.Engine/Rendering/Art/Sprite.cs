@@ -8,6 +8,8 @@ namespace Tinkerfield.Engine.Rendering;
 public sealed class Sprite : Asset
 {
     private const string MirroredSuffix = ":mirrored";
+    private const int OutlineColumns = 64;
+    private const int OutlineRows = 10;
 
     private Sprite? twin;
 
@@ -53,6 +55,30 @@ public sealed class Sprite : Asset
     /// </summary>
     public static Sprite Gradient(string name, Colour bottom, Colour top) =>
         new(name, new GradientArtwork(bottom, top));
+
+    /// <summary>A polygon round what is opaque: the ends of some rows, down one side and up the other.</summary>
+    public Vector2[] Outline()
+    {
+        using var picture = new SKBitmap(OutlineColumns, OutlineRows);
+        using var canvas = new SKCanvas(picture);
+        canvas.Clear();
+        Artwork.Paint(canvas, SKRect.Create(OutlineColumns, OutlineRows));
+
+        List<Vector2> left = [], right = [];
+        for (var row = 0; row < OutlineRows; row++)
+        {
+            var opaque = Enumerable.Range(0, OutlineColumns).Where(x => picture.GetPixel(x, row).Alpha > 127).ToArray();
+            if (opaque.Length == 0)
+                continue;
+            left.Add(PointAt(opaque[0], row));
+            right.Insert(0, PointAt(opaque[^1] + 1, row));
+        }
+
+        return [.. left, .. right];
+
+        Vector2 PointAt(float column, int row) => Bounds.Min + Size * new Vector2(
+            IsMirrored ? 1 - column / OutlineColumns : column / OutlineColumns, 1 - row / (OutlineRows - 1f));
+    }
 
     internal static Sprite? Load(string name)
     {

@@ -36,6 +36,9 @@ public sealed class Picture : Widget
     /// <summary>Fills the widget, cropping what does not fit, with the corners of its look.</summary>
     public bool Crops { get; set; }
 
+    /// <summary>How far the picture is smeared, in canvas units.</summary>
+    public float Blur { get; set; }
+
     internal override bool HasContent => Sprite is not null || Texture is not null || Fill.A > 0;
 
     private Vector2 NaturalSize => Vector2.Max(
@@ -58,7 +61,18 @@ public sealed class Picture : Widget
             brush.Canvas.RotateDegrees(-Transform.LocalAngle, box.MidX, box.MidY);
 
         var colour = tint ?? (Texture is null && Icons.Includes(Sprite) ? Placed.Ink : Colour.White);
+        if (Blur > 0)
+            BeginBlur(brush.Canvas);
         brush.Image(
             Sprite, Texture, SKRect.Create(box.MidX - size.X / 2, box.MidY - size.Y / 2, size.X, size.Y), colour);
+        if (Blur > 0)
+            brush.Canvas.Restore();
+    }
+
+    private void BeginBlur(SKCanvas canvas)
+    {
+        using var filter = SKImageFilter.CreateBlur(Blur / 2, Blur / 2);
+        using var paint = new SKPaint { ImageFilter = filter };
+        canvas.SaveLayer(paint);
     }
 }

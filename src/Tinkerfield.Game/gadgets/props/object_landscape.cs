@@ -7,6 +7,21 @@ public class object_landscape : tumbleGameObject
 {
     public bool mainLandscape;
 
+    /// <summary>The main landscape's polygon is only there to be touched while building.</summary>
+    public override void KinematicsOn()
+    {
+        if (mainLandscape)
+            Get<PolygonCollider>()?.Enabled = true;
+        base.KinematicsOn();
+    }
+
+    public override void KinematicsOff(bool start)
+    {
+        base.KinematicsOff(start);
+        if (mainLandscape)
+            Get<PolygonCollider>()?.Enabled = false;
+    }
+
     protected override void OnContactBegin(Contact contact)
     {
         float speed = contact.RelativeVelocity.Length();

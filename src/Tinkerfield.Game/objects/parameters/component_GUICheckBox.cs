@@ -42,9 +42,9 @@ public class component_GUICheckBox : Behaviour, INamedDescriptor
         EventManager.TriggerEvent(ChangeEvent);
     }
 
-    internal void Bind(bool isOn, Action<bool> changed)
+    internal void Bind(bool isOn, Action<bool> changed, bool isEffectOption = false)
     {
-        Initialise(isOn, checkboxName, isAIOption, false, createHelpText);
+        Initialise(isOn, checkboxName, isAIOption, isEffectOption, createHelpText);
         this.Listen(() => changed(isChecked));
     }
 

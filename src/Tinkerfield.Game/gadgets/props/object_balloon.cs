@@ -1,0 +1,27 @@
+namespace Tinkerfield.Game.Gadgets;
+
+/// <summary>Rises to a height of its own, above which its lift fades.</summary>
+public class object_balloon : tumbleGameObject
+{
+    public float updwardsForce;
+    public float maxHeight;
+    public float heightVariation;
+
+    private float maxHeightWithVariation;
+
+    protected override void OnFirstFrame()
+    {
+        maxHeightWithVariation = Dice.Range(maxHeight - heightVariation, maxHeight + heightVariation);
+        base.OnFirstFrame();
+    }
+
+    protected override void OnFrame()
+    {
+        var (full, height) = (storedGravityScale, maxHeightWithVariation);
+        var faded = full - (height - Transform.Position.Y) / height;
+
+        // The bounds change places for a balloon that has been given weight, so this is no plain clamp.
+        baseRigidBody.OrNone()?.GravityScale = faded >= full ? Math.Min(faded, 0) : full;
+        base.OnFrame();
+    }
+}

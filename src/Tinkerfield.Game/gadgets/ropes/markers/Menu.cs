@@ -1,0 +1,4 @@
+namespace Tinkerfield.Game.Gadgets.Ropes;
+
+/// <summary>A marker without behaviour, which a scene of standalone ropes may carry.</summary>
+public sealed class Menu : Behaviour;
