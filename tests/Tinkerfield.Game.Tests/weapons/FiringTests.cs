@@ -1,0 +1,64 @@
+namespace Tinkerfield.Game.Tests.Weapons;
+
+/// <summary>Every weapon fires the way it faces, however it is worked.</summary>
+public sealed class FiringTests : WeaponTest
+{
+    private static readonly string[] Mountable = ["Gun", "Double Gun", "Shotgun", "Projectile Launcher", "Nova Gun"];
+
+    public static TheoryData<string, int> Toys => BothWays([.. Mountable, "Cannon", "Object Cannon"]);
+
+    public static TheoryData<string, int> OnCars => BothWays([.. Mountable, "Missile Launcher"]);
+
+    [Theory, MemberData(nameof(Toys))]
+    public void A_weapon_fires_from_its_button(string name, int facing)
+    {
+        var weapon = Place(name, at: (0, 3.2f), facing);
+        PlayWith(weapon);
+
+        AssertAhead(ShotOf(() => Game.Press(Red, seconds: 0.06)), weapon, facing);
+    }
+
+    [Theory, MemberData(nameof(OnCars))]
+    public void A_weapon_on_a_car_fires_from_a_wire(string name, int facing)
+    {
+        var car = Game.Place("Car", at: (0, 3.6f));
+        var target = Hang("Crate", at: (20 * facing, 9));
+        var weapon = Place(name, at: (-0.5f, 6.8f), facing);
+        Wire(weapon, car);
+        PlayWith(car);
+        Game.DoubleTapWorld(target.WorldPosition);
+        Game.Press(Key.D, seconds: 0.7);
+
+        AssertAhead(ShotOf(() => Game.Press(Red, seconds: 0.06)), weapon, facing);
+        Assert.InRange(Vector2.Distance(weapon.WorldPosition, car.WorldPosition), 2.9f, 3.6f);
+    }
+
+    [Theory, InlineData("Cannon"), InlineData("Object Cannon")]
+    public void A_cannon_fires_from_a_wire(string name)
+    {
+        var (car, cannon) = (Game.Place("Car", at: (-14, 3.6f)), Place(name, at: (0, 3.2f)));
+        Wire(cannon, car);
+        PlayWith(car);
+
+        AssertAhead(ShotOf(() => Game.Press(Red, seconds: 0.06)), cannon, facing: 1);
+    }
+
+    private static TheoryData<string, int> BothWays(string[] names)
+    {
+        TheoryData<string, int> cases = [];
+        foreach (var name in names)
+        {
+            cases.Add(name, 1);
+            cases.Add(name, -1);
+        }
+
+        return cases;
+    }
+
+    private static void AssertAhead(SceneObject shot, tumbleGameObject weapon, int facing)
+    {
+        Assert.True((shot.Transform.Position.X - weapon.WorldPosition.X) * facing > 1);
+        var speed = shot.Get<object_novaProjectile>()?.novaSpeed ?? shot.Require<Body>().Velocity.X;
+        Assert.Equal(facing, Math.Sign(speed));
+    }
+}
