@@ -6,7 +6,7 @@ internal static class ForceField
     private const float Radius = 7;
 
     /// <summary>Lets what is caught settle round the finger rather than shoot past it.</summary>
-    private const float Drag = 2.5f;
+    private const float Drag = 3.5f;
 
     /// <summary>Gusts on top of the swirl's steady force, strong enough against the drag to keep things circling.</summary>
     private const float Gust = 110;
