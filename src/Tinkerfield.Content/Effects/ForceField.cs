@@ -8,8 +8,11 @@ internal static class ForceField
     /// <summary>Lets what is caught settle round the finger rather than shoot past it.</summary>
     private const float Drag = 3.5f;
 
-    /// <summary>Gusts on top of the swirl's steady force, strong enough against the drag to keep things circling.</summary>
-    private const float Gust = 110;
+    /// <summary>Gusts on top of the swirl's steady force, which keep things circling.</summary>
+    private const float Gust = 70;
+
+    /// <summary>Takes back most of the field's drag, and in the eye, where both halves act, more than all.</summary>
+    private const float SwirlDrag = -2.6f;
 
     public static void AddTo(SceneObject world, PowersManager powers)
     {
@@ -39,7 +42,7 @@ internal static class ForceField
     {
         var half = swirl.AddChild(name);
         Zone<BoxCollider>(half);
-        return half.Add<AreaEffector>(wind => wind.ForceVariation = gust);
+        return half.Add<AreaEffector>(wind => (wind.ForceVariation, wind.Drag) = (gust, SwirlDrag));
     }
 
     private static SceneObject Nova(SceneObject field)

@@ -8,6 +8,9 @@ public static partial class Figures
     private const float Stance = 0.18f;
     private const float NearArmSwing = 10, FarArmSwing = -42;
 
+    /// <summary>Holds through bumps and jumps, and gives way when a vehicle hits a wall at about 15 units a second.</summary>
+    private const float GripPerMass = 35;
+
     /// <param name="pack">How far a backpack stands out.</param>
     private static void Humanoid(
         Piece<object_ragdollParent> figure, string art, tumblePhysicsMaterial material, float mass, float pack = 0)
@@ -35,7 +38,8 @@ public static partial class Figures
 
         Equip(figure, bench.Finish(maker), mass);
         figure.CheckBox("Seated pose").Slider("Driving Grip Strength", LeastForce, GreatestForce)
-            .Set(whole => RelaxArms(whole, figure.Side));
+            .Set(whole => whole.drivingGripStrength = GripPerMass * mass);
+        RelaxArms(figure.Object, figure.Side);
 
         (SceneObject, SceneObject) UpperArm(string side) =>
             bench.Part($"{side}-upper-arm", (0, ShoulderHeight), Workbench.Bone(ArmBone, 0.22f));

@@ -7,8 +7,11 @@ public sealed class ItemShopManager : Behaviour
 
     public SceneObject itemShopParent = null!;
     public Sprite? coinSprite;
+    public List<int> itemsPurchased = [];
 
-    public bool IsItemUnlocked(int objectID) => false; // TODO
+    public bool IsItemUnlocked(int objectID) => itemsPurchased.Contains(objectID); // TODO
+
+    public void UnlockItem(int objectID) => itemsPurchased.Add(objectID); // TODO
 
     public void LoadPurchasesFromSettings()
     {

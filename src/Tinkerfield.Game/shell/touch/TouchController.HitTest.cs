@@ -40,7 +40,7 @@ public sealed partial class TouchController
             bool winsOutright = isFirst
                 ? placed.isUIObject
                 : GameVariables.isZoneEditmode || (placed.isUIObject && !collider.Has<ZoneObject>());
-            if (winsOutright)
+            if (winsOutright || IsDriversHead(placed))
                 return collider;
 
             if (isFirst || placed.SortingOrder > highestOrder)
@@ -49,6 +49,11 @@ public sealed partial class TouchController
 
         return foremost;
     }
+
+    /// <summary>A car is drawn in front of its driver, who is pulled out by the head that shows in its window.</summary>
+    private static bool IsDriversHead(tumbleGameObject placed) => GameVariables.buildMode
+        && placed.GetParent() is object_ragdollParent figure && figure.ragdollHead == placed
+        && figure.drivingTarget.Exists();
 
     private Collider? NearestCollider(Vector2 point)
     {

@@ -125,7 +125,7 @@ public sealed class PowersTests : IDisposable
     private void Choose(string power)
     {
         foreach (var shopId in Enumerable.Range(50, 5))
-            UNLOCK;
+            ItemShopManager.instance.UnlockItem(shopId);
         game.Click($"Powers/{power}");
     }
 }

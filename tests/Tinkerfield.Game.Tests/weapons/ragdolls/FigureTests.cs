@@ -22,8 +22,8 @@ public sealed class FigureTests : IDisposable
             Assert.All(figures, figure => Assert.InRange(WidestJointGap(figure), 0, 0.1f));
         }
 
-        Assert.All(figures.SelectMany(figure => figure.Parts()), part =>
-            Assert.InRange(part.baseRigidBody!.Velocity.Length(), 0, 0.05f));
+        var bodies = figures.SelectMany(figure => figure.GetAllInTree<Body>()).ToList();
+        game.RunUntil(() => bodies.TrueForAll(body => body.Velocity.Length() < 0.02f), seconds: 10);
     }
 
     [Theory]

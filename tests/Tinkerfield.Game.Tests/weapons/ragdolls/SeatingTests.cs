@@ -46,6 +46,22 @@ public sealed class SeatingTests : IDisposable
         Assert.Equal((true, false, 0), (car.drivingRagdoll.IsNone(), car.beingDriven, car.layerOffset));
     }
 
+    [Theory]
+    [InlineData("Car")]
+    [InlineData("Motorbike")]
+    public void A_crash_throws_the_driver(string name)
+    {
+        var toy = Place(name);
+        var figure = game.Seat(toy);
+        game.Place(Props.StoneBlock, (70, 2.4f)).isKinematicOnly = true;
+        game.Play();
+        game.TakeControl(toy);
+        game.Send(InputEvent.KeyDown(Key.D));
+        game.RunUntil(() => toy.drivingRagdoll.IsNone());
+        Assert.InRange(toy.WorldPosition.X, 60, 75);
+        game.RunUntil(() => Vector2.Distance(figure.WorldPosition, toy.WorldPosition) > 3, seconds: 3);
+    }
+
     [Fact]
     public void Dragging_a_figure_off_or_deleting_it_frees_the_seat()
     {
@@ -79,7 +95,7 @@ public sealed class SeatingTests : IDisposable
         var (dog, figure) = (game.PlaceFigure((8, 14), Figures.Dog), game.PlaceFigure((0, 14)));
         game.DragFigure(dog, car.WorldPosition);
         dog.ChangeWorldPosition(new Vector2(8, 14));
-        GameVariables.maxShapeCount = GameVariables.shapeCount - 1;
+        GameVariables.maxShapes = GameVariables.shapeCount - 1;
         game.DragFigure(figure, car.WorldPosition);
 
         Assert.Equal([car, dog, figure], game.Placed);
