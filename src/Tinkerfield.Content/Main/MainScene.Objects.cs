@@ -14,5 +14,6 @@ public static partial class MainScene
         var lists = scene.Manager<PrefabSelector>();
         (lists.missilePrefabs, lists.muzzleFlashAnimations) = (Ammunition.Missiles, MuzzleFlashes.All);
         lists.objectCannonProjectiles = Ammunition.CannonLoads;
+        lists.ragdollCannonProjectiles = [.. Figures.Shelf.Items.Select(item => item.Template)];
     }
 }

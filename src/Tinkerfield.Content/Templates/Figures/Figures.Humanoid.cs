@@ -8,8 +8,8 @@ public static partial class Figures
     private const float Stance = 0.18f;
     private const float NearArmSwing = 10, FarArmSwing = -42;
 
-    /// <summary>Holds through bumps and jumps, and gives way when a vehicle hits a wall at about 15 units a second.</summary>
-    private const float GripPerMass = 35;
+    /// <summary>Holds through bumps and jumps, and gives way when a vehicle hits a wall at speed.</summary>
+    private const float GripPerMass = 40;
 
     /// <param name="pack">How far a backpack stands out.</param>
     private static void Humanoid(

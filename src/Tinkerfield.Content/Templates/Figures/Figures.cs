@@ -6,7 +6,7 @@ public static partial class Figures
     private const float LeastForce = 100, GreatestForce = 100_000;
 
     /// <summary>Stands in for the friction of joints, without which limbs would swing for ever.</summary>
-    private const float LimbAngularDrag = 1.5f;
+    private const float LimbAngularDrag = 2.5f;
 
     /// <summary>An explosion pushes each part alike, so a figure leaves it far faster than a crate does.</summary>
     private const float AirDrag = 0.15f;

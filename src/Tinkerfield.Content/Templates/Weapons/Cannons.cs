@@ -5,7 +5,7 @@ public static class Cannons
 {
     private const float Elevation = 25;
 
-    public static Shelf Shelf => new(MenuCategory.Weapons, [Cannon, ObjectCannon, ProjectileLauncher, Catapult])
+    public static Shelf Shelf => new(MenuCategory.Weapons, [Cannon, ObjectCannon, RagdollCannon.Template, ProjectileLauncher, Catapult])
     {
         Unlisted = [Rock],
     };

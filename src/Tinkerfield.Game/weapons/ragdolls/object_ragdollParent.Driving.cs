@@ -111,8 +111,8 @@ public partial class object_ragdollParent
     {
         if (GameVariables.buildMode)
             MoveToBuildRoot();
-        else if (objectBeingDriven.Exists())
-            CollideWithWheelsOf(objectBeingDriven);
+        else
+            leftToy = objectBeingDriven;
         Unmark();
     }
 
@@ -173,6 +173,9 @@ public partial class object_ragdollParent
         if (lowerArms.Exists(static hand => hand.OrNone()?.drivingJoint.OrNone() is { Enabled: true }))
             return;
 
+        if (!GameVariables.buildMode && drivingTarget.Exists())
+            FlyOutOf(drivingTarget);
+        DisconnectJoints();
         VacateSeat();
         RemoveDrivingObjectFromAll();
     }
@@ -206,17 +209,5 @@ public partial class object_ragdollParent
         addEdgeShaderEffect(false, Colour.Clear);
         objectBeingDriven.OrNone()?.addEdgeShaderEffect(false, Colour.Clear);
         (drivingObject, objectBeingDriven) = (false, null);
-    }
-
-    /// <summary>A pair is between whole objects, so the figure meets all of a toy with wheels again.</summary>
-    private void CollideWithWheelsOf(tumbleToyObject toy)
-    {
-        foreach (var part in toy.Parts())
-        {
-            if (part == toy.GetBase() || part.Get<CircleCollider>() is not { } wheel)
-                continue;
-            TurnOnCollision(wheel);
-            AddNewCollisionObjectToggle(wheel, fromTouch: false, toggleOn: false);
-        }
     }
 }

@@ -139,6 +139,7 @@ public partial class object_ragdollParent : tumbleRagdollObject
             OnRemoved();
         if (checkForDisconnection)
             DisconnectIfHandsAreOff();
+        FollowRide();
         base.OnFrame();
     }
 

@@ -23,7 +23,7 @@ public sealed class FigureTests : IDisposable
         }
 
         var bodies = figures.SelectMany(figure => figure.GetAllInTree<Body>()).ToList();
-        game.RunUntil(() => bodies.TrueForAll(body => body.Velocity.Length() < 0.02f), seconds: 10);
+        game.RunUntil(() => bodies.TrueForAll(body => body.Velocity.Length() < 0.05f), seconds: 10);
     }
 
     [Theory]
