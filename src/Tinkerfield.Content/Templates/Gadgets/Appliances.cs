@@ -44,13 +44,15 @@ public static class Appliances
     public static Template Conveyor => Design.Composite<object_conveyerBelt>(
         "Conveyor Belt", "ed334c7a-7cb0-4bbc-b461-2f6f4f832465", hitPoints: 2500, cost: 25, belt =>
         {
-            belt.Resizable("gadgets/belt", length: 9, height: 0.9f).Material(Materials.Metal).Fixed().Indestructible()
+            belt.Resizable("gadgets/belt", length: 9.45f, height: 0.9f).Material(Materials.Metal).Fixed().Indestructible()
                 .Wired().With<EdgeCollider>(top => top.Points = [new(-4, 0.1f), new(4, 0.1f)])
                 .With<SurfaceEffector>(surface => surface.ForceScale = 0.3f);
             belt.Set(it =>
             {
                 (it.beltIsOn, it.beltSpeed, it.rollerPrefab) = (true, 5, Roller);
-                (it.boxColliderModifier, it.rightEndOffset) = (1, -0.5f);
+
+                // These lengths always give an odd number of rollers, which lie evenly.
+                (it.boxColliderModifier, it.rightEndOffset, it.chunkLength, it.minLength) = (1, -0.5f, 1.2f, 4);
                 (it.customColliderLeft, it.customColliderRight) = (RoundEnd(it.Owner, -1), RoundEnd(it.Owner, 1));
             });
 

@@ -12,7 +12,7 @@ public static class Controllers
                 .Polygon((-1.6f, -0.35f), (1.6f, -0.35f), (1.25f, 0.3f), (-1.25f, 0.3f));
             var top = button.Part("Top", at: (0, 0.7f)).Sprite("gadgets/button-top", order: -1).Mass(0.2f)
                 .Polygon((-1.05f, -0.4f), (1.05f, -0.4f), (0.8f, 0.15f), (-0.8f, 0.15f))
-                .Sliding(down: 0.45f, up: 0).Sprung(length: 1, frequency: 2.2f, damping: 0.7f)
+                .Sliding(down: 0.45f, up: 0).Sprung(length: 1, frequency: 2.2f, damping: 3)
                 .Set(it => it.impactSound = Clips.Switch);
             button.Controller().Connector(at: (0.9f, -0.05f)).CheckBox("Is Toggle", help: true)
                 .Set(it => (it.top, it.TopOnYPos, it.isBase) = (top.Object, 0.5f, true));

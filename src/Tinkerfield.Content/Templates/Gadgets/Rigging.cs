@@ -48,7 +48,7 @@ public static class Rigging
                 .With<SplineVisual>(coil =>
                 {
                     (coil.HasFill, coil.SortingLayer) = (false, SortingLayers.Objects);
-                    (coil.EdgeMaterial, coil.EdgeWidth, coil.EdgeRepeats) = (Textured("gadgets/coil", 1), 1.8f, 4);
+                    (coil.EdgeMaterial, coil.EdgeWidth, coil.EdgeRepeats) = (Textured("gadgets/coil", 1), 1.8f, 3);
                 });
         });
 

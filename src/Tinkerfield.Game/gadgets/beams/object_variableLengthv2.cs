@@ -45,8 +45,9 @@ public class object_variableLengthv2 : ArrowedBeam
 
     public override void Load()
     {
-        base.Load();
+        // First, so that the saved mass has the last word.
         FitToLength();
+        base.Load();
     }
 
     public override void KinematicsOn()

@@ -163,14 +163,17 @@ public class object_RopeEnd : tumbleGameObject
 
     private void FollowHold()
     {
-        connected = connectedBody.Exists();
-        if (connectedBody.IsNone())
+        var holder = connectedBody.OrNone()?.Get<tumbleGameObject>();
+        if (holder.IsNone() || holder.GetParent().destroyOnBuildModeOff)
+        {
+            (connectedBody, connected) = (null, false);
             return;
+        }
 
-        Transform.Position = connectedBody.Transform.ToWorld(localPos.XY());
+        Transform.Position = holder.Transform.ToWorld(localPos.XY());
 
         // An object forgets what is joined to it whenever build mode begins.
-        if (connectedBody.Get<tumbleGameObject>() is { } holder && !holder.connectedOtherJoints.Contains(Owner))
+        if (!holder.connectedOtherJoints.Contains(Owner))
             holder.AddConnectedOtherJoint(Owner);
     }
 
