@@ -68,6 +68,7 @@ public sealed class ControllerTests : GadgetTest
         var car = game.Place(WheeledVehicles.Car, at: (25, 4));
         var heard = Record(sensor, "AG", "AGStop");
         game.Play();
+        game.TakeControl(car);
         foreach (var (x, count) in new[] { (25, 0), (8, 1), (25, 2) })
         {
             car.ChangeWorldPosition(new Vector2(x, 4));

@@ -8,8 +8,9 @@ public static class BeamDesign
 
     /// <summary>A beam of one sprite, closed at both ends by the art whose name ends in "-end".</summary>
     public static Piece<T> Resizable<T>(this Piece<T> beam, string art, float length, float height, float density = 1)
-        where T : object_variableLengthv2, new() => beam.Sprite(art).Box(length, height).Mass(length * density).Set(it =>
+        where T : object_variableLengthv2, new() => beam.Set(it =>
     {
+        beam.Sprite(art).Box(length, height).Mass(length * density);
         var picture = it.Require<SpriteVisual>();
         (picture.Width, picture.EndCap) = (length, Assets.Require<Sprite>(art + "-end"));
         (it.currentLength, it.chunkLength, it.minLength, it.baseMass) = (length, 0.5f, 2, density);

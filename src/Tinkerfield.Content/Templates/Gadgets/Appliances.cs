@@ -16,8 +16,8 @@ public static class Appliances
                 var draught = fan.Child("Draught");
                 (it.fanEffectDistance, it.fanForceMagnitude, it.fanForceDistanceScale) = (14, 200, 0.4f);
                 it.effectorCollider = draught.Add<BoxCollider>(box => (box.Size, box.IsTrigger) = (new(1, 4), true));
-                it.pointEffector = draught.Add<PointEffector>(wind =>
-                    (wind.ForceMode, wind.ForceSource) = (EffectorForceMode.InverseLinear, EffectorSelection.Rigidbody));
+                it.pointEffector = draught.Add<PointEffector>(wind => (wind.ForceMode, wind.ForceSource) =
+                    (EffectorForceMode.InverseLinear, EffectorSelection.Rigidbody));
                 (it.fanLoopAudio, it.light) = (Clips.Fan, Lamp(fan, at: (1.15f, 0.05f)));
                 it.SetFanParameters();
                 AddWind(draught);
@@ -44,8 +44,8 @@ public static class Appliances
     public static Template Conveyor => Design.Composite<object_conveyerBelt>(
         "Conveyor Belt", "ed334c7a-7cb0-4bbc-b461-2f6f4f832465", hitPoints: 2500, cost: 25, belt =>
         {
-            belt.Resizable("gadgets/belt", length: 9.45f, height: 0.9f).Material(Materials.Metal).Fixed().Indestructible()
-                .Wired().With<EdgeCollider>(top => top.Points = [new(-4, 0.1f), new(4, 0.1f)])
+            belt.Resizable("gadgets/belt", length: 9.45f, height: 0.9f).Material(Materials.Metal).Fixed()
+                .Indestructible().Wired().With<EdgeCollider>(top => top.Points = [new(-4, 0.1f), new(4, 0.1f)])
                 .With<SurfaceEffector>(surface => surface.ForceScale = 0.3f);
             belt.Set(it =>
             {
@@ -95,7 +95,8 @@ public static class Appliances
     }
 
     private static PolygonCollider RoundEnd(SceneObject belt, int side) => belt.Add<PolygonCollider>(end =>
-        end.Points = [.. Enumerable.Range(0, 5).Select(i => Maths.Direction(45 * i - 90) * new Vector2(side, 1) * 0.45f)]);
+        end.Points = [.. Enumerable.Range(0, 5)
+            .Select(i => Maths.Direction(45 * i - 90) * new Vector2(side, 1) * 0.45f)]);
 
     private static SceneObject Lamp<T>(Piece<T> machine, (float X, float Y) at) where T : tumbleGameObject, new()
     {

@@ -42,7 +42,7 @@ public static class Controllers
         "Proximity Sensor", "46164d06-c0a4-4130-bed3-41781be604a4", hitPoints: 1500, cost: 15, sensor => sensor
             .Sprite("gadgets/sensor-dark").Material(Materials.Metal).Mass(2).ImpactProof()
             .Polygon((-1.1f, -0.8f), (1.1f, -0.8f), (0.9f, 0.3f), (0.4f, 0.85f), (-0.4f, 0.85f), (-0.9f, 0.3f))
-            .With<component_proximityDetection>(it => it.trackAllToys = it.trackRagdolls = true)
+            .With<component_proximityDetection>(it => it.trackSelectedToy = it.trackRagdolls = true)
             .Controller().Connector(at: (0, 1.5f))
             .Set(it => (it.detectionRange, it.activeLight, it.inactiveLight) =
                 (8, sensor.Side.Sprite("gadgets/sensor-lit"), sensor.Side.Sprite("gadgets/sensor-dark"))));

@@ -38,9 +38,11 @@ public static class Outdoors
                 (-1.5f, 3.4f), (-2.9f, 1), (-2.2f, -0.6f), (-0.4f, -1))
             .Set(it => it.isDraggable = it.isSnappable = false));
 
-    public static Template Bush => Backdrop("Bush", "6996e199-987e-49f8-916f-12f81c10a848", (3.6f, 2), "bush-1", "bush-2");
+    public static Template Bush =>
+        Backdrop("Bush", "6996e199-987e-49f8-916f-12f81c10a848", (3.6f, 2), "bush-1", "bush-2");
 
-    public static Template Flowers => Backdrop("Flowers", "da18c3b9-3d50-44e7-bb71-0ef37774ba55", (2, 2), "flowers-1", "flowers-2", "flowers-3");
+    public static Template Flowers =>
+        Backdrop("Flowers", "da18c3b9-3d50-44e7-bb71-0ef37774ba55", (2, 2), "flowers-1", "flowers-2", "flowers-3");
 
     public static Template Fence => Backdrop("Fence", "e74da089-bf66-45ee-8474-86e0360b6fef", (4, 2.2f), "fence");
 

@@ -23,7 +23,7 @@ public static class Rigging
     public static Template Link => Assets.GetOrAdd("Rope Link", () => new Template("Rope Link", link =>
     {
         link.Showing(Assets.Require<Sprite>("gadgets/rope-link"), SortingLayers.Objects, order: 5);
-        link.Add<Body>(body => (body.UseAutoMass, body.Mass, body.Drag, body.AngularDrag) = (false, 0.2f, 0.15f, 3));
+        link.Add<Body>(body => (body.UseAutoMass, body.Mass, body.Drag, body.AngularDrag) = (false, 0.1f, 0.3f, 6));
         link.Add<BoxCollider>(box => (box.Size, box.Material) = (new Vector2(0.75f, 0.26f), Materials.Wood.Material));
         link.Add<HingeJoint>(hinge => hinge.Enabled = false);
     }));
@@ -44,11 +44,15 @@ public static class Rigging
                 .Box(2.6f, 0.5f).Mass(1).Sliding(down: 2, up: 1).Sprung(length: 2.6f, frequency: 2.6f, damping: 0.03f)
                 .Set(it => it.isEndObject = true);
             spring.Indestructible().Set(it => (it.startObject, it.endObject) = (foot.Object, head.Object))
-                .With<Spline>(coil => coil.SetCorners(Vector2.Zero, head.Owner.Transform.Position))
+                .With<Spline>(coil =>
+                {
+                    coil.SetCorners(Vector2.Zero, head.Owner.Transform.Position);
+                    coil.IsClosed = false;
+                })
                 .With<SplineVisual>(coil =>
                 {
                     (coil.HasFill, coil.SortingLayer) = (false, SortingLayers.Objects);
-                    (coil.EdgeMaterial, coil.EdgeWidth, coil.EdgeRepeats) = (Textured("gadgets/coil", 1), 1.8f, 3);
+                    (coil.EdgeMaterial, coil.EdgeWidth, coil.EdgeRepeats) = (Textured("gadgets/coil", 1), 1.8f, 4);
                 });
         });
 

@@ -23,7 +23,7 @@ public sealed class SpriteVisual : Visual
     /// <summary>Above 0, the sprite is repeated side by side to fill this width.</summary>
     public float Width { get; set; }
 
-    /// <summary>Closes a repeated sprite: its pivot lies on the right end, and its mirror image's on the left.</summary>
+    /// <summary>Closes a repeated sprite: its pivot lies on the right end, its mirror image's on the left.</summary>
     public Sprite? EndCap { get; set; }
 
     public override Area LocalBounds => Sprite is null ? default : (Width > 0 ? RowBounds(Sprite) : Sprite.Bounds)
