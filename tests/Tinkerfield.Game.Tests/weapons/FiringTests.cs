@@ -3,7 +3,8 @@ namespace Tinkerfield.Game.Tests.Weapons;
 /// <summary>Every weapon fires the way it faces, however it is worked.</summary>
 public sealed class FiringTests : WeaponTest
 {
-    private static readonly string[] Mountable = ["Gun", "Double Gun", "Shotgun", "Projectile Launcher", "Nova Gun"];
+    private static readonly string[] Mountable =
+        ["Gun", "Double Gun", "Shotgun", "Projectile Launcher", "Nova Gun", "Magnet Gun"];
 
     public static TheoryData<string, int> Toys => BothWays([.. Mountable, "Cannon", "Object Cannon"]);
 

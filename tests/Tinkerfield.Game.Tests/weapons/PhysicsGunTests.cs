@@ -55,6 +55,22 @@ public sealed class PhysicsGunTests : WeaponTest
     }
 
     [Fact]
+    public void A_magnet_ball_gathers_a_crate_and_explodes_with_the_power_of_its_gun()
+    {
+        var gun = Mount("Magnet Gun");
+        Set(gun, "Cannon Force", 1200);
+        Set(gun, "Magnet Explosion Power", 4321);
+        var crate = Game.Place("Crate", at: (18, 2.4f));
+        PlayWith(gun);
+        var ball = ShotOf(() => Game.Press(Red)).Require<Explosion>();
+
+        Game.Run(3.5);
+        Assert.InRange(Vector2.Distance(ball.Transform.Position, crate.WorldPosition), 0, 2.2f);
+        Game.RunUntil(() => ball.IsNone(), seconds: 1);
+        Assert.Equal(4321, ball.power);
+    }
+
+    [Fact]
     public void A_nova_explodes_on_the_ground()
     {
         var gun = Mount("Nova Gun");

@@ -3,7 +3,10 @@ namespace Tinkerfield.Content.Templates;
 /// <summary>Guns that pull, hold and throw.</summary>
 public static class PhysicsGuns
 {
-    public static Shelf Shelf => new(MenuCategory.Weapons, [NovaGun, AttractorGun]);
+    public static Shelf Shelf => new(MenuCategory.Weapons, [NovaGun, AttractorGun, MagnetGun])
+    {
+        Unlisted = [MagnetBall],
+    };
 
     public static Template NovaGun => Design.Simple<object_novaGun>(
         "Nova Gun", "f162bfb6-c106-4244-bb9d-f61a1c2d1859", hitPoints: 1200, cost: 120, gun => gun
@@ -31,6 +34,35 @@ public static class PhysicsGuns
                 (it.novaFire, it.attractorBeamLoop) = (Clips.BeamThrow, Clips.Beam);
                 it.muzzleBurstAnimation = gun.MuzzleFlash((1.6f, 0), size: 1.3f, isEnergy: true);
             }));
+
+    public static Template MagnetGun => Design.Simple<object_MagnetGun>(
+        "Magnet Gun", "d046353f-b1fc-43fc-af3f-5cac1f985638", hitPoints: 1200, cost: 90, gun => gun
+            .OnFoot("magnet-gun", breech: -1.45f, muzzle: 2, top: 0.75f).Connectors(at: (0, 1.7f))
+            .With<component_projectileCannon>(cannon => cannon.baseCannonForce = 2000)
+            .CheckBox("Magnet Attracts All").CheckBox("Magnet Ball Explodes").Slider("Magnet Force", 0, 1000)
+            .Slider("Explodes After Seconds", 0.1f, 20, fractions: true).Slider("Magnet Explosion Power", 1, 10000)
+            .Set(it =>
+            {
+                (it.muzzlePos, it.mountingHinge) = (gun.Muzzle((2.3f, 0)), gun.Swivel());
+                it.muzzleFlashAnim = gun.MuzzleFlash((1.5f, 0), isEnergy: true);
+                (it.projectileObject, it.fireDelay, it.firingSound) = (MagnetBall, 0.6f, Clips.MagnetShot);
+                (it.magnetForce, it.explodesAfterSeconds, it.magnetExplosionPower) = (80, 4, 1500);
+                it.effectAllMaterials = it.magnetExplodes = true;
+            }));
+
+    /// <summary>With no explosion power of its own, the ball explodes with its gun's.</summary>
+    public static Template MagnetBall => Design.Simple<object_magnet>(
+        "Magnet Ball", "4d4b238c-c6c2-46ad-8105-5a21eb8c31c6", hitPoints: 900, cost: 2, ball =>
+        {
+            ball.Sprite("weapons/magnet-ball").Circle(0.55f).Material(Materials.Metal).Mass(4).Drag(0.3f, 4)
+                .ImpactProof().With<Explosion>(explosion => explosion.destroyObject = true)
+                .Set(it => (it.explosionPower, it.explosionRadius) = (0, 7))
+                .Set(it => it.effectedMaterials = [Materials.Metal.Material]);
+            var reach = ball.Child("Field");
+            reach.Add<CircleCollider>(circle => (circle.Radius, circle.IsTrigger) = (7, true));
+            reach.Add<component_variableEffector>();
+            ball.Object.magnetEffect = EffectTemplates.Ripples(ball.Child("Ripples"), "#ff8f85", width: 7);
+        });
 
     /// <summary>Not a placed object, but levels hold it.</summary>
     public static Template Nova => Assets.GetOrAdd("Nova", () => new Template("Nova", root =>
