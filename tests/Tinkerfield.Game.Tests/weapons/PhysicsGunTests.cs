@@ -58,13 +58,12 @@ public sealed class PhysicsGunTests : WeaponTest
     public void A_magnet_ball_gathers_a_crate_and_explodes_with_the_power_of_its_gun()
     {
         var gun = Mount("Magnet Gun");
-        Set(gun, "Cannon Force", 1200);
         Set(gun, "Magnet Explosion Power", 4321);
         var crate = Game.Place("Crate", at: (18, 2.4f));
         PlayWith(gun);
         var ball = ShotOf(() => Game.Press(Red)).Require<Explosion>();
 
-        Game.Run(3.5);
+        Game.Run(2.6);
         Assert.InRange(Vector2.Distance(ball.Transform.Position, crate.WorldPosition), 0, 2.2f);
         Game.RunUntil(() => ball.IsNone(), seconds: 1);
         Assert.Equal(4321, ball.power);

@@ -46,7 +46,7 @@ public static class PhysicsGuns
                 (it.muzzlePos, it.mountingHinge) = (gun.Muzzle((2.3f, 0)), gun.Swivel());
                 it.muzzleFlashAnim = gun.MuzzleFlash((1.5f, 0), isEnergy: true);
                 (it.projectileObject, it.fireDelay, it.firingSound) = (MagnetBall, 0.6f, Clips.MagnetShot);
-                (it.magnetForce, it.explodesAfterSeconds, it.magnetExplosionPower) = (80, 4, 1500);
+                (it.magnetForce, it.explodesAfterSeconds, it.magnetExplosionPower) = (60, 3, 1500);
                 it.effectAllMaterials = it.magnetExplodes = true;
             }));
 
@@ -54,12 +54,12 @@ public static class PhysicsGuns
     public static Template MagnetBall => Design.Simple<object_magnet>(
         "Magnet Ball", "4d4b238c-c6c2-46ad-8105-5a21eb8c31c6", hitPoints: 900, cost: 2, ball =>
         {
-            ball.Sprite("weapons/magnet-ball").Circle(0.55f).Material(Materials.Metal).Mass(4).Drag(0.3f, 4)
+            ball.Sprite("weapons/magnet-ball").Circle(0.55f).Material(Materials.Metal).Mass(4).Drag(0.8f, 4)
                 .ImpactProof().With<Explosion>(explosion => explosion.destroyObject = true)
                 .Set(it => (it.explosionPower, it.explosionRadius) = (0, 7))
                 .Set(it => it.effectedMaterials = [Materials.Metal.Material]);
             var reach = ball.Child("Field");
-            reach.Add<CircleCollider>(circle => (circle.Radius, circle.IsTrigger) = (7, true));
+            reach.Add<CircleCollider>(circle => (circle.Radius, circle.IsTrigger) = (5, true));
             reach.Add<component_variableEffector>();
             ball.Object.magnetEffect = EffectTemplates.Ripples(ball.Child("Ripples"), "#ff8f85", width: 7);
         });

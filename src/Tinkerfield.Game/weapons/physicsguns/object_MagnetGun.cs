@@ -22,6 +22,10 @@ public class object_MagnetGun : object_projectileWeapon, iJSSecondary
         if (projectileCannon.Fire()?.Get<object_magnet>() is not { } ball)
             return;
 
+        // Or the ball's field would drag the gun along behind it.
+        foreach (var collider in ball.GetAllInTree<Collider>())
+            SetIgnored(collider, Get<Collider>(), true);
+
         (ball.effectAllMaterials, ball.magnetForce) = (effectAllMaterials, magnetForce);
         if (!magnetExplodes || ball.Get<Explosion>() is not { } explosion)
             return;
