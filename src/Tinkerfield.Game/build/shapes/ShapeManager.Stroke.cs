@@ -126,7 +126,7 @@ public sealed partial class ShapeManager
         if (shapeTypeToCreate == shapeType.gear)
             shape.ToggleUseAutoNoCollisions(false);
         if (shape.lineShape)
-            shape.Require<SplineVisual>().EdgeWidth = LineSizeSlider.Value;
+            shape.lineWidth = LineSizeSlider.Value;
         if (_twoFingersUsed)
             shape.Owner.Add<CircleCollider>();
 
