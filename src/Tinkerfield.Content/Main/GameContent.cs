@@ -29,5 +29,10 @@ public static class GameContent
         Layers.Define(11, Ammunition.BulletLayer);
         PhysicsWorld.IgnoreLayerCollision(Layers.Index(Ammunition.BulletLayer), Layers.Index(Ammunition.BulletLayer));
         PhysicsWorld.IgnoreLayerCollision(Layers.Index("Ground"), Layers.Index("NoGroundCollision"));
+
+        // Join points find only one another.
+        var joins = Layers.Index("ConstructJoins");
+        for (var layer = 0; layer < 32; layer++)
+            PhysicsWorld.IgnoreLayerCollision(joins, layer, layer != joins);
     }
 }

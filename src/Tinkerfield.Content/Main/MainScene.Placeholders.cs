@@ -22,6 +22,8 @@ public static partial class MainScene
         scene.Manager<ShapeManager>();
         scene.Manager<ColourPicker>();
         (game.colourPickerDialog, game.colourPickerMenu) = (Nothing(), Nothing());
+        // Ropes.
+        scene.Manager<RopeManager>();
 
         // Saving and loading.
         scene.Manager<PersistanceManager>().loadingScreen = Nothing();

@@ -22,6 +22,7 @@ public static partial class MainScene
         AddGadgets(scene);
         AddBuildMode(scene);
         AddLandscapeControls(scene);
+        AddShapesAndJoints(scene);
         AddToyControls(scene);
         AddPerformanceWatchdog(scene);
 

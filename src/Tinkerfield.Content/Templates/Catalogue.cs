@@ -10,6 +10,7 @@ public static class Catalogue
         Guns.Shelf,
         Cannons.Shelf,
         PhysicsGuns.Shelf,
+        Kit.Shelf,
         Ammunition.Shelf,
         Controllers.Shelf,
         Appliances.Shelf,

@@ -132,7 +132,7 @@ public partial class AutoHinge
     {
         if (!isActive || !GameVariables.buildMode || jointIsConnected || parent.IsNone() || parent.isLocked)
             return;
-        if (other.Get<tumbleGameObject>() is not { canAttachJoint: true } partner || partner.GetParent() == parent)
+        if (other.Get<tumbleGameObject>() is not { canAttachJoint: true } partner || partner.GetParent() == parent.GetParent())
             return;
 
         SetColour();
@@ -145,7 +145,7 @@ public partial class AutoHinge
             RemoveHinge();
     }
 
-    private void FindParent() => parent = Require<tumbleGameObject>().GetParent();
+    private void FindParent() => parent = Require<tumbleGameObject>().parentOfChildren;
 
     private void Join(tumbleGameObject partner)
     {

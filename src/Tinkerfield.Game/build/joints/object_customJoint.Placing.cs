@@ -55,7 +55,8 @@ public partial class object_customJoint
         (Transform.Angle, Transform.Depth) = (parentObject.Transform.Angle, JointDepth);
 
         joint = Owner.GetOrAdd<AutoHinge>();
-        (joint.jointMarkerObj, joint.jointObjectObj, joint.jointType) = (jointMarkerObject, jointObjectObject, customJointType);
+        (joint.jointMarkerObj, joint.jointObjectObj) = (jointMarkerObject, jointObjectObject);
+        joint.ChangeHingeType(customJointType);
         KeepPointOnParent();
         CentreIfLocked();
     }
@@ -132,7 +133,7 @@ public partial class object_customJoint
 
         joint.parent = parentOfChildren = baseObject = parentObject;
         joint.noConnectedBody = attachJointToBackground;
-        if (attachJointToBackground && (!joint.jointIsConnected || joint.otherConnectedBody != parentObject))
+        if (attachJointToBackground && !joint.IsConnectedTo(parentObject))
         {
             joint.RemoveHinge();
             joint.SetupNewConnectionManual(parentObject);

@@ -149,7 +149,7 @@ public partial class object_customJoint
     private void FollowStick()
     {
         SetMotorSetting(true);
-        var stick = PerformAction.instance.JSSecondaryVector;
+        var stick = PerformAction.instance.SecondaryMovement;
         var push = Wire.singleAxisAxis == ObjectTrigger.SingleAxisAxis.Vertical ? stick.Y : stick.X;
         if (push == 0)
             return;

@@ -56,6 +56,7 @@ public class object_jointSelectionWidget : ShapeWidget
 
         Owner.SetParent(Shape!.Owner);
         Transform.Position = (connectedJoint.OrNone() ?? (tumbleGameObject)Shape).Transform.Position;
+        Shape.ShowHingeLink();
         base.OnDragEnd();
     }
 

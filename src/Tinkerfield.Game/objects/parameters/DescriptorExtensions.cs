@@ -30,6 +30,22 @@ public static class DescriptorExtensions
         owner.FindCheckBox(name)
         ?? owner.Owner.Add<component_GUICheckBox>(box => (box.checkboxName, box.localisedName) = (name, term));
 
+    /// <summary>The dropdown of this name, added with this label and help text if there is none.</summary>
+    public static component_GUIDropdown EnsureDropdown(this Component owner, string name, string term, string? help = null) =>
+        owner.FindDropdown(name) ?? owner.Owner.Add<component_GUIDropdown>(dropdown =>
+            (dropdown.dropdownName, dropdown.localisedName, dropdown.helpText) = (name, term, help));
+
+    /// <summary>Shows or hides the sliders, check boxes and dropdowns of these names.</summary>
+    public static void ShowRows(this Component owner, bool shown, params ReadOnlySpan<string> names)
+    {
+        foreach (var name in names)
+        {
+            owner.FindSlider(name)?.disabled = !shown;
+            owner.FindCheckBox(name)?.disabled = !shown;
+            owner.FindDropdown(name)?.disabled = !shown;
+        }
+    }
+
     /// <summary>
     /// Runs a method of the owner whenever the descriptor changes. Call it in the first frame or later.
     /// </summary>

@@ -29,6 +29,10 @@ public sealed partial class TouchController
 
     private static Collider? ForemostPlacedObject(List<Collider> colliders)
     {
+        // Of handles that lie on one another, the smallest could not be reached otherwise.
+        if (colliders.Where(IsHandle).MinBy(collider => collider.Bounds.Size.X) is { } handle && !GameVariables.isZoneEditmode)
+            return handle;
+
         Collider? foremost = null;
         int highestOrder = 0;
         foreach (var collider in colliders)
@@ -37,9 +41,7 @@ public sealed partial class TouchController
                 continue;
 
             bool isFirst = foremost.IsNone();
-            bool winsOutright = isFirst
-                ? placed.isUIObject
-                : GameVariables.isZoneEditmode || (placed.isUIObject && !collider.Has<ZoneObject>());
+            bool winsOutright = isFirst ? placed.isUIObject : GameVariables.isZoneEditmode;
             if (winsOutright || IsDriversHead(placed))
                 return collider;
 
@@ -54,6 +56,9 @@ public sealed partial class TouchController
     private static bool IsDriversHead(tumbleGameObject placed) => GameVariables.buildMode
         && placed.GetParent() is object_ragdollParent figure && figure.ragdollHead == placed
         && figure.drivingTarget.Exists();
+
+    private static bool IsHandle(Collider collider) =>
+        collider.Get<tumbleGameObject>() is { isUIObject: true } && !collider.Has<ZoneObject>();
 
     private Collider? NearestCollider(Vector2 point)
     {

@@ -1,0 +1,130 @@
+using static Tinkerfield.Game.Build.AutoHinge;
+
+namespace Tinkerfield.Game.Tests.Build;
+
+public sealed class CustomJointTests : IDisposable
+{
+    private const string Background = "Joint attaches to background", Infinite = "Infinite joint strength";
+
+    private readonly GameDriver game = GameDriver.StartBuilding();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_joint_is_dragged_on_and_off_and_a_free_one_goes_when_play_starts()
+    {
+        var (wheel, chassis) = (game.DrawDisc((0, 8), 2), game.DrawBox((-6, 8), (1, 10)));
+        game.Click("First Level/Title");
+        game.Click("Tiles/HingeJoint");
+        game.DoubleTapWorld(new(6, 6));
+        game.Run(1);
+        game.DragWorld(new(6, 6), new(0, 8));
+        game.Run(0.5);
+
+        var joint = Assert.Single(wheel.GetAllInTree<object_customJoint>());
+        Assert.Equal(JointType.HingeJoint, joint.customJointType);
+        Assert.True(joint.joint!.IsConnectedTo(chassis));
+
+        game.DragWorld(joint.Transform.Position, new(6, 6), seconds: 0.1);
+        Assert.False(joint.JointConnected);
+        game.Play();
+        game.RunFrames(2);
+        Assert.True(joint.IsNone());
+    }
+
+    [Theory]
+    [InlineData(JointType.WheelJoint)]
+    [InlineData(JointType.HingeJoint)]
+    public void A_drawn_cart_drives_on_joints_of_default_strength(JointType kind)
+    {
+        var chassis = game.DrawBox((-4, 2.4f), (4, 4));
+        foreach (var x in new[] { -3, 3 })
+            game.Tick(game.Join(kind, game.DrawDisc((x, 2.7f), 1.3f), (x, 2.7f)), "Use Joint Motor");
+
+        game.Play();
+        game.Run(4);
+        Assert.InRange(chassis.WorldPosition.X, -30, -12);
+        Assert.Equal(2, chassis.GetAll<Joint>().Length);
+    }
+
+    [Theory]
+    [InlineData(10, false, true)]
+    [InlineData(30, false, false)]
+    [InlineData(30, true, true)]
+    public void A_joint_holds_up_to_its_strength(float mass, bool isInfinite, bool holds)
+    {
+        var weight = game.DrawBox((-1, 9), (1, 11));
+        weight.Mass = mass;
+        game.Tick(game.Join(JointType.FixedJoint, weight, (0, 10)), isInfinite ? [Background, Infinite] : [Background]);
+
+        game.Play();
+        game.Run(2);
+        Assert.Equal(holds, weight.WorldPosition.Y > 9);
+    }
+
+    [Fact]
+    public void A_limited_hinge_between_turned_objects_starts_where_it_was_built()
+    {
+        var (arm, post) = (game.DrawBox((-3, 9), (3, 11)), game.DrawBox((-1, 7), (1, 13)));
+        (arm.Transform.Angle, post.Transform.Angle) = (30, -50);
+        var hinge = game.Join(JointType.HingeJoint, arm, (0, 10));
+        game.Tick(hinge, "Use joint limits");
+        (hinge.lowerLimit, hinge.upperLimit) = (20, 45);
+
+        game.Play();
+        game.Run(0.6);
+        Assert.Equal(new JointLimits(60, 125), post.Require<HingeJoint>().Limits);
+        Assert.Equal(80, Maths.DeltaAngle(post.Rotation, arm.Rotation), 1f);
+    }
+
+    [Fact]
+    public void A_slider_lets_its_object_fall_along_the_arrow_to_the_limit()
+    {
+        var block = game.DrawBox((-1, 11), (1, 13));
+        block.Transform.Angle = 20;
+        var slider = game.Join(JointType.SliderJoint, block, (0, 12));
+        game.Tick(slider, Background);
+        (slider.lowerLimit, slider.Require<component_GUISliderJointProperties>().sliderAngle) = (40, 25);
+
+        game.Play();
+        game.Run(3);
+        Assert.Equal(0, Vector2.Distance(new Vector2(0, 12) - 4 * Vector2.UnitY.Rotated(45), block.WorldPosition), 0.2f);
+    }
+
+    [Fact]
+    public void The_rows_follow_the_kind_and_a_trigger_works_the_motor()
+    {
+        var rotor = game.DrawBox((-2, 9), (2, 11));
+        var joint = game.Join(JointType.FixedJoint, rotor, (0, 10));
+        game.Tick(joint, Background, Infinite);
+        Assert.False(game.Sees("Use Joint Motor"));
+        game.Choose("Joint Type", "HingeJoint");
+        game.Click("Is triggered joint");
+        game.Choose("Trigger Type", "Toggle Joint Motor");
+        game.Choose("Joint Object Type", "Bolt");
+
+        game.Play();
+        joint.StartTriggerAction();
+        game.Run(1);
+        Assert.Equal(250, rotor.baseRigidBody!.AngularVelocity, 5f);
+        Assert.Equal("Bolt", joint.jointConnectionObject!.friendlyName);
+        game.Build();
+        game.RunFrames(2);
+        Assert.True(joint.jointConnectionObject.IsNone());
+    }
+
+    [Fact]
+    public void A_hinge_link_lets_go_of_a_deleted_hinge()
+    {
+        var gun = game.DrawBox((-5, 9), (3, 11));
+        var hinge = game.Join(JointType.HingeJoint, gun, (-4, 10));
+        game.Tick(gun);
+        game.Choose("Special Component", "BulletWeapon");
+        game.DragWorld(new(-1, 8.5f), new(-4, 9.5f));
+        Assert.Same(hinge.joint, gun.jointSelectionWidget!.ConnectedHinge);
+
+        hinge.OnRemoved();
+        game.RunFrames(3);
+        Assert.False(gun.jointSelectionWidget.IsConnected);
+    }
+}

@@ -1,0 +1,188 @@
+using static Tinkerfield.Game.Build.object_customShape;
+using static Tinkerfield.Game.Build.ShapeManager;
+
+namespace Tinkerfield.Game.Tests.Build;
+
+public sealed class DrawnShapeTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.StartBuilding();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("Line")]
+    [InlineData("Rectangle")]
+    [InlineData("Circle")]
+    [InlineData("Gear")]
+    public void A_tool_chosen_in_the_menu_draws_a_shape_that_lands_on_the_ground(string tool)
+    {
+        game.Click("First Level/Draw");
+        game.Click($"Drawing Tools/{tool}");
+        Assert.Empty(game.LayoutFaults());
+        game.DragWorld(new(0, 8), new(3, 11));
+
+        var shape = Assert.Single(game.Placed);
+        Assert.Equal($"{tool} Shape", shape.friendlyName);
+        Assert.Equal(shape.Require<Collider>().ShapeCount, GameVariables.shapeCount);
+
+        game.Play();
+        game.Run(5);
+        Assert.InRange(shape.bottomRight.Y, 1, 1.6f);
+        Assert.False(GameVariables.isShapeCreationMode || GameVariables.screenLockMode);
+    }
+
+    [Theory]
+    [InlineData(shapeType.circle, false, 3, 4, 51, 6, 8)]
+    [InlineData(shapeType.circle, true, 1.2f, 1, 21, 2, 2)]
+    [InlineData(shapeType.rectangle, true, 2, 5, 4, 5, 5)]
+    [InlineData(shapeType.gear, false, 3, 3, 108, 6.9f, 6.9f)]
+    public void A_drag_gives_its_outline(shapeType tool, bool twoFingers, float x, float y, int points, float width, float height)
+    {
+        var shape = game.Draw(tool, twoFingers, (0, 10), (x, 10 + y));
+
+        Assert.Equal(points, shape.WorldCoords.Count);
+        Assert.Equal(width, shape.Require<Collider>().Bounds.Size.X, 0.1f);
+        Assert.Equal(height, shape.Require<Collider>().Bounds.Size.Y, 0.1f);
+    }
+
+    [Fact]
+    public void Any_scribble_gives_a_shape_that_can_be_touched_and_played()
+    {
+        var random = new Random(4);
+        foreach (var tool in Enum.GetValues<shapeType>())
+        {
+            game.Draw(tool, false, (0, 10), (3, 10));
+            game.Draw(tool, false, (0, 10), (3, 10), (0, 10), (3, 10));
+            game.Draw(tool, false, [.. Enumerable.Range(0, 25).Select(_ => ((float)random.Next(8), 8f + random.Next(8)))]);
+        }
+
+        game.Draw(shapeType.freeform, false, (5, 5));
+        Assert.All(game.Placed, shape => Assert.True(shape.Require<Collider>().ShapeCount > 0));
+        game.Play();
+        game.Run(3);
+        Assert.All(game.Placed, shape => Assert.InRange(shape.WorldPosition.Y, 0, 60));
+    }
+
+    [Fact]
+    public void A_ball_rests_inside_a_ring()
+    {
+        instance.hollowCircle = true;
+        var ring = game.Draw(shapeType.circle, false, (0, 10), (3, 13));
+        instance.hollowCircle = false;
+        var ball = game.DrawDisc((0, 10), 1);
+        game.Tick(ring, "Static Shape");
+
+        game.Play();
+        game.Run(4);
+        Assert.Equal(8, ball.WorldPosition.Y, 0.15f);
+        Assert.False(ring.Has<Body>());
+
+        game.Build();
+        Assert.True(ring.Has<Body>());
+    }
+
+    [Fact]
+    public void One_gear_turns_another()
+    {
+        var (driver, driven) = (game.Draw(shapeType.gear, false, (0, 10), (2, 12)), game.Draw(shapeType.gear, false, (4.3f, 10), (6.3f, 12)));
+        driven.Transform.Angle = 180f / 8;
+        game.Tick(game.Join(AutoHinge.JointType.HingeJoint, driven, (4.3f, 10)), "Joint attaches to background", "Infinite joint strength");
+        game.Tick(game.Join(AutoHinge.JointType.HingeJoint, driver, (0, 10)), "Joint attaches to background", "Infinite joint strength", "Use Joint Motor");
+
+        game.Play();
+        game.Run(3);
+        Assert.InRange(driven.baseRigidBody!.AngularVelocity / driver.baseRigidBody!.AngularVelocity, -1.5f, -0.6f);
+    }
+
+    [Fact]
+    public void A_copy_keeps_its_own_component_layer_and_sound_points()
+    {
+        var gun = game.DrawBox((0, 5), (4, 7));
+        game.Tick(gun);
+        game.Choose("Special Component", "BulletWeapon");
+        gun.HandleChangeDisplayLayer(-3);
+        gun.WorldCoords.Add(new Vector2(float.NaN, 1e30f));
+        game.Select(game.DrawBox((6, 5), (8, 7)));
+
+        var copy = BuildModeButtons.instance.CopyObject(gun)!.Require<object_customShape>();
+        game.RunFrames(3);
+        copy.OnLoad();
+
+        Assert.Equal((ComponentType.BulletWeapon, -4, 4), (copy.selectedComponentType, copy.SortingOrder, copy.WorldCoords.Count));
+        Assert.Equal(new Vector2(3, 5), copy.WorldPosition);
+        Assert.Single(copy.GetAllInTree<object_componentDirectionMarker>());
+    }
+
+    [Theory]
+    [InlineData("BulletWeapon")]
+    [InlineData("ProjectileLauncher")]
+    [InlineData("ObjectCannon")]
+    public void An_armed_shape_shoots_where_its_handle_was_dragged(string weapon)
+    {
+        var shape = game.DrawBox((-3, 9), (3, 11));
+        var car = game.Place("Car", (-14, 4));
+        game.Tick(shape, "Static Shape");
+        game.Choose("Special Component", weapon);
+        game.RunFrames(2);
+        game.DragWorld(new(3.5f, 10), new(1.5f, 16));
+        Assert.Same(shape, TouchController.instance.lastObjectSelected);
+
+        game.Play();
+        game.TakeControl((tumbleToyObject)car);
+        var before = Stage.FindAllActive<Body>().ToArray();
+        shape.StartTriggerAction();
+        game.Run(0.3);
+        shape.StopTriggerAction();
+        game.RunUntil(() => Stage.FindAllActive<Body>().Except(before).Any(shot => shot.Velocity.Y > 3 * MathF.Abs(shot.Velocity.X)), 2);
+    }
+
+    [Fact]
+    public void Only_the_present_component_answers_the_trigger()
+    {
+        var shape = game.DrawBox((-3, 2), (3, 4));
+        game.Tick(shape);
+        game.Choose("Special Component", "Explosive");
+        game.Choose("Special Component", "DirectionalThruster");
+        game.Play();
+        shape.StartTriggerAction();
+        shape.Require<component_rocketBooster>().ApplyDirectionalThrust(-Vector2.UnitX);
+        game.RunUntil(() => shape.WorldPosition.X < -2, 3);
+        shape.Require<component_rocketBooster>().EndDirectionThrust();
+
+        shape.ChangeComponentType(ComponentType.RocketBooster);
+        shape.StartTriggerAction();
+        game.RunUntil(() => shape.WorldPosition.X < -40, 4);
+
+        shape.ChangeComponentType(ComponentType.Explosive);
+        shape.StartTriggerAction();
+        game.RunUntil(() => shape.IsNone(), 1);
+    }
+
+    [Fact]
+    public void A_decal_rides_on_what_it_is_dropped_on()
+    {
+        var (host, decal) = (game.DrawBox((-3, 8), (3, 12)), game.DrawDisc((6, 10), 1));
+        game.Tick(decal, "Decal");
+        game.DragWorld(new(6, 10), new(1, 10));
+
+        game.Play();
+        game.Run(3);
+        Assert.InRange(host.WorldPosition.Y, 3, 3.6f);
+        Assert.Equal(host.WorldPosition.Y, decal.WorldPosition.Y, 0.1f);
+    }
+
+    [Fact]
+    public void The_dropper_takes_a_colour_that_only_OK_applies()
+    {
+        var (source, target) = (game.DrawBox((-4, 8), (-1, 12)), game.DrawBox((1, 8), (4, 12)));
+        game.Tick(target);
+        game.Click("Effects Rows/Choose");
+        game.Click("Dropper");
+        game.TapWorld(new(-2, 10));
+        game.Run(0.3);
+        Assert.NotEqual(source.Red, target.Red);
+
+        game.Click("Colour Dialog/OK");
+        Assert.Equal((source.Red, source.Green, source.Blue), (target.Red, target.Green, target.Blue));
+    }
+}
