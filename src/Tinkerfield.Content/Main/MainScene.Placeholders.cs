@@ -18,13 +18,6 @@ public static partial class MainScene
         var masks = scene.Manager<UIScaler>();
         masks.JSMainMask = masks.JSSecondaryMask = masks.ControllerButtonsMask = Nothing().Add<Panel>();
 
-        // Shapes and colours.
-        scene.Manager<ShapeManager>();
-        scene.Manager<ColourPicker>();
-        (game.colourPickerDialog, game.colourPickerMenu) = (Nothing(), Nothing());
-        // Ropes.
-        scene.Manager<RopeManager>();
-
         // Saving and loading.
         scene.Manager<PersistanceManager>().loadingScreen = Nothing();
         var scenarios = scene.Manager<ScenarioManager>();

@@ -73,7 +73,7 @@ public sealed class CustomJointTests : IDisposable
 
         game.Play();
         game.Run(0.6);
-        Assert.Equal(new JointLimits(60, 125), post.Require<HingeJoint>().Limits);
+        Assert.Equal(new JointLimits(-20, 45), post.Require<HingeJoint>().Limits);
         Assert.Equal(80, Maths.DeltaAngle(post.Rotation, arm.Rotation), 1f);
     }
 

@@ -115,12 +115,10 @@ public sealed class DrawnShapeTests : IDisposable
 
     [Theory]
     [InlineData("BulletWeapon")]
-    [InlineData("ProjectileLauncher")]
     [InlineData("ObjectCannon")]
     public void An_armed_shape_shoots_where_its_handle_was_dragged(string weapon)
     {
         var shape = game.DrawBox((-3, 9), (3, 11));
-        var car = game.Place("Car", (-14, 4));
         game.Tick(shape, "Static Shape");
         game.Choose("Special Component", weapon);
         game.RunFrames(2);
@@ -128,12 +126,26 @@ public sealed class DrawnShapeTests : IDisposable
         Assert.Same(shape, TouchController.instance.lastObjectSelected);
 
         game.Play();
-        game.TakeControl((tumbleToyObject)car);
         var before = Stage.FindAllActive<Body>().ToArray();
         shape.StartTriggerAction();
         game.Run(0.3);
         shape.StopTriggerAction();
         game.RunUntil(() => Stage.FindAllActive<Body>().Except(before).Any(shot => shot.Velocity.Y > 3 * MathF.Abs(shot.Velocity.X)), 2);
+    }
+
+    [Fact]
+    public void A_launcher_fires_at_the_target_of_the_controlled_toy()
+    {
+        var (shape, car, crate) = (game.DrawBox((-3, 9), (3, 11)), game.Place("Car", (-8, 4)), game.Place("Crate", (14, 3)));
+        game.Tick(shape, "Static Shape");
+        game.Choose("Special Component", "ProjectileLauncher");
+
+        game.Play();
+        game.TakeControl((tumbleToyObject)car);
+        game.Run(1.2);
+        game.DoubleTapWorld(crate.WorldPosition);
+        shape.StartTriggerAction();
+        game.RunUntil(() => crate.IsNone() || crate.curHitPoints < crate.hitPoints - 50, 6);
     }
 
     [Fact]

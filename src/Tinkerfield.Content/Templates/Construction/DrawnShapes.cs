@@ -53,16 +53,6 @@ public static class DrawnShapes
 
     private static Template Handle<T>(string name, string classId, string art, float radius, Action<Piece<T>> describe)
         where T : ShapeWidget, new() =>
-        Design.Simple<T>(name, classId, hitPoints: 1, cost: 0, handle =>
-        {
-            handle.Owner.Showing(Assets.Require<Sprite>("shapes/" + art), SortingLayers.Foreground, 1)
-                .Require<SpriteVisual>().Enabled = false;
-            describe(handle.Material(Materials.Default).Indestructible().Fixed()
-                .With<CircleCollider>(area => (area.Radius, area.IsTrigger, area.Enabled) = (radius, true, false))
-                .Set(it =>
-                {
-                    it.isUIObject = it.transferControlBackToParent = it.notClonable = true;
-                    it.canAttachJoint = it.canAttachCustomJoint = it.canBeMultiSelected = it.isSnappable = false;
-                }));
-        });
+        Design.Simple<T>(name, classId, hitPoints: 1, cost: 0, handle => describe(
+            handle.Handle("shapes/" + art, radius).Set(it => it.transferControlBackToParent = it.notClonable = true)));
 }

@@ -134,10 +134,8 @@ public partial class object_customJoint
         if (HingeGroup.isStatic)
             (point.useMotor, point.motorSpeed) = (true, 0);
 
-        // The limits count from the pose in which the two objects were built.
-        var partner = point.otherConnectedBody;
-        var built = partner.Exists() && partner != parentObject ? ParentAngle - Utilities.WrapAngle(partner.Transform.Angle) : 0;
-        (point.lowerLimit, point.upperLimit) = (built - lowerLimit, built + upperLimit);
+        // The joint point counts them from the pose in which the two objects were built.
+        (point.lowerLimit, point.upperLimit) = (-lowerLimit, upperLimit);
     }
 
     private void DriveOrHold(bool drives)
