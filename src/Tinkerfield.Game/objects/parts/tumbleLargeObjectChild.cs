@@ -42,11 +42,7 @@ public class tumbleLargeObjectChild : tumbleToyObject
     protected override void OnJointBroken(Joint brokenJoint)
     {
         base.OnJointBroken(brokenJoint);
-        if (brokenJoint != joint)
-            return;
-
-        if (!ignoreCollisionAfterJointBreak)
-            SetIgnored(Get<Collider>(), brokenJoint.ConnectedBody.OrNone()?.Get<Collider>(), false);
-        RemoveChildJoint();
+        if (brokenJoint == joint)
+            BreakAway(brokenJoint, ignoreCollisionAfterJointBreak);
     }
 }

@@ -56,6 +56,14 @@ public partial class tumbleGameObject
             part.ListDynamicChildren();
     }
 
+    /// <summary>Comes loose from the neighbour that a broken joint held this part to.</summary>
+    protected void BreakAway(Joint brokenJoint, bool keepsPassingThrough)
+    {
+        if (!keepsPassingThrough)
+            SetIgnored(Get<Collider>(), brokenJoint.ConnectedBody.OrNone()?.Get<Collider>(), false);
+        RemoveChildJoint();
+    }
+
     private void TakeUpHinge()
     {
         FindReferenceJoint(false);

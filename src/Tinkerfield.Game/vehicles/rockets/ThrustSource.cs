@@ -6,7 +6,7 @@ namespace Tinkerfield.Game.Vehicles;
 /// </summary>
 public abstract class ThrustSource : component_base
 {
-    protected const string PowerRow = "Booster Power";
+    public const string PowerRow = "Booster Power";
 
     /// <summary>The force direction of a fixed booster, in the world. Its length scales the force.</summary>
     [DoNotSerialize] public Vector3 boostDirectionModifier;
