@@ -38,7 +38,7 @@ public partial class object_helicopter
     {
         base.HandleActionButtonUp(buttonColor);
         bulletWeapon.OrNone()?.StopFiring();
-        missileLauncher.OrNone()?.StopAttacking();
+        missileLauncher.OrNone()?.StopAttack();
     }
 
     private void SetUpWeapons()
@@ -47,17 +47,17 @@ public partial class object_helicopter
         if (missileLauncher.Exists())
         {
             missileLauncher.Initialize(
-                missleObject!, missileDelay, this, missleLocation!, MissileMaxRange, MissileMinRange);
-            missileLauncher.HideRangeSliders();
+                missleObject, missileDelay, this, missleLocation!.Transform, MissileMaxRange, MissileMinRange);
+            missileLauncher.PermanentHideGuiObjects();
         }
 
         if (bulletWeapon.Exists())
         {
             bulletWeapon.Initialise(
-                muzzlePosition!, bulletObject!, BulletVelocity, BulletsPerBurst, GunReloadTime, GunMaxRange,
+                muzzlePosition, bulletObject, BulletVelocity, BulletsPerBurst, GunReloadTime, GunMaxRange,
                 GunMinRange, null);
-            bulletWeapon.HideRangeSliders();
-            bulletWeapon.HideTargetting();
+            bulletWeapon.PermanentHideGuiObjects();
+            bulletWeapon.HideAutoTargettingOptions();
         }
     }
 }
