@@ -1,4 +1,0 @@
-namespace Tinkerfield.Game.Vehicles;
-
-/// <summary>One behaviour that an AI can be given.</summary>
-public abstract class BaseAIScript : Behaviour; // TODO
