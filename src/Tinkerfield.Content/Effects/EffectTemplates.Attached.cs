@@ -36,6 +36,11 @@ public static partial class EffectTemplates
         Sparks(tip, width: 0.22f, seconds: (0.2f, 0.45f)).Stream(perSecond: 60).Fan(360).Flying(2, 6);
     }
 
+    public static Template JetWash => Effect("Jet Wash", root =>
+        Jet(root, order: -2, Particles.Puffs).Stream(perSecond: 16, perUnit: 0.6f).Within(0.15f).Fan(24, Down)
+            .Flying(9, 13).Falling(0, drag: 3).Spinning(50).Lasting((0.5f, 0.8f))
+            .Sized((0.9f, 1.4f), 0.3f, 0.8f, 1, 1.2f).Turning("#ffffff20", "#f2f8ff80", "#ffffff40", "#ffffff00"));
+
     // In the nozzle's own space, so that the flame keeps its shape at any speed.
     private static ParticleEmitter Flame(SceneObject root, float width, float speed) =>
         Jet(root, order: -1, "tongue").Stream(perSecond: 130).Within(width / 10).Fan(9, Down)

@@ -18,6 +18,11 @@ public static class Catalogue
         Outdoors.Shelf,
         Figures.Shelf,
         WheeledVehicles.Shelf,
+        WorkVehicles.Shelf,
+        ArmedVehicles.Shelf,
+        Aircraft.Shelf,
+        Rockets.Shelf,
+        VehicleKit.Shelf,
         Explosives.Shelf,
     ];
 

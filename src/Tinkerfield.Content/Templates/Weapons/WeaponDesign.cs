@@ -51,9 +51,12 @@ public static class WeaponDesign
         }
 
         /// <summary>A rigid mount in the foot. It is no part, so the weapon stays simple and mirrors by its scale.</summary>
-        public AutoHinge Mount()
+        public AutoHinge Mount() => weapon.Mount(at: (0, -0.66f));
+
+        /// <summary>A rigid mount at any point, which machines use too.</summary>
+        public AutoHinge Mount((float X, float Y) at)
         {
-            var point = weapon.Child("Mount", at: (0, -0.66f));
+            var point = weapon.Child("Mount", at);
             point.Add<CircleCollider>(circle => (circle.Radius, circle.IsTrigger) = (0.45f, true));
             point.Add<tumbleGameObject>(mount =>
             {
@@ -64,12 +67,12 @@ public static class WeaponDesign
             return point.Add<AutoHinge>(hinge =>
             {
                 hinge.maxTorque = MountStrength;
-                hinge.jointMarkerObj = weapon.Symbol("Mount Marker", "mount-marker");
-                hinge.jointObjectObj = weapon.Symbol("Mount Bolt", "mount-bolt");
+                hinge.jointMarkerObj = weapon.Symbol("Mount Marker", "mount-marker", at);
+                hinge.jointObjectObj = weapon.Symbol("Mount Bolt", "mount-bolt", at);
             });
         }
 
-        private SceneObject Symbol(string name, string art) => weapon.Child(name, at: (0, -0.66f))
+        private SceneObject Symbol(string name, string art, (float X, float Y) at) => weapon.Child(name, at)
             .Add<SpriteVisual>(visual =>
             {
                 (visual.Sprite, visual.SortingLayer) = (Assets.Require<Sprite>("weapons/" + art), SortingLayers.Objects);

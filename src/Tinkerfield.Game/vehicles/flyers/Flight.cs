@@ -13,16 +13,17 @@ internal static class Flight
         this component_rocketBooster booster, HingeJoint? hinge, tumbleGameObject? nozzle, Vector2 stick)
     {
         if (nozzle.Exists())
-        {
-            // Keys point exactly behind the nozzle whenever they change from up to down, or from left to right.
-            var firing = -nozzle.Transform.Up;
-            if (Math.Abs(firing.AngleTo(stick)) < BlindSpot)
-                firing = stick.Normalized().Perpendicular();
-            booster.RotateThruster(hinge, firing.WithZ(), nozzle.GetParent().isXFlippedObject);
-        }
-
+            booster.RotateThruster(hinge, -Heading(nozzle.Transform.Up, stick), nozzle.isXFlippedObject);
         booster.ApplyDirectionalThrust(stick);
     }
+
+    /// <summary>
+    /// The direction to steer a nozzle by. Keys point exactly behind it whenever they change from up to down or from
+    /// left to right, and it is then taken to stand across the stick, so that it turns at all.
+    /// </summary>
+    public static Vector3 Heading(Vector2 forward, Vector2 stick) =>
+        (stick != Vector2.Zero && Math.Abs(forward.AngleTo(-stick)) < BlindSpot ? forward.Perpendicular() : forward)
+        .WithZ();
 
     public static void Rest(this component_rocketBooster booster, HingeJoint? hinge)
     {

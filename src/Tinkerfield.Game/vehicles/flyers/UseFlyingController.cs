@@ -8,8 +8,15 @@ public class UseFlyingController : Behaviour
 
     public float enginePower = 10;
 
+    private Vector2 mousePos;
     private float timer;
     private float lastClick = float.NegativeInfinity;
+
+    protected override void OnCreated()
+    {
+        Gestures.TouchStart.Listen(this, gesture => mousePos = gesture.Position);
+        Gestures.Swipe.Listen(this, gesture => mousePos = gesture.Position);
+    }
 
     protected override void OnTapped()
     {
@@ -31,7 +38,7 @@ public class UseFlyingController : Behaviour
 
         timer = Math.Min(timer + Clock.Delta, TimerMax);
         Require<Body>().AddForce(Transform.Up * timer * enginePower);
-        var away = Transform.Position - Camera.Main.ScreenToWorld(Pointer.Position);
+        var away = Transform.Position - Camera.Main.ScreenToWorld(mousePos);
         Transform.Angle = Vector2.UnitY.AngleTo(away);
     }
 }

@@ -61,8 +61,9 @@ public class object_jetThruster : tumbleGameObject, iHasTrigger
     {
         if (!GameVariables.buildMode && booster.Exists())
         {
+            var heading = Flight.Heading(ForwardVector().XY(), PerformAction.instance.currentMovement);
             if (booster.BoosterOn)
-                booster.RotateThruster(mountingHinge, ForwardVector(), isXFlippedObject);
+                booster.RotateThruster(mountingHinge, heading, isXFlippedObject);
             else
                 booster.StopRotateThruster(mountingHinge);
         }

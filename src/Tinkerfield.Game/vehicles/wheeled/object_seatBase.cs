@@ -101,7 +101,10 @@ public class object_seatBase : object_motorController
     private static void Dress(tumbleGameObject part, Sprite? sprite, Collider outline)
     {
         part.Require<SpriteVisual>().Sprite = sprite;
-        part.Require<PolygonCollider>().Paths = outline.Require<PolygonCollider>().Paths;
+        var (shape, source) = (part.Require<PolygonCollider>(), outline.Require<PolygonCollider>());
+        shape.PathCount = source.PathCount;
+        for (var path = 0; path < source.PathCount; path++)
+            shape.SetPath(path, source.GetPath(path));
     }
 
     private void ShowChoices(bool isEffectOption)

@@ -123,7 +123,7 @@ public class object_tank : object_twowheeledvehicle
     /// <summary>Turns the arm if the tank is aiming by itself, and says whether it points at its target.</summary>
     private bool SwingOntoTarget()
     {
-        if (GameVariables.buildMode || (isSelectedToy && !autoFireWhenSelected) || turrentArmFiringLocation.IsNone())
+        if (GameVariables.buildMode || (isSelectedToy && !autoFireWhenSelected) || hinge.IsNone())
             return false;
         if (((isSelectedToy ? Target() : null) ?? returnedTarget.OrNone()) is not { } target)
             return false;
