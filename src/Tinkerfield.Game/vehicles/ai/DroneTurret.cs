@@ -14,7 +14,7 @@ internal sealed class DroneTurret(tumbleGameObject drone)
     /// <summary>The sensor's answer last changed to a target in range.</summary>
     private bool isEngaged;
 
-    private component_rotateJointToTarget? Aimer => gun.OrNone()?.Rotator;
+    private component_rotateJointToTarget? Aimer() => gun.OrNone()?.Rotator;
 
     /// <summary>The values are defaults: a gun or a sensor that has been set up before keeps its own.</summary>
     public void SetUp(
@@ -26,7 +26,7 @@ internal sealed class DroneTurret(tumbleGameObject drone)
             return;
 
         gun.Initialise(muzzle, bullet, velocity, burst, reload, range, MinimumRange, flash);
-        Aimer?.accuracy = gun.accuracy;
+        Aimer()?.accuracy = gun.accuracy;
         if (sensor.IsNone())
             return;
 
@@ -39,7 +39,7 @@ internal sealed class DroneTurret(tumbleGameObject drone)
     /// <summary>The slider is all that a level keeps of the mount's speed.</summary>
     public void BindRotationSpeed(string row)
     {
-        if (Aimer is not { } aimer || drone.FindSlider(row) is not { } slider)
+        if (Aimer() is not { } aimer || drone.FindSlider(row) is not { } slider)
             return;
 
         if (slider.InitialiseOnStart)
@@ -54,7 +54,7 @@ internal sealed class DroneTurret(tumbleGameObject drone)
         Disarm();
         if (muzzle.Exists())
         {
-            Aimer?.SetRotationProperties(mount, muzzle, !drone.isXFlippedObject, setRotateOn: true);
+            Aimer()?.SetRotationProperties(mount, muzzle, !drone.isXFlippedObject, setRotateOn: true);
             gun.OrNone()?.parentIsXFlipped = drone.isXFlippedObject;
         }
 
@@ -94,12 +94,12 @@ internal sealed class DroneTurret(tumbleGameObject drone)
     public void Turn(float share, Sound? motorClip)
     {
         motorSound.StartHydraulics(motorClip, drone);
-        Aimer?.ManualRotation(drone.isXFlippedObject ? -share : share);
+        Aimer()?.ManualRotation(drone.isXFlippedObject ? -share : share);
     }
 
     public void StopTurning()
     {
-        Aimer?.StopManualRotation();
+        Aimer()?.StopManualRotation();
         motorSound.Stop();
     }
 }

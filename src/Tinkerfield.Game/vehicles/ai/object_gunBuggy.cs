@@ -49,14 +49,14 @@ public class object_gunBuggy : object_twowheeledvehicle
     {
         if (movement.X != 0)
             mountMotor.StartHydraulics(mountSound, this);
-        gun.OrNone()?.Rotator?.ManualRotation(movement.X * Facing);
+        gun.OrNone()?.Rotator.OrNone()?.ManualRotation(movement.X * Facing);
         base.SecondaryMovement(movement);
     }
 
     public override void SecondaryMovementEnd()
     {
         mountMotor.Stop();
-        gun.OrNone()?.Rotator?.StopManualRotation();
+        gun.OrNone()?.Rotator.OrNone()?.StopManualRotation();
         base.SecondaryMovementEnd();
     }
 
@@ -71,7 +71,7 @@ public class object_gunBuggy : object_twowheeledvehicle
     {
         if (!GameVariables.buildMode && gun.Exists())
         {
-            gun.Rotator?.SetRotationProperties(mountingHinge, muzzle, !isXFlippedObject, setRotateOn: true);
+            gun.Rotator.OrNone()?.SetRotationProperties(mountingHinge, muzzle, !isXFlippedObject, setRotateOn: true);
             gun.parentIsXFlipped = isXFlippedObject;
             if (!isSelectedToy)
                 gun.autoTargetting = gun.fireIfInRange = gun.triggered = true;

@@ -112,8 +112,8 @@ public partial class object_AirDrone : tumbleToyObject, iJSSecondary
         base.KinematicsOff(start);
         if (isFlying)
             this.StartEngine(thrustSFX, ref thrustSFXAudioID);
-        leftGearObject.OrNone()?.GearJoint?.UseMotor = true;
-        rightGearbject.OrNone()?.GearJoint?.UseMotor = true;
+        leftGearObject.OrNone()?.GearJoint.OrNone()?.UseMotor = true;
+        rightGearbject.OrNone()?.GearJoint.OrNone()?.UseMotor = true;
         leftBooster.OrNone()?.ForceAppliedByThrust = movementSpeed;
         rightBooster.OrNone()?.ForceAppliedByThrust = movementSpeed;
         turret.Arm(mountingHinge);

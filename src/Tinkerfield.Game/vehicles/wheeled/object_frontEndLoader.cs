@@ -45,9 +45,9 @@ public class object_frontEndLoader : object_twowheeledvehicle
     {
         // A copied or loaded loader has its torques already.
         if (armTorque == 0)
-            armTorque = ArmJoint?.Motor.MaxTorque ?? 0;
+            armTorque = ArmJoint.OrNone()?.Motor.MaxTorque ?? 0;
         if (bucketTorque == 0)
-            bucketTorque = BucketJoint?.Motor.MaxTorque ?? 0;
+            bucketTorque = BucketJoint.OrNone()?.Motor.MaxTorque ?? 0;
         foreach (var wheel in wheels)
             SetIgnored(arm.OrNone()?.Get<Collider>(), wheel.OrNone()?.Get<Collider>(), true);
 

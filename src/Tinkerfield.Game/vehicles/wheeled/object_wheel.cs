@@ -16,7 +16,7 @@ public class object_wheel : tumbleGameObject
 
     private AutoHinge? axle;
 
-    private ObjectTrigger? Wire => Get<ObjectTrigger>() is { } wire && wire.triggerEndObj.Exists() ? wire : null;
+    private ObjectTrigger? Wire() => Get<ObjectTrigger>() is { } wire && wire.triggerEndObj.Exists() ? wire : null;
 
     public void ToggleAutoRotate()
     {
@@ -24,12 +24,12 @@ public class object_wheel : tumbleGameObject
         if (AutoRotateOn)
         {
             Get<WheelJoint>().RunMotor(0, 0);
-            Wire?.TurnOffTrigger(false);
+            Wire()?.TurnOffTrigger(false);
         }
         else
         {
             Get<WheelJoint>()?.UseMotor = false;
-            Wire?.TurnOnTrigger();
+            Wire()?.TurnOnTrigger();
         }
     }
 
@@ -38,7 +38,7 @@ public class object_wheel : tumbleGameObject
     public override void OnSelection()
     {
         base.OnSelection();
-        if (!GameVariables.buildMode || !AutoRotateOn || Wire is not { } wire)
+        if (!GameVariables.buildMode || !AutoRotateOn || Wire() is not { } wire)
             return;
 
         wire.TurnOffTrigger(false);
