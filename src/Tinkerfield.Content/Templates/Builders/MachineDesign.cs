@@ -18,7 +18,7 @@ public static class MachineDesign
                 .Set(nozzle => nozzle.upDownObjectForwardVector = true);
 
         /// <summary>A gun that turns about the origin, from where its aimer measures. Call it on a root with a body.</summary>
-        public (AutoHinge Mount, SceneObject Muzzle) Turret<TPart>() where TPart : tumbleGameObject, new()
+        public (AutoHinge Mount, SceneObject Muzzle) GunTurret<TPart>() where TPart : tumbleGameObject, new()
         {
             var gun = machine.Part<TPart>("Gun").Sprite("machines/gun", order: 1).Circle(0.42f).Mass(1);
             var hinge = machine.Owner.Add<HingeJoint>(joint =>

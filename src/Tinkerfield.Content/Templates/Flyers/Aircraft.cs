@@ -10,11 +10,11 @@ public static class Aircraft
     public static Template Helicopter => Design.Composite<object_helicopter>(
         "Helicopter", "e3c85b26-91a7-4d0f-a6e2-5b74f0c9183d", hitPoints: 1500, cost: 150, heli =>
         {
-            heli.Sprite("flyers/helicopter").Material(Materials.Metal).Mass(40).CentreOfMass((0, -0.4f)).Drag(1.3f, 3)
+            heli.Sprite("flyers/helicopter").Material(Materials.Metal).Mass(40).CentreOfMass((0, -0.4f)).Drag(1.3f, 10)
                 .Polygon(
                     (-2.4f, -2.25f), (2.7f, -2.25f), (3.25f, -0.4f), (2.4f, 1.4f), (0.9f, 1.95f), (-2, 2.3f),
                     (-2.5f, 1.25f), (-6.3f, 1), (-6.3f, 0.45f), (-2.5f, -0.4f));
-            var nozzle = heli.Nozzle<tumbleToyObject>("Nozzle", at: (-1.55f, 0.35f), "flyers/nozzle", mass: 1);
+            var nozzle = heli.Nozzle<object_helicopter, tumbleToyObject>("Nozzle", at: (-1.55f, 0.35f), "flyers/nozzle", mass: 1);
             Picture(heli, "Rotor", at: (-0.35f, 2.86f), "flyers/rotor", order: -1);
             var blur = Picture(heli, "Rotor Blur", at: (-0.35f, 2.86f), "flyers/rotor-blur", order: 1);
 
@@ -33,7 +33,10 @@ public static class Aircraft
         {
             pack.Sprite("flyers/jet-pack").Material(Materials.Metal).Mass(24).CentreOfMass((0, -0.6f)).Drag(1.8f, 2)
                 .Polygon((-1.5f, -2.36f), (1.3f, -2.36f), (1.3f, 0.3f), (-0.5f, 1.5f), (-1.5f, 1.5f));
-            var nozzle = pack.Nozzle<tumbleToyObject>("Nozzle", at: (-0.98f, -0.6f), "flyers/nozzle", mass: 1);
+
+            // The pack damps its spin only lightly, so it is made slow to turn.
+            pack.Body.Inertia = 160;
+            var nozzle = pack.Nozzle<object_jetPack, tumbleToyObject>("Nozzle", at: (-0.98f, -0.6f), "flyers/nozzle", mass: 1);
             var flame = Picture(nozzle, "Flame", at: (-0.98f, -1.35f), "flyers/jet-flame", order: 1);
 
             pack.Hovers(nozzle.Object, power: 800, righting: 700, Flickering(flame, 0.75f), Clips.Fan)
@@ -46,7 +49,7 @@ public static class Aircraft
             drone.Sprite("flyers/drone").Material(Materials.Metal).Mass(12).CentreOfMass((0, 1)).Drag(1.6f, 0.5f)
                 .Polygon((-0.6f, -0.2f), (0.6f, -0.2f), (1.85f, 0.8f), (1, 1.6f), (-1.1f, 1.6f), (-1.7f, 0.8f));
             var it = drone.Object;
-            (it.mountingHinge, it.muzzlePosLocation) = drone.Turret<object_AirDroneChildren>();
+            (it.mountingHinge, it.muzzlePosLocation) = drone.GunTurret<object_AirDrone, object_AirDroneChildren>();
 
             // Left and right are the screen's, on the twin too.
             var left = -drone.Side.Sign;
@@ -54,7 +57,7 @@ public static class Aircraft
             (it.rightBoosterObject, it.rightBooster) = Turbine(drone, "Right Turbine", -left);
             (it.leftGearObject, it.rightGearbject) = (Leg(drone, "Left Leg", left), Leg(drone, "Right Leg", -left));
 
-            (it.movementSpeed, it.rotationCorrectionSpeed, it.flyingAngularDrag, it.gearSpeed) = (240, 250, 4, 150);
+            (it.movementSpeed, it.rotationCorrectionSpeed, it.flyingAngularDrag, it.gearSpeed) = (240, 600, 20, 150);
             (it.thrustSFX, it.hydrualicAudioClip) = (Clips.Propellers, Clips.Hydraulics);
             (it.turbineEffect, it.trailEffect) = (EffectTemplates.ThrusterFlame, EffectTemplates.JetWash);
             (it.bulletObject, it.defaultMuzzleFlash) = (Ammunition.Bullet, MuzzleFlashes.Plasma);
@@ -74,10 +77,10 @@ public static class Aircraft
                     (-1.25f, -0.65f), (-1.35f, 0.9f));
             var envelope = basket.Part<object_balloon>("Envelope", at: (0, 4.2f))
                 .Sprite("flyers/envelope", order: 1).Circle(3.9f, centre: (0, 4.6f)).Material(Materials.BouncyBall)
-                .Mass(10).Drag(1.2f, 2).GravityScale(-3).Hinged(-20, 20);
+                .Mass(10).Drag(1.2f, 2).GravityScale(-4).Hinged(-20, 20);
 
             basket.Slider("Balloon Lift Force", 0, 50).Slider("Balloon Max Height", 0, 100)
-                .Set(it => (it.balloon, it.balloonLiftForce, it.ballonMaxHeight) = (envelope.Object, 3, 20));
+                .Set(it => (it.balloon, it.balloonLiftForce, it.ballonMaxHeight) = (envelope.Object, 4, 14));
         });
 
     private static Piece<T> Hovers<T>(
@@ -111,7 +114,7 @@ public static class Aircraft
     private static (object_AirDroneChildren, component_rocketBooster) Turbine(
         Piece<object_AirDrone> drone, string name, int end)
     {
-        var turbine = drone.Nozzle<object_AirDroneChildren>(name, at: (2.6f * end, 1), "flyers/drone-turbine", mass: 2)
+        var turbine = drone.Nozzle<object_AirDrone, object_AirDroneChildren>(name, at: (2.6f * end, 1), "flyers/drone-turbine", mass: 2)
             .Drag(1.6f, 0.5f);
         return (turbine.Object, turbine.Owner.Add<component_rocketBooster>());
     }

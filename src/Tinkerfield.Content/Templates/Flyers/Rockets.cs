@@ -4,7 +4,7 @@ namespace Tinkerfield.Content.Templates;
 public static class Rockets
 {
     /// <summary>The capsule damps the whole rocket's spin, so that it steers alike with and without its stages.</summary>
-    private const float CapsuleAngularDrag = 60;
+    private const float CapsuleAngularDrag = 80;
 
     private const float StageDrag = 0.15f;
 
@@ -19,7 +19,7 @@ public static class Rockets
             .Set(it =>
             {
                 (it.thrustEffect, it.trailEffect) = (EffectTemplates.RocketThrust, EffectTemplates.RocketTrail);
-                (it.forceAppliedByThrust, it.forceAppliedRotationThrust, it.fuelInSeconds) = (125, 18, 20);
+                (it.forceAppliedByThrust, it.forceAppliedRotationThrust, it.fuelInSeconds) = (125, 30, 20);
                 it.hideJoystick = it.upDownObjectForwardVector = true;
             }));
 
@@ -55,7 +55,7 @@ public static class Rockets
                 .Connectors(at: (0, -2), ActionButtonConnector.ButtonColor.VerticalAxis)
                 .Set(it =>
                 {
-                    (it.stage1Power, it.stage2Power, it.stage3Power, it.jsRotationForce) = (580, 380, 160, 150);
+                    (it.stage1Power, it.stage2Power, it.stage3Power, it.jsRotationForce) = (580, 380, 160, 280);
                     (it.explosionPower, it.explosionRadius, it.hideJoystick) = (900, 7, true);
                 });
         });

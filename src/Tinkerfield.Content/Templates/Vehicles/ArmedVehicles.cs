@@ -55,7 +55,7 @@ public static class ArmedVehicles
             buggy.Wheel("Front Wheel", at: (2.1f, -2.2f), wheel);
 
             var it = buggy.Object;
-            (it.mountingHinge, it.muzzle) = buggy.Turret<VehiclePart>();
+            (it.mountingHinge, it.muzzle) = buggy.GunTurret<object_gunBuggy, VehiclePart>();
             (it.bullet, it.muzzleFlash, it.mountSound) = (Ammunition.Bullet, MuzzleFlashes.Spark, Clips.Hydraulics);
             (it.velocity, it.bulletsPerBurst, it.reloadTime, it.maxRange, it.minRange) = (2000, 4, 80, 22, 5);
             buggy.Drive(torque: 120, maxSpeed: 450).Handling(tilt: 150, brakes: 150).Suspension().Engine(EngineVoices.Bike)
@@ -69,7 +69,7 @@ public static class ArmedVehicles
             drone.Sprite("machines/land-drone").Material(Materials.Metal).Mass(9).CentreOfMass((0, -1.3f)).Drag(0.05f, 2)
                 .Polygon((-1.4f, -1.56f), (1.4f, -1.56f), (1.78f, -0.8f), (0.6f, 0.05f), (-0.6f, 0.05f), (-1.76f, -0.8f));
             var it = drone.Object;
-            (it.mountingHinge, it.muzzlePosLocation) = drone.Turret<object_LandDroneChildren>();
+            (it.mountingHinge, it.muzzlePosLocation) = drone.GunTurret<object_LandDrone, object_LandDroneChildren>();
 
             // Left and right are the screen's, on the twin too.
             var left = -drone.Side.Sign;

@@ -18,7 +18,7 @@ public static class WorkVehicles
             var axles = frame.Owner.GetAll<WheelJoint>().ToArray();
             bike.Slider("In-air rotation torque", 1, 25000).Saddle(hips: (-0.7f, 0.8f), hands: (0.85f, 1.3f))
                 .Connectors(at: (0, 0.4f), ActionButtonConnector.ButtonColor.VerticalAxis)
-                .Set(it => (it.rear, it.front, it.inAirRotationTorque, it.hideJoystick) = (axles[0], axles[1], 45, true));
+                .Set(it => (it.rear, it.front, it.inAirRotationTorque, it.hideJoystick) = (axles[0], axles[1], 70, true));
         });
 
     public static Template Loader => Design.Composite<object_frontEndLoader>(
