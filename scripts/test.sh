@@ -46,6 +46,12 @@ dotnet restore -v quiet
 dotnet format --verify-no-changes --no-restore
 dotnet build -c Release --no-restore -v quiet --nologo
 
+# In CI the real-window tests play the published game, from another directory.
+if [ -n "${CI:-}" ]; then
+  TINKERFIELD_PUBLISHED=$(scripts/publish.sh)
+  export TINKERFIELD_PUBLISHED
+fi
+
 filter=()
 [ ${#skipped[@]} = 0 ] || filter=(--filter "$(IFS='&'; echo "${skipped[*]}")")
 dotnet test -c Release --no-build --nologo --blame-hang-timeout 10m --blame-hang-dump-type none ${filter[@]+"${filter[@]}"} "$@"

@@ -12,14 +12,18 @@ internal static class Processes
     public static Process Start(string program, string? display, params IEnumerable<string> arguments)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.WorkingDirectory = Path.GetTempPath();
         start.Environment["DISPLAY"] = display;
         start.Environment["SDL_VIDEO_DRIVER"] = "x11";
         start.Environment["SDL_AUDIO_DRIVER"] = "none";
         return Process.Start(start)!;
     }
 
+    /// <summary>Starts the published game where the test script has made one, and otherwise the one just built.</summary>
     public static Process StartGame(string? display, params IEnumerable<string> arguments) =>
-        Start("dotnet", display, [typeof(Application).Assembly.Location, .. arguments]);
+        Environment.GetEnvironmentVariable("TINKERFIELD_PUBLISHED") is { Length: > 0 } folder
+            ? Start(Path.Combine(folder, Application.Name), display, arguments)
+            : Start("dotnet", display, [typeof(Application).Assembly.Location, .. arguments]);
 
     public static void WaitUntil(Func<bool> condition, Func<string> complaint)
     {
