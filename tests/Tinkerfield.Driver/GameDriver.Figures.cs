@@ -6,7 +6,7 @@ public sealed partial class GameDriver
     public object_ragdollParent PlaceFigure((float X, float Y) at, Template? template = null) =>
         Place(template ?? Figures.Ragdoll, at).Require<object_ragdollParent>();
 
-    /// <summary>Drags a new figure onto a toy that is on the screen, and gives the seated one that replaces it.</summary>
+    /// <summary>Drags a new figure onto a toy on the screen, and gives the seated one that replaces it.</summary>
     public object_ragdollParent Seat(tumbleGameObject toy, Template? template = null)
     {
         var figure = PlaceFigure((toy.WorldPosition.X, toy.WorldPosition.Y + 9), template);

@@ -77,7 +77,8 @@ internal static class PowersPanel
 
         (Label, Slider) Add(string name, float min, float max, Action changed)
         {
-            var (label, slider) = (Label().Named($"{name} Label"), Slider(min, max).Named(name).Whole().OnChange(changed));
+            var label = Label().Named($"{name} Label");
+            var slider = Slider(min, max).Named(name).Whole().OnChange(changed);
             rows.Holding(label, slider);
             return (label, slider);
         }

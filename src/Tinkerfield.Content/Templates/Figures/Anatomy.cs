@@ -1,6 +1,6 @@
 namespace Tinkerfield.Content.Templates;
 
-/// <summary>The skeleton that all humanoid figures share, so that each fits every seat. The origin is the hips.</summary>
+/// <summary>The skeleton that all humanoids share, so that each fits every seat. The origin is the hips.</summary>
 public static class Anatomy
 {
     public const float ShoulderHeight = 1.12f;

@@ -23,7 +23,8 @@ public static partial class Figures
             (-0.25f, -0.3f), (0.25f, -0.3f), (0.46f, -0.1f), (0.52f, 1.15f), (0.3f, 1.44f), (-0.3f - pack, 1.44f),
             (-0.5f - pack, 1.15f), (-0.45f - pack, pack - 0.1f),
         ]);
-        (maker.head, maker.reversed_head) = bench.Part("head", (0, NeckHeight), Workbench.Octagon(0.6f, (0.04f, 0.56f)));
+        (maker.head, maker.reversed_head) =
+            bench.Part("head", (0, NeckHeight), Workbench.Octagon(0.6f, (0.04f, 0.56f)));
 
         (maker.frontUpperArm, maker.reversed_frontUpperArm) = UpperArm("front");
         (maker.frontLowerArm, maker.reversed_frontLowerArm) = LowerArm("front");

@@ -71,7 +71,7 @@ public partial class tumbleToyObject
     public tumbleGameObject? Target()
     {
         var candidate = TouchController.instance.doubleTapObjectSelected.OrNone();
-        if (candidate.Exists() && (candidate.GetParent() == this || candidate.GetParent() == drivingRagdoll))
+        if (candidate.Exists() && candidate.GetParent() == this)
             candidate = null;
         if (!isSelectedToy)
             return candidate;

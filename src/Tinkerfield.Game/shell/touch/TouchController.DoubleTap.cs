@@ -104,7 +104,9 @@ public sealed partial class TouchController
     {
         if (toySelected.Exists())
         {
-            doubleTapObjectSelected = tapped;
+            // The tap that takes control of a bike may land on its rider, who is no target.
+            if (tapped.GetParent().Get<object_ragdollParent>()?.drivingTarget != toySelected.GetParent())
+                doubleTapObjectSelected = tapped;
         }
         else if (tapped.Get<iDoubleTap>() is { } receiver)
         {

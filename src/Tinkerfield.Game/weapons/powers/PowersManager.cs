@@ -97,13 +97,15 @@ public sealed partial class PowersManager : Behaviour
             { Effect = attractEffect },
         new(Powers.Repel, "Repel", repelToggle, 50, StartRepel, MoveDragger, EndField) { Effect = repelEffect },
         new(Powers.GolfMode, "GolfMode", golfModeToggle, null, null, null, null),
-        new(Powers.AttractAndExplode, "AttractAndExplode", attractAndExplodeToggle, 51, StartAttract, MoveDragger, EndNova)
+        new(Powers.AttractAndExplode, "AttractAndExplode", attractAndExplodeToggle, 51,
+            StartAttract, MoveDragger, EndNova)
             { Effect = attractAndExplodeEffect, ExplosionName = "Small Round Nova" },
         new(Powers.Whirldwind, "Whirlwind", whirldwindToggle, 52, StartWhirlwind, MoveDragger, EndField)
             { Effect = whirlwindEffect },
         new(Powers.Explosion, "Explosion", explosionToggle, 53, MoveDragger, MoveDragger, Detonate)
             { ExplosionName = "Small Round Explosion" },
-        new(Powers.GravityManipulator, "GravityManipulator", gravityManipulatorToggle, 54, StartGravity, DragGravity, EndGravity),
+        new(Powers.GravityManipulator, "GravityManipulator", gravityManipulatorToggle, 54,
+            StartGravity, DragGravity, EndGravity),
     ];
 
     private Power? Named(string name) => Array.Find(powers, power => power.Name == name);
@@ -120,7 +122,8 @@ public sealed partial class PowersManager : Behaviour
         power.Effect.OrNone()?.Active = true;
         whirlwindEffectorParent.Active = power.Kind == Powers.Whirldwind;
         explosion = power.ExplosionName ?? explosion;
-        StatusAreaText.instance.ShowToggleText(Texts.Get($"Powers/{power.Name}On"), StatusFadeSeconds, StatusFadeSeconds);
+        StatusAreaText.instance.ShowToggleText(
+            Texts.Get($"Powers/{power.Name}On"), StatusFadeSeconds, StatusFadeSeconds);
     }
 
     private void OfferShop(string reasonTerm) => DialogBox.instance.ShowDialogBox(

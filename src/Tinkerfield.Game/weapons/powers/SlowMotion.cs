@@ -3,7 +3,7 @@ namespace Tinkerfield.Game.Weapons;
 /// <summary>Switches slow motion on and off. Build mode always ends it.</summary>
 public sealed class SlowMotion : Behaviour
 {
-    private const float StatusFadeSeconds = 0.3f;
+    private const float FadeSeconds = 0.3f;
 
     public static SlowMotion instance = null!;
 
@@ -23,7 +23,7 @@ public sealed class SlowMotion : Behaviour
         slowMoButton.Icon = isSlowMo ? slowMoOnSprite : slowMoOffSprite;
         Clock.Scale = isSlowMo ? GameVariables.slowMoTimeScale : GameVariables.globalTimeScale;
         if (isSlowMo)
-            StatusAreaText.instance.ShowToggleText(Texts.Get("Powers/SlowMotionOn"), StatusFadeSeconds, StatusFadeSeconds);
+            StatusAreaText.instance.ShowToggleText(Texts.Get("Powers/SlowMotionOn"), FadeSeconds, FadeSeconds);
         else
             StatusAreaText.instance.HideToggleText();
     }

@@ -1,6 +1,6 @@
 namespace Tinkerfield.Game.Weapons;
 
-/// <summary>A torso, head or limb: it takes the figure's knocks, can be torn off, and finds the toy to sit in.</summary>
+/// <summary>A torso, head or limb: it takes knocks, can be torn off, and finds the toy to sit in.</summary>
 public class object_ragdollChildren : tumbleRagdollObject
 {
     public object_ragdollParent? parentRagdoll;

@@ -51,7 +51,8 @@ public partial class object_ragdollParent : tumbleRagdollObject
         Pose(upperLegs, !seatedPose ? 0 : isXFlippedObject ? -SeatedThighAngle : SeatedThighAngle);
     }
 
-    public void ToggleLimbsCanBreak() => limbsCanBreak = this.FindCheckBox(LimbsCanBreakRow)?.IsChecked ?? limbsCanBreak;
+    public void ToggleLimbsCanBreak() =>
+        limbsCanBreak = this.FindCheckBox(LimbsCanBreakRow)?.IsChecked ?? limbsCanBreak;
 
     public void ToggleNoJointLimits() =>
         noRagdollJointLimit = this.FindCheckBox(NoJointLimitsRow)?.IsChecked ?? noRagdollJointLimit;
@@ -102,7 +103,8 @@ public partial class object_ragdollParent : tumbleRagdollObject
         if (newObject is not object_ragdollParent twin)
             return;
         (twin.drivingGripStrength, twin.limbBreakForce) = (drivingGripStrength, limbBreakForce);
-        (twin.limbsCanBreak, twin.noRagdollJointLimit, twin.seatedPose) = (limbsCanBreak, noRagdollJointLimit, seatedPose);
+        (twin.limbsCanBreak, twin.noRagdollJointLimit) = (limbsCanBreak, noRagdollJointLimit);
+        (twin.seatedPose, twin.StartsLimp) = (seatedPose, StartsLimp);
     }
 
     public override void KinematicsOn()

@@ -24,6 +24,12 @@ public class tumbleRagdollObject : tumbleGameObject
         set => ragdollMode = value;
     }
 
+    protected bool StartsLimp
+    {
+        get => startAsRagdoll;
+        set => startAsRagdoll = value;
+    }
+
     protected static string BloodEffect => GameVariables.ragdollSplatterIsGreen ? GreenBlood : RedBlood;
 
     /// <summary>The part that this one hangs on has been destroyed.</summary>

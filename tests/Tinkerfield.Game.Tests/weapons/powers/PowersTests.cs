@@ -100,7 +100,8 @@ public sealed class PowersTests : IDisposable
     {
         game.Click("Powers/GolfMode");
         game.Click("Powers/Whirlwind");
-        Assert.False(GameVariables.isGolfMode || GameVariables.powerIsSelected || PowersManager.instance.whirldwindToggle.IsOn);
+        Assert.False(GameVariables.isGolfMode || GameVariables.powerIsSelected);
+        Assert.False(PowersManager.instance.whirldwindToggle.IsOn);
         game.Run(0.5);
         game.Press(Key.Enter);
         Assert.True(ItemShopManager.instance.itemShopParent.Active);

@@ -10,7 +10,8 @@ public sealed class FigureTests : IDisposable
     [Fact]
     public void Every_figure_stands_until_it_is_limp_and_then_comes_to_rest_in_one_piece()
     {
-        var figures = Figures.Shelf.Items.Select((item, i) => game.PlaceFigure((12 * i, 3.45f), item.Template)).ToList();
+        var figures = Figures.Shelf.Items
+            .Select((item, i) => game.PlaceFigure((12 * i, 3.45f), item.Template)).ToList();
         game.Play();
         game.Run(5);
         Assert.All(figures, figure => Assert.InRange(Maths.DeltaAngle(0, figure.Rotation), -1, 1));

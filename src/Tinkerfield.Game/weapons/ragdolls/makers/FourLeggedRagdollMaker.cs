@@ -45,9 +45,11 @@ public sealed class FourLeggedRagdollMaker : FigureMaker
     protected override object_ragdollChildren AddPartClass(SceneObject owner) =>
         owner.Add<object_fourLeggedRagdollChildren>();
 
-    private static PartPlan Upper(string name, SceneObject source, SceneObject twin, int order, (float, float) limits) =>
+    private static PartPlan Upper(
+        string name, SceneObject source, SceneObject twin, int order, (float, float) limits) =>
         new(name, Torso, source, twin, order) { Limits = limits };
 
-    private static PartPlan Lower(string name, SceneObject source, SceneObject twin, int order, (float, float) limits) =>
+    private static PartPlan Lower(
+        string name, SceneObject source, SceneObject twin, int order, (float, float) limits) =>
         new(name, name.Replace("Lower", "Upper"), source, twin, order) { Limits = limits };
 }
