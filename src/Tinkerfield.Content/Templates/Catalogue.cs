@@ -11,6 +11,7 @@ public static class Catalogue
         Cannons.Shelf,
         PhysicsGuns.Shelf,
         Kit.Shelf,
+        Saws.Shelf,
         Ammunition.Shelf,
         Controllers.Shelf,
         Appliances.Shelf,

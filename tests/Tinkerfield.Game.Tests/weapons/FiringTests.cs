@@ -25,7 +25,7 @@ public sealed class FiringTests : WeaponTest
         var car = Game.Place("Car", at: (0, 3.6f));
         var target = Hang("Crate", at: (20 * facing, 9));
         var weapon = Place(name, at: (-0.5f, 6.8f), facing);
-        Wire(weapon, car);
+        Game.Wire(weapon, car);
         PlayWith(car);
         Game.DoubleTapWorld(target.WorldPosition);
         Game.Press(Key.D, seconds: 0.7);
@@ -38,7 +38,7 @@ public sealed class FiringTests : WeaponTest
     public void A_cannon_fires_from_a_wire(string name)
     {
         var (car, cannon) = (Game.Place("Car", at: (-14, 3.6f)), Place(name, at: (0, 3.2f)));
-        Wire(cannon, car);
+        Game.Wire(cannon, car);
         PlayWith(car);
 
         AssertAhead(ShotOf(() => Game.Press(Red, seconds: 0.06)), cannon, facing: 1);

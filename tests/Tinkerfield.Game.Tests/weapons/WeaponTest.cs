@@ -54,15 +54,6 @@ public abstract class WeaponTest : IDisposable
         Game.TakeControl(toy);
     }
 
-    protected void Wire(tumbleGameObject machine, tumbleGameObject toy)
-    {
-        var red = toy.GetAllInTree<ActionButtonConnector>(true)
-            .First(connector => connector.buttonColor == ActionButtonConnector.ButtonColor.Red);
-        Game.Select(machine);
-        machine.Require<ObjectTrigger>().triggerEndObj!.Require<object_triggerDragger>().AddTrigger(red.Owner);
-        Game.Run(0.4);
-    }
-
     protected static void Set(tumbleGameObject weapon, string slider, float value) =>
         weapon.FindSlider(slider)!.OnChange(value);
 
