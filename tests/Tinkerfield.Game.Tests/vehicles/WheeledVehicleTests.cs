@@ -39,6 +39,17 @@ public sealed class WheeledVehicleTests : IDisposable
         Assert.InRange(Maths.DeltaAngle(0, vehicle.Rotation), -10, 10);
     }
 
+    [Theory, InlineData("Car"), InlineData("Motorbike")]
+    public void A_boosted_crash_throws_the_rider(string name)
+    {
+        new SceneObject("Wall").Add<BoxCollider>(wall => (wall.Offset, wall.Size) = (new(110, 1), new(8, 6)));
+        var vehicle = Drive(PlaceWithRider(name));
+        game.Press(Key.D, seconds: 3);
+        game.Press(Boost);
+        Assert.True(vehicle.beingDriven);
+        game.RunUntil(() => !vehicle.beingDriven, seconds: 4);
+    }
+
     [Fact]
     public void A_boost_shows_its_flame_pushes_the_way_the_car_faces_and_must_cool_down()
     {

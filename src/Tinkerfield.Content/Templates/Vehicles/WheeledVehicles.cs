@@ -37,7 +37,7 @@ public static class WheeledVehicles
             body.Wheel("Rear Wheel", at: (-2.8f, -2.85f), wheel);
             body.Wheel("Front Wheel", at: (2.8f, -2.85f), wheel);
 
-            truck.Drive(torque: 300, maxSpeed: 800).Handling(tilt: 900, brakes: 150)
+            truck.Drive(torque: 300, maxSpeed: 800).Handling(tilt: 700, brakes: 150)
                 .Boost(force: 22, exhaust: (-4.3f, -0.25f)).Suspension().Engine(EngineVoices.Diesel).Wrecks()
                 .Seat(hips: (-0.3f, -0.5f), hands: (1, 0.35f)).Dashboard(at: (0, 0.8f));
         });
