@@ -27,7 +27,8 @@ public static partial class EffectTemplates
 
     public static Template EngineSmoke => Effect("Engine Smoke", root => root.Emitter(Particles.Puffs)
         .Stream(perSecond: 9).Within(0.6f).Fan(30).Flying(2, 4).Falling(-2, drag: 1).Spinning(40).Lasting((1.2f, 2))
-        .Sized((1.4f, 2.2f), 0.4f, 0.9f, 1.2f).Fading("#3a4052", opacity: 0.7f));
+        .Sized((1.4f, 2.2f), 0.4f, 0.9f, 1.2f).Fading("#3a4052", opacity: 0.7f)
+        .Set(smoke => (smoke.SortingLayer, smoke.Order) = (SortingLayers.Default, -2)));
 
     /// <summary>The spitting tip of a lit fuse.</summary>
     public static void AddFuseSparks(SceneObject tip)

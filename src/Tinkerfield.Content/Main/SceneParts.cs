@@ -5,13 +5,16 @@ namespace Tinkerfield.Content.Main;
 /// <summary>The main scene while it is being built: the places into which each area puts its things.</summary>
 public sealed class SceneParts
 {
+    /// <summary>The camera's lag: short, so that a fast car stays clear of the on-screen sticks.</summary>
+    private const float FollowSeconds = 0.08f;
+
     private readonly SceneObject managers = new("Managers");
     private readonly Dictionary<Type, Component> managersByType = [];
 
     public SceneParts()
     {
         Camera = new SceneObject("Main Camera") { Tag = "MainCamera" }.Add<Camera>();
-        Touch = Camera.Owner.Add<TouchController>();
+        Touch = Camera.Owner.Add<TouchController>(touch => touch.dampTime = FollowSeconds);
         Canvas = Canvas("Interface").Holding(
             Layer("Overlay", out var overlay),
             Layer("Controls", out var controls),

@@ -99,7 +99,8 @@ public sealed class JointPointTests : IDisposable
     public void A_torque_ramp_stops_at_its_first_step_beyond_the_goal_and_starts_again()
     {
         var hinge = crate.Owner.Add<HingeJoint>(it => it.Motor = new JointMotor(0, 100));
-        crate.Owner.Add<component_increaseTorqueOverTime>(it => (it.initialiseOnStart, it.increasePerFrame) = (true, 30));
+        crate.Owner.Add<component_increaseTorqueOverTime>(it =>
+            (it.initialiseOnStart, it.increasePerFrame) = (true, 30));
         game.Play();
         game.Run(1);
         Assert.Equal(120, hinge.Motor.MaxTorque);

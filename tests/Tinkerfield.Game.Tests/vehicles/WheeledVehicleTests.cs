@@ -50,6 +50,29 @@ public sealed class WheeledVehicleTests : IDisposable
         game.RunUntil(() => !vehicle.beingDriven, seconds: 4);
     }
 
+    [Theory, MemberData(nameof(Names))]
+    public void A_copy_and_a_mirror_image_made_after_a_drive_hold_together_and_drive(string name)
+    {
+        var original = Drive(Place(name));
+        game.Press(Key.D, seconds: 0.5);
+        game.Press(Brake, seconds: 2);
+        game.Build();
+        BuildModeButtons.instance.CopyObject(original)!.Require<tumbleGameObject>().ChangeWorldPosition(new(90, 6));
+        BuildModeButtons.instance.FlipObjectOnAngle(original);
+        game.Run(0.5);
+        game.Play();
+        game.Run(2);
+
+        Assert.Equal([false, true], game.Placed.Select(vehicle => vehicle.isXFlippedObject));
+        foreach (var vehicle in game.Placed.Cast<object_twowheeledvehicle>())
+        {
+            TouchController.instance.ChangeSelectedToy(vehicle);
+            game.RunFrames(2);
+            game.Press(Key.D, seconds: 1.5);
+            Assert.InRange(Speed(vehicle), 3, 30);
+        }
+    }
+
     [Fact]
     public void A_boost_shows_its_flame_pushes_the_way_the_car_faces_and_must_cool_down()
     {
@@ -149,7 +172,14 @@ public sealed class WheeledVehicleTests : IDisposable
         game.Run(1);
 
         Assert.True(truck.WorldPosition.X > truck.trailer!.WorldPosition.X + 20);
-        Assert.False(PhysicsWorld.IsCollisionIgnored(truck.cab!.Require<Collider>(), truck.trailer.Require<Collider>()));
+        var (cab, trailer) = (truck.cab!.Require<Collider>(), truck.trailer.Require<Collider>());
+        Assert.False(PhysicsWorld.IsCollisionIgnored(cab, trailer));
+
+        game.Build();
+        BuildModeButtons.instance.DeleteObject(truck);
+        game.Play();
+        game.Run(0.2);
+        Assert.Equal(0, GameVariables.shapeCount);
     }
 
     [Fact]

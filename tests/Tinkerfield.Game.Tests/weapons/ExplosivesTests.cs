@@ -56,7 +56,8 @@ public sealed class ExplosivesTests : IDisposable
     [Fact]
     public void Without_its_fuse_a_bomb_goes_off_at_once_and_sets_off_its_neighbour()
     {
-        var (bomb, neighbour) = (game.Place(Explosives.FuseBomb, (0, 2.3f)), game.Place(Explosives.FuseBomb, (5, 2.3f)));
+        var bomb = game.Place(Explosives.FuseBomb, at: (0, 2.3f));
+        var neighbour = game.Place(Explosives.FuseBomb, at: (5, 2.3f));
         var crate = game.Place(Props.Crate, at: (13, 2.4f));
         bomb.FindCheckBox("Has fuse")!.ChangeToggleValue(false);
         game.Play();

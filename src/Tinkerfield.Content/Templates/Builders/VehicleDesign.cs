@@ -1,6 +1,6 @@
 namespace Tinkerfield.Content.Templates;
 
-/// <summary>Describes the root of a wheeled vehicle. Each call sets some values and adds their rows to the panel.</summary>
+/// <summary>Describes a wheeled vehicle's root. Each call sets values and adds their rows to the panel.</summary>
 public static class VehicleDesign
 {
     /// <summary>Revolutions rise by a tenth of the engine's strength in a frame: to the limit in 40 frames.</summary>
@@ -36,7 +36,7 @@ public static class VehicleDesign
             return vehicle;
         }
 
-        /// <summary>An impulse in every physics step, level with the centre of mass, and a flame at the exhaust.</summary>
+        /// <summary>An impulse in every step, level with the centre of mass, and a flame at the exhaust.</summary>
         public Piece<T> Boost(float force, (float X, float Y) exhaust, float angle = 0, float seconds = 1.5f)
         {
             var chassis = vehicle.BaseOwner;

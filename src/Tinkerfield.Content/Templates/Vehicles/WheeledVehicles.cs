@@ -81,8 +81,8 @@ public static class WheeledVehicles
                 .Polygon(
                     (-0.95f, 0.35f), (-0.6f, -0.3f), (0.6f, -0.3f), (0.95f, 0.1f), (1.5f, 2.5f), (0.95f, 2.5f),
                     (0.5f, 0.35f));
-            deck.Wheel(
-                "Wheel", at: (0, -0.45f), new WheelKind("vehicles/scooter-wheel", Radius: 0.78f, Mass: 3, Frequency: 6));
+            var wheel = new WheelKind("vehicles/scooter-wheel", Radius: 0.78f, Mass: 3, Frequency: 6);
+            deck.Wheel("Wheel", at: (0, -0.45f), wheel);
 
             scooter.With<component_stabiliser>()
                 .Set(it => (it.rotationAdjustmentForce, it.maxAngle, it.jumpForce) = (300, 0.5f, 170))
@@ -103,8 +103,8 @@ public static class WheeledVehicles
                 .Drag(Drag, 2)
                 .Polygon(
                     (-3.05f, 1.1f), (-2.8f, -0.3f), (2, -0.55f), (3.3f, -0.1f), (2.1f, 0.95f), (0.9f, 2), (0, 0.8f));
-            var track = Runner(hull, "Track", at: (-1.45f, -0.85f), size: (3.3f, 0.92f), mass: 4, swing: 12);
-            var ski = Runner(hull, "Ski", at: (2.26f, -1.02f), size: (2.5f, 0.58f), mass: 2, swing: 25);
+            var track = Runner(hull, "Track", at: (-1.45f, -0.85f), size: new(3.3f, 0.92f), mass: 4, swing: 12);
+            var ski = Runner(hull, "Ski", at: (2.26f, -1.02f), size: new(2.5f, 0.58f), mass: 2, swing: 25);
             track.With<WheelEffectGenerator>();
 
             sled.Drag(Drag, 2).Slider("Motor Force", 1, 20000)
@@ -115,10 +115,10 @@ public static class WheeledVehicles
                 .Saddle(hips: (-1.15f, 1.05f), hands: (0.42f, 1.43f)).Dashboard(at: (0, 0.8f));
 
             static Piece<VehiclePart> Runner(
-                Piece<VehiclePart> hull, string name, (float, float) at, (float X, float Y) size, float mass, float swing) =>
+                Piece<VehiclePart> hull, string name, (float, float) at, Vector2 size, float mass, float swing) =>
                 hull.Part<VehiclePart>(name, at)
                     .Sprite("vehicles/" + name.ToLowerInvariant(), order: -1).Material(Materials.Snow).Mass(mass)
-                    .Collider<CapsuleCollider>(capsule => capsule.Size = new Vector2(size.X, size.Y))
+                    .Collider<CapsuleCollider>(capsule => capsule.Size = size)
                     .Drag(Drag, 2).Hinged(-swing, swing);
         });
 
@@ -132,7 +132,8 @@ public static class WheeledVehicles
                     (-4.8f, -0.9f), (4.5f, -0.95f), (4.3f, 0.85f), (2.96f, 1.08f), (2.4f, 2.7f), (0.2f, 3.3f),
                     (-0.35f, 3.1f), (-0.35f, -0.4f), (-4.8f, -0.4f));
             var wheels = new[] { 2.8f, -1.55f, -3.9f }
-                .Select((x, i) => cab.Wheel<object_truckChildren>($"Wheel {i + 1}", (x, -1.5f), wheel).Object).ToArray();
+                .Select((x, i) => cab.Wheel<object_truckChildren>($"Wheel {i + 1}", (x, -1.5f), wheel).Object)
+                .ToArray();
 
             var trailer = cab.Part<object_truckChildren>("Trailer", at: (-2.9f, 0.05f))
                 .Sprite("vehicles/trailer", order: -1).Mass(14).CentreOfMass((-5, 0)).Drag(0.02f, 1)

@@ -40,8 +40,8 @@ public partial class AutoHinge
             TurnOffObject(jointObjectObj);
     }
 
-    public void SetColour() =>
-        Marker()?.Tint = jointType is JointType.FixedJoint or JointType.WheelJoint ? fixedJointColour : hingeJointColour;
+    public void SetColour() => Marker()?.Tint =
+        jointType is JointType.FixedJoint or JointType.WheelJoint ? fixedJointColour : hingeJointColour;
 
     public void TurnOffObject(SceneObject? obj) => obj.OrNone()?.Get<SpriteVisual>()?.Enabled = false;
 

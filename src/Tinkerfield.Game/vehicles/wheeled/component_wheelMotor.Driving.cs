@@ -32,8 +32,8 @@ public partial class component_wheelMotor
         }
     }
 
-    public bool IsAirbourne() => !Array.Exists(
-        wheelsInParent, static wheel => wheel.OrNone()?.ConnectedBody.OrNone()?.Get<CircleCollider>()?.ContactCount > 0);
+    public bool IsAirbourne() => !Array.Exists(wheelsInParent, static wheel =>
+        wheel.OrNone()?.ConnectedBody.OrNone()?.Get<CircleCollider>()?.ContactCount > 0);
 
     protected override void OnFirstFrame()
     {

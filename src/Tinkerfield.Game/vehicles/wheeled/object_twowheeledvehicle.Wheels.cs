@@ -59,8 +59,8 @@ public partial class object_twowheeledvehicle
             (suspensionDampingRatio, suspensionFrequency) = (motor.SuspensionDampingRatio, motor.SuspensionFrequency);
         if (bikeFrontWheel.Exists())
             (suspensionDampingRatio, suspensionFrequency, _) = bikeFrontWheel.Suspension;
-        if (bikeRearWheel.Exists())
-            (rearSuspensionDampingRatio, rearSuspensionFrequency) = (bikeRearWheel.DampingRatio, bikeRearWheel.Frequency);
+        if (bikeRearWheel.OrNone() is { } spring)
+            (rearSuspensionDampingRatio, rearSuspensionFrequency) = (spring.DampingRatio, spring.Frequency);
     }
 
     /// <summary>Edits go to the joints at once, because it is the joints that a level stores.</summary>
@@ -93,8 +93,9 @@ public partial class object_twowheeledvehicle
         else if (bikeFrontWheel.Exists() && bikeRearWheel.Exists())
         {
             bikeFrontWheel.Suspension =
-                bikeFrontWheel.Suspension with { DampingRatio = suspensionDampingRatio, Frequency = suspensionFrequency };
-            (bikeRearWheel.DampingRatio, bikeRearWheel.Frequency) = (rearSuspensionDampingRatio, rearSuspensionFrequency);
+                new JointSuspension(suspensionDampingRatio, suspensionFrequency, bikeFrontWheel.Suspension.Angle);
+            bikeRearWheel.DampingRatio = rearSuspensionDampingRatio;
+            bikeRearWheel.Frequency = rearSuspensionFrequency;
         }
     }
 }
