@@ -37,6 +37,7 @@ public sealed class WheeledVehicleTests : IDisposable
 
         Assert.InRange(Speed(vehicle), -0.5f, 0.5f);
         Assert.InRange(Maths.DeltaAngle(0, vehicle.Rotation), -10, 10);
+        Assert.True(vehicle.beingDriven);
     }
 
     [Theory, InlineData("Car"), InlineData("Motorbike")]
@@ -203,6 +204,7 @@ public sealed class WheeledVehicleTests : IDisposable
         figure.AddDrivingObject(vehicle);
         figure.CheckForDrivingObject();
         game.RunFrames(3);
+        vehicle.drivingRagdoll!.drivingGripStrength = 700;
         return vehicle;
     }
 
