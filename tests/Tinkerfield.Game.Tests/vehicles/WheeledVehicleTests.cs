@@ -40,10 +40,10 @@ public sealed class WheeledVehicleTests : IDisposable
         Assert.True(vehicle.beingDriven);
     }
 
-    [Theory, InlineData("Car"), InlineData("Motorbike")]
+    [Theory, InlineData("Monster Truck"), InlineData("Snowmobile")]
     public void A_boosted_crash_throws_the_rider(string name)
     {
-        new SceneObject("Wall").Add<BoxCollider>(wall => (wall.Offset, wall.Size) = (new(110, 1), new(8, 6)));
+        new SceneObject("Wall").Add<BoxCollider>(wall => (wall.Offset, wall.Size) = (new(85, 1), new(8, 14)));
         var vehicle = Drive(PlaceWithRider(name));
         game.Press(Key.D, seconds: 3);
         game.Press(Boost);
@@ -200,11 +200,7 @@ public sealed class WheeledVehicleTests : IDisposable
     private object_twowheeledvehicle PlaceWithRider(string name)
     {
         var vehicle = Place(name);
-        var figure = game.Place(Figures.Ragdoll, at: (0, 14)).Require<object_ragdollParent>();
-        figure.AddDrivingObject(vehicle);
-        figure.CheckForDrivingObject();
-        game.RunFrames(3);
-        vehicle.drivingRagdoll!.drivingGripStrength = 700;
+        game.Seat(vehicle);
         return vehicle;
     }
 
