@@ -45,7 +45,8 @@ public sealed class WheeledVehicleTests : IDisposable
     {
         new SceneObject("Wall").Add<BoxCollider>(wall => (wall.Offset, wall.Size) = (new(85, 1), new(8, 14)));
         var vehicle = Drive(PlaceWithRider(name));
-        game.Press(Key.D, seconds: 3);
+        game.Send(InputEvent.KeyDown(Key.D));
+        game.Run(3);
         game.Press(Boost);
         Assert.True(vehicle.beingDriven);
         game.RunUntil(() => !vehicle.beingDriven, seconds: 4);

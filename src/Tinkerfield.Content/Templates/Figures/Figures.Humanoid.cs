@@ -9,7 +9,7 @@ public static partial class Figures
     private const float NearArmSwing = 10, FarArmSwing = -42;
 
     /// <summary>Holds through bumps and jumps, and gives way when a vehicle hits a wall at speed.</summary>
-    private const float GripPerMass = 100;
+    private const float GripPerMass = 80;
 
     /// <param name="pack">How far a backpack stands out.</param>
     private static void Humanoid(
