@@ -65,6 +65,16 @@ public static partial class Clips
         Square(110).GlideTo(220, over: 0.12f).Tremolo(32, depth: 0.7f).LowPass(1500, resonance: 3).Decay(0.55f),
         Thump(300, to: 90, decay: 0.15f));
 
+    public static readonly Sound Catapult = Once("Catapult", 0.6f, peak: 0.8f,
+        Triangle(150).GlideTo(80, over: 0.2f).Vibrato(28, depth: 0.1f).Decay(0.35f).Gain(0.6f),
+        Noise().BandPass(400, resonance: 2).SweepTo(1800, over: 0.2f).Attack(0.12f).Decay(0.2f).Gain(0.7f),
+        Thump(260, to: 85, decay: 0.2f).At(0.22f));
+
+    public static readonly Sound SawBlade = Loop("Saw Blade", 1, peak: 0.22f,
+        Saw(620).Vibrato(7, depth: 0.01f).BandPass(2400, resonance: 2),
+        Square(155).LowPass(700).Gain(0.4f),
+        Noise().BandPass(5200, resonance: 3).Tremolo(22, depth: 0.5f).Gain(0.4f));
+
     public static readonly Sound Shotgun = Once("Shotgun", 0.75f, peak: 0.85f,
         Noise().LowPass(5000).SweepTo(450, over: 0.2f).Decay(0.5f).Drive(5),
         Thump(200, to: 60, decay: 0.25f).Drive(2).Gain(0.8f),

@@ -76,7 +76,7 @@ public static class Cannons
                 .Slider("Catapult Torque", 500, 20000).Slider("Arm Speed", 30, 720).Set(it =>
                 {
                     (it.catapultArm, it.armTorque, it.upReleaseSpeed) = (arm.Owner, 4000, 270);
-                    it.downTriggerSpeed = -70 * catapult.Side.Sign;
+                    (it.downTriggerSpeed, it.releaseSound) = (-70 * catapult.Side.Sign, Clips.Catapult);
                     (it.rockSpawnLocation, it.objectToSpawn) = (arm.Child("Cup", at: (-4.6f, 1.5f)), Rock);
                 });
         });

@@ -20,6 +20,10 @@ public static class Saws
             saw.Object.blade = housing.Part("Blade", Axle).Sprite("explosives/circular-blade").Mass(4)
                 .Polygon([.. Enumerable.Range(0, 8).Select(corner => WeaponDesign.Along(45 * corner, 1.5f))]).Object;
             AddAxle(housing);
+
+            var whirr = saw.Object.whirr = housing.Owner.AddChild("Whirr");
+            whirr.Add<SoundLoop>(loop => loop.clip = Clips.SawBlade);
+            whirr.Active = false;
         });
 
     /// <summary>The player's own kind of joint, so that the blade can be tuned and wired like any other.</summary>

@@ -16,6 +16,7 @@ public class object_catapult : object_twowheeledvehicle
     public HingeJoint? catapultJoint;
     [DoNotSerialize] public SceneObject? rockSpawnLocation;
     [DoNotSerialize] public Template? objectToSpawn;
+    [DoNotSerialize] public Sound? releaseSound;
 
     private bool objectIsCreated;
     private float createNewDelayDelta;
@@ -30,7 +31,14 @@ public class object_catapult : object_twowheeledvehicle
         objectIsCreated = true;
     }
 
-    public void ReleaseArm() => catapultJoint.RunMotor(upReleaseSpeed * Facing, armTorque);
+    public void ReleaseArm()
+    {
+        var speed = upReleaseSpeed * Facing;
+        if (catapultJoint.Exists() && catapultJoint.Motor.Speed != speed)
+            SoundManager.instance.PlaySpatialisedSFX(releaseSound, catapultJoint.Transform);
+
+        catapultJoint.RunMotor(speed, armTorque);
+    }
 
     public void ResetMotorSpeed() => catapultJoint.SetMotorSpeed(0);
 

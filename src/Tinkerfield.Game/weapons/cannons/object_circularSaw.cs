@@ -6,7 +6,11 @@ public class object_circularSaw : tumbleGameObject
     /// <summary>Moved further than this from the blade's centre, the joint is no longer its axle.</summary>
     private const float AxlePlay = 1;
 
+    /// <summary>Degrees a second from which the blade is heard.</summary>
+    private const float WhirrSpeed = 300;
+
     [DoNotSerialize] public tumbleGameObject? blade;
+    [DoNotSerialize] public SceneObject? whirr;
 
     private object_customJoint? axle;
 
@@ -27,6 +31,7 @@ public class object_circularSaw : tumbleGameObject
         if (GameVariables.buildMode)
             KeepBladeOnAxle();
 
+        whirr.OrNone()?.Active = Math.Abs(blade.OrNone()?.Get<Body>()?.AngularVelocity ?? 0) > WhirrSpeed;
         base.OnLateFrame();
     }
 

@@ -123,6 +123,14 @@ public class object_attractorGun : object_physicsWeaponBase
     private void MoveBeam()
     {
         distance = Vector2.Distance(localMuzzlePos.Transform.Position, endPoint.Transform.Position);
+
+        // What was held has been destroyed.
+        if (hitObject.IsNone() && attractorGunEnd.joint.Enabled)
+        {
+            attractorGunEnd.LetGo();
+            returning = true;
+        }
+
         var stride = Transform.Right * Facing * laserEndPointSpeed;
         if (firing)
         {
