@@ -4,5 +4,9 @@ namespace Tinkerfield.Game.Serialisation;
 public class StoreInformation : UniqueIdentifier
 {
     public bool StoreAllComponents = true;
+
+    /// <summary>The stored type names of the components to save, when not all are.</summary>
     public List<string> Components = [];
+
+    private protected override int Rank => 1;
 }

@@ -1,0 +1,48 @@
+using System.Buffers.Binary;
+using SharpCompress.Compressors.LZMA;
+
+namespace Tinkerfield.Game.Shell;
+
+// The container of a level file: five property bytes, the length of the contents, and their LZMA stream.
+public static partial class Utilities
+{
+    private const int LzmaDictionary = 0x800000;
+    private const int LzmaFastBytes = 128;
+    private const int LzmaPropertiesLength = 5;
+    private const int LzmaHeaderLength = LzmaPropertiesLength + sizeof(long);
+
+    public static byte[] Compress(byte[] inputBytes)
+    {
+        var container = new MemoryStream();
+        var settings = new LzmaEncoderProperties(eos: false, LzmaDictionary, LzmaFastBytes);
+        using (var encoder = LzmaStream.Create(settings, isLzma2: false, container))
+        {
+            container.Write(encoder.Properties);
+            new BinaryWriter(container).Write((long)inputBytes.Length);
+            encoder.Write(inputBytes, 0, inputBytes.Length);
+        }
+
+        return container.ToArray();
+    }
+
+    public static byte[] Decompress(byte[] inputBytes)
+    {
+        if (inputBytes.Length < LzmaHeaderLength)
+        {
+            throw new InvalidDataException(
+                inputBytes.Length < LzmaPropertiesLength ? "input .lzma is too short" : "Can't Read 1");
+        }
+
+        var length = BinaryPrimitives.ReadInt64LittleEndian(inputBytes.AsSpan(LzmaPropertiesLength));
+        var contents = new byte[LevelLimits.CheckedLength(length)];
+
+        // No match reaches further back than the contents are long, whatever dictionary the file asks for.
+        var properties = inputBytes[..LzmaPropertiesLength];
+        BinaryPrimitives.WriteInt32LittleEndian(properties.AsSpan(1), Math.Max(contents.Length, ushort.MaxValue));
+
+        var packed = new MemoryStream(inputBytes, LzmaHeaderLength, inputBytes.Length - LzmaHeaderLength);
+        using var decoder = LzmaStream.Create(properties, packed, packed.Length, contents.Length);
+        decoder.ReadExactly(contents);
+        return contents;
+    }
+}

@@ -1,0 +1,75 @@
+using System.Reflection;
+
+namespace Tinkerfield.Game.Serialisation;
+
+// Which types have plug-ins, and which a file may ask for.
+public static partial class GraphSerializer
+{
+    [ProcessWide] private static readonly HashSet<Assembly> Registered = [];
+    [ProcessWide] private static readonly Dictionary<Type, ISerializeObject> Serializers = [];
+    [ProcessWide] private static readonly OrderedDictionary<Type, ISerializeObject> SubTypeSerializers = [];
+    [ProcessWide] private static readonly Dictionary<Type, ICreateObject> Creators = [];
+    [ProcessWide] private static readonly Dictionary<Type, ISerializeObject?> CachedSerializers = [];
+    [ProcessWide] private static readonly HashSet<Type> PrivateTypes = [];
+
+    static GraphSerializer() => RegisterSerializationAssembly(typeof(GraphSerializer).Assembly);
+
+    /// <summary>Asked once about the type of every member; of several handlers, the last decides.</summary>
+    public static event Func<Type, bool>? CanSerialize;
+
+    /// <summary>Gives the types of an assembly stored names, and enlists its plug-ins.</summary>
+    public static void RegisterSerializationAssembly(Assembly assembly)
+    {
+        if (!Registered.Add(assembly))
+            return;
+        StoredTypes.Register(assembly);
+        foreach (var (marker, plugIn) in Types.Instantiate<SerializerAttribute, ISerializeObject>(assembly))
+            Serializers[marker.SerializesType] = plugIn;
+        foreach (var (marker, plugIn) in Types.Instantiate<SubTypeSerializerAttribute, ISerializeObject>(assembly))
+            SubTypeSerializers[marker.SerializesType] = plugIn;
+        foreach (var (marker, creator) in Types.Instantiate<CreatorForAttribute, ICreateObject>(assembly))
+            Creators[marker.CreatesType] = creator;
+        CachedSerializers.Clear();
+    }
+
+    /// <summary>Has the private fields saved of everything that is first written inside an object of this type.</summary>
+    public static void AddPrivateType(Type type) => PrivateTypes.Add(type);
+
+    internal static bool IsPrivateType(Type type) => PrivateTypes.Contains(type);
+
+    /// <summary>Code cannot be stored, so neither can a member that holds some.</summary>
+    internal static bool CanStore(Type memberType) =>
+        !memberType.IsAssignableTo(typeof(Delegate)) && memberType != typeof(Routine)
+        && CanSerialize?.Invoke(memberType) != false;
+
+    internal static ISerializeObject? PlugInFor(Type type)
+    {
+        if (!CachedSerializers.TryGetValue(type, out var plugIn))
+        {
+            CachedSerializers[type] = plugIn = Serializers.GetValueOrDefault(type)
+                ?? SubTypeSerializers.FirstOrDefault(row => type.IsAssignableTo(row.Key)).Value;
+        }
+
+        return plugIn;
+    }
+
+    /// <summary>Whether a value of this type may stand where the other is declared.</summary>
+    internal static bool Fits(Type type, Type? declared) => declared is null || declared == typeof(object)
+        ? MayStandAnywhere(type)
+        : type == typeof(Nuller) || type.IsAssignableTo(declared);
+
+    internal static object CreateObject(Type type) => Creators.TryGetValue(type, out var creator)
+        ? creator.Create(type)
+        : Activator.CreateInstance(type, nonPublic: true)!;
+
+    private static bool MayStandAnywhere(Type type)
+    {
+        if (type == typeof(object) || SimpleValues.IsSimple(type) || PlugInFor(type) is not null)
+            return true;
+        if (type.IsArray)
+            return MayStandAnywhere(type.GetElementType()!);
+        return type.IsConstructedGenericType && type.Assembly == typeof(List<>).Assembly
+            ? Array.TrueForAll(type.GenericTypeArguments, MayStandAnywhere)
+            : type.IsDefined(typeof(StoredRecordAttribute));
+    }
+}
