@@ -27,10 +27,9 @@ public sealed class SerializeComponentReference : SerializerExtensionBase<Compon
 
     private static Component? Find(string id, string type, int index)
     {
-        var owner = LevelLoader.Referenced(id);
-        if (owner.IsNone())
+        if (SaveGameManager.Instance.GetById(id) is null)
             Log.Info($"Could not find reference to {id} a {type}");
-        return Pick(owner, type, index);
+        return Pick(LevelLoader.Referenced(id), type, index);
     }
 
     private static Component? Pick(SceneObject? owner, string type, int index)

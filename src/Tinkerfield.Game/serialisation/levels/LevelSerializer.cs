@@ -1,0 +1,108 @@
+using System.Reflection;
+
+namespace Tinkerfield.Game.Serialisation;
+
+/// <summary>Saves a tree of scene objects as bytes, and has it rebuilt. This file holds the settings and events.</summary>
+public static partial class LevelSerializer
+{
+    /// <summary>The stored type names of components that are never saved.</summary>
+    public static readonly HashSet<string> IgnoreTypes = [];
+
+    /// <summary>The plug-in for the components of exactly each type.</summary>
+    [ProcessWide] public static readonly Dictionary<Type, IComponentSerializer> CustomSerializers = [];
+
+    /// <summary>True from the start of a load until its objects have been told that they are complete.</summary>
+    public static bool IsDeserializing;
+
+    private static readonly Dictionary<string, Template> allPrefabs = [];
+    private static int lastFrame = -1;
+    private static int collectionCount;
+
+    static LevelSerializer() => RegisterAssembly(typeof(LevelSerializer).Assembly);
+
+    public delegate void StoreQuery(SceneObject gameObject, ref bool store);
+
+    public delegate void StoreComponentQuery(Component component, ref bool store);
+
+    public static event StoreQuery? Store;
+
+    public static event StoreComponentQuery? StoreComponent;
+
+    /// <summary>The section of the work, and how much of it is done, from 0 to 1.</summary>
+    public static event Action<string, float>? Progress;
+
+    public static event Action? BeginLoad;
+
+    public static event Action? Deserialized;
+
+    public static event Action? SuspendingSerialization;
+
+    public static event Action? ResumingSerialization;
+
+    /// <summary>The registered templates that a level can name, by class id. Of two with one id the first stays.</summary>
+    public static Dictionary<string, Template> AllPrefabs
+    {
+        get
+        {
+            if (lastFrame != Clock.FrameCount)
+                AddPrefabs<PrefabIdentifier>(Assets.All<Template>().Where(template => template.Root.Active));
+            lastFrame = Clock.FrameCount;
+            return allPrefabs;
+        }
+    }
+
+    public static bool ShouldCollect => collectionCount <= 0;
+
+    public static int SuspensionCount { get; private set; }
+
+    public static bool IsSuspended => SuspensionCount > 0;
+
+    /// <summary>Adds the templates whose names begin with the path, whatever kind of identifier they carry.</summary>
+    public static void AddPrefabPath(string path) => AddPrefabs<UniqueIdentifier>(
+        Assets.All<Template>().Where(template => template.Name.StartsWith(path, StringComparison.Ordinal)));
+
+    public static void RegisterAssembly(Assembly assembly)
+    {
+        foreach (var (marker, plugIn) in Types.Instantiate<ComponentSerializerForAttribute, IComponentSerializer>(assembly))
+            CustomSerializers[marker.SerializesType] = plugIn;
+    }
+
+    public static void IgnoreType(string typename) => IgnoreTypes.Add(typename);
+
+    public static void IgnoreType(Type type) => IgnoreType(StoredTypes.NameOf(type));
+
+    public static void UnIgnoreType(string typename) => IgnoreTypes.Remove(typename);
+
+    public static void DontCollect() => collectionCount++;
+
+    public static void Collect() => collectionCount--;
+
+    public static void RaiseProgress(string section, float complete) => Progress?.Invoke(section, complete);
+
+    public static void SuspendSerialization()
+    {
+        if (SuspensionCount == 0)
+            SuspendingSerialization?.Invoke();
+        SuspensionCount++;
+    }
+
+    public static void ResumeSerialization()
+    {
+        if (--SuspensionCount == 0)
+            ResumingSerialization?.Invoke();
+    }
+
+    public static void InvokeDeserialized()
+    {
+        SuspensionCount = 0;
+        Deserialized?.Invoke();
+        foreach (var transform in Stage.FindAllActive<Transform>())
+            transform.Owner.Send(LevelLoader.LoadedMessage);
+    }
+
+    private static void AddPrefabs<T>(IEnumerable<Template> templates) where T : UniqueIdentifier
+    {
+        foreach (var template in templates.Where(template => template.Root.Has<T>()))
+            allPrefabs.TryAdd(template.Root.Require<T>().classId, template);
+    }
+}

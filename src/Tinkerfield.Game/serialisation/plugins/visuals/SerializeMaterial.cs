@@ -1,0 +1,32 @@
+namespace Tinkerfield.Game.Serialisation;
+
+/// <summary>
+/// Stores an authored material by reference, and one made while the game ran by its settings. The way it blends
+/// stands where a shader's name would.
+/// </summary>
+[Serializer(typeof(Material))]
+public sealed class SerializeMaterial : SerializerExtensionBase<Material>
+{
+    private const int RenderQueue = 3000;
+
+    public override object?[] Save(Material target)
+    {
+        // A component that does not ask for its materials to be stored keeps those of its template.
+        var reference = SaveGameManager.GetAssetId(target);
+        return reference.IsAsset || GraphWriter.CurrentComponent.OrNone()?.Has<StoreMaterials>() == false
+            ? [true, reference]
+            : [false, $"{target.Blend}", target.Name, RenderQueue, StoreMaterials.GetValues(target)];
+    }
+
+    public override object? Load(object?[] data, object? instance)
+    {
+        if (data is [true, SaveGameManager.AssetReference reference])
+            return SaveGameManager.GetAsset(reference);
+        if (data is not [false, string shader, string name, int, var values])
+            throw Malformed();
+
+        var material = new Material(name) { Blend = Enum.GetValues<Blend>().FirstOrDefault(each => $"{each}" == shader) };
+        StoreMaterials.SetValues(material, values as List<StoreMaterials.StoredValue> ?? []);
+        return material;
+    }
+}
