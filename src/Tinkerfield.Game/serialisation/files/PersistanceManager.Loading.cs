@@ -1,0 +1,165 @@
+using LevelData = Tinkerfield.Game.Serialisation.LevelSerializer.LevelData;
+
+namespace Tinkerfield.Game.Serialisation;
+
+// A level is read and checked in full before anything in the open scene is touched.
+public sealed partial class PersistanceManager
+{
+    public void LoadButton() => Confirm("DialogBox/LoadAreYouSure", RunLoadButton);
+
+    public void RunLoadButton()
+    {
+        if (GameManager.instance.IsTestingScenario && DataFolder.Exists(QuickSaveName))
+            ScenarioManager.instance.RestartScenario();
+        LoadFromFile(QuickSaveName, startScenarioOnLoad: false, scenarioKey: "", isChallenge: false);
+    }
+
+    /// <summary>Loads a file of the data folder or, for a challenge, a packaged file.</summary>
+    public void LoadFromFile(string fileName, bool startScenarioOnLoad, string scenarioKey, bool isChallenge)
+    {
+        Log.Info("Loading from file");
+        Enqueue(Load(
+            isChallenge ? "LoadingScreen/LoadingChallenge" : "LoadingScreen/Loading",
+            LongWait,
+            () => LevelSerializer.ReadObjectTreeFile(fileName, useStreamingAssets: isChallenge),
+            Prepare));
+
+        void Prepare()
+        {
+            (this.startScenarioOnLoad, this.scenarioKey, this.isChallenge) = (startScenarioOnLoad, scenarioKey, isChallenge);
+            GameVariables.challengeIsLoaded = isChallenge;
+            if (isChallenge)
+                GameVariables.lastSavedFile = fileName;
+            RemoveExistingObjectsPreload();
+            PreLoadProcessing(fileName);
+        }
+    }
+
+    /// <summary>Restores the objects of the last save to memory; those placed since then stay.</summary>
+    public void LoadFromMemory() => Enqueue(Load(
+        "LoadingScreen/Loading",
+        ShortWait,
+        () => LevelSerializer.MemorySave ?? throw new InvalidDataException("No memory save data"),
+        () => PreLoadProcessing("")));
+
+    /// <summary>Takes the placed objects away as a reset does: nothing explodes, and no scenario is failed.</summary>
+    public void RemoveExistingObjectsPreload()
+    {
+        TouchController.instance.ClearSelections();
+        UndoManager.instance.ClearUndo();
+        foreach (var group in ConstructionManager.instance.constructionGroups.Where(group => group.Exists()).ToArray())
+            ConstructionManager.instance.DeconstructConstructionGroup(group);
+
+        var wasResetting = GameVariables.sceneIsResetting;
+        GameVariables.sceneIsResetting = true;
+        foreach (var placed in BuildRoot.Children.Where(child => !SaveGameManager.Instance.IsFixture(child)).Reverse())
+            placed.DestroyNow();
+        GameVariables.sceneIsResetting = wasResetting;
+    }
+
+    public void PreLoadProcessing(string fileName)
+    {
+        WorldManager.instance.PreLoadProcessing();
+        ZoneManager.instance.PreLoadProcessing();
+        RopeManager.instance.ClearAllRopes();
+        ScenarioManager.instance.PreLoadProcessing();
+        if (string.IsNullOrEmpty(scenarioKey))
+            scenarioKey = infoHolder.key ?? "";
+        Log.Info("pre-load processing");
+        if (fileName != "" && fileName != CurrentRecord.shortNameNoSuffix)
+        {
+            foreach (var child in BuildRoot.Children)
+                child.Get<tumbleGameObject>()?.hasBeenLoaded = false;
+        }
+
+        GameManager.SetBuildMode(true);
+        SnapToObject.instance.changeStateTo(SnapToObject.States.snappingOff);
+    }
+
+    public void PostLoadProcessing(LevelLoader loader)
+    {
+        try
+        {
+            SettleLoadedScene();
+        }
+        finally
+        {
+            if (startScenarioOnLoad)
+                StartLoadedScenario();
+            else
+                ReturnToPlayer();
+            if (!GameVariables.challengeIsResetting)
+                AdvertisingManager.instance.ShowAdOnLoad();
+            GameVariables.sceneIsResetting = false;
+        }
+    }
+
+    private IEnumerator<Wait> Load(string caption, float wait, Func<byte[]> read, Action prepare)
+    {
+        ShowLoadingScreen(Texts.Get(caption));
+        yield return Wait.RealSeconds(wait);
+        if (TryRead(read) is not { } level)
+        {
+            GameVariables.sceneIsResetting = GameVariables.challengeIsResetting = false;
+            yield break;
+        }
+
+        prepare();
+        LevelSerializer.LoadNow(level, dontDeleteExistingItems: true, showLoadingGUI: false, OnLoad);
+        yield return Wait.Until(() => !LevelSerializer.IsDeserializing);
+    }
+
+    private LevelData? TryRead(Func<byte[]> read)
+    {
+        try
+        {
+            var level = LevelSerializer.ReadLevel(read());
+            LevelLimits.Require(level.rootObject == BuildRoot.GetId(), "it does not hang from the build root");
+            return level;
+        }
+        catch (FileNotFoundException missing)
+        {
+            Log.Info($"file doesn't exist: {Path.GetFileName(missing.FileName)}");
+            ReportFailure("DialogBox/NothingToLoad");
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"error loading scenario: {failure.Message}");
+            ReportFailure("DialogBox/NotLoaded");
+        }
+
+        return null;
+    }
+
+    private void SettleLoadedScene()
+    {
+        EventManager.TriggerEvent("Load");
+        InfoPanel.instance.ClearInfoBox();
+        TouchController.instance.ClearSelections();
+        CameraPositionSaver.instance.RestoreView();
+        GameManager.SetBuildMode(true);
+        EnvironmentChooserManager.instance.ChangeEnvironment(infoHolder.environmentType);
+        GameManager.instance.mainIngamePanel.Active = true;
+        EffectManager.instance.ResetEffects();
+        ScenarioManager.instance.PostLoadProcessing();
+        CreateRandomParallaxObjects.instance.SetPositionOnLoad();
+        infoHolder.key = scenarioKey;
+    }
+
+    /// <summary>The test hides the loading screen when it has begun.</summary>
+    private void StartLoadedScenario()
+    {
+        mainMenu.Active = false;
+        startScenarioOnLoad = false;
+        ScenarioManager.instance.scenarioCompletionPanel.GetInTree<RatingHandler>(includeInactive: true)?.canUploadRating = true;
+        GameManager.instance.ChangeStateToScenarioTest();
+    }
+
+    private void ReturnToPlayer()
+    {
+        if (GameManager.instance.IsTestingScenario && GameVariables.buildMode)
+            ScenarioManager.instance.triggerLateSwitchToBuildMode = true;
+        ScenarioManager.instance.CloseAllScenarioWindows();
+        HideLoadingScreen();
+    }
+}
