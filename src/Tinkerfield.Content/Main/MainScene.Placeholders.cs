@@ -18,12 +18,9 @@ public static partial class MainScene
         var masks = scene.Manager<UIScaler>();
         masks.JSMainMask = masks.JSSecondaryMask = masks.ControllerButtonsMask = Nothing().Add<Panel>();
 
-        // Saving and loading.
-        scene.Manager<PersistanceManager>().loadingScreen = Nothing();
-        var scenarios = scene.Manager<ScenarioManager>();
-        (scenarios.loadScenarioPanel, scenarios.saveScenarioPanel) = (Nothing(), Nothing());
-
         // Scenarios and zones.
+        var scenarios = scene.Manager<ScenarioManager>();
+        (scenarios.scenarioName, scenarios.scenarioInfo) = (Nothing().Add<TextField>(), Nothing().Add<TextField>());
         scene.Manager<ZoneManager>();
         scene.Manager<BuildModeButtons>().zoneButtonsPanel = Nothing();
         scenarios.objectMarker = new Template("Marker", root => root.Add<ScenarioObjectMarker>());

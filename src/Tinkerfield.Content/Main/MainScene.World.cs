@@ -14,7 +14,7 @@ public static partial class MainScene
         var opening = environments.looks[environments.currentEnvironmentType];
 
         var world = scene.Manager<WorldManager>();
-        scene.BuildRoot.AddChild("Landscape record").Add<SplineHolder>();
+        scene.Manager<SplineHolder>();
         Terrain.Add(scene.World, world, opening);
         Sky.AddBands(scene.World.AddChild("Sky"), world, opening);
         Sky.AddWeather(scene.Camera.Owner, environments);

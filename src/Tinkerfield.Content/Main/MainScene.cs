@@ -17,6 +17,7 @@ public static partial class MainScene
         AddTitleScreen(scene);
         AddGameMenu(scene);
         AddPowers(scene);
+        AddSaving(scene);
         AddFollowButton(scene);
         AddObjectLists(scene);
         AddGadgets(scene);
@@ -28,6 +29,7 @@ public static partial class MainScene
 
         // Messages lie in front of every other window.
         AddMessages(scene);
+        AddLoadingScreen(scene);
         AddSplash(scene);
     }
 }

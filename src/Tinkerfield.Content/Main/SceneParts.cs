@@ -13,6 +13,7 @@ public sealed class SceneParts
 
     public SceneParts()
     {
+        Manager<SaveGameManager>().AddFixture(BuildRoot, LevelFixtures.BuildRoot);
         Camera = new SceneObject("Main Camera") { Tag = "MainCamera" }.Add<Camera>();
         Touch = Camera.Owner.Add<TouchController>(touch => touch.dampTime = FollowSeconds);
         Canvas = Canvas("Interface").Holding(
@@ -77,14 +78,17 @@ public sealed class SceneParts
 
     /// <summary>
     /// The scene's manager of this type, added on first use. Managers are always active, and are created in the
-    /// order in which they were first asked for.
+    /// order in which they were first asked for. Those that a level saves (<see cref="LevelFixtures"/>) come last.
     /// </summary>
     public T Manager<T>() where T : Component, new()
     {
         if (managersByType.TryGetValue(typeof(T), out var known))
             return (T)known;
 
-        var holder = managers.AddChild(typeof(T).Name);
+        var isSaved = LevelFixtures.Records.TryGetValue(typeof(T), out var id);
+        var holder = (isSaved ? BuildRoot : managers).AddChild(typeof(T).Name);
+        if (isSaved)
+            Manager<SaveGameManager>().AddFixture(holder, id!);
         if (typeof(T).IsSubclassOf(typeof(StateBehaviour)))
             holder.Add<StateEngine>();
         return (T)(managersByType[typeof(T)] = holder.Add<T>());

@@ -56,7 +56,7 @@ public partial class WorldManager
     private static SavedLandscape Describe(Spline shape) => Enumerable.Range(0, shape.Count)
         .ToDictionary(i => i, i => new[] { shape.WorldPosition(i).WithZ(), shape[i].Out.WithZ() });
 
-    private static bool IsWhole(SavedLandscape? saved) =>
+    internal static bool IsWhole(SavedLandscape? saved) =>
         saved is { Count: >= SimpleRuntimeEditor.FewestPoints } && Enumerable.Range(0, saved.Count).All(key =>
             saved.GetValueOrDefault(key) is [var position, var handle] && position.IsFinite() && handle.IsFinite());
 

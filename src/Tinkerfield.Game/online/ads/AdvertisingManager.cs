@@ -16,4 +16,9 @@ public sealed class AdvertisingManager : Behaviour
     }
 
     protected override void OnCreated() => instance = this;
+
+    public void ShowAdOnLoad()
+    {
+        // TODO
+    }
 }

@@ -5,4 +5,9 @@ public sealed class RatingHandler : Behaviour
 {
     public bool hasBeenRated;
     public bool canUploadRating;
+
+    public void ClearRating()
+    {
+        // TODO
+    }
 }

@@ -13,4 +13,14 @@ public sealed class UploadAndRetrievalManager : Behaviour
     }
 
     protected override void OnCreated() => instance = this;
+
+    public void UploadNewScenario(ScenarioInformation scenInfo, ScenarioSaveSingle slot)
+    {
+        // TODO
+    }
+
+    public void DeleteScenario(ScenarioSaveSingle slot)
+    {
+        // TODO
+    }
 }

@@ -6,4 +6,5 @@ public sealed class InfoHolder : Behaviour
     public Dictionary<string, bool> isActiveInScene = [];
     public Dictionary<string, int> objectCost = [];
     public EnvironmentChooserManager.EnvironmentType environmentType;
+    public string key = "";
 }

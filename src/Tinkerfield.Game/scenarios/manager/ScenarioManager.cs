@@ -1,7 +1,7 @@
 namespace Tinkerfield.Game.Scenarios;
 
 /// <summary>Edits and runs the scenario of a level.</summary>
-public sealed class ScenarioManager : Behaviour
+public sealed partial class ScenarioManager : Behaviour
 {
     public static ScenarioManager instance = null!;
 
@@ -17,6 +17,14 @@ public sealed class ScenarioManager : Behaviour
     public SceneObject scenarioCompletionPanel = null!;
     public SceneObject exitScenarioTestingButton = null!;
 
+    public SceneObject shortKeyShowPanel = null!;
+    public TextField scenarioName = null!;
+    public TextField scenarioInfo = null!;
+    public ScenarioType currentScenarioType;
+    public bool triggerLateSwitchToBuildMode;
+
+    public enum ScenarioType { Tinkerfield, Race, Collection, Transport, Destruction, RagdollGolf }
+
     public int CurrentMaterialCost { get; set; }
 
     public bool CheckMaterialCostIsBelowMax() => true; // TODO
@@ -28,6 +36,7 @@ public sealed class ScenarioManager : Behaviour
 
     public void CloseAllScenarioWindows()
     {
+        saveScenarioPanel.Active = loadScenarioPanel.Active = false;
         // TODO
     }
 
@@ -57,4 +66,19 @@ public sealed class ScenarioManager : Behaviour
     }
 
     protected override void OnCreated() => instance = this;
+
+    public void PreLoadProcessing()
+    {
+        // TODO
+    }
+
+    public void PostLoadProcessing()
+    {
+        // TODO
+    }
+
+    public void RestartScenario()
+    {
+        // TODO
+    }
 }

@@ -35,4 +35,9 @@ public sealed class ZoneManager : Behaviour
     }
 
     protected override void OnCreated() => instance = this;
+
+    public void PreLoadProcessing()
+    {
+        // TODO
+    }
 }

@@ -64,7 +64,7 @@ public sealed partial class PersistanceManager
         RopeManager.instance.ClearAllRopes();
         ScenarioManager.instance.PreLoadProcessing();
         if (string.IsNullOrEmpty(scenarioKey))
-            scenarioKey = infoHolder.key ?? "";
+            scenarioKey = infoHolder.key;
         Log.Info("pre-load processing");
         if (fileName != "" && fileName != CurrentRecord.shortNameNoSuffix)
         {
@@ -101,6 +101,7 @@ public sealed partial class PersistanceManager
         if (TryRead(read) is not { } level)
         {
             GameVariables.sceneIsResetting = GameVariables.challengeIsResetting = false;
+            LeaveLoadState();
             yield break;
         }
 
@@ -161,5 +162,13 @@ public sealed partial class PersistanceManager
             ScenarioManager.instance.triggerLateSwitchToBuildMode = true;
         ScenarioManager.instance.CloseAllScenarioWindows();
         HideLoadingScreen();
+        LeaveLoadState();
+    }
+
+    /// <summary>That state has no build panels, so the player is not left in it.</summary>
+    private static void LeaveLoadState()
+    {
+        if (GameManager.instance.currentState == GameManager.States.LoadScenario)
+            GameManager.instance.ChangeStateToTinkerfield();
     }
 }

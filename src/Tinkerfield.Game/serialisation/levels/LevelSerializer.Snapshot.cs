@@ -65,7 +65,7 @@ public static partial class LevelSerializer
     {
         var store = true;
         StoreComponent?.Invoke(component, ref store);
-        return store && (component as IControlSerialization)?.ShouldSave() != false
+        return store && (component is not IControlSerialization choosy || choosy.ShouldSave())
             && IsStorable(component.GetType()) && !IgnoreTypes.Contains(typeName);
     }
 

@@ -1,6 +1,7 @@
 namespace Tinkerfield.Game.Shell;
 
 /// <summary>Throws up spray wherever a wheel slips on what it touches.</summary>
+[LevelComponent]
 public sealed class WheelEffectGenerator : Behaviour
 {
     private const float CheckInterval = 0.1f;

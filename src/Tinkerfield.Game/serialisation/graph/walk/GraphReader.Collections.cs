@@ -14,7 +14,15 @@ internal sealed partial class GraphReader
         for (var i = 0; i < count; i++)
         {
             var index = list.Add(DefaultOf(itemType));
-            ReadItem(itemType, replaced, i, item => list[index] = item);
+            ReadItem(itemType, replaced, index, item => Put(index, item));
+        }
+
+        // The owner has its first frame before deferred items arrive, and may have shortened the list by then.
+        void Put(int index, object? item)
+        {
+            while (list.Count <= index)
+                list.Add(DefaultOf(itemType));
+            list[index] = item;
         }
     }
 
