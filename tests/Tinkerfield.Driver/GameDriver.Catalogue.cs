@@ -24,6 +24,7 @@ public sealed partial class GameDriver
             placed.ToggleAffectedByGravity(false);
             placed.ToggleLockRotation(true);
             placed.hitPoints += index;
+            placed.Get<AddRandomTexture>()?.keepTextureOnLoad = true;
             BuildModeButtons.instance.RotateObjectDegreesButton(15, placed);
             TouchController.instance.ClearSelections();
         }
@@ -33,8 +34,13 @@ public sealed partial class GameDriver
         EnvironmentChooserManager.instance.ChangeEnvironment(1);
         Run(seconds: 1);
 
-        // A load ends by freezing every object anew, which a first frame has partly undone here.
-        foreach (var member in Placed.SelectMany(placed => placed.GetAllInTree<tumbleGameObject>()))
-            member.KinematicsOn();
+        // A load ends by freezing every object anew, which a first frame has partly undone here. Freezing makes wire
+        // markers, which need a turn of their own.
+        for (var turn = 0; turn < 2; turn++)
+        {
+            foreach (var member in Placed.SelectMany(placed => placed.GetAllInTree<tumbleGameObject>()))
+                member.KinematicsOn();
+            RunFrames(2);
+        }
     }
 }

@@ -4,6 +4,7 @@ namespace Tinkerfield.Game.Build;
 /// A joint point: a spot on an object that, in build mode, finds a partner by overlap, and in play is joined to it.
 /// This file holds the settings, whose order is the file format.
 /// </summary>
+[LevelComponent]
 public partial class AutoHinge : Behaviour
 {
     /// <summary>The whole object that the point belongs to.</summary>

@@ -7,21 +7,26 @@ internal sealed partial class GraphReader
 {
     private static object? DefaultOf(Type? type) => type is { IsValueType: true } ? Activator.CreateInstance(type) : null;
 
+    private static void Resize(IList list, int count, Type? itemType)
+    {
+        while (list.Count < count)
+            list.Add(DefaultOf(itemType));
+        while (list.Count > count)
+            list.RemoveAt(list.Count - 1);
+    }
+
     private void ReadItems(IList list, IList? replaced)
     {
         var itemType = CollectionTypes.ItemOf(list.GetType());
         var count = storage.BeginReadItems();
-        for (var i = 0; i < count; i++)
-        {
-            var index = list.Add(DefaultOf(itemType));
+        Resize(list, count, itemType);
+        foreach (var index in Enumerable.Range(0, count))
             ReadItem(itemType, replaced, index, item => Put(index, item));
-        }
 
-        // The owner has its first frame before deferred items arrive, and may have shortened the list by then.
+        // The owner has its first frame before deferred items arrive, and may have changed the list's length by then.
         void Put(int index, object? item)
         {
-            while (list.Count <= index)
-                list.Add(DefaultOf(itemType));
+            Resize(list, count, itemType);
             list[index] = item;
         }
     }

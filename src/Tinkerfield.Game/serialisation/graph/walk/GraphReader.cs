@@ -15,6 +15,7 @@ internal sealed partial class GraphReader(IStorage storage, bool isInspecting)
     /// <summary>The objects that a back-reference may name, by the number of their entry.</summary>
     private Dictionary<int, object>? objectsRead;
     private int entriesRead;
+    private int deferredCount;
     private int depth;
 
     public object? ReadRoot(Type? expected, object? instance)
@@ -143,10 +144,22 @@ internal sealed partial class GraphReader(IStorage storage, bool isInspecting)
                     entriesRead++;
                 else if (members.Find(name) is not { } member)
                     PassOver(type, name);
-                else if (ReadEntry(member.Type, CurrentValue(owner, member)) is { } value)
-                    store(member, value);
+                else
+                    ReadMember(owner, member, store);
             }
         }
+    }
+
+    private void ReadMember(object? owner, GetSet member, Action<GetSet, object> store)
+    {
+        var deferredBefore = deferredCount;
+        if (ReadEntry(member.Type, CurrentValue(owner, member)) is not { } value)
+            return;
+        store(member, value);
+
+        // Its owner may put another collection in this one's place before the deferred items have arrived.
+        if (value is ICollection && deferredCount > deferredBefore)
+            store(member, new DeferredSetter(() => value));
     }
 
     private object? CurrentValue(object? owner, GetSet member) =>
@@ -178,8 +191,10 @@ internal sealed partial class GraphReader(IStorage storage, bool isInspecting)
 
     private void Defer(DeferredSetter later, Action<object> set)
     {
-        if (later.enabled && !isInspecting)
-            SerializationScope.Work.Setters.Add(later.Into(set));
+        if (!later.enabled || isInspecting)
+            return;
+        SerializationScope.Work.Setters.Add(later.Into(set));
+        deferredCount++;
     }
 
     private void Inform(object instance)
