@@ -34,13 +34,9 @@ public sealed partial class GameDriver
         EnvironmentChooserManager.instance.ChangeEnvironment(1);
         Run(seconds: 1);
 
-        // A load ends by freezing every object anew, which a first frame has partly undone here. Freezing makes wire
-        // markers, which need a turn of their own.
-        for (var turn = 0; turn < 2; turn++)
-        {
-            foreach (var member in Placed.SelectMany(placed => placed.GetAllInTree<tumbleGameObject>()))
-                member.KinematicsOn();
-            RunFrames(2);
-        }
+        // A load ends by freezing every object anew, which a first frame has partly undone here.
+        foreach (var member in EnterBuildMode.instance.gameObjectParent.GetAllInTree<tumbleGameObject>())
+            member.KinematicsOn();
+        RunFrames(2);
     }
 }
