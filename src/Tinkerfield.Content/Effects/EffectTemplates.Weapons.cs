@@ -62,8 +62,8 @@ public static partial class EffectTemplates
 
     private static void Swirl(SceneObject core, string art)
     {
-        core.Add<SpriteVisual>(visual =>
-            (visual.Sprite, visual.SortingLayer, visual.Order) = (Assets.Require<Sprite>(art), SortingLayers.Effects, 5));
+        core.Add<SpriteVisual>(visual => (visual.Sprite, visual.SortingLayer, visual.Order) =
+            (Assets.Require<Sprite>(art), SortingLayers.Effects, 5));
         core.Add<SpriteAnimator>(animator => animator.Graph = Assets.GetOrAdd("Swirl", () =>
             new AnimationGraph("Swirl").State("Swirl", new AnimationClip(0.7f)
             {

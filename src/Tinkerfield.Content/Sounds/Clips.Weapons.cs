@@ -54,7 +54,8 @@ public static partial class Clips
         Noise().BandPass(620, resonance: 7).Decay(0.25f).Gain(0.8f));
 
     public static readonly Sound NovaShot = Once("Nova Shot", 0.9f, peak: 0.8f,
-        Saw(90).GlideTo(640, over: 0.45f).Vibrato(16, depth: 0.12f).LowPass(1800, resonance: 4).Decay(0.85f, hold: 0.1f),
+        Saw(90).GlideTo(640, over: 0.45f).Vibrato(16, depth: 0.12f).LowPass(1800, resonance: 4)
+            .Decay(0.85f, hold: 0.1f),
         Thump(150, to: 50, decay: 0.3f).Gain(0.8f));
 
     public static readonly Sound BeamThrow = Once("Beam Throw", 0.55f, peak: 0.85f,

@@ -34,7 +34,8 @@ public sealed class WeaponEditingTests : WeaponTest
 
         var copy = Game.Placed[^1].Require<component_bulletWeapon>();
         Assert.NotSame(gun.Owner, copy.Owner);
-        Assert.Equal((1.2f, true, "Plasma"), (copy.reloadingTime, copy.autoTargetting, copy.muzzleFlashObj!.friendlyName));
+        Assert.Equal((1.2f, true), (copy.reloadingTime, copy.autoTargetting));
+        Assert.Equal("Plasma", copy.muzzleFlashObj!.friendlyName);
         Assert.Distinct(copy.GetAll<INamedDescriptor>().Select(row => row.Key));
         Assert.Single(copy.GetAllInTree<SpriteAnimator>());
     }

@@ -21,8 +21,8 @@ public static class Ammunition
     public static Template Bullet => Assets.GetOrAdd("Bullet", () => new Template("Bullet", root =>
     {
         root.Layer = Layers.Index(BulletLayer);
-        root.Add<SpriteVisual>(visual =>
-            (visual.Sprite, visual.SortingLayer) = (Assets.Require<Sprite>("weapons/bullet"), SortingLayers.SubObjects));
+        root.Add<SpriteVisual>(visual => (visual.Sprite, visual.SortingLayer) =
+            (Assets.Require<Sprite>("weapons/bullet"), SortingLayers.SubObjects));
         root.Add<Body>(body =>
         {
             (body.UseAutoMass, body.Mass, body.GravityScale) = (false, 1.2f, 0.25f);
@@ -44,7 +44,8 @@ public static class Ammunition
             .ImpactProof());
 
     public static Template Missile => Homing(
-        "Missile", "759edef4-f615-4bef-a05d-58ca7a05af92", "missile", length: 1.6f, mass: 3, agility: 55, blastRadius: 6);
+        "Missile", "759edef4-f615-4bef-a05d-58ca7a05af92", "missile", length: 1.6f, mass: 3, agility: 55,
+        blastRadius: 6);
 
     public static Template HeavyMissile => Homing(
         "Heavy Missile", "b0649768-94c3-4d23-83db-1e2ce300ef47", "heavy-missile", length: 2, mass: 4, agility: 45,

@@ -5,7 +5,8 @@ public static class Cannons
 {
     private const float Elevation = 25;
 
-    public static Shelf Shelf => new(MenuCategory.Weapons, [Cannon, ObjectCannon, RagdollCannon.Template, ProjectileLauncher, Catapult])
+    public static Shelf Shelf => new(
+        MenuCategory.Weapons, [Cannon, ObjectCannon, RagdollCannon.Template, ProjectileLauncher, Catapult])
     {
         Unlisted = [Rock],
     };
@@ -59,7 +60,8 @@ public static class Cannons
         {
             var frame = catapult.Part<object_catapultChildren>("Frame")
                 .Sprite("weapons/catapult-frame").Material(Materials.Wood).Mass(60).CentreOfMass((-0.3f, -0.4f))
-                .Polygon((-4, -0.6f), (3.6f, -0.6f), (3.6f, 0.2f), (1.75f, 2.5f), (0.2f, 2.5f), (0.2f, 0.2f), (-4, 0.2f))
+                .Polygon(
+                    (-4, -0.6f), (3.6f, -0.6f), (3.6f, 0.2f), (1.75f, 2.5f), (0.2f, 2.5f), (0.2f, 0.2f), (-4, 0.2f))
                 .Drag(0.02f, 1);
             var wheel = new WheelKind("weapons/spoked-wheel", Radius: 1, Mass: 6, WheelKind.Rigid);
             frame.Wheel<object_catapultChildren>("Rear Wheel", at: (-3, -0.5f), wheel);

@@ -44,12 +44,10 @@ public static class MuzzleFlashes
         flash.Add<SpriteVisual>(visual =>
             (visual.Sprite, visual.SortingLayer, visual.Enabled) = (picture, SortingLayers.Effects, false));
         var name = $"Muzzle Flash {seconds * 1000:0}";
+        var fade = new Gradient(Colour.White, Colour.White, Colour.White.WithAlpha(0));
         var graph = Assets.GetOrAdd(name, () => new AnimationGraph(name)
             .State("Rest", AnimationClip.Hidden)
-            .State(
-                "Shot",
-                new AnimationClip(seconds) { Tint = new Gradient(Colour.White, Colour.White, Colour.White.WithAlpha(0)) },
-                new Puff())
+            .State("Shot", new AnimationClip(seconds) { Tint = fade }, new Puff())
             .OnTrigger("Fire", from: "Rest", to: "Shot")
             .OnTrigger("Fire", from: "Shot", to: "Shot")
             .When("Firing", true, from: "Rest", to: "Shot")

@@ -1,6 +1,6 @@
 namespace Tinkerfield.Content.Templates;
 
-/// <summary>What weapons share: feet, pedestals, muzzles, and the mounts by which they join what they overlap.</summary>
+/// <summary>What weapons share: feet, pedestals, muzzles, and the mounts by which they join other things.</summary>
 public static class WeaponDesign
 {
     /// <summary>So great that a mount outlasts its weapon.</summary>
@@ -29,7 +29,8 @@ public static class WeaponDesign
             .Polygon((-1.92f, -1.6f), (1.92f, -1.6f), (1.92f, -1.05f), (0.5f, 0.55f), (-0.5f, 0.55f), (-1.92f, -1.05f));
 
         /// <summary>Gives the piece's hinge a motor that is strong enough to hold and swing a barrel.</summary>
-        public Piece<T> Motorised() => weapon.Set(it => it.Require<HingeJoint>().Motor = new JointMotor(0, SwivelTorque));
+        public Piece<T> Motorised() =>
+            weapon.Set(it => it.Require<HingeJoint>().Motor = new JointMotor(0, SwivelTorque));
 
         /// <summary>Lets the player swing a hinged piece by dragging it in play.</summary>
         public Piece<T> Swingable() => weapon.With<component_draggableHinge>(hinge =>
@@ -38,7 +39,7 @@ public static class WeaponDesign
         public SceneObject Muzzle((float X, float Y) at, float angle = 0) =>
             weapon.Child("Muzzle", at, angle).Add<MuzzlePosObject>().Owner;
 
-        /// <summary>A motorised mount, on which the weapon is aimed by stick, by dragging or by its own sensor.</summary>
+        /// <summary>A motorised mount, on which the weapon is aimed by stick, by dragging or by its sensor.</summary>
         public AutoHinge Swivel()
         {
             var mount = weapon.Mount();
@@ -50,7 +51,7 @@ public static class WeaponDesign
             return mount;
         }
 
-        /// <summary>A rigid mount in the foot. It is no part, so the weapon stays simple and mirrors by its scale.</summary>
+        /// <summary>A rigid mount in the foot. It is no part, so the weapon still mirrors by its scale.</summary>
         public AutoHinge Mount() => weapon.Mount(at: (0, -0.66f));
 
         /// <summary>A rigid mount at any point, which machines use too.</summary>
@@ -75,8 +76,8 @@ public static class WeaponDesign
         private SceneObject Symbol(string name, string art, (float X, float Y) at) => weapon.Child(name, at)
             .Add<SpriteVisual>(visual =>
             {
-                (visual.Sprite, visual.SortingLayer) = (Assets.Require<Sprite>("weapons/" + art), SortingLayers.Objects);
-                (visual.Order, visual.Enabled) = (3, false);
+                visual.Sprite = Assets.Require<Sprite>("weapons/" + art);
+                (visual.SortingLayer, visual.Order, visual.Enabled) = (SortingLayers.Objects, 3, false);
             }).Owner;
     }
 }

@@ -2,7 +2,7 @@ using static Tinkerfield.Game.Shell.ActionButtonConnector;
 
 namespace Tinkerfield.Game.Weapons;
 
-/// <summary>A charging cannon on an arm, which aims and fires by itself while the player is not controlling it.</summary>
+/// <summary>A charging cannon on an arm, which aims and fires by itself while nobody controls it.</summary>
 public class object_objectCannon : tumbleToyObject, iHasTrigger, iJSSecondary
 {
     private const float SensorPeriod = 1;

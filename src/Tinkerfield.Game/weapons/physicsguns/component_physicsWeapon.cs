@@ -10,7 +10,8 @@ public class component_physicsWeapon : component_rangedWeapon
 
     public component_rotateJointToTarget? Rotator => rotatorComponent.OrNone();
 
-    public void Initialise() => rotatorComponent = rotatorComponent.OrNone() ?? component_rotateJointToTarget.On(Owner, accuracy);
+    public void Initialise() =>
+        rotatorComponent = rotatorComponent.OrNone() ?? component_rotateJointToTarget.On(Owner, accuracy);
 
     public bool WithinFiringArc() => rotatorComponent.Exists() && Math.Abs(rotatorComponent.CrossZ) < accuracy;
 }

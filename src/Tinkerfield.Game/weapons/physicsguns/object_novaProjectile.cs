@@ -1,6 +1,6 @@
 namespace Tinkerfield.Game.Weapons;
 
-/// <summary>A nova: it drifts ahead, begins to pull, and explodes. On a child of one, it watches for the ground.</summary>
+/// <summary>A nova, which drifts, pulls and explodes; or, on its child, the sensor that watches for ground.</summary>
 public class object_novaProjectile : Behaviour
 {
     public const string DestroyAll = "Destroy Nova";

@@ -2,7 +2,7 @@ using static Tinkerfield.Game.Shell.ActionButtonConnector;
 
 namespace Tinkerfield.Game.Weapons;
 
-/// <summary>The base of the guns that fire physics effects: any colour fires, and the second stick turns them.</summary>
+/// <summary>A gun that fires a physics effect: any colour fires, and the second stick turns it.</summary>
 public class object_physicsWeaponBase : tumbleToyObject, iHasTrigger, iJSSecondary
 {
     public SceneObject localMuzzlePos = null!;
