@@ -54,4 +54,5 @@ fi
 
 filter=()
 [ ${#skipped[@]} = 0 ] || filter=(--filter "$(IFS='&'; echo "${skipped[*]}")")
-dotnet test -c Release --no-build --nologo --blame-hang-timeout 10m --blame-hang-dump-type none ${filter[@]+"${filter[@]}"} "$@"
+# One test project at a time: the real window must not be starved of frames by the others.
+dotnet test -c Release --no-build --nologo -m:1 --blame-hang-timeout 10m --blame-hang-dump-type none ${filter[@]+"${filter[@]}"} "$@"
