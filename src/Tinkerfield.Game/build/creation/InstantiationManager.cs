@@ -67,6 +67,7 @@ public class InstantiationManager : Behaviour
 
         placed.AddCost();
         placed.CountShapes();
+        created.Get<tumbleToyObject>()?.drivingRagdoll.OrNone()?.CountShapes();
 
         // A copied joint keeps its own kind.
         if (isFromPrefab)

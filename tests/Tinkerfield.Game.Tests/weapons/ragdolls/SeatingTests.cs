@@ -89,6 +89,21 @@ public sealed class SeatingTests : IDisposable
     }
 
     [Fact]
+    public void A_copied_toy_brings_a_driver_of_its_own_and_a_copied_driver_is_free()
+    {
+        var car = Place("Car");
+        var figure = game.Seat(car);
+        var shapes = GameVariables.shapeCount;
+        var copy = car.CopyComplexObject(new Vector3(-14, 4, 0))!.Require<tumbleToyObject>();
+        Assert.Same(copy, copy.drivingRagdoll!.drivingTarget);
+        Assert.Equal(2 * shapes, GameVariables.shapeCount);
+
+        var passenger = figure.CopyComplexObject(new Vector3(12, 6, 0))!.Require<object_ragdollParent>();
+        Assert.True(passenger.drivingTarget.IsNone());
+        Assert.Same(figure, car.drivingRagdoll);
+    }
+
+    [Fact]
     public void A_figure_stays_as_it_is_when_it_cannot_be_seated()
     {
         var car = Place("Car");
