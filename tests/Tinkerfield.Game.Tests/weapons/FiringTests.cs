@@ -6,26 +6,32 @@ public sealed class FiringTests : WeaponTest
     private static readonly string[] Mountable =
         ["Gun", "Double Gun", "Shotgun", "Projectile Launcher", "Nova Gun", "Magnet Gun"];
 
-    public static TheoryData<string, int> Toys => BothWays([.. Mountable, "Cannon", "Object Cannon"]);
+    public static TheoryData<string, int, bool> Toys => EveryWay([.. Mountable, "Cannon", "Object Cannon"]);
 
-    public static TheoryData<string, int> OnCars => BothWays([.. Mountable, "Missile Launcher"]);
+    public static TheoryData<string, int, bool> OnCars => EveryWay([.. Mountable, "Missile Launcher"]);
 
     [Theory, MemberData(nameof(Toys))]
-    public void A_weapon_fires_from_its_button(string name, int facing)
+    public void A_weapon_fires_from_its_button(string name, int facing, bool afterLoad)
     {
         var weapon = Place(name, at: (0, 3.2f), facing);
+        if (afterLoad)
+            weapon = Game.SaveAndLoad().Single();
+
         PlayWith(weapon);
 
         AssertAhead(ShotOf(() => Game.Press(Red, seconds: 0.06)), weapon, facing);
     }
 
     [Theory, MemberData(nameof(OnCars))]
-    public void A_weapon_on_a_car_fires_from_a_wire(string name, int facing)
+    public void A_weapon_on_a_car_fires_from_a_wire(string name, int facing, bool afterLoad)
     {
         var car = Game.Place("Car", at: (0, 3.6f));
         var target = Hang("Crate", at: (20 * facing, 9));
         var weapon = Place(name, at: (-0.5f, 6.8f), facing);
         Game.Wire(weapon, car);
+        if (afterLoad && Game.SaveAndLoad() is var loaded)
+            (car, target, weapon) = (loaded[0], loaded[1], loaded[2]);
+
         PlayWith(car);
         Game.DoubleTapWorld(target.WorldPosition);
         Game.Press(Key.D, seconds: 0.7);
@@ -44,13 +50,15 @@ public sealed class FiringTests : WeaponTest
         AssertAhead(ShotOf(() => Game.Press(Red, seconds: 0.06)), cannon, facing: 1);
     }
 
-    private static TheoryData<string, int> BothWays(string[] names)
+    private static TheoryData<string, int, bool> EveryWay(string[] names)
     {
-        TheoryData<string, int> cases = [];
+        TheoryData<string, int, bool> cases = [];
         foreach (var name in names)
         {
-            cases.Add(name, 1);
-            cases.Add(name, -1);
+            cases.Add(name, 1, false);
+            cases.Add(name, -1, false);
+            cases.Add(name, 1, true);
+            cases.Add(name, -1, true);
         }
 
         return cases;
