@@ -29,6 +29,14 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Fact]
+    public void Every_toy_has_connectors()
+    {
+        Assert.Empty(Catalogue.Offered
+            .Where(template => template.Placeable() is tumbleToyObject { isControllable: true })
+            .Where(toy => toy.Root.GetInTree<ActionButtonConnector>(true).IsNone()).Select(toy => toy.Name));
+    }
+
+    [Fact]
     public void Twins_point_at_each_other_and_list_their_parts_alike()
     {
         foreach (var template in Catalogue.All.Where(template => template.Placeable().flippedObject is not null))
