@@ -9,9 +9,13 @@ public class object_balloon : tumbleGameObject
 
     private float maxHeightWithVariation;
 
+    /// <summary>Draws the balloon's own height anew, around <see cref="maxHeight"/>.</summary>
+    public void DrawHeight() =>
+        maxHeightWithVariation = Dice.Range(maxHeight - heightVariation, maxHeight + heightVariation);
+
     protected override void OnFirstFrame()
     {
-        maxHeightWithVariation = Dice.Range(maxHeight - heightVariation, maxHeight + heightVariation);
+        DrawHeight();
         base.OnFirstFrame();
     }
 

@@ -19,6 +19,7 @@ public class object_hotAirBalloon : tumbleGameObject
     {
         ballonMaxHeight = this.FindSlider(HeightRow)?.SliderValue ?? ballonMaxHeight;
         balloon.OrNone()?.maxHeight = ballonMaxHeight;
+        balloon.OrNone()?.DrawHeight();
     }
 
     public override void FlipComplexObject() => CreateFlippedPrefab<object_balloon>();

@@ -138,7 +138,7 @@ public partial class object_ragdollParent
     }
 
     private static bool IsBikeLike(tumbleToyObject toy) =>
-        toy is object_twowheeledvehicle { isBike: true } or object_snowMobile;
+        toy is object_twowheeledvehicle { isBike: true } or object_snowMobile or object_twoWheeledNoMotor;
 
     private void TakePose(tumbleToyObject toy, bool isBike)
     {
