@@ -39,7 +39,10 @@ public sealed class FlyerTests : MachineTests
     [Theory, MemberData(nameof(Origins))]
     public void A_helicopter_fires_ahead_and_falls_when_it_is_let_go(Origin origin)
     {
-        var heli = Control(Make<object_helicopter>(Aircraft.Helicopter, 4, origin));
+        var heli = Make<object_helicopter>(Aircraft.Helicopter, 4, origin);
+        var target = Game.Place(Props.Crate, at: (60 * Facing(heli), 3));
+        Control(heli);
+        TouchController.instance.doubleTapObjectSelected = target;
         Game.Press(Key.W, seconds: 1);
 
         Game.Press(Red, seconds: 0.2);

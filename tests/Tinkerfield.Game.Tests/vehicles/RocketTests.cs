@@ -93,6 +93,7 @@ public sealed class RocketTests : MachineTests
         var thruster = crate.Owner.Add<component_directionalThruster>(it => it.isFlippedXParent = mirrored);
         thruster.Initialise(EffectTemplates.ThrusterFlame, null, default, crate.Owner, default, crate.Mass * 10, 0, true);
         Game.Play();
+        Game.Run(0.5);
 
         thruster.ApplyDirectionalThrust(new Vector2(x, y));
         Game.Run(1);

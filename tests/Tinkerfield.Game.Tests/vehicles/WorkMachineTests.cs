@@ -7,9 +7,9 @@ public sealed class WorkMachineTests : MachineTests
     [Theory, InlineData("Driver's Seat", false), InlineData("Driver's Seat", true), InlineData("Motor Controller", false)]
     public void Two_wheels_wired_to_a_controller_on_a_drawn_chassis_drive_and_brake(string name, bool isLoaded)
     {
-        Game.DrawBox((-4, 3), (4, 4));
-        var controller = Game.Place(name, at: (0, 4.6f));
-        foreach (var x in new[] { -3, 3 })
+        Game.DrawBox((-5, 3), (5, 4));
+        var controller = Game.Place(name, at: (-1, 4.6f));
+        foreach (var x in new[] { -4, 4 })
         {
             var wheel = Game.Place(VehicleKit.Wheel, at: (x, 3));
             Game.Run(0.4);

@@ -57,7 +57,7 @@ public static class Aircraft
             (it.rightBoosterObject, it.rightBooster) = Turbine(drone, "Right Turbine", -left);
             (it.leftGearObject, it.rightGearbject) = (Leg(drone, "Left Leg", left), Leg(drone, "Right Leg", -left));
 
-            (it.movementSpeed, it.rotationCorrectionSpeed, it.flyingAngularDrag, it.gearSpeed) = (240, 600, 20, 150);
+            (it.movementSpeed, it.rotationCorrectionSpeed, it.flyingAngularDrag, it.gearSpeed) = (240, 600, 32, 150);
             (it.thrustSFX, it.hydrualicAudioClip) = (Clips.Propellers, Clips.Hydraulics);
             (it.turbineEffect, it.trailEffect) = (EffectTemplates.ThrusterFlame, EffectTemplates.JetWash);
             (it.bulletObject, it.defaultMuzzleFlash) = (Ammunition.Bullet, MuzzleFlashes.Plasma);

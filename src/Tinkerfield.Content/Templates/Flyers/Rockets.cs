@@ -65,6 +65,7 @@ public static class Rockets
         this Piece<object_rocketChildren> stage, string art, float mass, float nozzle, int order = 0) => stage
         .Sprite("flyers/" + art, order).Material(Materials.Metal).Mass(mass).Drag(StageDrag, 0.5f)
         .With<component_rocketBooster>().ExplodesWhenDestroyed(900, 7)
+        .With<Explosion>(explosion => (explosion.radius, explosion.destroyObject) = (7, true))
         .Set(it =>
         {
             it.Require<SpriteVisual>().Sprite = Assets.Require<Sprite>("flyers/" + art);

@@ -57,7 +57,7 @@ public static class ArmedVehicles
             var it = buggy.Object;
             (it.mountingHinge, it.muzzle) = buggy.GunTurret<object_gunBuggy, VehiclePart>();
             (it.bullet, it.muzzleFlash, it.mountSound) = (Ammunition.Bullet, MuzzleFlashes.Spark, Clips.Hydraulics);
-            (it.velocity, it.bulletsPerBurst, it.reloadTime, it.maxRange, it.minRange) = (2000, 4, 80, 22, 5);
+            (it.velocity, it.bulletsPerBurst, it.reloadTime, it.maxRange, it.minRange) = (1500, 3, 90, 22, 5);
             buggy.Drive(torque: 120, maxSpeed: 450).Handling(tilt: 150, brakes: 150).Suspension().Engine(EngineVoices.Bike)
                 .Wrecks().With<component_bulletWeapon>().Driverless(searchRange: 60, "Keep in range")
                 .Dashboard(at: (0, -1));

@@ -28,7 +28,12 @@ public class object_tank : object_twowheeledvehicle
     public override void HandleActionButtonPressed(ButtonColor buttonColor)
     {
         if (buttonColor == ButtonColor.Yellow)
+        {
+            // The next physics step ends the charge, and may come before the cannon has had a frame to fire in.
             Charge();
+            cannon.OrNone()?.Fire();
+        }
+
         base.HandleActionButtonPressed(buttonColor);
     }
 
