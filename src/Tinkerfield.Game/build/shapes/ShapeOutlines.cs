@@ -42,15 +42,17 @@ public static class ShapeOutlines
     /// <summary>Half circles that bulge outward and inward by turns, so that gears of one tooth size mesh.</summary>
     public static IEnumerable<Vector2> Gear(Vector2 centre, int teeth, float toothRadius, bool startsBelow)
     {
-        var radius = teeth * toothRadius / MathF.PI * (startsBelow ? -1 : 1);
+        var radius = teeth * toothRadius / MathF.PI;
         var segments = (int)GameVariables.gearSegmentSize;
         for (var tooth = 0; tooth < teeth; tooth++)
         {
-            var bearing = tooth * 360f / teeth;
+            var bearing = tooth * 360f / teeth + (startsBelow ? 180 : 0);
             var toothCentre = centre + radius * Bearing(bearing);
             var (points, step) = tooth % 2 == 0 ? (segments + 1, -180f / segments) : (segments, 180f / segments);
+
+            // Each half circle starts on the side where the one before it ended.
             for (var k = 0; k < points; k++)
-                yield return toothCentre + toothRadius * Bearing(bearing + 90 + k * step);
+                yield return toothCentre + toothRadius * Bearing(bearing - 90 + k * step);
         }
     }
 
