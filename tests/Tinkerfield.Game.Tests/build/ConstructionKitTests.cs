@@ -20,12 +20,15 @@ public sealed class ConstructionKitTests : IDisposable
     }
 
     [Fact]
-    public void A_bridge_holds_a_car_and_breaks_under_a_blast()
+    public void A_loaded_bridge_holds_a_car_and_breaks_under_a_blast()
     {
         var span = new[] { -8, 0, 8 }.Select(x => (object_construct)game.Place(Kit.LongGirder, (x, 10))).ToArray();
         span[1].DynamicMode = true;
-        span[1].OnDragEnd();
-        var car = game.Place("Car", (0, 12.8f));
+        game.Place("Car", (0, 12.8f));
+
+        var loaded = game.SaveAndLoad();
+        var car = loaded.OfType<tumbleToyObject>().Single();
+        span = [.. loaded.OfType<object_construct>().OrderBy(piece => piece.WorldPosition.X)];
 
         game.Play();
         game.Run(3);

@@ -35,12 +35,13 @@ public sealed class CustomJointTests : IDisposable
     [Theory]
     [InlineData(JointType.WheelJoint)]
     [InlineData(JointType.HingeJoint)]
-    public void A_drawn_cart_drives_on_joints_of_default_strength(JointType kind)
+    public void A_loaded_cart_drives_on_joints_of_default_strength(JointType kind)
     {
         var chassis = game.DrawBox((-4, 2.4f), (4, 4));
         foreach (var x in new[] { -3, 3 })
             game.Tick(game.Join(kind, game.DrawDisc((x, 2.7f), 1.3f), (x, 2.7f)), "Use Joint Motor");
 
+        chassis = game.SaveAndLoad().OfType<object_customShape>().Single(shape => shape.WorldCoords.Count == 4);
         game.Play();
         game.Run(4);
         Assert.InRange(chassis.WorldPosition.X, -30, -12);
@@ -111,6 +112,40 @@ public sealed class CustomJointTests : IDisposable
         game.Build();
         game.RunFrames(2);
         Assert.True(joint.jointConnectionObject.IsNone());
+    }
+
+    [Fact]
+    public void A_loaded_joint_keeps_its_own_settings_and_one_set_of_rows()
+    {
+        var joint = game.Join(JointType.WheelJoint, game.DrawDisc((0, 10), 2), (0, 10));
+        game.Tick(joint, Background, "Is triggered joint");
+        game.Choose("Trigger Type", "Turn Motor Off");
+        joint.Require<component_GUIWheeljointProperties>().wheelSuspensionAngle = 40;
+        var rows = joint.GetAll<iUIComponent>().Length;
+
+        var wheel = Assert.Single(game.SaveAndLoad());
+        game.Run(1.5);
+        joint = Assert.Single(wheel.GetAllInTree<object_customJoint>());
+        Assert.Equal((object_customJoint.TriggerType.TurnOffJointMotor, rows), (joint.triggerType, joint.GetAll<iUIComponent>().Length));
+        Assert.Equal(40, joint.Child("Joint Axis")!.Transform.Angle, 0.1f);
+
+        game.Play();
+        game.Run(1);
+        Assert.InRange(wheel.WorldPosition.Y, 9.5f, 10.1f);
+    }
+
+    [Fact]
+    public void A_joint_on_the_ground_holds_its_partner_after_a_load()
+    {
+        var post = game.DrawBox((-0.5f, 0), (0.5f, 6));
+        post.Transform.Angle = 20;
+        game.Join(JointType.FixedJoint, WorldManager.instance.worldLandscapeSpline.Require<tumbleGameObject>(), (0.7f, 1.2f));
+
+        post = game.SaveAndLoad().OfType<object_customShape>().Single();
+        game.Run(0.6);
+        game.Play();
+        game.Run(2);
+        Assert.Equal(20, post.Rotation, 2f);
     }
 
     [Fact]

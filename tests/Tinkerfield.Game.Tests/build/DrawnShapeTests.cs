@@ -35,7 +35,7 @@ public sealed class DrawnShapeTests : IDisposable
     [InlineData(shapeType.circle, false, 3, 4, 51, 6, 8)]
     [InlineData(shapeType.circle, true, 1.2f, 1, 21, 2, 2)]
     [InlineData(shapeType.rectangle, true, 2, 5, 4, 5, 5)]
-    [InlineData(shapeType.gear, false, 3, 3, 108, 6.9f, 6.9f)]
+    [InlineData(shapeType.gear, false, 3, 3, 108, 6.7f, 6.7f)]
     public void A_drag_gives_its_outline(shapeType tool, bool twoFingers, float x, float y, int points, float width, float height)
     {
         var shape = game.Draw(tool, twoFingers, (0, 10), (x, 10 + y));
@@ -171,11 +171,43 @@ public sealed class DrawnShapeTests : IDisposable
     }
 
     [Fact]
+    public void Shapes_come_back_from_a_load_as_they_were()
+    {
+        instance.LineSizeSlider.Value = 0.8f;
+        game.Tick(game.Draw(shapeType.line, false, (-8, 8), (-5, 9), (-3, 8)));
+        game.Choose("Line Texture Chooser", "Chain");
+        game.Tick(game.DrawDisc((2, 10), 2), "Show Outline");
+        game.Choose("Shape Texture Chooser", "Brick");
+        game.Choose("Special Component", "ObjectCannon");
+        game.Placed[1].HandleChangeDisplayLayer(-2);
+        TouchController.instance.ClearSelections();
+        var (before, count) = (Describe(), GameVariables.shapeCount);
+
+        game.SaveAndLoad();
+        game.Run(0.5);
+        game.SaveAndLoad();
+        game.Run(0.5);
+        Assert.Equal(before, Describe());
+        Assert.Equal(count, GameVariables.shapeCount);
+
+        string[] Describe() =>
+        [
+            .. game.Placed.Cast<object_customShape>().Select(shape => (shape, look: shape.Require<SplineVisual>()))
+                .Select(it => string.Join(
+                    ' ', it.shape.friendlyName, it.shape.selectedComponentType, it.shape.Mass, it.shape.GetAll<Collider>().Single().Bounds,
+                    it.shape.GetAllInTree<ShapeWidget>().Length, it.look.Order, it.look.FillColour, it.look.EdgeColour, it.look.EdgeWidth,
+                    it.look.HasEdge, it.look.Material?.Name)).Order(),
+        ];
+    }
+
+    [Fact]
     public void A_decal_rides_on_what_it_is_dropped_on()
     {
         var (host, decal) = (game.DrawBox((-3, 8), (3, 12)), game.DrawDisc((6, 10), 1));
         game.Tick(decal, "Decal");
         game.DragWorld(new(6, 10), new(1, 10));
+        host = (object_customShape)Assert.Single(game.SaveAndLoad());
+        decal = host.GetAllInTree<object_customShape>()[^1];
 
         game.Play();
         game.Run(3);

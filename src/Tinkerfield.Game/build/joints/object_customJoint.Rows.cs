@@ -92,7 +92,8 @@ public partial class object_customJoint
     private void BindRows()
     {
         BindDropdowns();
-        ShowNames();
+        foreach (var row in GetAll<component_GUIText>())
+            row.Initialise(row.textboxName, "", false, false, false);
         BindCheckBoxes();
         this.BindSlider("Joint Break Torque", jointTorque, value => jointTorque = value);
         this.BindSlider(SpeedRow, motorSpeed, value => motorSpeed = value);
@@ -194,9 +195,7 @@ public partial class object_customJoint
         foreach (var row in GetAll<component_GUIText>())
         {
             var (term, named) = row.textboxName == ParentRow ? ("Joints/Parent", parentObject) : ("Joints/Connected", partner);
-            var line = $"{Texts.Get(term)}: {NameOf(named)}";
-            row.Initialise(row.textboxName, line, false, false, false);
-            row.ChangeTextString(line);
+            row.ChangeTextString($"{Texts.Get(term)}: {NameOf(named)}");
         }
 
         static string NameOf(tumbleGameObject? named) =>
