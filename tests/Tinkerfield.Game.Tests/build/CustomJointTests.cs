@@ -127,7 +127,7 @@ public sealed class CustomJointTests : IDisposable
         game.Run(1.5);
         joint = Assert.Single(wheel.GetAllInTree<object_customJoint>());
         Assert.Equal((object_customJoint.TriggerType.TurnOffJointMotor, rows), (joint.triggerType, joint.GetAll<iUIComponent>().Length));
-        Assert.Equal(40, joint.Child("Joint Axis")!.Transform.Angle, 0.1f);
+        Assert.Equal(40, joint.Owner.Child("Joint Axis")!.Transform.Angle, 0.1f);
 
         game.Play();
         game.Run(1);

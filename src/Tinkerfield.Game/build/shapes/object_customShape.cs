@@ -31,7 +31,7 @@ public partial class object_customShape : tumbleGameObject, iHasTrigger
     [DoNotSerialize] public Template jointSelectionWidgetPrefab = null!;
     public object_jointSelectionWidget? jointSelectionWidget;
     public ComponentType selectedComponentType;
-    [DoNotSerialize] public Template bulletObj = null!;
+    public Template bulletObj = null!;
 
     /// <summary>The outline, in the shape's own space despite the name.</summary>
     public List<Vector2> WorldCoords = [];
