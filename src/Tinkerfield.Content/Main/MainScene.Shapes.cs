@@ -15,7 +15,8 @@ public static partial class MainScene
 
     private static void AddDrawingTools(CreateMenu menu, ShapeManager shapes)
     {
-        (shapes.shapeOutlineSpline, shapes.shapeTumbleSpline, shapes.teethSize) = (DrawnShapes.Preview, DrawnShapes.Shape, 0.4f);
+        (shapes.shapeOutlineSpline, shapes.shapeTumbleSpline, shapes.teethSize) =
+            (DrawnShapes.Preview, DrawnShapes.Shape, 0.4f);
         var tools = CreateMenu.Shelf(
             shapes.newLineToggle = Tool("Line"),
             shapes.newShapeToggle = Tool("Freeform"),
@@ -39,7 +40,8 @@ public static partial class MainScene
         Toggle Tool(string name)
         {
             var kind = name.ToLowerInvariant();
-            return menu.Described(Tile($"Shapes/{name}", Assets.Require<Sprite>($"shapes/tool-{kind}")), $"Shapes/{name}Help")
+            return menu.Described(
+                Tile($"Shapes/{name}", Assets.Require<Sprite>($"shapes/tool-{kind}")), $"Shapes/{name}Help")
                 .OnChange(() => shapes.HandleNewShapeToggle(kind));
         }
     }
@@ -51,7 +53,8 @@ public static partial class MainScene
                 Tile($"Joints/{kind}", PlayerJoints.SymbolOf(kind)), PlayerJoints.Joint,
                 item => (item.isJoint, item.jointType) = (true, kind)),
             $"Joint Description/{kind.ToString()[..^"Joint".Length]}"));
-        menu.AddTool("joint", "Joints/Title", Column(CreateMenu.Shelf(tiles), Note("Joints/HowTo").Margin(4, 0)).Named("Joint Menu"));
+        menu.AddTool("joint", "Joints/Title",
+            Column(CreateMenu.Shelf(tiles), Note("Joints/HowTo").Margin(4, 0)).Named("Joint Menu"));
     }
 
     private static void AddTextures(TextureChooserManager textures)
@@ -73,7 +76,8 @@ public static partial class MainScene
 
     private static void AddColourDialog(SceneParts scene)
     {
-        var (game, panel, dropper) = (scene.Manager<GameManager>(), scene.Manager<InfoPanel>(), scene.Manager<ColourPicker>());
+        var (game, panel, dropper) =
+            (scene.Manager<GameManager>(), scene.Manager<InfoPanel>(), scene.Manager<ColourPicker>());
         var window = Modal(
             "Colour Dialog",
             Title("Colour/Title"),
@@ -85,7 +89,8 @@ public static partial class MainScene
         {
             (dialog.btnOK, dialog.btnCancel) = (ok, cancel);
             (dialog.red, dialog.green, dialog.blue) =
-                (panel.redSlider.Require<Slider>(), panel.greenSlider.Require<Slider>(), panel.blueSlider.Require<Slider>());
+                (panel.redSlider.Require<Slider>(), panel.greenSlider.Require<Slider>(),
+                    panel.blueSlider.Require<Slider>());
         });
 
         var stop = Button("Colour/Cancel").Key(Key.Escape);

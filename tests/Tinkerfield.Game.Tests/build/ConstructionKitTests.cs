@@ -9,7 +9,8 @@ public sealed class ConstructionKitTests : IDisposable
     [Fact]
     public void Pieces_join_when_dragged_together_and_part_when_one_is_deleted()
     {
-        var (fixedPiece, moved) = ((object_construct)game.Place(Kit.Girder, (0, 8)), (object_construct)game.Place(Kit.Plate, (0, 14)));
+        var (fixedPiece, moved) =
+            ((object_construct)game.Place(Kit.Girder, (0, 8)), (object_construct)game.Place(Kit.Plate, (0, 14)));
         game.DragWorld(new(0, 14), new(0, 9.5f));
         game.Run(0.4);
         Assert.Equal((2, 2), (moved.connectedConstructs, fixedPiece.connectedOtherConstructs));

@@ -89,7 +89,8 @@ public sealed class CustomJointTests : IDisposable
 
         game.Play();
         game.Run(3);
-        Assert.Equal(0, Vector2.Distance(new Vector2(0, 12) - 4 * Vector2.UnitY.Rotated(45), block.WorldPosition), 0.2f);
+        Assert.Equal(
+            0, Vector2.Distance(new Vector2(0, 12) - 4 * Vector2.UnitY.Rotated(45), block.WorldPosition), 0.2f);
     }
 
     [Fact]
@@ -126,7 +127,8 @@ public sealed class CustomJointTests : IDisposable
         var wheel = Assert.Single(game.SaveAndLoad());
         game.Run(1.5);
         joint = Assert.Single(wheel.GetAllInTree<object_customJoint>());
-        Assert.Equal((object_customJoint.TriggerType.TurnOffJointMotor, rows), (joint.triggerType, joint.GetAll<iUIComponent>().Length));
+        Assert.Equal((object_customJoint.TriggerType.TurnOffJointMotor, rows),
+            (joint.triggerType, joint.GetAll<iUIComponent>().Length));
         Assert.Equal(40, joint.Owner.Child("Joint Axis")!.Transform.Angle, 0.1f);
 
         game.Play();
@@ -139,7 +141,8 @@ public sealed class CustomJointTests : IDisposable
     {
         var post = game.DrawBox((-0.5f, 0), (0.5f, 6));
         post.Transform.Angle = 20;
-        game.Join(JointType.FixedJoint, WorldManager.instance.worldLandscapeSpline.Require<tumbleGameObject>(), (0.7f, 1.2f));
+        game.Join(
+            JointType.FixedJoint, WorldManager.instance.worldLandscapeSpline.Require<tumbleGameObject>(), (0.7f, 1.2f));
 
         post = game.SaveAndLoad().OfType<object_customShape>().Single();
         game.Run(0.6);

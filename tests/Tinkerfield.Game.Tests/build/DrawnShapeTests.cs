@@ -36,7 +36,8 @@ public sealed class DrawnShapeTests : IDisposable
     [InlineData(shapeType.circle, true, 1.2f, 1, 21, 2, 2)]
     [InlineData(shapeType.rectangle, true, 2, 5, 4, 5, 5)]
     [InlineData(shapeType.gear, false, 3, 3, 108, 6.7f, 6.7f)]
-    public void A_drag_gives_its_outline(shapeType tool, bool twoFingers, float x, float y, int points, float width, float height)
+    public void A_drag_gives_its_outline(
+        shapeType tool, bool twoFingers, float x, float y, int points, float width, float height)
     {
         var shape = game.Draw(tool, twoFingers, (0, 10), (x, 10 + y));
 
@@ -53,7 +54,8 @@ public sealed class DrawnShapeTests : IDisposable
         {
             game.Draw(tool, false, (0, 10), (3, 10));
             game.Draw(tool, false, (0, 10), (3, 10), (0, 10), (3, 10));
-            game.Draw(tool, false, [.. Enumerable.Range(0, 25).Select(_ => ((float)random.Next(8), 8f + random.Next(8)))]);
+            game.Draw(
+                tool, false, [.. Enumerable.Range(0, 25).Select(_ => ((float)random.Next(8), 8f + random.Next(8)))]);
         }
 
         game.Draw(shapeType.freeform, false, (5, 5));
@@ -84,10 +86,13 @@ public sealed class DrawnShapeTests : IDisposable
     [Fact]
     public void One_gear_turns_another()
     {
-        var (driver, driven) = (game.Draw(shapeType.gear, false, (0, 10), (2, 12)), game.Draw(shapeType.gear, false, (4.3f, 10), (6.3f, 12)));
+        var (driver, driven) = (game.Draw(shapeType.gear, false, (0, 10), (2, 12)),
+            game.Draw(shapeType.gear, false, (4.3f, 10), (6.3f, 12)));
         driven.Transform.Angle = 180f / 8;
-        game.Tick(game.Join(AutoHinge.JointType.HingeJoint, driven, (4.3f, 10)), "Joint attaches to background", "Infinite joint strength");
-        game.Tick(game.Join(AutoHinge.JointType.HingeJoint, driver, (0, 10)), "Joint attaches to background", "Infinite joint strength", "Use Joint Motor");
+        game.Tick(game.Join(AutoHinge.JointType.HingeJoint, driven, (4.3f, 10)), "Joint attaches to background",
+            "Infinite joint strength");
+        game.Tick(game.Join(AutoHinge.JointType.HingeJoint, driver, (0, 10)), "Joint attaches to background",
+            "Infinite joint strength", "Use Joint Motor");
 
         game.Play();
         game.Run(3);
@@ -108,7 +113,8 @@ public sealed class DrawnShapeTests : IDisposable
         game.RunFrames(3);
         copy.OnLoad();
 
-        Assert.Equal((ComponentType.BulletWeapon, -4, 4), (copy.selectedComponentType, copy.SortingOrder, copy.WorldCoords.Count));
+        Assert.Equal((ComponentType.BulletWeapon, -4, 4),
+            (copy.selectedComponentType, copy.SortingOrder, copy.WorldCoords.Count));
         Assert.Equal(new Vector2(3, 5), copy.WorldPosition);
         Assert.Single(copy.GetAllInTree<object_componentDirectionMarker>());
     }
@@ -130,13 +136,15 @@ public sealed class DrawnShapeTests : IDisposable
         shape.StartTriggerAction();
         game.Run(0.3);
         shape.StopTriggerAction();
-        game.RunUntil(() => Stage.FindAllActive<Body>().Except(before).Any(shot => shot.Velocity.Y > 3 * MathF.Abs(shot.Velocity.X)), 2);
+        game.RunUntil(() => Stage.FindAllActive<Body>().Except(before)
+            .Any(shot => shot.Velocity.Y > 3 * MathF.Abs(shot.Velocity.X)), 2);
     }
 
     [Fact]
     public void A_launcher_fires_at_the_target_of_the_controlled_toy()
     {
-        var (shape, car, crate) = (game.DrawBox((-3, 9), (3, 11)), game.Place("Car", (-8, 4)), game.Place("Crate", (14, 3)));
+        var (shape, car, crate) =
+            (game.DrawBox((-3, 9), (3, 11)), game.Place("Car", (-8, 4)), game.Place("Crate", (14, 3)));
         game.Tick(shape, "Static Shape");
         game.Choose("Special Component", "ProjectileLauncher");
 
@@ -194,8 +202,10 @@ public sealed class DrawnShapeTests : IDisposable
         [
             .. game.Placed.Cast<object_customShape>().Select(shape => (shape, look: shape.Require<SplineVisual>()))
                 .Select(it => string.Join(
-                    ' ', it.shape.friendlyName, it.shape.selectedComponentType, it.shape.Mass, it.shape.GetAll<Collider>().Single().Bounds,
-                    it.shape.GetAllInTree<ShapeWidget>().Length, it.look.Order, it.look.FillColour, it.look.EdgeColour, it.look.EdgeWidth,
+                    ' ', it.shape.friendlyName, it.shape.selectedComponentType, it.shape.Mass,
+                    it.shape.GetAll<Collider>().Single().Bounds,
+                    it.shape.GetAllInTree<ShapeWidget>()
+                    .Length, it.look.Order, it.look.FillColour, it.look.EdgeColour, it.look.EdgeWidth,
                     it.look.HasEdge, it.look.Material?.Name)).Order(),
         ];
     }

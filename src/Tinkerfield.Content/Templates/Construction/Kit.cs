@@ -15,11 +15,13 @@ public static class Kit
         Unlisted = [.. DrawnShapes.Templates, .. PlayerJoints.Templates],
     };
 
-    public static Template ShortGirder => Block("Short Girder", "05eca394-932e-49c1-a4fd-c78b697e5676", "short-girder", 2, 1);
+    public static Template ShortGirder =>
+        Block("Short Girder", "05eca394-932e-49c1-a4fd-c78b697e5676", "short-girder", 2, 1);
 
     public static Template Girder => Block("Girder", "9cde4f95-0fa7-4782-a1c0-f6241756c470", "girder", 4, 1);
 
-    public static Template LongGirder => Block("Long Girder", "864fa755-74b1-4c6e-9e90-3adadb4fc0c2", "long-girder", 8, 1);
+    public static Template LongGirder =>
+        Block("Long Girder", "864fa755-74b1-4c6e-9e90-3adadb4fc0c2", "long-girder", 8, 1);
 
     public static Template Plate => Block("Kit Plate", "d85e68e2-9960-458f-bd37-fd6c079da559", "plate", 2, 2);
 
@@ -51,14 +53,16 @@ public static class Kit
     private static void AddJoins(SceneObject piece, JointPos side, int width, int height)
     {
         var (count, depth) = side is JointPos.top or JointPos.bottom ? (width, height) : (height, width);
-        var outward = Maths.Direction(side switch { JointPos.right => 0, JointPos.top => 90, JointPos.left => 180, _ => 270 });
+        var outward =
+            Maths.Direction(side switch { JointPos.right => 0, JointPos.top => 90, JointPos.left => 180, _ => 270 });
         for (var i = 0; i < count; i++)
         {
             var join = piece.AddChild($"Join {side} {i}");
             join.Layer = Layers.Index("ConstructJoins");
             join.Transform.LocalPosition = outward * depth / 2 + outward.Perpendicular() * (i - (count - 1) / 2f);
             join.Add<CircleCollider>(area => (area.Radius, area.IsTrigger) = (JoinRadius, true));
-            join.Showing(Assets.Require<Sprite>("kit/join"), SortingLayers.Objects, 1).Require<SpriteVisual>().Enabled = false;
+            join.Showing(Assets.Require<Sprite>("kit/join"), SortingLayers.Objects, 1).Require<SpriteVisual>()
+                .Enabled = false;
             join.Add<component_ConstructJoin>(point => point.jointPos = side);
         }
     }

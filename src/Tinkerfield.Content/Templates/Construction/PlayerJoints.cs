@@ -7,31 +7,34 @@ public static class PlayerJoints
 
     public static Template[] Templates => [Joint];
 
-    public static Template Joint => Design.Simple<object_customJoint>("Custom Joint", "8b1d7d5d-c0ff-40eb-88ff-4be4fe1a4411", hitPoints: 1, cost: 0, joint =>
-    {
-        // It has no body: it must ride on whatever it sits on.
-        joint.Sprite("joints/fixed").Material(Materials.Metal).Indestructible()
-            .With<CircleCollider>(area => (area.Radius, area.IsTrigger) = (Radius, true))
-            .With<ObjectTrigger>()
-            .With<component_GUIWheeljointProperties>(group => group.suspensionDirectionPrefab = Indicator)
-            .With<component_GUISpringJointProperties>()
-            .With<component_GUIHingeJointProperties>()
-            .With<component_GUISliderJointProperties>(group => group.suspensionDirectionPrefab = Indicator)
-            .Set(it =>
-            {
-                (it.isUIObject, it.overrideHideSelectionBox, it.noPaintMode) = (true, true, true);
-                it.canAttachJoint = it.canAttachCustomJoint = it.canBeMultiSelected = it.isSnappable = false;
-                it.jointObjectTypes = [Cap("None", null), Cap("Rivet", "rivet"), Cap("Bolt", "bolt"), Cap("Hub", "hub")];
-            });
-        joint.Owner.Require<SpriteVisual>().SortingLayer = SortingLayers.Effects;
-        AddPictures(joint);
-        AddRows(joint);
-    });
+    public static Template Joint => Design.Simple<object_customJoint>(
+        "Custom Joint", "8b1d7d5d-c0ff-40eb-88ff-4be4fe1a4411", hitPoints: 1, cost: 0, joint =>
+        {
+            // It has no body: it must ride on whatever it sits on.
+            joint.Sprite("joints/fixed").Material(Materials.Metal).Indestructible()
+                .With<CircleCollider>(area => (area.Radius, area.IsTrigger) = (Radius, true))
+                .With<ObjectTrigger>()
+                .With<component_GUIWheeljointProperties>(group => group.suspensionDirectionPrefab = Indicator)
+                .With<component_GUISpringJointProperties>()
+                .With<component_GUIHingeJointProperties>()
+                .With<component_GUISliderJointProperties>(group => group.suspensionDirectionPrefab = Indicator)
+                .Set(it =>
+                {
+                    (it.isUIObject, it.overrideHideSelectionBox, it.noPaintMode) = (true, true, true);
+                    it.canAttachJoint = it.canAttachCustomJoint = it.canBeMultiSelected = it.isSnappable = false;
+                    it.jointObjectTypes =
+                        [Cap("None", null), Cap("Rivet", "rivet"), Cap("Bolt", "bolt"), Cap("Hub", "hub")];
+                });
+            joint.Owner.Require<SpriteVisual>().SortingLayer = SortingLayers.Effects;
+            AddPictures(joint);
+            AddRows(joint);
+        });
 
     private static Template Indicator => Assets.GetOrAdd("Joint Axis", () => new Template("Joint Axis", root =>
         root.Showing(Art("axis"), SortingLayers.Effects, -1).Add<FixedRotation>(held => held.FixedZRotation = 0)));
 
-    public static Sprite SymbolOf(AutoHinge.JointType kind) => Art(kind.ToString()[..^"Joint".Length].ToLowerInvariant());
+    public static Sprite SymbolOf(AutoHinge.JointType kind) =>
+        Art(kind.ToString()[..^"Joint".Length].ToLowerInvariant());
 
     private static Sprite Art(string name) => Assets.Require<Sprite>("joints/" + name);
 
@@ -39,7 +42,8 @@ public static class PlayerJoints
     {
         root.Add<IgnoreShapeCounter>();
         root.Add<tumbleGameObject>(cap =>
-            (cap.friendlyName, cap.isParent, cap.isSimpleObject, cap.isUIObject, cap.canBeMultiSelected) = (name, true, true, true, false));
+            (cap.friendlyName, cap.isParent, cap.isSimpleObject, cap.isUIObject, cap.canBeMultiSelected) =
+                (name, true, true, true, false));
         if (art is not null)
             root.Showing(Art(art), SortingLayers.Effects, 1);
     });

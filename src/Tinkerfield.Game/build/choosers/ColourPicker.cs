@@ -33,7 +33,8 @@ public sealed class ColourPicker : Behaviour
         if (isPicking)
             menusToShowOrHide.ForEach(menu => menu.Active = false);
         else
-            game.mainIngamePanel.Active = InfoPanel.instance.infoPanel.Active = BuildModeButtons.instance.buildmodeMainPanel.Active = true;
+            game.mainIngamePanel.Active = InfoPanel.instance.infoPanel.Active =
+                BuildModeButtons.instance.buildmodeMainPanel.Active = true;
     }
 
     protected override void OnCreated() => instance = this;

@@ -1,6 +1,8 @@
 namespace Tinkerfield.Game.Build;
 
-/// <summary>The window in which a colour is chosen. It reaches the selection through the panel's three sliders.</summary>
+/// <summary>
+/// The window in which a colour is chosen. It reaches the selection through the panel's three sliders.
+/// </summary>
 public sealed class ColourPickerDialog : Behaviour
 {
     public static ColourPickerDialog instance = null!;

@@ -132,7 +132,8 @@ public partial class AutoHinge
     {
         if (!isActive || !GameVariables.buildMode || jointIsConnected || parent.IsNone() || parent.isLocked)
             return;
-        if (other.Get<tumbleGameObject>() is not { canAttachJoint: true } partner || partner.GetParent() == parent.GetParent())
+        if (other.Get<tumbleGameObject>() is not { canAttachJoint: true } partner
+            || partner.GetParent() == parent.GetParent())
             return;
 
         SetColour();

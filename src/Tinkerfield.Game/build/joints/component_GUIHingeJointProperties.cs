@@ -15,7 +15,8 @@ public class component_GUIHingeJointProperties : JointPropertyGroup
     protected override void MakeRows()
     {
         AddCheckBox("Static hinge joint", "StaticHingeJoint", isStatic, on => isStatic = on);
-        AddCheckBox("Draggable into position", "DraggableIntoPosition", isDraggableIntoPosition, on => isDraggableIntoPosition = on);
+        AddCheckBox("Draggable into position", "DraggableIntoPosition", isDraggableIntoPosition,
+            on => isDraggableIntoPosition = on);
         initialised = true;
     }
 }

@@ -24,7 +24,8 @@ public class component_GUISliderJointProperties : JointPropertyGroup
     {
         MakeIndicator(suspensionDirectionPrefab).FixedRotationOn = false;
         AddCheckBox("Static with no trigger", "StaticWithNoTrigger", isStatic, on => isStatic = on);
-        AddSlider("Slider Joint Angle", "SliderJointAngle", (-180, 180), isWhole: true, sliderAngle, value => sliderAngle = value);
+        AddSlider("Slider Joint Angle", "SliderJointAngle", (-180, 180), isWhole: true,
+            sliderAngle, value => sliderAngle = value);
         initialised = true;
     }
 }

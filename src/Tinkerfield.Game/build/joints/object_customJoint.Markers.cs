@@ -46,7 +46,8 @@ public partial class object_customJoint
         holder.Add<DontDestroy>();
         return holder.Add<LineVisual>(line =>
         {
-            (line.Material, line.SortingLayer, line.Order) = (GameManager.instance.baseUIMaterial, SortingLayers.Foreground, 1);
+            (line.Material, line.SortingLayer, line.Order) =
+                (GameManager.instance.baseUIMaterial, SortingLayers.Foreground, 1);
             line.StartColour = line.EndColour = colour;
             line.StartWidth = line.EndWidth = LimitLineWidth;
             line.Enabled = false;

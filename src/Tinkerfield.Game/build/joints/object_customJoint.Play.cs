@@ -61,11 +61,13 @@ public partial class object_customJoint
         switch (customJointType)
         {
             case JointType.WheelJoint:
-                (point.dampingRatio, point.frequency) = (WheelGroup.wheelJointDampingRatio, WheelGroup.wheelJointFrequency);
+                (point.dampingRatio, point.frequency) =
+                    (WheelGroup.wheelJointDampingRatio, WheelGroup.wheelJointFrequency);
                 point.suspensionAngle = WheelGroup.GetSuspensionRotationWorldZ();
                 break;
             case JointType.SpringJoint:
-                (point.dampingRatio, point.frequency) = (SpringGroup.springJointDampingRatio, SpringGroup.springJointFrequency);
+                (point.dampingRatio, point.frequency) =
+                    (SpringGroup.springJointDampingRatio, SpringGroup.springJointFrequency);
                 break;
             case JointType.HingeJoint:
                 SetUpHinge(point);

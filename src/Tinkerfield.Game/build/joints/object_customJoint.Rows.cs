@@ -7,7 +7,8 @@ public partial class object_customJoint
 {
     private const string KindRow = "Joint Type", TriggerRow = "Trigger Type", ObjectRow = "Joint Object Type";
     private const string SpeedRow = "Joint Motor Speed", TorqueRow = "Joint Motor Torque", MotorRow = "Use Joint Motor";
-    private const string LowerRow = "Joint lower limit", UpperRow = "Joint upper limit", WaitRow = "Wait at joint limit";
+    private const string LowerRow = "Joint lower limit", UpperRow = "Joint upper limit";
+    private const string WaitRow = "Wait at joint limit";
     private const string LimitsRow = "Use joint limits", ReverseRow = "Reverse at joint limit";
     private const string TriggeredRow = "Is triggered joint", ConnectorRow = "Wheel motor connector";
     private const string ParentRow = "Parent object";
@@ -133,8 +134,9 @@ public partial class object_customJoint
 
         this.EnsureDropdown(KindRow, "Object Parameters/JointType")
             .Bind(JointTypes, customJointType.ToString(), ChangeJointType);
-        this.EnsureDropdown(TriggerRow, "Behaviour Parameters/TriggerType")
-            .Bind(TriggerTypes, Array.Find(TriggerOptions, entry => entry.Type == triggerType).Option, ChooseTrigger, isAIOption: true);
+        this.EnsureDropdown(TriggerRow, "Behaviour Parameters/TriggerType").Bind(
+            TriggerTypes, Array.Find(TriggerOptions, entry => entry.Type == triggerType).Option,
+            ChooseTrigger, isAIOption: true);
         this.EnsureDropdown(ObjectRow, "Effect Parameters/JointObjectType").Bind(
             jointObjectTypes.ConvertAll(template => template.Placeable().friendlyName), selectedJointObjectType,
             name => selectedJointObjectType = name, isEffectOption: true);
@@ -194,11 +196,13 @@ public partial class object_customJoint
         var partner = joint.OrNone() is { jointIsConnected: true } point ? point.otherConnectedBody : null;
         foreach (var row in GetAll<component_GUIText>())
         {
-            var (term, named) = row.textboxName == ParentRow ? ("Joints/Parent", parentObject) : ("Joints/Connected", partner);
+            var (term, named) =
+                row.textboxName == ParentRow ? ("Joints/Parent", parentObject) : ("Joints/Connected", partner);
             row.ChangeTextString($"{Texts.Get(term)}: {NameOf(named)}");
         }
 
         static string NameOf(tumbleGameObject? named) =>
-            named.IsNone() ? Texts.Get("Joints/None") : named.friendlyName is { Length: > 0 } name ? name : named.Owner.Name;
+            named.IsNone() ? Texts.Get("Joints/None")
+            : named.friendlyName is { Length: > 0 } name ? name : named.Owner.Name;
     }
 }

@@ -22,7 +22,8 @@ public class object_jointSelectionWidget : ShapeWidget
 
     public void HideWidget() => IsShown = showingWidget = false;
 
-    public void connectJoint(object_customJoint joint) => (Tint, connectedJoint, connected) = (Colour.Green, joint, true);
+    public void connectJoint(object_customJoint joint) =>
+        (Tint, connectedJoint, connected) = (Colour.Green, joint, true);
 
     public void DisconnectJoint()
     {

@@ -33,7 +33,8 @@ public class component_ConstructJoin : Behaviour
 
     protected override void OnLateFrame()
     {
-        if (jointComponent.Exists() && (connectedObject.IsNone() || connectedObject.parentConstruct.awaitingDestruction))
+        if (jointComponent.Exists()
+            && (connectedObject.IsNone() || connectedObject.parentConstruct.awaitingDestruction))
             parentConstruct.RemoveJoint(this, connectedObject);
 
         if (!isRejoining || parentConstruct.awaitingDestruction)
@@ -52,7 +53,8 @@ public class component_ConstructJoin : Behaviour
 
     protected override void OnOverlapEnd(Collider other)
     {
-        if (GameVariables.buildMode && jointComponent.Exists() && connectedObject.Exists() && other.Owner == connectedObject.Owner)
+        if (GameVariables.buildMode && jointComponent.Exists() && connectedObject.Exists()
+            && other.Owner == connectedObject.Owner)
             parentConstruct.RemoveJoint(this, connectedObject);
     }
 

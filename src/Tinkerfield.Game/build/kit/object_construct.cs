@@ -11,7 +11,9 @@ public class object_construct : tumbleGameObject
     public int constructJoinsX, constructJoinsY;
     public bool topJoins, bottomJoins, leftJoins, rightJoins, manualJoins;
 
-    /// <summary>The impact speed or explosion damage that breaks it loose, and the force that breaks its joints.</summary>
+    /// <summary>
+    /// The impact speed or explosion damage that breaks it loose, and the force that breaks its joints.
+    /// </summary>
     public float breakForce;
     public float breakTorque;
 
@@ -30,7 +32,8 @@ public class object_construct : tumbleGameObject
     public void CreateJoint(component_ConstructJoin thisJoint, component_ConstructJoin otherJoint)
     {
         var other = otherJoint.parentConstruct;
-        if (other == this || otherJoint.connectedObject == thisJoint || IsJoinedAtAnotherSide(other, thisJoint.jointPos))
+        if (other == this || otherJoint.connectedObject == thisJoint
+            || IsJoinedAtAnotherSide(other, thisJoint.jointPos))
             return;
 
         thisJoint.jointComponent = Owner.Add<FixedJoint>(weld =>

@@ -100,7 +100,8 @@ public sealed partial class ShapeManager
     private void TraceGear(Vector2 drag)
     {
         var radius = MathF.Min(drag.X, drag.Y);
-        var teeth = Maths.Clamp(MathF.Ceiling(MathF.Abs(radius * MathF.PI / teethSize)), teethNumberMin, teethNumberMax);
+        var teeth =
+            Maths.Clamp(MathF.Ceiling(MathF.Abs(radius * MathF.PI / teethSize)), teethNumberMin, teethNumberMax);
         numberOfTeeth = teeth + teeth % 2;
         Trace(ShapeOutlines.Gear(previousCoord, (int)numberOfTeeth, teethSize, startsBelow: radius < 0));
     }

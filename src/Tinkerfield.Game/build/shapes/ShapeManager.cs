@@ -41,13 +41,15 @@ public sealed partial class ShapeManager : Behaviour
 
     public void HandleNewShapeToggle(string shape)
     {
-        Toggle[] tools = [newLineToggle, newShapeToggle, newRectangleShapeToggle, newCircleShapetoggle, newGearShapeToggle];
+        Toggle[] tools =
+            [newLineToggle, newShapeToggle, newRectangleShapeToggle, newCircleShapetoggle, newGearShapeToggle];
         var isDrawing = tools.Any(tool => tool.IsOn);
         GameVariables.isShapeCreationMode = GameVariables.screenLockMode = isDrawing;
         if (isDrawing)
         {
             TouchController.instance.ClearSelections();
-            shapeTypeToCreate = Enum.GetValues<shapeType>().FirstOrDefault(kind => $"{kind}" == shape, shapeType.freeform);
+            shapeTypeToCreate =
+                Enum.GetValues<shapeType>().FirstOrDefault(kind => $"{kind}" == shape, shapeType.freeform);
         }
 
         ShowOptionsOf(isDrawing ? shapeTypeToCreate : null);

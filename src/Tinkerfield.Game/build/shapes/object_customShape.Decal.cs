@@ -41,7 +41,8 @@ public partial class object_customShape
         PhysicsWorld.OverlapArea(own.Bounds, near);
         return near.Where(other => own.IsTouching(other) || other.Contains(Transform.Position))
             .Select(other => other.Get<tumbleGameObject>()).OfType<tumbleGameObject>()
-            .Where(other => !other.isUIObject && !other.isLandscape && !Owner.SelfAndDescendants().Contains(other.Owner))
+            .Where(
+                other => !other.isUIObject && !other.isLandscape && !Owner.SelfAndDescendants().Contains(other.Owner))
             .MaxBy(other => other.Owner == Owner.Parent);
     }
 

@@ -46,7 +46,8 @@ public partial class object_customShape
         var isPlacedAlone = Owner.Parent == EnterBuildMode.instance.gameObjectParent && savedPos.IsFinite();
         var path = Require<Spline>();
         path.IsClosed = !lineShape;
-        ShapeManager.instance.RecreateShapeOnLoad(path, WorldCoords, isPlacedAlone ? savedPos.WithZ() : Transform.Position3);
+        ShapeManager.instance.RecreateShapeOnLoad(
+            path, WorldCoords, isPlacedAlone ? savedPos.WithZ() : Transform.Position3);
         Dress();
         FitCollider(path);
         numberOfShapes = Require<Collider>().ShapeCount;

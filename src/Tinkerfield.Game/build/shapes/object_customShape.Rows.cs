@@ -21,7 +21,8 @@ public partial class object_customShape
         BindTextures("Shape Texture Chooser", "ShapeTextureChooser", textures.ShapeMaterialsStrings, !lineShape);
         this.BindSlider(XScaleRow, MathF.Abs(Transform.LocalScale.X), value => Stretch(axis: 0, value));
         this.BindSlider(YScaleRow, MathF.Abs(Transform.LocalScale.Y), value => Stretch(axis: 1, value));
-        this.EnsureDropdown("Special Component", "Object Parameters/SpecialComponent", "Parameter Help/SpecialComponent").Bind(
+        this.EnsureDropdown(
+            "Special Component", "Object Parameters/SpecialComponent", "Parameter Help/SpecialComponent").Bind(
             [.. Enum.GetNames<ComponentType>()], selectedComponentType.ToString(),
             option => ChangeComponentType(Enum.Parse<ComponentType>(option)));
 

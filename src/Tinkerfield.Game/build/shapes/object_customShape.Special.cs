@@ -13,7 +13,8 @@ public partial class object_customShape
 
     /// <summary>From the direction marker to the shape's centre.</summary>
     public Vector3 BoostThrustDirection =>
-        (Transform.Position - Muzzle.Position) is var way && way.IsNear(Vector2.Zero) ? -Vector3.UnitX : way.Normalized().WithZ();
+        (Transform.Position - Muzzle.Position) is var way && way.IsNear(Vector2.Zero) ? -Vector3.UnitX
+            : way.Normalized().WithZ();
 
     private Transform Muzzle => componentDirectionMarker.OrNone()?.Transform ?? Transform;
 
@@ -103,7 +104,8 @@ public partial class object_customShape
         Make(ref jointSelectionWidget, jointSelectionWidgetPrefab, new Vector2(0, -1));
 
         void Make<T>(ref T? widget, Template design, Vector2 at) where T : ShapeWidget =>
-            widget = widget.OrNone() ?? design.Instantiate(Owner, made => made.Transform.LocalPosition = at).Require<T>();
+            widget =
+                widget.OrNone() ?? design.Instantiate(Owner, made => made.Transform.LocalPosition = at).Require<T>();
     }
 
     private void SetUp(ComponentType type)
@@ -118,7 +120,8 @@ public partial class object_customShape
                 break;
             case ComponentType.ProjectileLauncher:
                 Launcher.Initialize(
-                    lists.missilePrefabs[0], missileFireDelay: 1, this, Muzzle, defaultMaxRange: 50, defaultMinRange: 5);
+                    lists.missilePrefabs[0], missileFireDelay: 1, this, Muzzle, defaultMaxRange: 50,
+                    defaultMinRange: 5);
                 break;
             case ComponentType.ObjectCannon:
                 Cannon.Initialise(
@@ -140,7 +143,8 @@ public partial class object_customShape
         setUp.Remove(isDirectional ? ComponentType.RocketBooster : ComponentType.DirectionalThruster);
         var effects = EffectManager.instance;
         Booster.Initialise(
-            isDirectional ? effects.ThrusterEffect : effects.RocketThrustEffect, effects.RocketTrailEffect, Vector3.Zero,
+            isDirectional ? effects.ThrusterEffect
+            : effects.RocketThrustEffect, effects.RocketTrailEffect, Vector3.Zero,
             Muzzle.Owner, BoostThrustDirection, forceAppliedByThrust: 100, fuelInSeconds: 10, isDirectional,
             boosterRotationSpeed: 100, createGUI: true);
     }
@@ -197,7 +201,8 @@ public partial class object_customShape
     private void ReadySpecialComponent()
     {
         if (selectedComponentType == ComponentType.BulletWeapon && LinkedHinge.OrNone() is { } hinge)
-            Gun.Rotator.OrNone()?.SetRotationProperties(hinge, Muzzle.Owner, isXFlippedObject ^ (hinge.parent == this), true);
+            Gun.Rotator.OrNone()?.SetRotationProperties(
+                hinge, Muzzle.Owner, isXFlippedObject ^ (hinge.parent == this), true);
         else if (selectedComponentType == ComponentType.DirectionalThruster)
             AimBooster();
     }

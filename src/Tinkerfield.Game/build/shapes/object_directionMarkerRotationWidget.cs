@@ -27,7 +27,8 @@ public class object_directionMarkerRotationWidget : ShapeWidget
     public override void OnDragStart()
     {
         if (Marker.OrNone()?.Get<RotateTowardsTarget>() is { } rotator)
-            (rotator.rotateTowardsOn, rotator.OnlyIfSelected, rotator.reversed, rotator.target) = (true, false, true, Owner);
+            (rotator.rotateTowardsOn, rotator.OnlyIfSelected, rotator.reversed, rotator.target) =
+                (true, false, true, Owner);
         base.OnDragStart();
     }
 
@@ -53,7 +54,8 @@ public class object_directionMarkerRotationWidget : ShapeWidget
     protected override void OnFrame()
     {
         if (IsShown && Marker.Exists())
-            Transform.Position = isBeingDragged ? OnCircleAround(Marker.Transform.Position) : AheadOfMarker(RestingDistance);
+            Transform.Position =
+                isBeingDragged ? OnCircleAround(Marker.Transform.Position) : AheadOfMarker(RestingDistance);
         base.OnFrame();
     }
 

@@ -31,7 +31,8 @@ public static class DescriptorExtensions
         ?? owner.Owner.Add<component_GUICheckBox>(box => (box.checkboxName, box.localisedName) = (name, term));
 
     /// <summary>The dropdown of this name, added with this label and help text if there is none.</summary>
-    public static component_GUIDropdown EnsureDropdown(this Component owner, string name, string term, string? help = null) =>
+    public static component_GUIDropdown EnsureDropdown(
+        this Component owner, string name, string term, string? help = null) =>
         owner.FindDropdown(name) ?? owner.Owner.Add<component_GUIDropdown>(dropdown =>
             (dropdown.dropdownName, dropdown.localisedName, dropdown.helpText) = (name, term, help));
 

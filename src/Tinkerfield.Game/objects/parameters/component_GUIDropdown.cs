@@ -75,7 +75,8 @@ public class component_GUIDropdown : Behaviour, INamedDescriptor
 
     /// <summary>Offers the options, and reports each later choice.</summary>
     internal void Bind(
-        List<string> options, string? chosen, Action<string> changed, bool isAIOption = false, bool isEffectOption = false)
+        List<string> options, string? chosen, Action<string> changed, bool isAIOption = false, bool isEffectOption =
+        false)
     {
         Initialize(dropdownName, chosen, options, isAIOption, isEffectOption, helpText is not null, helpText);
         this.Listen(() => changed(ChosenOption ?? options[0]));
