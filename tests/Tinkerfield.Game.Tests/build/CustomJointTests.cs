@@ -104,11 +104,15 @@ public sealed class CustomJointTests : IDisposable
         game.Click("Is triggered joint");
         game.Choose("Trigger Type", "Toggle Joint Motor");
         game.Choose("Joint Object Type", "Bolt");
+        game.Wire(joint, game.Place(Controllers.Button, (8, 2.5f)));
 
+        var loaded = game.SaveAndLoad();
+        joint = loaded.OfType<object_customShape>().Single().GetInTree<object_customJoint>()!;
+        game.Run(0.5);
         game.Play();
-        joint.StartTriggerAction();
+        loaded.OfType<tumbleToyObject>().Single().RaiseStartChannels();
         game.Run(1);
-        Assert.Equal(250, rotor.baseRigidBody!.AngularVelocity, 5f);
+        Assert.Equal(250, joint.parentObject!.baseRigidBody!.AngularVelocity, 5f);
         Assert.Equal("Bolt", joint.jointConnectionObject!.friendlyName);
         game.Build();
         game.RunFrames(2);
@@ -152,6 +156,47 @@ public sealed class CustomJointTests : IDisposable
     }
 
     [Fact]
+    public void A_copied_object_brings_a_working_joint_along()
+    {
+        var weight = game.DrawBox((-1, 9), (1, 11));
+        game.Tick(game.Join(JointType.SpringJoint, weight, (0, 10)), Background);
+        game.Select(weight);
+        var copy = BuildModeButtons.instance.CopyObject(weight)!;
+        game.RunFrames(2);
+        copy.Transform.Position = new Vector2(8, 10);
+        game.Run(0.5);
+
+        game.Play();
+        game.Run(2);
+        Assert.Equal(0, Vector2.Distance(new Vector2(8, 10), copy.Transform.Position), 0.3f);
+        Assert.Equal(10, weight.WorldPosition.Y, 0.3f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_linked_gun_turns_on_its_hinge_towards_the_target(bool isOnPost)
+    {
+        var gun = game.DrawBox((-4, 9.5f), (2, 10.5f));
+        if (isOnPost)
+            game.Tick(game.DrawBox((-4, 8), (-3, 10)), "LockX", "LockY", "LockRotation");
+        var hinge = game.Join(JointType.HingeJoint, gun, (-3.5f, 10));
+        game.Tick(hinge, isOnPost ? [Infinite, "Use Joint Motor"] : [Background, Infinite, "Use Joint Motor"]);
+        var (car, crate) = (game.Place("Car", (-9, 4)), game.Place("Crate", (6, 2.4f)));
+        game.Tick(gun);
+        game.Choose("Special Component", "BulletWeapon");
+        game.DragWorld(new(-1, 8.5f), new(-3.5f, 9.5f));
+        game.Click("Track selected target");
+        game.Wire(gun, car);
+
+        game.Play();
+        game.TakeControl((tumbleToyObject)car);
+        game.DoubleTapWorld(crate.WorldPosition);
+        game.Run(4);
+        Assert.Equal(-39, Maths.DeltaAngle(0, gun.Rotation), 8f);
+    }
+
+    [Fact]
     public void A_hinge_link_lets_go_of_a_deleted_hinge()
     {
         var gun = game.DrawBox((-5, 9), (3, 11));
@@ -161,8 +206,11 @@ public sealed class CustomJointTests : IDisposable
         game.DragWorld(new(-1, 8.5f), new(-4, 9.5f));
         Assert.Same(hinge.joint, gun.jointSelectionWidget!.ConnectedHinge);
 
-        hinge.OnRemoved();
+        game.Select(hinge);
+        game.Click("Toolbar/Delete");
         game.RunFrames(3);
+        game.Press(Key.Z, Modifiers.Control);
+        Assert.True(hinge.IsNone() && gun.Exists());
         Assert.False(gun.jointSelectionWidget.IsConnected);
     }
 }

@@ -87,7 +87,11 @@ public abstract class ShapeWidget : tumbleGameObject
 
     private void SelectShape()
     {
-        if (Shape.Exists())
-            TouchController.instance.changeSelectedObject(Shape, true);
+        if (Shape.IsNone())
+            return;
+
+        // The shape never stopped being selected, so it would not ask for its rows again by itself.
+        TouchController.instance.changeSelectedObject(Shape, true);
+        UpdateInfoBox();
     }
 }

@@ -202,10 +202,13 @@ public partial class object_customShape
     {
         if (selectedComponentType == ComponentType.BulletWeapon && LinkedHinge.OrNone() is { } hinge)
             Gun.Rotator.OrNone()?.SetRotationProperties(
-                hinge, Muzzle.Owner, isXFlippedObject ^ (hinge.parent == this), true);
+                hinge, Muzzle.Owner, isXFlippedObject ^ IsDrivenSideOf(hinge), true);
         else if (selectedComponentType == ComponentType.DirectionalThruster)
             AimBooster();
     }
+
+    /// <summary>A motor turns its joint's parent the other way, unless it holds that to the world.</summary>
+    private bool IsDrivenSideOf(AutoHinge hinge) => hinge.parent == this && !hinge.noConnectedBody;
 
     private void AimBooster()
     {
