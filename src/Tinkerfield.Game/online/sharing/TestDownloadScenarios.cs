@@ -1,0 +1,27 @@
+namespace Tinkerfield.Game.Online;
+
+/// <summary>On the play button of a shared scenario's card.</summary>
+public sealed class TestDownloadScenarios : Behaviour
+{
+    private ScenarioSaveSingle saveSlot => GetInAncestors<ScenarioSaveSingle>()!;
+
+    public void downloadFromCloud()
+    {
+        if (saveSlot.containsSave)
+            Download("LoadingScreen/Downloading", isUserUploaded: false);
+    }
+
+    public void playUserScenario()
+    {
+        if (saveSlot.containsSave)
+            Download("LoadingScreen/Loading", isUserUploaded: true);
+        else
+            DialogBox.Tell("DialogBox/NoSaveInSlot");
+    }
+
+    private void Download(string loadingTerm, bool isUserUploaded)
+    {
+        PersistanceManager.instance.ShowLoadingScreen(Texts.Get(loadingTerm));
+        UploadAndRetrievalManager.instance.DownloadScenario(saveSlot.cloudKey, isUserUploaded);
+    }
+}

@@ -1,0 +1,94 @@
+using System.Text.Json;
+
+namespace Tinkerfield.Game.Online;
+
+// The player's own upload slots.
+public sealed partial class UploadAndRetrievalManager
+{
+    public const int UploadSlots = Limits.UploadSlots;
+
+    private static readonly JsonSerializerOptions FieldsAsJson = new()
+    {
+        IncludeFields = true,
+        DefaultIgnoreCondition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull,
+    };
+
+    /// <param name="isLocal">True fills the upload window's slots, false those of the load window.</param>
+    public void LoadExistingUserSaves(bool isLocal)
+    {
+        var window = isLocal ? ScenarioManager.instance.uploadScenarioPanel : ScenarioManager.instance.loadUploadedScenarioPanel;
+        var slots = window.GetAllInTree<ScenarioSaveSingle>(includeInactive: true);
+        Array.ForEach(slots, Empty);
+        Ask((cloud, token) => cloud.ListOwn(token), records => AddMetadataToSaveSlots(slots, records));
+    }
+
+    /// <summary>Sends the files that the upload save has just written. The slot counts as taken only once all is stored.</summary>
+    public void UploadNewScenario(ScenarioInformation scenInfo, ScenarioSaveSingle slot)
+    {
+        Files.ShowLoadingScreen(Texts.Get("LoadingScreen/Uploading"));
+        if (ReadUpload(scenInfo.info) is not { } upload)
+        {
+            Abandon();
+            return;
+        }
+
+        Ask((cloud, token) => cloud.Publish(token, upload), stored =>
+        {
+            (scenInfo.info.key, scenInfo.info.shortKey) = (stored.Key, stored.ShareCode);
+            Fill(slot, stored);
+            Files.HideLoadingScreen();
+        }, _ => Abandon());
+
+        void Abandon()
+        {
+            Empty(slot);
+            SomethingWentWrong();
+        }
+    }
+
+    public void DeleteScenario(ScenarioSaveSingle slot)
+    {
+        if (slot.cloudKey is not { Length: > 0 } key)
+        {
+            GiveUp("DialogBox/ErrorDeleting");
+            return;
+        }
+
+        Tell((cloud, token) => cloud.Delete(token, key), () => Empty(slot));
+    }
+
+    private static void Empty(ScenarioSaveSingle slot)
+    {
+        slot.Clear();
+        slot.cloudKey = "";
+        slot.loadingAnimation!.Active = false;
+    }
+
+    private static Upload? ReadUpload(ScenarioInfo info)
+    {
+        try
+        {
+            // The two kinds of record are the same JSON.
+            var record = JsonSerializer.SerializeToElement(info, FieldsAsJson).Deserialize<ScenarioRecord>()!;
+            return new Upload(record, DataFolder.ReadBytes(record.PictureAddress), DataFolder.ReadBytes(record.LevelAddress));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The files to upload could not be read: {failure.Message}");
+            return null;
+        }
+    }
+
+    private void AddMetadataToSaveSlots(ScenarioSaveSingle[] slots, ScenarioRecord[] records)
+    {
+        foreach (var record in records.Where(record => record.Slot >= 1 && record.Slot <= slots.Length))
+            Fill(slots[record.Slot - 1], record);
+        Files.HideLoadingScreen();
+    }
+
+    private void Fill(ScenarioSaveSingle slot, ScenarioRecord record)
+    {
+        AddInfoToPanel(slot, record);
+        slot.deleteButton.Active = slot.shareButton!.Active = true;
+    }
+}
