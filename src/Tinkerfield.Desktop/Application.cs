@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
 using Tinkerfield.Content.Main;
+using Tinkerfield.Game.Online;
 
 namespace Tinkerfield.Desktop;
 
@@ -27,6 +28,7 @@ internal static class Application
         });
         Log.Info($"{Name} {Host.Version} started.");
 
+        CloudConnection.Current.Server = options.Server;
         GameContent.Start();
         using var audio = AudioDevice.Open(SoundPlayer.Mixer);
         if (audio is not null)

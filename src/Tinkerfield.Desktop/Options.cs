@@ -1,3 +1,5 @@
+using Tinkerfield.Cloud;
+
 namespace Tinkerfield.Desktop;
 
 /// <summary>What the command line asks for.</summary>
@@ -7,6 +9,7 @@ internal sealed record Options
         Usage: Tinkerfield [options]
 
           --data-dir DIR   Keep settings, saved levels and the log in DIR.
+          --server URL     Share scenarios through this server instead of on this machine.
           --size WxH       Open the window at this size, such as 1600x900.
           --version        Show the version.
           --help           Show this text.
@@ -24,6 +27,9 @@ internal sealed record Options
     /// <summary>None leaves the size to the window.</summary>
     public (int Width, int Height)? Size { get; private init; }
 
+    /// <summary>None keeps accounts and shared scenarios in the data folder.</summary>
+    public Uri? Server { get; private init; }
+
     public bool ShowHelp { get; private init; }
 
     public bool ShowVersion { get; private init; }
@@ -37,6 +43,7 @@ internal sealed record Options
             options = option switch
             {
                 "--data-dir" => options with { DataFolder = Path.GetFullPath(ValueOf(option)) },
+                "--server" => options with { Server = ParseServer(ValueOf(option)) },
                 "--size" => options with { Size = ParseSize(ValueOf(option)) },
                 "--help" or "-h" => options with { ShowHelp = true },
                 "--version" => options with { ShowVersion = true },
@@ -51,6 +58,11 @@ internal sealed record Options
                 ? value
                 : throw new LaunchException($"{option} needs a value; --help tells which.");
     }
+
+    private static Uri ParseServer(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var server) && HttpCloud.IsSafeAddress(server)
+            ? server
+            : throw new LaunchException($"--server needs an https address, or an http one on this machine, not \"{text}\".");
 
     private static (int Width, int Height) ParseSize(string text)
     {

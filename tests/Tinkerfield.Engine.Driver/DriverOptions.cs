@@ -12,5 +12,8 @@ public sealed record DriverOptions
     /// <summary>A folder that outlives the game, to try a restart; by default a temporary one.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>The address of a server for the game to use.</summary>
+    public Uri? Server { get; init; }
+
     public DateTime Date { get; init; } = new(2030, 6, 15, 12, 0, 0, DateTimeKind.Local);
 }

@@ -56,6 +56,7 @@ public partial class EngineDriver : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
+            BeforeFrame();
             Loop.RunFrame(frameLength);
             ThrowIfFaulted();
         }
@@ -96,6 +97,8 @@ public partial class EngineDriver : IDisposable
         GC.SuppressFinalize(this);
         ThrowIfFaulted();
     }
+
+    protected virtual void BeforeFrame() { }
 
     protected void ThrowIfFaulted()
     {

@@ -27,7 +27,7 @@ public static partial class MainScene
         foreach (var root in Rewards.Shelf.Items.Select(item => item.Template.Root))
         {
             rewards.isUnlocked.Add(false);
-            rewards.rewardName.Add(root.Require<tumbleGameObject>().objectName);
+            rewards.rewardName.Add(root.Require<tumbleGameObject>().friendlyNameLocalised);
             rewards.rewardLocation.Add($"Category/{Rewards.Shelf.Category}");
             rewards.rewardSprite.Add(root.Require<SpriteVisual>().Sprite!);
         }

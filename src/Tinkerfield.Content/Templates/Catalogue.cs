@@ -7,6 +7,7 @@ public static class Catalogue
     private static Shelf[] Families =>
     [
         Props.Shelf,
+        Rewards.Shelf,
         Guns.Shelf,
         Cannons.Shelf,
         PhysicsGuns.Shelf,

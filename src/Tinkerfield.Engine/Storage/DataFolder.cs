@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Tinkerfield.Engine.Storage;
 
-/// <summary>The player's private files. Names are relative to the folder and cannot lead out of it.</summary>
+/// <summary>Files that only the player can read. Names are relative to the folder and cannot lead out of it.</summary>
 public static class DataFolder
 {
     public static string Root => GameLoop.Current.Settings.DataFolder;
@@ -56,7 +56,10 @@ public static class DataFolder
             throw new IOException($"\"{path}\" is a folder.");
 
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using var stream = new FileStream(Temporary(path), FileMode.Create);
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        using var stream = new FileStream(Temporary(path), options);
         stream.Write(bytes);
         stream.Flush(flushToDisk: true);
     }

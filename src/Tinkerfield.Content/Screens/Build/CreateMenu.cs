@@ -127,7 +127,10 @@ public sealed class CreateMenu
     private Toggle CatalogueTile(CatalogueItem entry)
     {
         var tile = Item(entry.Template, item =>
-            (item.isProgressionObject, item.progressionObjectID) = (entry.ShopId.HasValue, entry.ShopId ?? 0));
+        {
+            (item.isProgressionObject, item.progressionObjectID) = (entry.ShopId.HasValue, entry.ShopId ?? 0);
+            (item.isRewardObject, item.rewardObjectNumber) = (entry.RewardIndex.HasValue, entry.RewardIndex ?? 0);
+        });
         return Described(tile, entry.Template.Root.Require<tumbleGameObject>().objectDescription);
     }
 

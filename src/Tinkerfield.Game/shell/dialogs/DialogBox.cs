@@ -24,6 +24,9 @@ public sealed partial class DialogBox : Behaviour
 
     public enum DialogButtons { yes, OK, YesCancel, OKCancel, YesOKCancel }
 
+    /// <summary>Shows a term's text with an OK button.</summary>
+    public static void Tell(string term) => instance.ShowDialogBox(Texts.Get(term), DialogButtons.OK);
+
     public void HideDialogBox() => Transition.Out(Owner);
 
     /// <summary>Closes the window at once.</summary>
