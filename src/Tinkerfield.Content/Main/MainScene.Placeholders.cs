@@ -36,13 +36,6 @@ public static partial class MainScene
         game.itemShopParent = scene.Manager<ItemShopManager>().itemShopParent = Nothing();
         (game.challengesPanel, game.challengesParent) = (Nothing(), Nothing());
 
-        // Online.
-        scene.Manager<AuthenticationManager>();
-        scene.Manager<UploadAndRetrievalManager>();
-        scene.Manager<AdvertisingManager>();
-        scene.Manager<RewardManager>();
-        game.loadObjectsPanelParent = Nothing();
-
         static SceneObject Nothing() => new("Placeholder") { Active = false };
     }
 }

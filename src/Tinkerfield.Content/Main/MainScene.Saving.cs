@@ -18,11 +18,10 @@ public static partial class MainScene
         files.ScenarioSavesPanels = Slots(slot => Button("SaveAndLoadMenu/Save", icon: "save").Go().OnClick(slot.Save));
         files.ScenarioLoadPanels = Slots(slot => Button("SaveAndLoadMenu/Load", icon: "folder").Accent().OnClick(slot.Load));
         var save = PagedWindow.Make("SaveAndLoadMenu/SaveTitle", files.ScenarioSavesPanels, scenarios.CloseSaveList,
-            Row(
-                CopyOf(() => scenarios.scenarioName, "SaveAndLoadMenu/Name").Width(SlotCard.Width),
-                CopyOf(() => scenarios.scenarioInfo, "SaveAndLoadMenu/Description").Grow()).Gap(PagedWindow.CardGap));
+            ScenarioTexts(scenarios));
         var load = PagedWindow.Make(
-            "SaveAndLoadMenu/LoadTitle", files.ScenarioLoadPanels, () => Transition.Out(scenarios.loadScenarioPanel));
+            "SaveAndLoadMenu/LoadTitle", files.ScenarioLoadPanels, () => Transition.Out(scenarios.loadScenarioPanel),
+            LoadListSwitch(scene, "SaveAndLoadMenu/ShowUploadedScenario", icon: "cloud"));
         (scenarios.saveScenarioPanel, scenarios.loadScenarioPanel) = (save.Owner, load.Owner);
         scene.Windows.Holding(save, load);
         scene.GameMenu.Holding(Buttons(
@@ -50,6 +49,10 @@ public static partial class MainScene
             (animation.multiSpriteTexture, animation.animationSpeed) = (Assets.Require<Texture>("screens/spinner"), 0.85f);
         }
     }
+
+    private static Widget ScenarioTexts(ScenarioManager scenarios) => Row(
+        CopyOf(() => scenarios.scenarioName, "SaveAndLoadMenu/Name").Width(SlotCard.Width),
+        CopyOf(() => scenarios.scenarioInfo, "SaveAndLoadMenu/Description").Grow()).Gap(PagedWindow.CardGap);
 
     /// <summary>Lets the player fill in a field of the scenario editor without leaving the save list.</summary>
     private static TextField CopyOf(Func<TextField> original, string placeholderTerm) =>

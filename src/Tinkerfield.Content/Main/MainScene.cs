@@ -18,6 +18,7 @@ public static partial class MainScene
         AddGameMenu(scene);
         AddPowers(scene);
         AddSaving(scene);
+        AddOnline(scene);
         AddFollowButton(scene);
         AddObjectLists(scene);
         AddGadgets(scene);
@@ -30,6 +31,7 @@ public static partial class MainScene
         // Messages lie in front of every other window.
         AddMessages(scene);
         AddLoadingScreen(scene);
+        AddAdverts(scene);
         AddSplash(scene);
     }
 }

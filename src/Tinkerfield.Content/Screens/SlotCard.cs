@@ -12,11 +12,18 @@ public static class SlotCard
 
     /// <param name="number">The slot's number, from 1.</param>
     /// <param name="action">Makes the main button, which stands beside the delete button.</param>
-    public static ScenarioSaveSingle Make(int number, Func<ScenarioSaveSingle, Widget> action)
+    public static ScenarioSaveSingle Make(int number, Func<ScenarioSaveSingle, Widget> action) =>
+        Frame(number, slot => Row(action(slot).Grow(), DeleteButton(slot, slot.DeleteScenario)));
+
+    public static Button DeleteButton(ScenarioSaveSingle slot, Action delete) =>
+        IconButton("trash", "SaveAndLoadMenu/Delete").Danger().OnClick(delete).Do(button => slot.deleteButton = button.Owner);
+
+    /// <summary>The picture and the texts, above any footer. A card without a number belongs to no slot.</summary>
+    public static ScenarioSaveSingle Frame(int? number, Func<ScenarioSaveSingle, Widget> footer)
     {
-        var card = Well().Named($"Slot {number}");
+        var card = Well().Named(number is null ? "Card" : $"Slot {number}");
         var slot = card.Owner.Add<ScenarioSaveSingle>();
-        (slot.index, slot.defaultSprite) = (number, Assets.Require<Sprite>("screens/empty-slot"));
+        (slot.index, slot.defaultSprite) = (number ?? 0, Assets.Require<Sprite>("screens/empty-slot"));
         card.Holding(
             (slot.screenshot = Picture(slot.defaultSprite)).Height(PictureHeight),
             Column(
@@ -24,10 +31,7 @@ public static class SlotCard
                 (slot.description = Label()).Lines(2),
                 Spacer(),
                 Row((slot.scenarioTypeField = Note()).Lines(1).Grow(), slot.saveDate = Note())).Gap(2).Height(TextHeight),
-            Row(
-                action(slot).Grow(),
-                IconButton("trash", "SaveAndLoadMenu/Delete").Danger().OnClick(slot.DeleteScenario).Keep(out var delete)));
-        slot.deleteButton = delete.Owner;
+            footer(slot));
         return slot;
     }
 }

@@ -31,7 +31,7 @@ internal static class SignInWindow
         window.Holding(Blocker("Waiting", Headline("Auth/Waiting").At(Anchor.Centre)).Hidden().Keep(out var waiting));
 
         close.Closes(window.Owner);
-        auth.passwordField.Submitted.Wire(_ => auth.Submit());
+        auth.passwordField.Submitted.Wire(auth.Submit);
         (auth.displayNameText, auth.passwordText, auth.signedInText) = (nameLabel.Owner, passwordLabel.Owner, signedIn.Owner);
         (auth.signInButton, auth.signOutButton) = (signIn.Owner, signOut.Owner);
         (auth.mainButtonPanel, auth.createUserPanel) = (mainButtons.Owner, createButtons.Owner);

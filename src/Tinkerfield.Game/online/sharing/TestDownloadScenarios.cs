@@ -22,6 +22,6 @@ public sealed class TestDownloadScenarios : Behaviour
     private void Download(string loadingTerm, bool isUserUploaded)
     {
         PersistanceManager.instance.ShowLoadingScreen(Texts.Get(loadingTerm));
-        UploadAndRetrievalManager.instance.DownloadScenario(saveSlot.cloudKey, isUserUploaded);
+        UploadAndRetrievalManager.instance.DownloadScenario(saveSlot.cloudKey!, isUserUploaded);
     }
 }

@@ -24,10 +24,9 @@ public sealed partial class UploadAndRetrievalManager
 
     public void AddInfoToPanel(ScenarioSaveSingle card, ScenarioRecord record)
     {
-        (card.containsSave, card.cloudKey, card.shortKey, card.rating) = (true, record.Key, record.ShareCode, record.Rating);
-        if (Enum.TryParse(record.Type, out ScenarioManager.ScenarioType type) && Enum.IsDefined(type))
-            card.scenarioType = type;
-        card.ShowDetails(record.Name, record.Description, record.ShownDate, record.Downloads);
+        card.Show(SameJson.As<ScenarioInfo>(record));
+        (card.cloudKey, card.shortKey, card.rating) = (record.Key, record.ShareCode, record.Rating);
+        card.numberOfDownloads!.Text = Texts.Format("Online/Downloads", record.Downloads);
         card.GetInTree<RatingHandler>(includeInactive: true)?.GetRating(record.Rating);
         card.Owner.GetOrAdd<CardPicture>().Want(record.Key);
     }
@@ -44,7 +43,7 @@ public sealed partial class UploadAndRetrievalManager
                 return;
 
             slot.loadingAnimation!.Active = false;
-            if (Texture.FromPng(png) is { } picture)
+            if (SerializeTexture2D.Decode(png, key) is { } picture)
                 slot.screenshot.Sprite = Sprite.From(picture);
             else
                 Log.Info("A shared scenario's picture could not be loaded.");
@@ -54,7 +53,7 @@ public sealed partial class UploadAndRetrievalManager
     /// <summary>Rates the loaded scenario. The service replaces any earlier rating by the same player.</summary>
     public void CheckForUserRating(int newRating)
     {
-        var key = Files.infoHolder.key;
+        var key = Files.infoHolder.key ?? "";
         AuthenticationManager.instance.Anonymouslogin(
             () => Tell((cloud, token) => cloud.Rate(token, key, newRating), failed: ReportUnlessGone));
     }

@@ -51,7 +51,7 @@ public sealed partial class UploadAndRetrievalManager
     public void LoadDailyChallenge(string challengeString)
     {
         var file = challengeString + ".dat";
-        if (!PersistanceManager.IsPackaged(file))
+        if (!SafePath.IsBareName(file) || !PackagedFiles.Exists(file))
         {
             AbandonDailyChallenge();
             return;
@@ -83,6 +83,9 @@ public sealed partial class UploadAndRetrievalManager
             GiveUp("DialogBox/ErrorHasOccured");
             return;
         }
+
+        if (!Files.CheckLoadable(file))
+            return;
 
         Tell((cloud, token) => cloud.CountDownload(token, record.Key), failed: ReportUnlessGone);
         GameManager.instance.cloudScenarioLoaded = !isUserUploaded;

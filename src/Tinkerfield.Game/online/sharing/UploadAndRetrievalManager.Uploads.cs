@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Tinkerfield.Game.Online;
 
 // The player's own upload slots.
@@ -7,18 +5,13 @@ public sealed partial class UploadAndRetrievalManager
 {
     public const int UploadSlots = Limits.UploadSlots;
 
-    private static readonly JsonSerializerOptions FieldsAsJson = new()
-    {
-        IncludeFields = true,
-        DefaultIgnoreCondition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull,
-    };
-
     /// <param name="isLocal">True fills the upload window's slots, false those of the load window.</param>
     public void LoadExistingUserSaves(bool isLocal)
     {
         var window = isLocal ? ScenarioManager.instance.uploadScenarioPanel : ScenarioManager.instance.loadUploadedScenarioPanel;
         var slots = window.GetAllInTree<ScenarioSaveSingle>(includeInactive: true);
         Array.ForEach(slots, Empty);
+        Files.ShowLoadingScreen(Texts.Get("LoadingScreen/Loading"));
         Ask((cloud, token) => cloud.ListOwn(token), records => AddMetadataToSaveSlots(slots, records));
     }
 
@@ -68,8 +61,7 @@ public sealed partial class UploadAndRetrievalManager
     {
         try
         {
-            // The two kinds of record are the same JSON.
-            var record = JsonSerializer.SerializeToElement(info, FieldsAsJson).Deserialize<ScenarioRecord>()!;
+            var record = SameJson.As<ScenarioRecord>(info);
             return new Upload(record, DataFolder.ReadBytes(record.PictureAddress), DataFolder.ReadBytes(record.LevelAddress));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -89,6 +81,6 @@ public sealed partial class UploadAndRetrievalManager
     private void Fill(ScenarioSaveSingle slot, ScenarioRecord record)
     {
         AddInfoToPanel(slot, record);
-        slot.deleteButton.Active = slot.shareButton!.Active = true;
+        slot.deleteButton!.Active = slot.shareButton!.Active = true;
     }
 }

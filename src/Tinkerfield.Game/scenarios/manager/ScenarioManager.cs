@@ -37,6 +37,7 @@ public sealed partial class ScenarioManager : Behaviour
     public void CloseAllScenarioWindows()
     {
         saveScenarioPanel.Active = loadScenarioPanel.Active = false;
+        CloseSharingWindows();
         // TODO
     }
 

@@ -8,5 +8,9 @@ public sealed class ProgressionManager : Behaviour
     public int dailyAttempted;
     public int dailyCompleted;
 
+    /// <summary>Day, month and year, two digits each.</summary>
+    public string GetDailyChallengeDate() =>
+        GameVariables.challengeDateOverride is { Length: > 0 } date ? date : $"{Clock.Now:ddMMyy}";
+
     protected override void OnCreated() => instance = this;
 }

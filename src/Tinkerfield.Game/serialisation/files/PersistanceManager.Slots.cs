@@ -28,7 +28,7 @@ public sealed partial class PersistanceManager
             slot.Clear();
             slot.Show(record);
             (slot.shortKey, slot.screenshot.Sprite) = (record.shortKey, Sprite.From(SmallPicture()));
-            slot.numberOfDownloads.OrNone()?.Text = "0 downloads";
+            slot.numberOfDownloads.OrNone()?.Text = Texts.Format("Online/Downloads", 0);
             ShowLoadingScreen(Texts.Get("LoadingScreen/Uploading"));
             UploadAndRetrievalManager.instance.UploadNewScenario(currentScenarioInformation.Require<ScenarioInformation>(), slot);
         });

@@ -1,0 +1,196 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Hosting;
+using Tinkerfield.Server;
+
+namespace Tinkerfield.Game.Tests.Online;
+
+public sealed class SharingTests : IDisposable
+{
+    private const string Email = "ann@example.org", Password = "correct horse";
+
+    private readonly TemporaryFolder serverData = new(), annsData = new();
+    private readonly WebApplication server;
+
+    /// <summary>When set, answers in the server's place.</summary>
+    private Func<HttpContext, Task?>? impostor;
+
+    public SharingTests()
+    {
+        server = CloudServer.Create("--urls=http://127.0.0.1:0", $"--DataFolder={serverData.Path}", "--Logging:LogLevel:Default=Error");
+        server.Use((context, next) => impostor?.Invoke(context) ?? next(context));
+        server.Start();
+    }
+
+    private DriverOptions Guest => new() { Server = new(server.Urls.Single()) };
+
+    private DriverOptions Ann => Guest with { DataFolder = annsData.Path };
+
+    public void Dispose()
+    {
+        ((IDisposable)server).Dispose();
+        serverData.Dispose();
+        annsData.Dispose();
+    }
+
+    [Fact]
+    public void One_player_uploads_and_another_finds_plays_and_rates_until_it_is_deleted()
+    {
+        var code = UploadAsAnn(Ann);
+
+        using (var guest = GameDriver.StartBuilding(Guest))
+        {
+            OpenSharing(guest, "Online/Browse");
+            guest.RunUntil(() => guest.Sees("Tower"));
+            var card = guest.Shown<Widget>("Card").Require<ScenarioSaveSingle>();
+            guest.RunUntil(() => card.screenshot.Sprite != card.defaultSprite);
+            Assert.Empty(guest.LayoutFaults());
+            guest.Choose("Filter", "Race");
+            Assert.True(guest.Sees("Online/NothingShared"));
+            guest.Click("Back");
+
+            guest.Click("Online/EnterCode");
+            EnterCode(guest, code.ToLowerInvariant());
+            guest.WaitForState(GameManager.States.ScenarioTesting);
+            Assert.StartsWith("Crate", Assert.Single(guest.Placed).friendlyName);
+            var stars = ScenarioManager.instance.scenarioCompletionPanel.GetInTree<RatingHandler>(includeInactive: true)!;
+            stars.SetRating(2);
+            guest.RunFrames(3);
+            stars.SetRating(4);
+            guest.RunFrames(3);
+        }
+
+        using (var ann = GameDriver.StartBuilding(Ann))
+        {
+            ann.Click("GameMenu/Menu");
+            ann.Click("SaveAndLoadMenu/OpenLoad");
+            ann.Click("SaveAndLoadMenu/ShowUploadedScenario");
+            ann.RunUntil(() => ann.Sees("1 downloads"));
+            Assert.Equal(4, ann.Shown<Widget>("Slot 2").Require<ScenarioSaveSingle>().rating);
+            ann.Click("Slot 2/Delete");
+            ann.Click("Dialog/Yes");
+            ann.RunUntil(() => !ann.Sees("Tower"));
+        }
+
+        using var late = GameDriver.StartBuilding(Guest);
+        OpenSharing(late, "Online/EnterCode");
+        EnterCode(late, code);
+        AwaitDialog(late, "DialogBox/CannotFindCode");
+        Assert.Equal(code, late.Shown<TextField>("Code").Text);
+    }
+
+    [Fact]
+    public void Without_a_server_the_accounts_of_one_machine_share_and_no_secret_is_left_readable()
+    {
+        var local = new DriverOptions { DataFolder = annsData.Path };
+        UploadAsAnn(local);
+
+        using var game = GameDriver.StartBuilding(local);
+        OpenSharing(game, "Auth/Title");
+        game.Click("Auth/SignOut");
+        AwaitDialog(game, "Auth/SuccesfullySignedOut");
+        game.Type("Email", Email);
+        game.Type("Password", "not the password");
+        game.Click("Auth/SignIn");
+        AwaitDialog(game, "Auth/WrongPassword");
+        game.Click("Account/Close");
+
+        game.Click("Online/Random");
+        game.Click("Dialog/OK");
+        game.WaitForState(GameManager.States.ScenarioTesting);
+        Assert.Single(game.Placed);
+        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains(Email) || entry.Message.Contains(CloudConnection.Current.Token));
+        Assert.DoesNotContain(Directory.GetFiles(annsData.Path, "*", SearchOption.AllDirectories), file => File.ReadAllText(file).Contains(Password));
+    }
+
+    [Theory]
+    [InlineData("/session", 200, "Auth/AnonymousFailed")]
+    [InlineData("/shortKeys", 200, "DialogBox/SomethingWentWrong")]
+    [InlineData("/scenarions", 503, "DialogBox/ErrorHasOccured")]
+    [InlineData("/scenarions", 200, "DialogBox/NotLoaded")]
+    public void Garbage_at_any_step_gets_a_dialog_and_leaves_the_open_level(string path, int status, string term)
+    {
+        var code = UploadAsAnn(Ann);
+        using var game = GameDriver.StartBuilding(Guest);
+        var barrel = game.Place("Barrel", at: (0, 5));
+        impostor = context => !context.Request.Path.StartsWithSegments(path) ? null : Answer(context);
+
+        OpenSharing(game, "Online/EnterCode");
+        EnterCode(game, code);
+
+        AwaitDialog(game, term);
+        Assert.Equal([barrel], game.Placed);
+        Assert.Equal(GameManager.States.Tinkerfield, game.State);
+        Assert.False(PersistanceManager.instance.LoadingScreenIsActive || GameManager.instance.cloudScenarioLoaded);
+
+        Task Answer(HttpContext context)
+        {
+            context.Response.StatusCode = status;
+            return context.Response.WriteAsync("<html>");
+        }
+    }
+
+    [Fact]
+    public void A_slow_server_times_out_and_a_stopped_one_is_noticed()
+    {
+        using var game = GameDriver.StartBuilding(Guest);
+        var release = new TaskCompletionSource();
+        (impostor, game.WaitsForCloud) = (_ => release.Task, false);
+        OpenSharing(game, "Online/Random");
+        game.Click("Dialog/OK");
+        AwaitDialog(game, "Auth/Timeout");
+
+        release.SetResult();
+        game.WaitsForCloud = true;
+        ((IDisposable)server).Dispose();
+        game.Run(seconds: 4);
+        Assert.False(game.Sees("Dialog/OK"));
+        game.Click("Online/Browse");
+        AwaitDialog(game, "DialogBox/NoInternet");
+    }
+
+    private static string UploadAsAnn(DriverOptions options)
+    {
+        using var game = GameDriver.StartBuilding(options);
+        GameVariables.staySignedIn = true;
+        game.Place("Crate", at: (0, 5));
+        OpenSharing(game, "Auth/Title");
+        game.Click("Auth/NewAccount");
+        game.Type("Account/Name", "Ann");
+        game.Type("Email", Email);
+        game.Type("Password", Password);
+        game.Click("Auth/Create");
+        AwaitDialog(game, "Auth/UserCreatedSuccesfull");
+        game.Click("Account/Close");
+        game.Click("Sharing/Close");
+
+        game.Click("Game Menu/Upload");
+        game.RunFrames(5);
+        game.Type("UploadTitle/Name", "Tower");
+        game.Click("Slot 2/Upload");
+        game.RunUntil(() => game.CanClick("Slot 2/ShareCode"));
+        Assert.Empty(game.LayoutFaults());
+        game.Click("Slot 2/ShareCode");
+        game.Click("Online/CopyCode");
+        return game.Host.Clipboard;
+    }
+
+    private static void OpenSharing(GameDriver game, string entry)
+    {
+        game.Click("GameMenu/Menu");
+        game.Click("Online/Shared");
+        game.Click(entry);
+    }
+
+    private static void EnterCode(GameDriver game, string code)
+    {
+        game.Type("Code", code);
+        game.Click("Online/Find");
+    }
+
+    private static void AwaitDialog(GameDriver game, string term)
+    {
+        game.RunUntil(() => game.Sees(Texts.Get(term)));
+        game.Click("Dialog/OK");
+    }
+}
