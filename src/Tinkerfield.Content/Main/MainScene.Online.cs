@@ -25,7 +25,7 @@ public static partial class MainScene
         scene.TitleMenu.Holding(Button("Online/Shared", icon: "globe").Opens(hub.Owner));
         scene.GameMenu.Holding(Buttons(
             Button("Online/Upload", icon: "upload").OnClick(scenarios.UploadScenario),
-            Button("Online/Shared", icon: "globe").Opens(hub.Owner)).With<DisabledDuringTest>());
+            Button("Online/Shared", icon: "globe").Opens(hub.Owner).Closes(game.ingameMenu)).With<DisabledDuringTest>());
     }
 
     private static Widget Browser(ScenarioManager scenarios)

@@ -12,6 +12,7 @@ public sealed class AdvertTests
         var shown = Enumerable.Range(1, 6).Where(_ =>
         {
             AdvertisingManager.instance.ShowAdOnLoad();
+            game.Run(seconds: 1);
             var isShown = game.Sees("Advert/Title");
             game.Run(seconds: 6);
             return isShown;
@@ -32,8 +33,8 @@ public sealed class AdvertTests
         {
             game.Click("WatchAdPrompt/Watch");
             game.Click("Advert/Skip");
-            Assert.True(game.Sees(Texts.Get("DialogBox/VideoSkipped")));
             game.Run(seconds: 2);
+            Assert.True(game.Sees(Texts.Get("DialogBox/VideoSkipped")));
             Assert.False(game.Sees("Tiles/Rubber Duck"));
         }
 

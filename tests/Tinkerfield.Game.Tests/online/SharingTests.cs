@@ -164,6 +164,7 @@ public sealed class SharingTests : IDisposable
         game.Click("Account/Close");
         game.Click("Sharing/Close");
 
+        game.Click("GameMenu/Menu");
         game.Click("Game Menu/Upload");
         game.RunFrames(5);
         game.Type("UploadTitle/Name", "Tower");
@@ -190,7 +191,8 @@ public sealed class SharingTests : IDisposable
 
     private static void AwaitDialog(GameDriver game, string term)
     {
-        game.RunUntil(() => game.Sees(Texts.Get(term)));
+        game.RunUntil(() => game.Sees("Dialog/OK"));
+        Assert.EndsWith(Texts.Get(term), DialogBox.instance.dialogTextBox.Text);
         game.Click("Dialog/OK");
     }
 }

@@ -22,10 +22,10 @@ public partial class tumbleToyObject
         }
 
         Get<objectAI>()?.EnterIdleState();
-        if (IsScenarioToy || !(GameVariables.buildMode || GameVariables.snappingLocked))
-            SnapToObject.instance.SnapToSelectedToy();
-        if (IsScenarioToy)
-            ShowOrHideScenarioMarker(false, ScenarioObjectMarker.ObjectMarkerColour.green);
+        if (!IsScenarioToy)
+            return;
+        SnapToObject.instance.SnapToSelectedToy();
+        ShowOrHideScenarioMarker(false, ScenarioObjectMarker.ObjectMarkerColour.green);
     }
 
     public virtual void OnToyDeselection()
