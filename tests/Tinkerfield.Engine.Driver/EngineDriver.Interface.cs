@@ -70,6 +70,14 @@ public partial class EngineDriver
     public bool CanClick(string name) =>
         WidgetSearch.Named<Widget>(name).Any(widget => widget.TakesPresses && WidgetSearch.Obstacle(widget) is null);
 
+    /// <summary>Every control that a pointer could press now without scrolling, with the screen point to press.</summary>
+    public List<(Control Control, Vector2 Point)> Pressable() =>
+    [
+        .. WidgetSearch.Showing().OfType<Control>()
+            .Where(control => WidgetSearch.ListHiding(control).IsNone() && WidgetSearch.Obstacle(control) is null)
+            .Select(control => (control, PointOf(control))),
+    ];
+
     /// <summary>A showing widget, to read its state.</summary>
     public T Shown<T>(string name) where T : Widget =>
         WidgetSearch.Named<T>(name).FirstOrDefault() ?? throw WidgetSearch.NotFound<T>(name);

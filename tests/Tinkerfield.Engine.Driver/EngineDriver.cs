@@ -19,7 +19,7 @@ public partial class EngineDriver : IDisposable
         options ??= new();
         if (GameLoop.IsRunning)
             GameLoop.Current.Dispose();
-        StaticState.Reset(GetType().Assembly);
+        StaticState.Reset();
 
         ownsDataFolder = options.DataFolder is null;
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("tinkerfield-").FullName;

@@ -14,27 +14,19 @@ internal static class StaticState
     private const BindingFlags OwnStatics =
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly HashSet<string> Known = [];
+    private static readonly string[] Projects = ["Tinkerfield.Engine", "Tinkerfield.Game", "Tinkerfield.Content"];
     private static readonly List<Action> Resets = [];
 
-    /// <summary>Resets this assembly and those of the game that it references.</summary>
-    public static void Reset(Assembly assembly)
+    /// <summary>Remembers all projects at once: the game's classes can be used in a run of the engine alone too.</summary>
+    static StaticState()
     {
-        Remember(assembly.GetName());
-        Resets.ForEach(reset => reset());
-    }
-
-    private static void Remember(AssemblyName name)
-    {
-        if (!name.FullName.StartsWith(nameof(Tinkerfield), StringComparison.Ordinal) || !Known.Add(name.FullName))
-            return;
-
-        var assembly = Assembly.Load(name);
-        foreach (var reference in assembly.GetReferencedAssemblies())
-            Remember(reference);
-        foreach (var field in assembly.GetTypes().Where(HoldsGameState).SelectMany(type => type.GetFields(OwnStatics)))
+        var present = Projects.Where(name => File.Exists(Path.Combine(AppContext.BaseDirectory, name + ".dll")));
+        var types = present.SelectMany(name => Assembly.Load(name).GetTypes()).Where(HoldsGameState);
+        foreach (var field in types.SelectMany(type => type.GetFields(OwnStatics)))
             Remember(field);
     }
+
+    public static void Reset() => Resets.ForEach(reset => reset());
 
     private static bool HoldsGameState(Type type) =>
         !type.ContainsGenericParameters

@@ -10,14 +10,19 @@ internal static class WidgetSearch
     /// </summary>
     public static List<T> Named<T>(string name) where T : Widget
     {
-        System.LayOut();
-        var shown = System.Shown.Where(widget => !widget.Placed.IsLeaving).Reverse().ToList();
+        var shown = Showing();
         var isAnyKind = typeof(T) == typeof(Widget);
         var named = shown.Where(widget => widget.Hint == name || HasPath(widget, name));
         var labelled = shown.OfType<Label>()
             .Where(label => label.Term == name || label.Text == name || label.FullText == name || HasPath(label, name))
             .SelectMany(label => (Widget?[])[label.Enclosing<Control>(), label, isAnyKind ? null : After(label)]);
         return [.. named.Concat(labelled).OfType<T>().Distinct()];
+    }
+
+    public static List<Widget> Showing()
+    {
+        System.LayOut();
+        return [.. System.Shown.Where(widget => !widget.Placed.IsLeaving).Reverse()];
     }
 
     /// <summary>Why a player could not press it even after scrolling; none when they could.</summary>
