@@ -34,4 +34,87 @@ public sealed class RoundTripTests
         game.Run(seconds: 1);
         game.Dispose();
     }
+
+    [Fact]
+    public void The_levels_of_earlier_versions_still_load()
+    {
+        var kept = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "serialisation", "kept"), "*.dat");
+        Assert.NotEmpty(kept);
+        foreach (var file in kept.Select(File.ReadAllBytes))
+        {
+            using var game = GameDriver.StartBuilding();
+            var level = LevelSerializer.ReadLevel(Utilities.Decompress(file));
+            game.Load(file);
+            game.Run(seconds: 1);
+
+            Assert.Empty(game.Problems);
+            Assert.All(level.StoredObjectNames, item => Assert.NotNull(UniqueIdentifier.GetByName(item.Name)));
+            Assert.All(level.StoredItems, record => Assert.NotNull(GraphSerializer.GetTypeEx(record.Type)));
+        }
+    }
+
+    [Fact]
+    public void Two_identical_cars_keep_their_own_wheels_and_both_drive()
+    {
+        using var game = GameDriver.StartBuilding();
+        game.Place("Car", at: (-40, 4));
+        game.Place("Car", at: (0, 4));
+        var cars = game.SaveAndLoad();
+        game.Play();
+        game.Run(seconds: 1);
+
+        Assert.All(cars, car =>
+        {
+            Assert.All(car.GetAllInTree<WheelJoint>(), axle => Assert.True(axle.ConnectedBody!.Owner.IsWithin(car.Owner)));
+            var start = car.GetBase().Transform.Position;
+            game.Select(car);
+            game.Push("Main Stick", Vector2.UnitX, seconds: 1.5);
+            Assert.True(car.GetBase().Transform.Position.X > start.X + 3);
+        });
+    }
+
+    [Fact]
+    public void The_quick_buttons_bring_back_the_scene_the_view_and_the_landscape()
+    {
+        using var game = GameDriver.StartBuilding();
+        game.Place("Crate", at: (0, 10));
+        var view = Camera.Main.Transform.Position += new Vector2(30, 5);
+        var points = WorldManager.instance.worldLandscapeSpline.Count;
+        Confirm("Toolbar/QuickSave");
+
+        game.Place("Barrel", at: (5, 10));
+        Camera.Main.Transform.Position = Vector2.One;
+        WorldManager.instance.worldLandscapeSpline.RemoveAt(points / 2);
+        Confirm("Toolbar/QuickLoad");
+
+        Assert.Equal("Crate", Assert.Single(game.Placed).friendlyName);
+        Assert.Equal((view, points), (Camera.Main.Transform.Position, WorldManager.instance.worldLandscapeSpline.Count));
+
+        void Confirm(string button)
+        {
+            TouchController.instance.ClearSelections();
+            game.Run(seconds: 0.5);
+            game.Click(button);
+            game.Click("DialogBox/Yes");
+            game.WaitForFiles();
+        }
+    }
+
+    [Fact]
+    public void A_load_waits_for_a_save_even_while_time_stands_still_and_sets_nothing_off()
+    {
+        using var game = GameDriver.StartBuilding();
+        var crate = game.Place("Crate", at: (0, 10));
+        crate.ToggleSpawnPickup(true);
+        crate.ToggleExplodeOnDestruction(true);
+        game.Play();
+        Clock.Scale = 0;
+
+        PersistanceManager.instance.SaveToFile(GameDriver.QuickFile);
+        game.Load();
+
+        Assert.NotSame(crate, Assert.Single(game.Placed));
+        Assert.True(GameVariables.buildMode);
+        Assert.Empty(game.Problems);
+    }
 }

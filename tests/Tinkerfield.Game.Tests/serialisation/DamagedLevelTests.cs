@@ -1,0 +1,145 @@
+using static Tinkerfield.Game.Serialisation.LevelSerializer;
+
+namespace Tinkerfield.Game.Tests.Serialisation;
+
+/// <summary>Levels come from strangers. Whatever a file holds, the game goes on and the open scene is not lost.</summary>
+public sealed class DamagedLevelTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.StartBuilding();
+    private readonly tumbleGameObject crate;
+    private readonly byte[] file;
+
+    public DamagedLevelTests()
+    {
+        crate = game.Place("Crate", at: (0, 10));
+        file = game.Save();
+    }
+
+    public static TheoryData<string> Faults => [.. Spoilers.Keys];
+
+    private static Dictionary<string, Action<LevelData>> Spoilers => new()
+    {
+        ["parent cycle"] = level => CrateIn(level).ParentName = CrateIn(level).Name,
+        ["bad layer"] = level => CrateIn(level).layer = 99,
+        ["repeated id"] = level => level.StoredObjectNames.Add(CrateIn(level)),
+        ["foreign root"] = level => level.rootObject = "/Managers",
+        ["cut component"] = level => level.StoredItems[0].Data = level.StoredItems[0].Data[..^3],
+        ["infinite pose"] = level => Replace(level, "Engine.Transform", 10, float.PositiveInfinity),
+        ["endless landscape"] = level => Replace(level, "SplineHolder", 1.2f, 1e30f),
+    };
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void An_unsound_level_is_refused_before_anything_is_cleared(string fault)
+    {
+        game.Load(Edited(Spoilers[fault]));
+        AssertRefused();
+    }
+
+    [Fact]
+    public void A_missing_cut_or_oversized_file_is_refused()
+    {
+        game.Load("nothing.dat");
+        AssertRefused();
+
+        byte[] boastful = [.. file[..5], .. BitConverter.GetBytes(long.MaxValue), .. file[13..]];
+        foreach (var damaged in (byte[][])[[], file[..4], file[..12], file[..(file.Length / 2)], file[..^8], boastful])
+        {
+            game.Load(damaged);
+            AssertRefused();
+        }
+    }
+
+    [Fact]
+    public void A_level_cannot_reach_beyond_its_own_objects()
+    {
+        var (root, manager) = (EnterBuildMode.instance.gameObjectParent, PersistanceManager.instance.Owner);
+        var rootId = root.GetId();
+        game.Load(Edited(level =>
+        {
+            var item = CrateIn(level);
+            item.ChildIds.Add(rootId);
+            foreach (var fixture in level.StoredObjectNames.Where(each => each != item))
+                (fixture.Active, fixture.ParentName, fixture.Components) = (false, item.Name, new() { ["none"] = true });
+            item.ParentName = manager.Path;
+            level.StoredObjectNames.Add(new StoredItem { Name = manager.Path, Active = false });
+            level.StoredItems.Add(new StoredData
+            {
+                Name = item.Name,
+                Type = nameof(ResetScene),
+                Data = GraphSerializer.SerializeForDeserializeInto(ResetScene.instance),
+            });
+        }));
+
+        Assert.True(manager.ActiveInScene && root.ActiveInScene && SplineHolder.instance.IsActive);
+        Assert.Equal(root, UniqueIdentifier.GetByName(rootId));
+        Assert.False(Assert.Single(game.Placed).Has<ResetScene>());
+        Assert.Contains(game.Problems, problem => problem.Contains("may not add a ResetScene"));
+    }
+
+    [Fact]
+    public void An_object_of_an_unknown_kind_is_left_out_and_the_rest_is_loaded()
+    {
+        game.Load(Edited(level => CrateIn(level).ClassId = "from a later version"));
+        Assert.Empty(game.Placed);
+        Assert.Contains(game.Problems, problem => problem.Contains("no template has the class id"));
+    }
+
+    [Fact]
+    public void Mutated_levels_are_refused_or_loaded_and_the_game_goes_on()
+    {
+        game.Place("Car", at: (10, 10));
+        SplineHolder.instance.Owner.Require<StoreInformation>().StoreAllComponents = false;
+        var sound = Utilities.Decompress(game.Save());
+        var dice = new Random(7);
+        for (var round = 0; round < 120; round++)
+        {
+            var mutated = sound.ToArray();
+            for (var hits = 1 + round % 4; hits > 0; hits--)
+                mutated[dice.Next(mutated.Length)] = (byte)dice.Next(256);
+
+            var before = game.Placed;
+            game.Load(Utilities.Compress(mutated));
+            if (DialogBox.instance.Owner.Active)
+                Assert.Equal(before, game.Placed);
+            AssertAtRest();
+        }
+
+        game.Load(file);
+        Assert.Single(game.Placed);
+    }
+
+    private static StoredItem CrateIn(LevelData level) => level.StoredObjectNames.Single(item => item.ClassId != "");
+
+    private static void Replace(LevelData level, string type, float number, float other)
+    {
+        foreach (var data in level.StoredItems.Where(record => record.Type == type).Select(record => record.Data))
+        {
+            if (data.AsSpan().IndexOf(BitConverter.GetBytes(number)) is >= 0 and var place)
+                BitConverter.GetBytes(other).CopyTo(data, place);
+        }
+    }
+
+    private static void AssertAtRest()
+    {
+        Assert.False(PersistanceManager.instance.LoadingScreenIsActive || IsDeserializing || GameVariables.sceneIsResetting);
+        Assert.Equal(GameVariables.buildModeFixedTimeStep, Clock.Step);
+    }
+
+    private byte[] Edited(Action<LevelData> edit)
+    {
+        var level = ReadLevel(Utilities.Decompress(file));
+        edit(level);
+        return Utilities.Compress(GraphSerializer.Serialize(level));
+    }
+
+    private void AssertRefused()
+    {
+        Assert.Equal([crate], game.Placed);
+        Assert.StartsWith(Texts.Get("DialogBox/SomethingWentWrong"), DialogBox.instance.dialogTextBox.Text);
+        Assert.True(DialogBox.instance.Owner.Active);
+        AssertAtRest();
+    }
+}
