@@ -63,7 +63,7 @@ public sealed class DamagedLevelTests : IDisposable
             item.ChildIds.Add(rootId);
             foreach (var fixture in level.StoredObjectNames.Where(each => each != item))
                 (fixture.Active, fixture.ParentName, fixture.Components) = (false, item.Name, new() { ["none"] = true });
-            item.ParentName = manager.Path;
+            item.ParentName = manager.Parent!.Path;
             level.StoredObjectNames.Add(new StoredItem { Name = manager.Path, Active = false });
             level.StoredItems.Add(new StoredData
             {

@@ -57,20 +57,23 @@ public sealed class RoundTripTests
     public void Two_identical_cars_keep_their_own_wheels_and_both_drive()
     {
         using var game = GameDriver.StartBuilding();
-        game.Place("Car", at: (-40, 4));
-        game.Place("Car", at: (0, 4));
-        var cars = game.SaveAndLoad();
-        game.Play();
-        game.Run(seconds: 1);
+        game.Place("Car", at: (-14, 4));
+        game.Place("Car", at: (8, 4));
+        var level = game.Save();
 
-        Assert.All(cars, car =>
+        for (var driven = 0; driven < 2; driven++)
         {
-            Assert.All(car.GetAllInTree<WheelJoint>(), axle => Assert.True(axle.ConnectedBody!.Owner.IsWithin(car.Owner)));
+            game.Load(level);
+            var car = game.Placed[driven];
+            Assert.All(car.GetAllInTree<WheelJoint>(), axle => Assert.Same(car.Owner, axle.ConnectedBody!.Owner.Parent));
+
+            game.Play();
+            game.Run(seconds: 1);
             var start = car.GetBase().Transform.Position;
-            game.Select(car);
-            game.Push("Main Stick", Vector2.UnitX, seconds: 1.5);
-            Assert.True(car.GetBase().Transform.Position.X > start.X + 3);
-        });
+            game.TakeControl(car);
+            game.Push("Main Stick", Vector2.UnitX, seconds: 1);
+            Assert.True(car.GetBase().Transform.Position.X > start.X + 2);
+        }
     }
 
     [Fact]

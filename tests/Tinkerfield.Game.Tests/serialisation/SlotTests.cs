@@ -13,7 +13,7 @@ public sealed class SlotTests : IDisposable
     {
         game.Place("Crate", at: (3, 10));
         Open("SaveAndLoadMenu/OpenSave");
-        game.Type("SaveAndLoadMenu/Name", "Tower");
+        game.Type("SaveTitle/Name", "Tower");
         Work("Slot 3/Save");
         Assert.Empty(game.LayoutFaults());
 
@@ -46,7 +46,7 @@ public sealed class SlotTests : IDisposable
         var before = Array.ConvertAll(DataFolder.List("scenariosave*"), DataFolder.ReadBytes);
 
         crate.Owner.Add<Unsavable>();
-        game.Type("SaveAndLoadMenu/Name", "Changed");
+        game.Type("SaveTitle/Name", "Changed");
         Work("Slot 1/Save", "DialogBox/Yes");
 
         Assert.Equal(before, Array.ConvertAll(DataFolder.List("scenariosave*"), DataFolder.ReadBytes));

@@ -7,7 +7,10 @@ namespace Tinkerfield.Game.Shell;
 public static partial class Utilities
 {
     private const int LzmaDictionary = 0x800000;
-    private const int LzmaFastBytes = 128;
+
+    /// <summary>Longer matches make a large level three times slower to save, and no smaller.</summary>
+    private const int LzmaFastBytes = 32;
+
     private const int LzmaPropertiesLength = 5;
     private const int LzmaHeaderLength = LzmaPropertiesLength + sizeof(long);
 

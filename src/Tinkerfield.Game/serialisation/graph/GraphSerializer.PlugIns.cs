@@ -17,6 +17,9 @@ public static partial class GraphSerializer
     /// <summary>Asked once about the type of every member; of several handlers, the last decides.</summary>
     public static event Func<Type, bool>? CanSerialize;
 
+    /// <summary>May supply an object of a class marked <see cref="CreateUsingEventAttribute"/>.</summary>
+    public static event Func<Type, object?>? CreateType;
+
     /// <summary>Gives the types of an assembly stored names, and enlists its plug-ins.</summary>
     public static void RegisterSerializationAssembly(Assembly assembly)
     {
@@ -58,9 +61,9 @@ public static partial class GraphSerializer
         ? MayStandAnywhere(type)
         : type == typeof(Nuller) || type.IsAssignableTo(declared);
 
-    internal static object CreateObject(Type type) => Creators.TryGetValue(type, out var creator)
-        ? creator.Create(type)
-        : Activator.CreateInstance(type, nonPublic: true)!;
+    internal static object CreateObject(Type type) => Creators.GetValueOrDefault(type)?.Create(type)
+        ?? (CreateType is { } ask && type.IsDefined(typeof(CreateUsingEventAttribute)) ? ask(type) : null)
+        ?? Activator.CreateInstance(type, nonPublic: true)!;
 
     private static bool MayStandAnywhere(Type type)
     {

@@ -120,7 +120,8 @@ public sealed partial class LevelLoader
                 component.Destroy();
         }
 
-        target.Active = item.Active;
+        // A stand-in stays active, or it would never have the frame in which it vanishes.
+        target.Active = item.Active || target.Has<EmptyObjectIdentifier>();
         if (item.setExtraData)
             (target.Layer, target.Tag) = (item.layer, item.tag);
     }

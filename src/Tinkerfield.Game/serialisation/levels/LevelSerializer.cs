@@ -14,6 +14,7 @@ public static partial class LevelSerializer
     /// <summary>True from the start of a load until its objects have been told that they are complete.</summary>
     public static bool IsDeserializing;
 
+    [ProcessWide] private static readonly List<object> CreatedPlugins = [];
     private static readonly Dictionary<string, Template> allPrefabs = [];
     private static int lastFrame = -1;
     private static int collectionCount;
@@ -63,6 +64,7 @@ public static partial class LevelSerializer
 
     public static void RegisterAssembly(Assembly assembly)
     {
+        CreatedPlugins.AddRange(Types.Instantiate<SerializerPlugInAttribute, object>(assembly).Select(each => each.Instance));
         foreach (var (marker, plugIn) in Types.Instantiate<ComponentSerializerForAttribute, IComponentSerializer>(assembly))
             CustomSerializers[marker.SerializesType] = plugIn;
     }

@@ -56,6 +56,9 @@ internal sealed partial class GraphReader(IStorage storage, bool isInspecting)
         }
     }
 
+    private bool IsDeferred(Type type) =>
+        !isInspecting && GraphSerializer.PlugInFor(type) is null && type.IsDefined(typeof(DeferredAttribute), true);
+
     private void ReadRootAs(Type type, Action<GetSet, object> store, object? instance)
     {
         if (storage.DecodeType(null) != type || storage.BeginReadObject() is not null)
@@ -96,7 +99,7 @@ internal sealed partial class GraphReader(IStorage storage, bool isInspecting)
             : type.IsArray ? Remember(id, ReadArray(type, existing as IList))
             : ReadObject(id, type, existing);
         depth--;
-        return value is GraphSerializer.Nuller ? null : value;
+        return value is GraphSerializer.Nuller ? null : IsDeferred(type) ? new DeferredSetter(() => value) : value;
     }
 
     private object? ReadThrough(ISerializeObject plugIn, Type type, object? existing)
