@@ -16,7 +16,8 @@ public sealed class SavingBenchmark : IBenchmark
         using var game = GameDriver.StartBuilding();
         var crate = Assets.Require<Template>("Crate");
         for (var i = 0; i < Crates; i++)
-            crate.Instantiate(new Vector2(i % Columns, 1 + i / Columns) * Spacing, 0, EnterBuildMode.instance.gameObjectParent);
+            crate.Instantiate(
+                new Vector2(i % Columns, 1 + i / Columns) * Spacing, 0, EnterBuildMode.instance.gameObjectParent);
         game.RunFrames(2);
 
         var watch = Stopwatch.StartNew();

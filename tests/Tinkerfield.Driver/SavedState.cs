@@ -15,8 +15,10 @@ public static class SavedState
         {
             var owner = identifier.Owner;
             var whole = owner.GetInAncestors<tumbleGameObject>()?.GetParent().template?.Name;
-            Note("object", $"{owner.Name} {owner.Active} {owner.Layer} {owner.Tag} in {owner.Parent.OrNone()?.GetId()}");
-            foreach (var kind in owner.Components.Where(each => each is not UniqueIdentifier).GroupBy(each => each.GetType()))
+            Note("object",
+                $"{owner.Name} {owner.Active} {owner.Layer} {owner.Tag} in {owner.Parent.OrNone()?.GetId()}");
+            foreach (var kind in owner.Components.Where(each => each is not UniqueIdentifier)
+                .GroupBy(each => each.GetType()))
             {
                 foreach (var (index, component) in kind.Index())
                     Note($"{kind.Key.Name}#{index}", component, byMembers: true);
@@ -39,7 +41,9 @@ public static class SavedState
         foreach (var key in before.Keys.Union(after.Keys))
         {
             var (was, now) = (before.GetValueOrDefault(key), after.GetValueOrDefault(key));
-            if (was.Value is float a && now.Value is float b ? MathF.Abs(a - b) > Tolerance : !Equals(was.Value, now.Value))
+            if (was.Value is float a && now.Value is float b
+                ? MathF.Abs(a - b) > Tolerance
+                : !Equals(was.Value, now.Value))
                 yield return $"{was.Label ?? now.Label}: {was.Value ?? "none"} -> {now.Value ?? "none"}";
         }
     }

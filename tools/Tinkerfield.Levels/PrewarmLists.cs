@@ -9,7 +9,8 @@ internal static class PrewarmLists
         var tables = LevelSerializer.ReadLevel(bytes).StoredItems.Select(component => component.Data).Prepend(bytes)
             .Select(TablesOf).ToList();
         Append(Path.Combine(folder, PreWarm.NamesFile), tables.SelectMany(each => each.Names));
-        Append(Path.Combine(folder, PreWarm.TypesFile), tables.SelectMany(each => each.Types).Select(StoredTypes.NameOf));
+        Append(
+            Path.Combine(folder, PreWarm.TypesFile), tables.SelectMany(each => each.Types).Select(StoredTypes.NameOf));
     }
 
     private static (IReadOnlyList<Type> Types, IReadOnlyList<string> Names) TablesOf(byte[] stream)

@@ -16,7 +16,8 @@ public static partial class MainScene
         files.mainMenu = scene.Manager<GameManager>().ingameMenu;
 
         files.ScenarioSavesPanels = Slots(slot => Button("SaveAndLoadMenu/Save", icon: "save").Go().OnClick(slot.Save));
-        files.ScenarioLoadPanels = Slots(slot => Button("SaveAndLoadMenu/Load", icon: "folder").Accent().OnClick(slot.Load));
+        files.ScenarioLoadPanels =
+            Slots(slot => Button("SaveAndLoadMenu/Load", icon: "folder").Accent().OnClick(slot.Load));
         var save = PagedWindow.Make("SaveAndLoadMenu/SaveTitle", files.ScenarioSavesPanels, scenarios.CloseSaveList,
             ScenarioTexts(scenarios));
         var load = PagedWindow.Make(
@@ -45,8 +46,10 @@ public static partial class MainScene
 
         static void Spin(LoadimationAnimation animation)
         {
-            animation.sprites = [Assets.Require<Sprite>("screens/spinner"), Assets.Require<Sprite>("screens/spinner").Mirrored];
-            (animation.multiSpriteTexture, animation.animationSpeed) = (Assets.Require<Texture>("screens/spinner"), 0.85f);
+            animation.sprites =
+                [Assets.Require<Sprite>("screens/spinner"), Assets.Require<Sprite>("screens/spinner").Mirrored];
+            (animation.multiSpriteTexture, animation.animationSpeed) =
+                (Assets.Require<Texture>("screens/spinner"), 0.85f);
         }
     }
 

@@ -30,7 +30,8 @@ public static class PagedWindow
 
         var pager = window.Owner.Add<ScenarioPanelScroller>();
         (pager.panels, pager.titleText, pager.titleTextBox) = ([.. cards], titleTerm, title);
-        (pager.leftButton, pager.rightButton) = (left.OnClick(pager.DecreasePage).Owner, right.OnClick(pager.IncreasePage).Owner);
+        (pager.leftButton, pager.rightButton) =
+            (left.OnClick(pager.DecreasePage).Owner, right.OnClick(pager.IncreasePage).Owner);
         return window;
     }
 

@@ -2,7 +2,9 @@ using static Tinkerfield.Game.Serialisation.LevelSerializer;
 
 namespace Tinkerfield.Game.Tests.Serialisation;
 
-/// <summary>Levels come from strangers. Whatever a file holds, the game goes on and the open scene is not lost.</summary>
+/// <summary>
+/// Levels come from strangers. Whatever a file holds, the game goes on and the open scene is not lost.
+/// </summary>
 public sealed class DamagedLevelTests : IDisposable
 {
     private readonly GameDriver game = GameDriver.StartBuilding();
@@ -62,7 +64,8 @@ public sealed class DamagedLevelTests : IDisposable
             var item = CrateIn(level);
             item.ChildIds.Add(rootId);
             foreach (var fixture in level.StoredObjectNames.Where(each => each != item))
-                (fixture.Active, fixture.ParentName, fixture.Components) = (false, item.Name, new() { ["none"] = true });
+                (fixture.Active, fixture.ParentName, fixture.Components) =
+                    (false, item.Name, new() { ["none"] = true });
             item.ParentName = manager.Parent!.Path;
             level.StoredObjectNames.Add(new StoredItem { Name = manager.Path, Active = false });
             level.StoredItems.Add(new StoredData
@@ -124,7 +127,8 @@ public sealed class DamagedLevelTests : IDisposable
 
     private static void AssertAtRest()
     {
-        Assert.False(PersistanceManager.instance.LoadingScreenIsActive || IsDeserializing || GameVariables.sceneIsResetting);
+        Assert.False(
+            PersistanceManager.instance.LoadingScreenIsActive || IsDeserializing || GameVariables.sceneIsResetting);
         Assert.Equal(GameVariables.buildModeFixedTimeStep, Clock.Step);
     }
 

@@ -27,7 +27,8 @@ public sealed class GraphSerializerTests : IDisposable
         { new[] { 1, 2 }, "4F" + "02000000" + "08000000" + "0100000002000000" },
         { new[] { "x", null }, "4F" + "02000000" + "010178" + "00" },
         { new Dictionary<int, bool> { [1] = true, [2] = false }, "FFFF01000000FFFF02000000" + "FFFF59FFFF4E" + "0000" },
-        { new[,] { { 7 } }, "FFFFFFFF" + "02000000" + "01000000" + "0100000001000000" + "01000000" + "0400000007000000" },
+        { new[,] { { 7 } },
+            "FFFFFFFF" + "02000000" + "01000000" + "0100000001000000" + "01000000" + "0400000007000000" },
     };
 
     [Theory]
@@ -104,7 +105,8 @@ public sealed class GraphSerializerTests : IDisposable
     [Fact]
     public void Every_component_has_a_name_of_its_own()
     {
-        var components = new[] { typeof(Body), typeof(tumbleGameObject) }.SelectMany(type => type.Assembly.GetExportedTypes())
+        var components =
+            new[] { typeof(Body), typeof(tumbleGameObject) }.SelectMany(type => type.Assembly.GetExportedTypes())
             .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsGenericType);
         Assert.All(components, type => Assert.Equal(type, StoredTypes.Find(StoredTypes.NameOf(type))));
     }

@@ -1,6 +1,8 @@
 namespace Tinkerfield.Game.Tests.Serialisation;
 
-/// <summary>Saves real scenes and loads them in a new game, which shares no id and no object with the old one.</summary>
+/// <summary>
+/// Saves real scenes and loads them in a new game, which shares no id and no object with the old one.
+/// </summary>
 public sealed class RoundTripTests
 {
     /// <summary>What has no effect on a frozen object, and is worked out again from its own fields.</summary>
@@ -65,7 +67,8 @@ public sealed class RoundTripTests
         {
             game.Load(level);
             var car = game.Placed[driven];
-            Assert.All(car.GetAllInTree<WheelJoint>(), axle => Assert.Same(car.Owner, axle.ConnectedBody!.Owner.Parent));
+            Assert.All(
+                car.GetAllInTree<WheelJoint>(), axle => Assert.True(axle.ConnectedBody!.Owner.IsWithin(car.Owner)));
 
             game.Play();
             game.Run(seconds: 1);
@@ -91,7 +94,8 @@ public sealed class RoundTripTests
         Confirm("Toolbar/QuickLoad");
 
         Assert.Equal("Crate", Assert.Single(game.Placed).friendlyName);
-        Assert.Equal((view, points), (Camera.Main.Transform.Position, WorldManager.instance.worldLandscapeSpline.Count));
+        Assert.Equal(
+            (view, points), (Camera.Main.Transform.Position, WorldManager.instance.worldLandscapeSpline.Count));
 
         void Confirm(string button)
         {

@@ -4,7 +4,8 @@ public sealed class SlotTests : IDisposable
 {
     private readonly GameDriver game = GameDriver.StartBuilding();
 
-    private static ScenarioPanelScroller SaveList => ScenarioManager.instance.saveScenarioPanel.Require<ScenarioPanelScroller>();
+    private static ScenarioPanelScroller SaveList =>
+        ScenarioManager.instance.saveScenarioPanel.Require<ScenarioPanelScroller>();
 
     public void Dispose() => game.Dispose();
 
@@ -21,7 +22,8 @@ public sealed class SlotTests : IDisposable
         var picture = Texture.FromPng(DataFolder.ReadBytes("scenariosave3.png"))!;
         Assert.Equal((320, 180), (picture.Width, picture.Height));
         var record = ScenarioInfo.FromXml(DataFolder.ReadBytes("scenariosave3.xml"));
-        Assert.Equal(("Tower", 3, 3, "Tinkerfield"), (record.scenarioName, record.index, record.saveVersion, record.scenarioType));
+        Assert.Equal(("Tower", 3, 3, "Tinkerfield"),
+            (record.scenarioName, record.index, record.saveVersion, record.scenarioType));
         Assert.Equal(Convert.FromHexString("5D00008000"), DataFolder.ReadBytes("scenariosave3.dat")[..5]);
 
         Work("SaveAndLoadMenu/Back");

@@ -10,7 +10,8 @@ public sealed class CameraPositionSaver : Behaviour
     public float cameraSize;
     public Vector3 cameraPosition;
 
-    public void RecordView() => (cameraSize, cameraPosition) = (Camera.Main.HalfHeight, Camera.Main.Transform.Position3);
+    public void RecordView() =>
+        (cameraSize, cameraPosition) = (Camera.Main.HalfHeight, Camera.Main.Transform.Position3);
 
     public void RestoreView()
     {

@@ -46,7 +46,8 @@ public static partial class LevelSerializer
     }
 
     public static void LoadObjectTreeFromFile(
-        string filename, Action<LevelLoader>? onComplete, bool fromCompressed, bool overrideFileName, bool useStreamingAssets) =>
+        string filename, Action<LevelLoader>? onComplete,
+        bool fromCompressed, bool overrideFileName, bool useStreamingAssets) =>
         LoadObjectTree(ReadObjectTreeFile(filename, fromCompressed, overrideFileName, useStreamingAssets), onComplete);
 
     public static void LoadObjectTree(byte[] data, Action<LevelLoader>? onComplete = null) =>

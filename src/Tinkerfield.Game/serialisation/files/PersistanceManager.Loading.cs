@@ -26,7 +26,8 @@ public sealed partial class PersistanceManager
 
         void Prepare()
         {
-            (this.startScenarioOnLoad, this.scenarioKey, this.isChallenge) = (startScenarioOnLoad, scenarioKey, isChallenge);
+            (this.startScenarioOnLoad, this.scenarioKey, this.isChallenge) =
+                (startScenarioOnLoad, scenarioKey, isChallenge);
             GameVariables.challengeIsLoaded = isChallenge;
             if (isChallenge)
                 GameVariables.lastSavedFile = fileName;
@@ -155,7 +156,8 @@ public sealed partial class PersistanceManager
     {
         mainMenu.Active = false;
         startScenarioOnLoad = false;
-        ScenarioManager.instance.scenarioCompletionPanel.GetInTree<RatingHandler>(includeInactive: true)?.canUploadRating = true;
+        ScenarioManager.instance.scenarioCompletionPanel
+            .GetInTree<RatingHandler>(includeInactive: true)?.canUploadRating = true;
         GameManager.instance.ChangeStateToScenarioTest();
     }
 

@@ -30,7 +30,8 @@ public sealed partial class PersistanceManager
             (slot.shortKey, slot.screenshot.Sprite) = (record.shortKey, Sprite.From(SmallPicture()));
             slot.numberOfDownloads.OrNone()?.Text = Texts.Format("Online/Downloads", 0);
             ShowLoadingScreen(Texts.Get("LoadingScreen/Uploading"));
-            UploadAndRetrievalManager.instance.UploadNewScenario(currentScenarioInformation.Require<ScenarioInformation>(), slot);
+            UploadAndRetrievalManager.instance.UploadNewScenario(
+                currentScenarioInformation.Require<ScenarioInformation>(), slot);
         });
         Log.Info($"finished{slot.index}");
     }
@@ -42,7 +43,8 @@ public sealed partial class PersistanceManager
         {
             // The record goes last: as long as it is there, the slot can be seen and deleted again.
             foreach (var ending in (string[])[".dat", ".png", ".xml"])
-                DataFolder.Delete(SafePath.IsBareName(stem) ? stem + ending : throw new IOException("It is no file name."));
+                DataFolder.Delete(
+                    SafePath.IsBareName(stem) ? stem + ending : throw new IOException("It is no file name."));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -64,7 +66,8 @@ public sealed partial class PersistanceManager
             {
                 PostScenarioLoad(isLoad, ScenarioInfo.FromXml(DataFolder.ReadBytes(file)));
             }
-            catch (Exception failure) when (failure is IOException or InvalidDataException or UnauthorizedAccessException)
+            catch (Exception failure)
+                when (failure is IOException or InvalidDataException or UnauthorizedAccessException)
             {
                 Log.Warning($"error loading scenario {file}: {failure.Message}");
             }
@@ -87,7 +90,8 @@ public sealed partial class PersistanceManager
         var slot = panel.Require<ScenarioSaveSingle>();
         slot.Show(record);
         slot.deleteButton.OrNone()?.Active = true;
-        var picture = SerializeTexture2D.Decode(DataFolder.ReadBytes(record.screenshotSaveName ?? ""), slot.saveFileName);
+        var picture =
+            SerializeTexture2D.Decode(DataFolder.ReadBytes(record.screenshotSaveName ?? ""), slot.saveFileName);
         slot.screenshot.Sprite = Sprite.From(picture ?? throw new InvalidDataException("Its picture is damaged."));
     }
 
@@ -106,7 +110,10 @@ public sealed partial class PersistanceManager
 
     private void SaveWithRecord(Action whenSaved) => StartSave(
         CurrentRecord.scenarioSaveName!,
-        [(CurrentRecord.screenshotSaveName!, SmallPicture().ToPng()), (CurrentRecord.scenarioInfoSaveName!, CurrentRecord.ToXml())],
+        [
+            (CurrentRecord.screenshotSaveName!, SmallPicture().ToPng()),
+            (CurrentRecord.scenarioInfoSaveName!, CurrentRecord.ToXml()),
+        ],
         whenSaved);
 
     private Texture SmallPicture()
@@ -114,7 +121,8 @@ public sealed partial class PersistanceManager
         if (ScreenTex is null)
             CaptureScreen();
         if (newTex)
-            (ScreenTex, newTex) = (ScreenTex!.Scaled(ScreenTex.Width / PictureShrink, ScreenTex.Height / PictureShrink), false);
+            (ScreenTex, newTex) =
+                (ScreenTex!.Scaled(ScreenTex.Width / PictureShrink, ScreenTex.Height / PictureShrink), false);
         return ScreenTex!;
     }
 }

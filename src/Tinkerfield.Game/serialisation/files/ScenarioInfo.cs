@@ -73,13 +73,15 @@ public sealed class ScenarioInfo
     {
         var bytes = new MemoryStream();
         using (var writer = XmlWriter.Create(bytes, new XmlWriterSettings { Indent = true, CheckCharacters = false }))
-            new XmlSerializer(typeof(ScenarioInfo)).Serialize(writer, this, new XmlSerializerNamespaces([XmlQualifiedName.Empty]));
+            new XmlSerializer(typeof(ScenarioInfo))
+                .Serialize(writer, this, new XmlSerializerNamespaces([XmlQualifiedName.Empty]));
         return bytes.ToArray();
     }
 
     /// <summary>Sets the stem and the three file names that follow from it.</summary>
-    public void NameFiles(string stem) => (shortNameNoSuffix, scenarioInfoSaveName, scenarioSaveName, screenshotSaveName) =
-        (stem, $"{stem}.xml", $"{stem}.dat", $"{stem}.png");
+    public void NameFiles(string stem) =>
+        (shortNameNoSuffix, scenarioInfoSaveName, scenarioSaveName, screenshotSaveName) =
+            (stem, $"{stem}.xml", $"{stem}.dat", $"{stem}.png");
 
     private bool NamesOnlyBareFiles() => Array.TrueForAll(
         [scenarioInfoSaveName, scenarioSaveName, screenshotSaveName, shortNameNoSuffix],

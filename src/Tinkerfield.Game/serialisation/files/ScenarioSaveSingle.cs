@@ -87,7 +87,8 @@ public sealed class ScenarioSaveSingle : Behaviour
         saveDate.Text = dateTime = record.dateTime ?? "";
         (saveFileName, saveVersion) = (record.shortNameNoSuffix ?? "", record.saveVersion);
         if (record.scenarioType != "")
-            scenarioType = Enum.GetValues<ScenarioManager.ScenarioType>().FirstOrDefault(type => $"{type}" == record.scenarioType);
+            scenarioType =
+                Enum.GetValues<ScenarioManager.ScenarioType>().FirstOrDefault(type => $"{type}" == record.scenarioType);
         scenarioTypeField.Text = Texts.Get($"SaveAndLoadMenu/{scenarioType}");
     }
 

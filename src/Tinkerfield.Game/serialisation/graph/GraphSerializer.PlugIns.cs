@@ -35,7 +35,9 @@ public static partial class GraphSerializer
         CachedSerializers.Clear();
     }
 
-    /// <summary>Has the private fields saved of everything that is first written inside an object of this type.</summary>
+    /// <summary>
+    /// Has the private fields saved of everything that is first written inside an object of this type.
+    /// </summary>
     public static void AddPrivateType(Type type) => PrivateTypes.Add(type);
 
     internal static bool IsPrivateType(Type type) => PrivateTypes.Contains(type);

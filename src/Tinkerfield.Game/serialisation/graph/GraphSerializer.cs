@@ -18,7 +18,9 @@ public static partial class GraphSerializer
 
     public static void Serialize(object? item, IStorage storage) => Write(item, storage, asMembers: false);
 
-    /// <summary>Writes the root by its members, even if it is of a kind that is otherwise stored as a reference.</summary>
+    /// <summary>
+    /// Writes the root by its members, even if it is of a kind that is otherwise stored as a reference.
+    /// </summary>
     public static byte[] SerializeForDeserializeInto(object item) => ToBytes(item, Verbose, asMembers: true);
 
     /// <summary>None, with the reason in the log, when the bytes cannot be read.</summary>
@@ -26,7 +28,8 @@ public static partial class GraphSerializer
 
     public static object? Deserialize(IStorage storage) => Logged(() => Read(storage, null, null));
 
-    public static T? Deserialize<T>(byte[] bytes) where T : class => (T?)Logged(() => Read(Open(bytes), typeof(T), null));
+    public static T? Deserialize<T>(byte[] bytes) where T : class =>
+        (T?)Logged(() => Read(Open(bytes), typeof(T), null));
 
     public static object? Deserialize(Stream inputStream, object? instance)
     {

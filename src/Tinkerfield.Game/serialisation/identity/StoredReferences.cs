@@ -15,7 +15,8 @@ public sealed class StoredReferences
 
     public List<SceneObject> AllReferences => [.. Alive().byObject.Keys];
 
-    public StoredEntry? this[string id] => byId.GetValueOrDefault(id) is { } entry && entry.gameObject.Exists() ? entry : null;
+    public StoredEntry? this[string id] =>
+        byId.GetValueOrDefault(id) is { } entry && entry.gameObject.Exists() ? entry : null;
 
     public StoredEntry? this[SceneObject gameObject] => byObject.GetValueOrDefault(gameObject);
 

@@ -3,7 +3,9 @@ using static Tinkerfield.Game.Serialisation.LevelSerializer;
 
 namespace Tinkerfield.Game.Serialisation;
 
-/// <summary>Goes through a whole level without touching the scene, and throws at the first thing that is wrong.</summary>
+/// <summary>
+/// Goes through a whole level without touching the scene, and throws at the first thing that is wrong.
+/// </summary>
 internal static class LevelCheck
 {
     public static void Verify(LevelData level)
@@ -47,7 +49,9 @@ internal static class LevelCheck
         var members = GraphSerializer.InspectMembers(record.Data, type);
         if (type == typeof(Transform) || type == typeof(CameraPositionSaver))
             Require(members.Values.All(IsPose), "something is in an impossible place");
-        else if (members.GetValueOrDefault(nameof(SplineHolder.landscapeSplines)) is List<Dictionary<int, Vector3[]>> all)
+
+        var landscapes = members.GetValueOrDefault(nameof(SplineHolder.landscapeSplines));
+        if (landscapes is List<Dictionary<int, Vector3[]>> all)
             Require(all.Count <= MostLandscapes && all.TrueForAll(IsLandscape), "a landscape is impossible");
     }
 

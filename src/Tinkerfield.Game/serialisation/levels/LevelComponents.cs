@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Tinkerfield.Game.Serialisation;
 
-/// <summary>Which components a level may add to its objects: the parts of toys, but never a manager or a panel.</summary>
+/// <summary>
+/// Which components a level may add to its objects: the parts of toys, but never a manager or a panel.
+/// </summary>
 public static class LevelComponents
 {
     [ProcessWide]
@@ -25,6 +27,7 @@ public static class LevelComponents
 
     /// <summary>A manager is known by the static member through which everyone reaches it.</summary>
     private static bool IsManager(Type type) => Array.Exists(
-        type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy),
+        type.GetFields(
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy),
         field => field.FieldType.IsAssignableFrom(type));
 }

@@ -14,7 +14,8 @@ public sealed partial class LevelLoader
 
         // Objects go in the order they were made rather than in that of their random ids, so every load is alike.
         var places = Data.StoredObjectNames.Index().ToDictionary(each => each.Item.Name, each => each.Index);
-        foreach (var records in Data.StoredItems.GroupBy(record => record.Name).OrderBy(each => places.GetValueOrDefault(each.Key)))
+        foreach (var records in Data.StoredItems.GroupBy(record => record.Name)
+            .OrderBy(each => places.GetValueOrDefault(each.Key)))
         {
             if (Find(records.Key) is not { } target)
             {
@@ -25,7 +26,8 @@ public sealed partial class LevelLoader
             foreach (var group in records.GroupBy(record => record.Type))
             {
                 LevelSerializer.RaiseProgress("Loading", (float)++done / Data.StoredItems.Count);
-                Attempt(() => Restore(target, [.. group]), () => $"Problem deserializing {group.Key} for {target.Name}");
+                Attempt(
+                    () => Restore(target, [.. group]), () => $"Problem deserializing {group.Key} for {target.Name}");
             }
         }
 

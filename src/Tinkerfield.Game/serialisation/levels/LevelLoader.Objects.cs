@@ -31,7 +31,11 @@ public sealed partial class LevelLoader
     {
         LevelSerializer.RaiseProgress(Initializing, progress);
         foreach (var item in Data.StoredObjectNames)
-            Attempt(() => step(item), () => $"Problem creating an object {item.GameObjectName} with classID {item.ClassId}");
+        {
+            Attempt(
+                () => step(item),
+                () => $"Problem creating an object {item.GameObjectName} with classID {item.ClassId}");
+        }
     }
 
     private void DestroyUnlistedObjects()
@@ -61,7 +65,8 @@ public sealed partial class LevelLoader
         created.Name = item.GameObjectName;
         Rekey([created.Require<UniqueIdentifier>()], [item.Name]);
         Rekey(identifiers, item.ChildIds);
-        foreach (var children in LevelSerializer.GetComponentsInChildrenWithClause(created).GroupBy(each => each.classId))
+        foreach (var children in LevelSerializer.GetComponentsInChildrenWithClause(created)
+            .GroupBy(each => each.classId))
             Rekey(children, item.Children.GetValueOrDefault(children.Key) ?? []);
     }
 
@@ -114,7 +119,8 @@ public sealed partial class LevelLoader
         loadedGameObjects.Add(target);
         if (IsFixture(target))
             return;
-        foreach (var component in target.Components.Where(component => component is not (UniqueIdentifier or Engine.Scene.Transform)))
+        foreach (var component in target.Components.Where(
+            component => component is not (UniqueIdentifier or Engine.Scene.Transform)))
         {
             if (item.Components.Count > 0 && !item.Components.ContainsKey(StoredTypes.NameOf(component.GetType())))
                 component.Destroy();

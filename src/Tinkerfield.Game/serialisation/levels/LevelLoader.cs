@@ -97,7 +97,8 @@ public sealed partial class LevelLoader : Behaviour
     /// <summary>What a stored reference may lead to: one of the level's own objects, and never a fixture.</summary>
     internal static SceneObject? Referenced(string id)
     {
-        var found = Current.OrNone() is { isLoading: true } loader ? loader.Find(id) : SaveGameManager.Instance.GetById(id);
+        var found =
+            Current.OrNone() is { isLoading: true } loader ? loader.Find(id) : SaveGameManager.Instance.GetById(id);
         return IsFixture(found) ? null : found;
     }
 

@@ -11,7 +11,8 @@ public static partial class LevelSerializer
     /// <param name="showLoadingGUI">Kept on the loader.</param>
     /// <param name="complete">Runs when the objects have been rebuilt.</param>
     public static void LoadNow(
-        object? data, bool dontDeleteExistingItems = false, bool showLoadingGUI = true, Action<LevelLoader>? complete = null)
+        object? data, bool dontDeleteExistingItems = false, bool showLoadingGUI = true,
+        Action<LevelLoader>? complete = null)
     {
         var level = data as LevelData ?? ReadLevel(BytesOf(data));
         IsDeserializing = true;

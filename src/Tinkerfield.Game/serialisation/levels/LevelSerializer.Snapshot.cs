@@ -5,7 +5,9 @@ public static partial class LevelSerializer
 {
     private const string SceneName = "Main";
 
-    /// <summary>The bytes of the tree below the object with this id, or of the whole scene when there is none.</summary>
+    /// <summary>
+    /// The bytes of the tree below the object with this id, or of the whole scene when there is none.
+    /// </summary>
     public static byte[] SerializeLevel(bool urgent, string? id)
     {
         using var logging = new Vezaviz.Logging();
@@ -14,19 +16,22 @@ public static partial class LevelSerializer
         var objects = UniqueIdentifier.AllIdentifiers
             .FindAll(identifier => (root is null || HasParent(identifier, root)) && ShouldStore(identifier.Owner));
 
-        var level = new LevelData { Name = SceneName, rootObject = root, StoredObjectNames = objects.ConvertAll(Describe) };
+        var level =
+            new LevelData { Name = SceneName, rootObject = root, StoredObjectNames = objects.ConvertAll(Describe) };
         var components = (
             from identifier in objects.OfType<StoreInformation>()
             from component in identifier.Owner.Components
             let type = StoredTypes.NameOf(component.GetType())
-            where ShouldStore(component, type) && (identifier.StoreAllComponents || identifier.Components.Contains(type))
+            where ShouldStore(component, type)
+                && (identifier.StoreAllComponents || identifier.Components.Contains(type))
             select (Identifier: identifier, Component: component, Type: type))
             .OrderBy(each => each.Identifier.Id, StringComparer.Ordinal)
             .ThenBy(each => each.Type, StringComparer.Ordinal).ToList();
         foreach (var (identifier, component, type) in components)
         {
             var data = Capture(component);
-            level.StoredItems.Add(new() { ClassId = identifier.classId, Data = data, Name = identifier.Id, Type = type });
+            level.StoredItems.Add(
+                new() { ClassId = identifier.classId, Data = data, Name = identifier.Id, Type = type });
             RaiseProgress("Storing", (float)level.StoredItems.Count / components.Count);
         }
 
@@ -39,7 +44,9 @@ public static partial class LevelSerializer
     public static bool HasParent(UniqueIdentifier identifier, string id) =>
         identifier.Owner.IsWithin(SaveGameManager.Instance.GetById(id));
 
-    /// <summary>The stored descendants, depth first, without the instances of other templates and their children.</summary>
+    /// <summary>
+    /// The stored descendants, depth first, without the instances of other templates and their children.
+    /// </summary>
     public static List<StoreInformation> GetComponentsInChildrenWithClause(SceneObject gameObject)
     {
         List<StoreInformation> found = [];
@@ -108,7 +115,8 @@ public static partial class LevelSerializer
         catch (Exception failure)
         {
             throw new InvalidOperationException(
-                $"Failed to serialize data ({component.GetType()}) of {component.Owner.Name} with error {failure.Message}",
+                $"Failed to serialize data ({component.GetType()}) of {component.Owner.Name} " +
+                $"with error {failure.Message}",
                 failure);
         }
     }

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Tinkerfield.Game.Serialisation;
 
-/// <summary>Saves a tree of scene objects as bytes, and has it rebuilt. This file holds the settings and events.</summary>
+/// <summary>
+/// Saves a tree of scene objects as bytes, and has it rebuilt. This file holds the settings and events.
+/// </summary>
 public static partial class LevelSerializer
 {
     /// <summary>The stored type names of components that are never saved.</summary>
@@ -40,7 +42,9 @@ public static partial class LevelSerializer
 
     public static event Action? ResumingSerialization;
 
-    /// <summary>The registered templates that a level can name, by class id. Of two with one id the first stays.</summary>
+    /// <summary>
+    /// The registered templates that a level can name, by class id. Of two with one id the first stays.
+    /// </summary>
     public static Dictionary<string, Template> AllPrefabs
     {
         get
@@ -64,8 +68,10 @@ public static partial class LevelSerializer
 
     public static void RegisterAssembly(Assembly assembly)
     {
-        CreatedPlugins.AddRange(Types.Instantiate<SerializerPlugInAttribute, object>(assembly).Select(each => each.Instance));
-        foreach (var (marker, plugIn) in Types.Instantiate<ComponentSerializerForAttribute, IComponentSerializer>(assembly))
+        CreatedPlugins.AddRange(
+            Types.Instantiate<SerializerPlugInAttribute, object>(assembly).Select(each => each.Instance));
+        var serializers = Types.Instantiate<ComponentSerializerForAttribute, IComponentSerializer>(assembly);
+        foreach (var (marker, plugIn) in serializers)
             CustomSerializers[marker.SerializesType] = plugIn;
     }
 

@@ -14,7 +14,8 @@ public abstract class ComponentSerializerExtensionBase<T> : IComponentSerializer
         (T)instance);
 
     public void Check(byte[] data) =>
-        LevelLimits.Require(IsSound(GraphSerializer.Inspect<object?[]>(data)), $"a {typeof(T).Name} has the wrong values");
+        LevelLimits.Require(
+            IsSound(GraphSerializer.Inspect<object?[]>(data)), $"a {typeof(T).Name} has the wrong values");
 
     protected abstract bool IsSound(object?[] data);
 }

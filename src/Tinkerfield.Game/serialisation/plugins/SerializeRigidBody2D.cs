@@ -1,6 +1,8 @@
 namespace Tinkerfield.Game.Serialisation;
 
-/// <summary>Stores a body. A load applies six of its settings; the rest come from its template and its object.</summary>
+/// <summary>
+/// Stores a body. A load applies six of its settings; the rest come from its template and its object.
+/// </summary>
 [ComponentSerializerFor(typeof(Body))]
 public sealed class SerializeRigidBody2D() : RecordSerializer<Body, SerializeRigidBody2D.RigidBodyInfo>("2d rigid body")
 {

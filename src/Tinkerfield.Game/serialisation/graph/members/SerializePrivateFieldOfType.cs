@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Tinkerfield.Game.Serialisation;
 
-/// <summary>Making one has a private field saved, for a class that cannot be marked. Do so before its first save.</summary>
+/// <summary>
+/// Making one has a private field saved, for a class that cannot be marked. Do so before its first save.
+/// </summary>
 public sealed class SerializePrivateFieldOfType
 {
     private const BindingFlags Hidden = BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;

@@ -27,7 +27,8 @@ public sealed partial class BinarySerializer
         var tag = reader.ReadString();
         if (tag.Length <= Tag.Length || !int.TryParse(tag.AsSpan(Tag.Length), out var version))
             throw new InvalidDataException("The data has no version tag.");
-        Version = version >= OldestVersion ? version : throw new NotSupportedException($"Version {version} is too old.");
+        Version =
+            version >= OldestVersion ? version : throw new NotSupportedException($"Version {version} is too old.");
 
         // The verbose flag: the type ids speak for themselves.
         reader.ReadByte();

@@ -102,7 +102,8 @@ public sealed partial class BinarySerializer : IStorage
     private ushort EncodeType(object? value, Type? declared) =>
         value is null ? NoType : value.GetType() == declared && !Verbose ? DeclaredType : GetTypeId(value.GetType());
 
-    private ushort GetTypeId(Type type) => PreWarm.PrewarmedTypes.TryGetValue(type, out var id) ? id : IdIn(types, type);
+    private ushort GetTypeId(Type type) =>
+        PreWarm.PrewarmedTypes.TryGetValue(type, out var id) ? id : IdIn(types, type);
 
     private ushort GetPropertyDefinitionId(string name) =>
         PreWarm.PrewarmedNames.TryGetValue(name, out var id) ? id : IdIn(names, name);

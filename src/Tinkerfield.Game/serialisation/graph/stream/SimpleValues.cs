@@ -11,7 +11,8 @@ internal static class SimpleValues
 
     static SimpleValues()
     {
-        Add<string?>((to, text) => to.Write(text!), from => from.ReadString() is not NullText and var text ? text : null);
+        Add<string?>(
+            (to, text) => to.Write(text!), from => from.ReadString() is not NullText and var text ? text : null);
         Add((to, value) => to.Write(value), from => from.ReadDecimal());
         Add((to, value) => to.Write(value), from => from.ReadSingle());
         Add((to, value) => to.Write((byte)(value ? 'Y' : 'N')), from => from.ReadByte() == 'Y');

@@ -7,8 +7,9 @@ public sealed class SerializeComponentReference : SerializerExtensionBase<Compon
     public override object?[] Save(Component target)
     {
         var (owner, type) = (target.Owner, target.GetType());
+        var place = Of(owner, type).IndexOf(target);
         return owner.OwningTemplate is null
-            ? [owner.GetId(), owner.Has<UniqueIdentifier>(), StoredTypes.NameOf(type), "", Of(owner, type).IndexOf(target)]
+            ? [owner.GetId(), owner.Has<UniqueIdentifier>(), StoredTypes.NameOf(type), "", place]
             : [null, true, StoredTypes.NameOf(type), SerializeGameObjectReference.TemplateReference(owner)];
     }
 

@@ -7,5 +7,7 @@ public sealed class SerializeScriptableObjectReference : SerializerExtensionBase
     public override object?[] Save(Asset target) => [false, SaveGameManager.GetAssetId(target)];
 
     public override object? Load(object?[] data, object? instance) =>
-        data is [false, SaveGameManager.AssetReference reference] ? SaveGameManager.GetAsset(reference) : throw Malformed();
+        data is [false, SaveGameManager.AssetReference reference]
+            ? SaveGameManager.GetAsset(reference)
+            : throw Malformed();
 }

@@ -1,6 +1,8 @@
 namespace Tinkerfield.Game.Serialisation;
 
-/// <summary>Stores a vector as its three numbers. It is set late, so a loaded pose outlasts the first physics step.</summary>
+/// <summary>
+/// Stores a vector as its three numbers. It is set late, so a loaded pose outlasts the first physics step.
+/// </summary>
 [Serializer(typeof(Vector3))]
 public sealed class SerializeVector3 : SerializerExtensionBase<Vector3>
 {

@@ -1,6 +1,8 @@
 namespace Tinkerfield.Game.Serialisation;
 
-/// <summary>The declared types of what a list or a dictionary holds; none for a collection that is not generic.</summary>
+/// <summary>
+/// The declared types of what a list or a dictionary holds; none for a collection that is not generic.
+/// </summary>
 internal static class CollectionTypes
 {
     public static Type? ItemOf(Type list) => ArgumentsOf(list, typeof(List<>))?[0];

@@ -9,7 +9,9 @@ public sealed class FinalProcess
 
     internal List<IDeserialized> Listeners { get; } = [];
 
-    /// <summary>Sets the deferred values and then runs the final actions. One that fails does not stop the rest.</summary>
+    /// <summary>
+    /// Sets the deferred values and then runs the final actions. One that fails does not stop the rest.
+    /// </summary>
     public void RunDeferredActions()
     {
         Setters.ForEach(static setter => Attempt(setter.Run));
@@ -33,7 +35,8 @@ public sealed class FinalProcess
         catch (Exception failure)
         {
             Vezaviz.LogError(
-                $"Failed deferred deserialization with error {failure.GetType()}'{failure.Message}' @ {failure.StackTrace}");
+                $"Failed deferred deserialization with error {failure.GetType()}" +
+                $"'{failure.Message}' @ {failure.StackTrace}");
         }
     }
 }

@@ -5,7 +5,8 @@ namespace Tinkerfield.Game.Serialisation;
 // A collection is always made anew. Only an item that the file cannot name is taken from the one it replaces.
 internal sealed partial class GraphReader
 {
-    private static object? DefaultOf(Type? type) => type is { IsValueType: true } ? Activator.CreateInstance(type) : null;
+    private static object? DefaultOf(Type? type) =>
+        type is { IsValueType: true } ? Activator.CreateInstance(type) : null;
 
     private static void Resize(IList list, int count, Type? itemType)
     {

@@ -52,7 +52,8 @@ internal sealed partial class GraphReader(IStorage storage, bool isInspecting)
         }
         catch (Exception failure)
         {
-            Log.Warning($"Serialization error: {owner.GetType().Name}.{member.Name} keeps its value. {failure.Message}");
+            Log.Warning(
+                $"Serialization error: {owner.GetType().Name}.{member.Name} keeps its value. {failure.Message}");
         }
     }
 

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Tinkerfield.Game.Serialisation;
 
-/// <summary>Walks one graph into a stream. It writes no back-references: what is reached twice is written twice.</summary>
+/// <summary>
+/// Walks one graph into a stream. It writes no back-references: what is reached twice is written twice.
+/// </summary>
 internal sealed class GraphWriter(IStorage storage)
 {
     private static readonly GraphSerializer.Nuller Nothing = new();

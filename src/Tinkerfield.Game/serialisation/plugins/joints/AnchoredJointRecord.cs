@@ -1,6 +1,8 @@
 namespace Tinkerfield.Game.Serialisation;
 
-/// <summary>What the records of all joints with anchors begin with. Only the distance joint puts fields in between.</summary>
+/// <summary>
+/// What the records of all joints with anchors begin with. Only the distance joint puts fields in between.
+/// </summary>
 public abstract class AnchoredJointRecord<T> : ComponentRecord<T> where T : AnchoredJoint
 {
     protected const int Breaking = 0, AfterBreaking = 1, Switches = 2, BeforeAnchors = 3, Anchors = 4;

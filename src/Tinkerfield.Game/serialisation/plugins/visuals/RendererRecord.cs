@@ -1,6 +1,8 @@
 namespace Tinkerfield.Game.Serialisation;
 
-/// <summary>What the records of lines and trails have in common. A flat world has no use for the lighting fields.</summary>
+/// <summary>
+/// What the records of lines and trails have in common. A flat world has no use for the lighting fields.
+/// </summary>
 public abstract class RendererRecord<T> : ComponentRecord<T> where T : Visual
 {
     public bool Enabled;

@@ -25,7 +25,8 @@ public sealed class SerializeMaterial : SerializerExtensionBase<Material>
         if (data is not [false, string shader, string name, int, var values])
             throw Malformed();
 
-        var material = new Material(name) { Blend = Enum.GetValues<Blend>().FirstOrDefault(each => $"{each}" == shader) };
+        var material =
+            new Material(name) { Blend = Enum.GetValues<Blend>().FirstOrDefault(each => $"{each}" == shader) };
         StoreMaterials.SetValues(material, values as List<StoreMaterials.StoredValue> ?? []);
         return material;
     }

@@ -16,7 +16,8 @@ public sealed class StoreMaterials : Behaviour
         {
             if (stored is { property.type: MaterialProperty.PropertyType.Color, value: [Colour colour] })
                 material.Colour = colour;
-            else if (stored is { property.type: MaterialProperty.PropertyType.TexEnv, value: [var texture, _, Vector2 scale] })
+            else if (stored
+                is { property.type: MaterialProperty.PropertyType.TexEnv, value: [var texture, _, Vector2 scale] })
                 (material.Texture, material.TextureScale) = (texture as Texture, scale);
             else
                 Log.Error($"Unsupported type: {stored?.property.type}");
