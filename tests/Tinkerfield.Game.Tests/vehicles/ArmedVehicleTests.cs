@@ -130,7 +130,8 @@ public sealed class ArmedVehicleTests : MachineTests
         Game.Run(1);
 
         Assert.True(drone.WorldPosition.Y > crouched + 1.5f && drone.WorldPosition.X > 5, $"{drone.WorldPosition}");
-        Assert.Equal((drone.maxLowerAngle, -drone.maxLowerAngle), (drone.rightGear!.lowerAngle, drone.leftGear!.lowerAngle));
+        Assert.Equal(
+            (drone.maxLowerAngle, -drone.maxLowerAngle), (drone.rightGear!.lowerAngle, drone.leftGear!.lowerAngle));
     }
 
     [Theory, InlineData("Land Drone"), InlineData("Land Drone (mirrored)"), InlineData("Air Drone")]

@@ -65,7 +65,8 @@ public sealed class FlyerTests : MachineTests
         Assert.True(drone.WorldPosition is { X: < -5, Y: > 10 });
 
         Game.Press(Blue, seconds: 2);
-        Assert.True(drone.leftGearObject!.GearJoint!.JointAngle > 40 && drone.rightGearbject!.GearJoint!.JointAngle < -40);
+        Assert.True(drone.leftGearObject!.GearJoint!.JointAngle > 40);
+        Assert.True(drone.rightGearbject!.GearJoint!.JointAngle < -40);
         Game.Press(Key.Right, seconds: 0.5);
         Assert.InRange(((HingeJoint)drone.mountingHinge!.joint!).JointAngle, 15, 35);
         Game.Press(Red, seconds: 0.3);
@@ -93,7 +94,8 @@ public sealed class FlyerTests : MachineTests
     [Theory, InlineData(5, 8, 20), InlineData(40, 45, 150)]
     public void A_balloon_settles_by_the_height_on_its_slider(float height, float least, float most)
     {
-        var basket = Make<object_hotAirBalloon>(Aircraft.HotAirBalloon, 3, adjust: it => Set(it, "Balloon Max Height", height));
+        var basket = Make<object_hotAirBalloon>(
+            Aircraft.HotAirBalloon, 3, adjust: it => Set(it, "Balloon Max Height", height));
 
         Game.Play();
         Game.Run(15);

@@ -87,11 +87,12 @@ public sealed class RocketTests : MachineTests
     [InlineData(-1, 0, false, 0)]
     [InlineData(1, 0, true, 0)]
     [InlineData(-1, 0, true, -1)]
-    public void A_thruster_pushes_only_where_the_stick_and_its_facing_agree(float x, float y, bool mirrored, float share)
+    public void A_thruster_pushes_only_where_stick_and_facing_agree(float x, float y, bool mirrored, float share)
     {
         var crate = Game.Place(Props.Crate, at: (0, 60));
         var thruster = crate.Owner.Add<component_directionalThruster>(it => it.isFlippedXParent = mirrored);
-        thruster.Initialise(EffectTemplates.ThrusterFlame, null, default, crate.Owner, default, crate.Mass * 10, 0, true);
+        thruster.Initialise(
+            EffectTemplates.ThrusterFlame, null, default, crate.Owner, default, crate.Mass * 10, 0, true);
         Game.Play();
         Game.Run(0.5);
 

@@ -4,7 +4,8 @@ namespace Tinkerfield.Game.Tests.Vehicles;
 
 public sealed class WorkMachineTests : MachineTests
 {
-    [Theory, InlineData("Driver's Seat", false), InlineData("Driver's Seat", true), InlineData("Motor Controller", false)]
+    [Theory]
+    [InlineData("Driver's Seat", false), InlineData("Driver's Seat", true), InlineData("Motor Controller", false)]
     public void Two_wheels_wired_to_a_controller_on_a_drawn_chassis_drive_and_brake(string name, bool isLoaded)
     {
         Game.DrawBox((-5, 3), (5, 4));

@@ -14,7 +14,7 @@ public static class Aircraft
                 .Polygon(
                     (-2.4f, -2.25f), (2.7f, -2.25f), (3.25f, -0.4f), (2.4f, 1.4f), (0.9f, 1.95f), (-2, 2.3f),
                     (-2.5f, 1.25f), (-6.3f, 1), (-6.3f, 0.45f), (-2.5f, -0.4f));
-            var nozzle = heli.Nozzle<object_helicopter, tumbleToyObject>("Nozzle", at: (-1.55f, 0.35f), "flyers/nozzle", mass: 1);
+            var nozzle = heli.Nozzle<tumbleToyObject>("Nozzle", at: (-1.55f, 0.35f), "flyers/nozzle", mass: 1);
             Picture(heli, "Rotor", at: (-0.35f, 2.86f), "flyers/rotor", order: -1);
             var blur = Picture(heli, "Rotor Blur", at: (-0.35f, 2.86f), "flyers/rotor-blur", order: 1);
 
@@ -23,7 +23,8 @@ public static class Aircraft
                 .Seat(hips: (0.45f, -0.95f), hands: (1.7f, -0.2f))
                 .Set(it =>
                 {
-                    (it.missleObject, it.missleLocation) = (Ammunition.Missile, heli.Child("Launcher", at: (1.9f, -1.75f)));
+                    (it.missleObject, it.missleLocation) =
+                        (Ammunition.Missile, heli.Child("Launcher", at: (1.9f, -1.75f)));
                     (it.bulletObject, it.muzzlePosition) = (Ammunition.Bullet, heli.Muzzle(at: (3.9f, -1.15f)));
                 });
         });
@@ -36,7 +37,7 @@ public static class Aircraft
 
             // The pack damps its spin only lightly, so it is made slow to turn.
             pack.Body.Inertia = 160;
-            var nozzle = pack.Nozzle<object_jetPack, tumbleToyObject>("Nozzle", at: (-0.98f, -0.6f), "flyers/nozzle", mass: 1);
+            var nozzle = pack.Nozzle<tumbleToyObject>("Nozzle", at: (-0.98f, -0.6f), "flyers/nozzle", mass: 1);
             var flame = Picture(nozzle, "Flame", at: (-0.98f, -1.35f), "flyers/jet-flame", order: 1);
 
             pack.Hovers(nozzle.Object, power: 800, righting: 700, Flickering(flame, 0.75f), Clips.Fan)
@@ -49,7 +50,7 @@ public static class Aircraft
             drone.Sprite("flyers/drone").Material(Materials.Metal).Mass(12).CentreOfMass((0, 1)).Drag(1.6f, 0.5f)
                 .Polygon((-0.6f, -0.2f), (0.6f, -0.2f), (1.85f, 0.8f), (1, 1.6f), (-1.1f, 1.6f), (-1.7f, 0.8f));
             var it = drone.Object;
-            (it.mountingHinge, it.muzzlePosLocation) = drone.GunTurret<object_AirDrone, object_AirDroneChildren>();
+            (it.mountingHinge, it.muzzlePosLocation) = drone.GunTurret<object_AirDroneChildren>();
 
             // Left and right are the screen's, on the twin too.
             var left = -drone.Side.Sign;
@@ -101,7 +102,9 @@ public static class Aircraft
             (visual.Sprite, visual.SortingLayer, visual.Order) = (piece.Side.Sprite(art), SortingLayers.Objects, order))
             .Owner;
 
-    /// <summary>Hides a picture until its owner shows it, and then makes it shrink to a share of its size and back.</summary>
+    /// <summary>
+    /// Hides a picture until its owner shows it, and then makes it shrink to a share of its size and back.
+    /// </summary>
     private static SceneObject Flickering(SceneObject picture, float least)
     {
         var name = picture.Name + " Flicker";
@@ -114,7 +117,7 @@ public static class Aircraft
     private static (object_AirDroneChildren, component_rocketBooster) Turbine(
         Piece<object_AirDrone> drone, string name, int end)
     {
-        var turbine = drone.Nozzle<object_AirDrone, object_AirDroneChildren>(name, at: (2.6f * end, 1), "flyers/drone-turbine", mass: 2)
+        var turbine = drone.Nozzle<object_AirDroneChildren>(name, at: (2.6f * end, 1), "flyers/drone-turbine", mass: 2)
             .Drag(1.6f, 0.5f);
         return (turbine.Object, turbine.Owner.Add<component_rocketBooster>());
     }

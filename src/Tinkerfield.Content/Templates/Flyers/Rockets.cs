@@ -3,7 +3,9 @@ namespace Tinkerfield.Content.Templates;
 /// <summary>Everything that flies on a rocket flame.</summary>
 public static class Rockets
 {
-    /// <summary>The capsule damps the whole rocket's spin, so that it steers alike with and without its stages.</summary>
+    /// <summary>
+    /// The capsule damps the whole rocket's spin, so that it steers alike with and without its stages.
+    /// </summary>
     private const float CapsuleAngularDrag = 80;
 
     private const float StageDrag = 0.15f;
@@ -47,7 +49,9 @@ public static class Rockets
                 .Joined<FixedJoint>().Set(it => it.SecondStage = true);
             second.Part<object_rocketChildren>("First Stage", at: (0, -8.3f))
                 .Stage("first-stage", mass: 14, nozzle: -2.85f, order: 2)
-                .Polygon((-2.4f, -3), (2.4f, -3), (2.3f, -1.6f), (1.2f, 0), (1.1f, 3), (-1.1f, 3), (-1.2f, 0), (-2.3f, -1.6f))
+                .Polygon(
+                    (-2.4f, -3), (2.4f, -3), (2.3f, -1.6f), (1.2f, 0), (1.1f, 3), (-1.1f, 3), (-1.2f, 0),
+                    (-2.3f, -1.6f))
                 .Joined<FixedJoint>().Set(it => it.FirstStage = true);
 
             rocket.Slider("Stage 1 Booster Power", 1, 5000).Slider("Stage 2 Booster Power", 1, 5000)

@@ -49,27 +49,30 @@ public static class ArmedVehicles
         "Gun Buggy", "1e8f5c72-a0b4-4d39-97e6-42c1d8b3a5f0", hitPoints: 1500, cost: 130, buggy =>
         {
             buggy.Sprite("machines/buggy").Material(Materials.Metal).Mass(16).CentreOfMass((0, -1.7f)).Drag(0.02f, 0.8f)
-                .Polygon((-3.35f, -2), (3.45f, -2), (3.2f, -1.2f), (1.3f, -0.62f), (0, 0), (-2.7f, -0.62f), (-3.25f, -1));
+                .Polygon(
+                    (-3.35f, -2), (3.45f, -2), (3.2f, -1.2f), (1.3f, -0.62f), (0, 0), (-2.7f, -0.62f), (-3.25f, -1));
             var wheel = new WheelKind("vehicles/car-wheel", Radius: 1, Mass: 2);
             buggy.Wheel("Rear Wheel", at: (-2.1f, -2.2f), wheel);
             buggy.Wheel("Front Wheel", at: (2.1f, -2.2f), wheel);
 
             var it = buggy.Object;
-            (it.mountingHinge, it.muzzle) = buggy.GunTurret<object_gunBuggy, VehiclePart>();
+            (it.mountingHinge, it.muzzle) = buggy.GunTurret<VehiclePart>();
             (it.bullet, it.muzzleFlash, it.mountSound) = (Ammunition.Bullet, MuzzleFlashes.Spark, Clips.Hydraulics);
             (it.velocity, it.bulletsPerBurst, it.reloadTime, it.maxRange, it.minRange) = (1500, 3, 90, 22, 5);
-            buggy.Drive(torque: 120, maxSpeed: 450).Handling(tilt: 150, brakes: 150).Suspension().Engine(EngineVoices.Bike)
-                .Wrecks().With<component_bulletWeapon>().Driverless(searchRange: 60, "Keep in range")
-                .Dashboard(at: (0, -1));
+            buggy.Drive(torque: 120, maxSpeed: 450).Handling(tilt: 150, brakes: 150).Suspension()
+                .Engine(EngineVoices.Bike).Wrecks().With<component_bulletWeapon>()
+                .Driverless(searchRange: 60, "Keep in range").Dashboard(at: (0, -1));
         });
 
     public static Template LandDrone => Design.Composite<object_LandDrone>(
         "Land Drone", "83b9d1e5-2c7f-4a60-b4f8-09e5a6c7d312", hitPoints: 1500, cost: 140, drone =>
         {
-            drone.Sprite("machines/land-drone").Material(Materials.Metal).Mass(9).CentreOfMass((0, -1.3f)).Drag(0.05f, 2)
-                .Polygon((-1.4f, -1.56f), (1.4f, -1.56f), (1.78f, -0.8f), (0.6f, 0.05f), (-0.6f, 0.05f), (-1.76f, -0.8f));
+            drone.Sprite("machines/land-drone").Material(Materials.Metal).Mass(9).CentreOfMass((0, -1.3f))
+                .Drag(0.05f, 2)
+                .Polygon(
+                    (-1.4f, -1.56f), (1.4f, -1.56f), (1.78f, -0.8f), (0.6f, 0.05f), (-0.6f, 0.05f), (-1.76f, -0.8f));
             var it = drone.Object;
-            (it.mountingHinge, it.muzzlePosLocation) = drone.GunTurret<object_LandDrone, object_LandDroneChildren>();
+            (it.mountingHinge, it.muzzlePosLocation) = drone.GunTurret<object_LandDroneChildren>();
 
             // Left and right are the screen's, on the twin too.
             var left = -drone.Side.Sign;
@@ -79,7 +82,8 @@ public static class ArmedVehicles
             (it.bulletObject, it.defaultMuzzleFlash) = (Ammunition.Bullet, MuzzleFlashes.Plasma);
             (it.velocity, it.bulletsPerBurst, it.reloadSpeed, it.maxRange) = (2000, 3, 40, 25);
             drone.With<component_bulletWeapon>().With<component_proximityDetection>()
-                .Drive(torque: 75, maxSpeed: 1100).Handling(tilt: 120, brakes: 150).Engine(EngineVoices.Electric).Wrecks()
+                .Drive(torque: 75, maxSpeed: 1100).Handling(tilt: 120, brakes: 150)
+                .Engine(EngineVoices.Electric).Wrecks()
                 .Slider("Land Drone Gear Speed", 0, 1000).Slider("Land Drone Gear Torque", 0, 10000)
                 .Slider("Land Drone Weapon Rotation Speed", 0, 1000).Dashboard(at: (0, -0.6f));
         });
@@ -89,7 +93,9 @@ public static class ArmedVehicles
         {
             var frame = giant.Part<VehiclePart>("Frame")
                 .Sprite("machines/juggernaut").Material(Materials.Metal).Mass(70).CentreOfMass((0, -1)).Drag(0.05f, 1)
-                .Polygon((-6, -1.6f), (6, -1.6f), (6, 1.4f), (4.2f, 1.4f), (4.2f, 2.45f), (-4.2f, 2.45f), (-4.2f, 1.4f), (-6, 1.4f));
+                .Polygon(
+                    (-6, -1.6f), (6, -1.6f), (6, 1.4f), (4.2f, 1.4f), (4.2f, 2.45f), (-4.2f, 2.45f), (-4.2f, 1.4f),
+                    (-6, 1.4f));
             var wheel = new WheelKind("machines/iron-wheel", Radius: 1.6f, Mass: 9, Frequency: 3) { Order = 2 };
             for (var i = 0; i < 3; i++)
                 frame.Wheel($"Wheel {i + 1}", at: (4.1f * (i - 1), -2.4f), wheel);
@@ -106,7 +112,9 @@ public static class ArmedVehicles
                 .Dashboard(at: (0, 0.8f));
         });
 
-    /// <summary>The motor presses the leg against its lower limit, which lies on the far side of the upper one.</summary>
+    /// <summary>
+    /// The motor presses the leg against its lower limit, which lies on the far side of the upper one.
+    /// </summary>
     private static object_LandDroneChildren Leg(Piece<object_LandDrone> drone, string name, int end)
     {
         var onScreen = new Side(end * drone.Side.Sign < 0);
@@ -123,7 +131,9 @@ public static class ArmedVehicles
         return leg.Object;
     }
 
-    /// <summary>A part with hit points of its own, which a hard blow tears off and which goes with a small bang.</summary>
+    /// <summary>
+    /// A part with hit points of its own, which a hard blow tears off and which goes with a small bang.
+    /// </summary>
     private static void Bolted(
         Piece<VehiclePart> frame, string name, string art, (float X, float Y) at, float hitPoints,
         Func<Piece<tumbleLargeObjectChild>, Piece<tumbleLargeObjectChild>> shape) =>

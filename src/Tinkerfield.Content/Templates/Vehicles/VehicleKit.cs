@@ -3,9 +3,12 @@ namespace Tinkerfield.Content.Templates;
 /// <summary>The parts from which the player builds vehicles. Each joins whatever its mount overlaps.</summary>
 public static class VehicleKit
 {
-    private static readonly (float X, float Y)[] Floor = [(-1.12f, -1.24f), (2.92f, -1.24f), (2.92f, -0.8f), (-1.12f, -0.8f)];
-    private static readonly (float X, float Y)[] Column = [(2.35f, -0.78f), (2.7f, -0.78f), (2.5f, 0.05f), (2.25f, 0.05f)];
-    private static readonly (float X, float Y)[] Console = [(2.22f, -0.78f), (2.84f, -0.78f), (2.76f, 0.4f), (2.32f, 0.4f)];
+    private static readonly (float X, float Y)[] Floor =
+        [(-1.12f, -1.24f), (2.92f, -1.24f), (2.92f, -0.8f), (-1.12f, -0.8f)];
+    private static readonly (float X, float Y)[] Column =
+        [(2.35f, -0.78f), (2.7f, -0.78f), (2.5f, 0.05f), (2.25f, 0.05f)];
+    private static readonly (float X, float Y)[] Console =
+        [(2.22f, -0.78f), (2.84f, -0.78f), (2.76f, 0.4f), (2.32f, 0.4f)];
 
     public static Shelf Shelf =>
         new(MenuCategory.Machines, [Wheel, DriversSeat, MotorController, RotationConnector, RocketEngine, JetThruster]);
@@ -86,7 +89,8 @@ public static class VehicleKit
                 .Set(it =>
                 {
                     (it.thrustEffect, it.trailEffect) = (EffectTemplates.ThrusterFlame, EffectTemplates.JetWash);
-                    (it.thrustLocation, it.effectRotation) = (jet.Child("Nozzle", at: (0, -1.2f)), new Vector3(90, 0, 0));
+                    (it.thrustLocation, it.effectRotation) =
+                        (jet.Child("Nozzle", at: (0, -1.2f)), new Vector3(90, 0, 0));
                     (it.forceAppliedByThrust, it.upDownObjectForwardVector) = (300, true);
                 });
             var swivel = jet.Mount(at: (0, 0));

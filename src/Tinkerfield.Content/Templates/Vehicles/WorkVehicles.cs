@@ -18,14 +18,16 @@ public static class WorkVehicles
             var axles = frame.Owner.GetAll<WheelJoint>().ToArray();
             bike.Slider("In-air rotation torque", 1, 25000).Saddle(hips: (-0.7f, 0.8f), hands: (0.85f, 1.3f))
                 .Connectors(at: (0, 0.4f), ActionButtonConnector.ButtonColor.VerticalAxis)
-                .Set(it => (it.rear, it.front, it.inAirRotationTorque, it.hideJoystick) = (axles[0], axles[1], 70, true));
+                .Set(it => (it.rear, it.front, it.inAirRotationTorque, it.hideJoystick) =
+                    (axles[0], axles[1], 70, true));
         });
 
     public static Template Loader => Design.Composite<object_frontEndLoader>(
         "Loader", "3f72a9d6-e80b-45c4-9d16-b7e4c2058a93", hitPoints: 3500, cost: 160, loader =>
         {
             var body = loader.Part<object_frontEndLoaderChildren>("Body")
-                .Sprite("machines/loader").Material(Materials.Metal).Mass(55).CentreOfMass((-1.6f, -0.5f)).Drag(0.05f, 1)
+                .Sprite("machines/loader").Material(Materials.Metal).Mass(55).CentreOfMass((-1.6f, -0.5f))
+                .Drag(0.05f, 1)
                 .Polygon(
                     (-4.25f, -1.15f), (2.25f, -1.15f), (2.1f, 0.1f), (1.2f, 1.1f), (0.44f, 1.1f), (0, 3.3f),
                     (-2.4f, 3.3f), (-2.3f, 1.1f), (-4.1f, 1.1f));

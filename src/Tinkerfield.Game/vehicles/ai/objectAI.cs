@@ -101,14 +101,17 @@ public partial class objectAI : StateBehaviour
         Log.Info("AI STart" + moveString);
         parent = Get<tumbleToyObject>();
         dropdownMove = Offer(MoveRow, AIMoveOptions, ref moveString, ref initialMoveState, ChangeMoveString);
-        dropdownAttack = Offer(AttackRow, AIAttackOptions, ref attackString, ref initialAttackState, ChangeAttackString);
+        dropdownAttack =
+            Offer(AttackRow, AIAttackOptions, ref attackString, ref initialAttackState, ChangeAttackString);
         dropdownBlocked =
             Offer(BlockedRow, AIBlockedOptions, ref blockedString, ref initialBlockedState, ChangeBlockedString);
         InitialiseAI();
         ChangeState(AIStates.Idle);
     }
 
-    /// <summary>Makes a row that starts at the stored choice, or else at the initial option, or else at the first.</summary>
+    /// <summary>
+    /// Makes a row that starts at the stored choice, or else at the initial option, or else at the first.
+    /// </summary>
     private component_GUIDropdown Offer(
         string row, List<string> options, ref string chosen, ref string initial, Action changed)
     {

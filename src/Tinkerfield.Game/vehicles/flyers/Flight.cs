@@ -5,7 +5,9 @@ internal static class Flight
 {
     private const float EngineFadeInSeconds = 0.5f;
 
-    /// <summary>Degrees either side of straight behind a nozzle within which the stick gives it no side to turn to.</summary>
+    /// <summary>
+    /// Degrees either side of straight behind a nozzle within which the stick gives it no side to turn to.
+    /// </summary>
     private const float BlindSpot = 5;
 
     /// <summary>Swings a nozzle's up direction toward the stick, and pushes as far as the two agree.</summary>

@@ -1,6 +1,8 @@
 namespace Tinkerfield.Game.Vehicles;
 
-/// <summary>Flies its object away from the pointer, ever harder, while the second tap of a double tap is held.</summary>
+/// <summary>
+/// Flies its object away from the pointer, ever harder, while the second tap of a double tap is held.
+/// </summary>
 public class UseFlyingController : Behaviour
 {
     /// <summary>Seconds over which the push grows.</summary>

@@ -45,7 +45,8 @@ public class object_rocketEngine : tumbleGameObject, iHasTrigger
 
     public void StartSecondaryTriggerAction() { }
 
-    public void ToggleBoosterStartsOn() => boosterStartsOn = this.FindCheckBox(StartsOnRow)?.IsChecked ?? boosterStartsOn;
+    public void ToggleBoosterStartsOn() =>
+        boosterStartsOn = this.FindCheckBox(StartsOnRow)?.IsChecked ?? boosterStartsOn;
 
     public override void KinematicsOn()
     {

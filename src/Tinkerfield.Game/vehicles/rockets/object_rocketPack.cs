@@ -24,8 +24,8 @@ public class object_rocketPack : tumbleToyObject
         if (Math.Abs(offStick) <= NullAngle)
             return;
 
-        Require<Body>().AddTorque(
-            movement.Length() * Steering.RightingTorque(offStick, forceAppliedRotationThrust, reversesNearLevel: false));
+        var turn = Steering.RightingTorque(offStick, forceAppliedRotationThrust, reversesNearLevel: false);
+        Require<Body>().AddTorque(movement.Length() * turn);
     }
 
     public override void JoyStickMovementEnd()

@@ -75,8 +75,8 @@ public class object_motorController : tumbleToyObject, iTouchActionTrigger, iJSS
     public override void RemoveObjectFromConnectedObjects(tumbleGameObject obj)
     {
         base.RemoveObjectFromConnectedObjects(obj);
-        WheelJoint[] wheels =
-            [.. connectedObjects.Select(wired => wired.OrNone()?.Get<object_wheel>()?.Get<WheelJoint>()).OfType<WheelJoint>()];
+        var wheels = connectedObjects.OfType<object_wheel>()
+            .Select(wheel => wheel.OrNone()?.Get<WheelJoint>()).OfType<WheelJoint>().ToArray();
         if (wheels.Length > 0)
             wheelMotor.OrNone()?.UpdateWheels(wheels);
     }

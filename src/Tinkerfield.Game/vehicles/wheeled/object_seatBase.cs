@@ -109,7 +109,9 @@ public class object_seatBase : object_motorController
 
     private void ShowChoices(bool isEffectOption)
     {
-        this.FindDropdown(SeatRow)?.Initialize(SeatRow, selectedSeat, seatVariations, false, isEffectOption, false, null);
-        this.FindDropdown(BaseRow)?.Initialize(BaseRow, selectedBase, baseVariations, false, isEffectOption, false, null);
+        this.FindDropdown(SeatRow)?.Initialize(
+            SeatRow, selectedSeat, seatVariations, false, isEffectOption, false, null);
+        this.FindDropdown(BaseRow)?.Initialize(
+            BaseRow, selectedBase, baseVariations, false, isEffectOption, false, null);
     }
 }

@@ -2,7 +2,9 @@ using static Tinkerfield.Game.Shell.ActionButtonConnector;
 
 namespace Tinkerfield.Game.Vehicles;
 
-/// <summary>A vehicle with a cannon on a turret arm, which aims and fires by itself unless the player controls it.</summary>
+/// <summary>
+/// A vehicle with a cannon on a turret arm, which aims and fires by itself unless the player controls it.
+/// </summary>
 public class object_tank : object_twowheeledvehicle
 {
     private const float StickDeadZone = 0.1f;

@@ -2,7 +2,9 @@ using static Tinkerfield.Game.Vehicles.objectAI;
 
 namespace Tinkerfield.Game.Vehicles;
 
-/// <summary>The base of the scripts that still ask for their sensor the old way, which only says so in the log.</summary>
+/// <summary>
+/// The base of the scripts that still ask for their sensor the old way, which only says so in the log.
+/// </summary>
 public abstract class AI_Vehicle_DeprecatedSensorBase : AI_Vehicle_MoveBase
 {
     public override void InitialiseAI(tumbleGameObject obj)

@@ -2,7 +2,9 @@ using static Tinkerfield.Game.Vehicles.objectAI;
 
 namespace Tinkerfield.Game.Vehicles;
 
-/// <summary>What the scripts of wheeled toys share: a sensor, a search for targets and the weapons' range band.</summary>
+/// <summary>
+/// What the scripts of wheeled toys share: a sensor, a search for targets and the weapons' range band.
+/// </summary>
 public partial class AI_Vehicle_MoveBase : BaseAIScript
 {
     /// <summary>The stabilising force for each unit of the base body's mass.</summary>
