@@ -101,6 +101,19 @@ public sealed class GameStateTests
         Assert.False(GameVariables.sceneIsResetting);
     }
 
+    [Fact]
+    public void A_reset_ends_slow_motion()
+    {
+        using var game = GameDriver.StartBuilding();
+        game.Play();
+        SlowMotion.instance.ToggleSlowMo();
+
+        ResetScene.instance.PerformResetScene();
+        game.WaitForState(GameManager.States.Titlescreen);
+
+        Assert.Equal((false, 1), (GameVariables.slowMoOn, Clock.Scale));
+    }
+
     private sealed class Listener : Behaviour
     {
         public int Heard { get; private set; }

@@ -66,7 +66,7 @@ public partial class SimpleRuntimeEditor
         }
         else if (IsBuiltIn)
         {
-            DialogBox.instance.ShowDialogBox("DialogBox/CannotDeleteLandscape", DialogBox.DialogButtons.OK);
+            DialogBox.instance.ShowDialogBox(Texts.Get("DialogBox/CannotDeleteLandscape"), DialogBox.DialogButtons.OK);
         }
         else
         {

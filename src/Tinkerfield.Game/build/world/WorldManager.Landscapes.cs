@@ -8,7 +8,7 @@ public partial class WorldManager
     {
         if (GameManager.instance.currentState == GameManager.States.Titlescreen)
         {
-            DialogBox.instance.ShowDialogBox("DialogBox/BuildModeLandscape", DialogBox.DialogButtons.OK);
+            DialogBox.instance.ShowDialogBox(Texts.Get("DialogBox/BuildModeLandscape"), DialogBox.DialogButtons.OK);
             return;
         }
 

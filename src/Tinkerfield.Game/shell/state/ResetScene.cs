@@ -55,6 +55,8 @@ public sealed class ResetScene : Behaviour
         GameVariables.powerIsSelected = false;
         if (GameVariables.isGolfMode)
             GolfModeHandler.instance.ToggleGolfMode();
+        if (GameVariables.slowMoOn)
+            SlowMotion.instance.ToggleSlowMo();
     }
 
     private static void ReloadScene()
