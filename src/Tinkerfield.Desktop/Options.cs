@@ -62,7 +62,8 @@ internal sealed record Options
     private static Uri ParseServer(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var server) && HttpCloud.IsSafeAddress(server)
             ? server
-            : throw new LaunchException($"--server needs an https address, or an http one on this machine, not \"{text}\".");
+            : throw new LaunchException(
+                $"--server needs an https address, or an http one on this machine, not \"{text}\".");
 
     private static (int Width, int Height) ParseSize(string text)
     {

@@ -14,7 +14,8 @@ public sealed class AudioDeviceTests
         SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "disk");
         SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DISK_OUTPUT_FILE, recording);
         SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_FORMAT, "F32");
-        var beep = SoundPlayer.Prepare(new Sound("Beep", Recipe.Once(1, peak: 0.8f, Layer.Sine(400))), SoundGroup.Effects);
+        var beep =
+            SoundPlayer.Prepare(new Sound("Beep", Recipe.Once(1, peak: 0.8f, Layer.Sine(400))), SoundGroup.Effects);
         beep.Pan = -1;
 
         using (var device = AudioDevice.Open(SoundPlayer.Mixer))

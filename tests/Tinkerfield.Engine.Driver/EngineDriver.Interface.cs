@@ -70,7 +70,9 @@ public partial class EngineDriver
     public bool CanClick(string name) =>
         WidgetSearch.Named<Widget>(name).Any(widget => widget.TakesPresses && WidgetSearch.Obstacle(widget) is null);
 
-    /// <summary>Every control that a pointer could press now without scrolling, with the screen point to press.</summary>
+    /// <summary>
+    /// Every control that a pointer could press now without scrolling, with the screen point to press.
+    /// </summary>
     public List<(Control Control, Vector2 Point)> Pressable() =>
     [
         .. WidgetSearch.Showing().OfType<Control>()

@@ -43,7 +43,8 @@ public partial class EngineDriver : IDisposable
     public IEnumerable<LogEntry> Logged => log;
 
     /// <summary>The warnings and errors logged so far.</summary>
-    public IEnumerable<string> Problems => log.Where(entry => entry.Severity > Severity.Info).Select(entry => entry.Message);
+    public IEnumerable<string> Problems =>
+        log.Where(entry => entry.Severity > Severity.Info).Select(entry => entry.Message);
 
     /// <summary>Starts the engine alone, with an empty scene.</summary>
     public static EngineDriver Start(DriverOptions? options = null) => new(options);
@@ -63,7 +64,8 @@ public partial class EngineDriver : IDisposable
     }
 
     /// <summary>Runs until the condition holds, and fails if it does not within <paramref name="seconds"/>.</summary>
-    public void RunUntil(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string text = "")
+    public void RunUntil(
+        Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string text = "")
     {
         for (var frame = 0; !condition(); frame++)
         {

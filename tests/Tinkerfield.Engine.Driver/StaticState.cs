@@ -17,7 +17,9 @@ internal static class StaticState
     private static readonly string[] Projects = ["Tinkerfield.Engine", "Tinkerfield.Game", "Tinkerfield.Content"];
     private static readonly List<Action> Resets = [];
 
-    /// <summary>Remembers all projects at once: the game's classes can be used in a run of the engine alone too.</summary>
+    /// <summary>
+    /// Remembers all projects at once: the game's classes can be used in a run of the engine alone too.
+    /// </summary>
     static StaticState()
     {
         var present = Projects.Where(name => File.Exists(Path.Combine(AppContext.BaseDirectory, name + ".dll")));
@@ -48,7 +50,8 @@ internal static class StaticState
             var contents = (Array)array.Clone();
             Resets.Add(() => Array.Copy(contents, array, array.Length));
         }
-        else if (first is IEnumerable items && !items.Cast<object>().Any() && first.GetType().GetMethod("Clear", []) is { } clear)
+        else if (first is IEnumerable items && !items.Cast<object>().Any()
+            && first.GetType().GetMethod("Clear", []) is { } clear)
         {
             Resets.Add(() => clear.Invoke(first, null));
         }
@@ -57,5 +60,6 @@ internal static class StaticState
     private static bool IsProcessWide(FieldInfo field) =>
         field.IsDefined(typeof(ProcessWideAttribute))
         || field.DeclaringType!.GetProperties(OwnStatics).Any(property =>
-            field.Name.StartsWith($"<{property.Name}>", StringComparison.Ordinal) && property.IsDefined(typeof(ProcessWideAttribute)));
+            field.Name.StartsWith($"<{property.Name}>", StringComparison.Ordinal)
+                && property.IsDefined(typeof(ProcessWideAttribute)));
 }

@@ -15,7 +15,7 @@ public sealed record Surface(string Name, string Dust, string[] Bits, string[] C
 
     public static Surface Snow => new("Snow", "#ffffff", ["clod", "twinkle"], ["#ffffff", "#d5ecff", "#a9d2f5"]);
 
-    public static Surface Sand => new("Sand", "#f3d79b", ["clod"], ["#d9a85a", "#b9843c"]) { BitWidth = 0.18f };
+    public static Surface Sand => new("Sand", "#fff0cc", ["clod"], ["#c48a3e", "#96622a"]) { BitWidth = 0.24f };
 
     public static Surface Moon => new("Moon", "#c9cdd8", Particles.Rubble, ["#aab0c0", "#7f8699"]) { Gravity = 4 };
 

@@ -1,9 +1,13 @@
 namespace Tinkerfield.Engine;
 
-/// <summary>One running game: it owns every system and runs them frame by frame. A process runs one at a time.</summary>
+/// <summary>
+/// One running game: it owns every system and runs them frame by frame. A process runs one at a time.
+/// </summary>
 public sealed class GameLoop : IDisposable
 {
-    /// <summary>Game frames a second. Many torques and speeds are applied per frame, so this is part of the rules.</summary>
+    /// <summary>
+    /// Game frames a second. Many torques and speeds are applied per frame, so this is part of the rules.
+    /// </summary>
     public const int FrameRate = 30;
 
     public const double FrameLength = 1.0 / FrameRate;

@@ -14,6 +14,8 @@ public sealed record LaunchSettings
     /// <summary>Makes <see cref="Dice"/> repeat itself from run to run.</summary>
     public int? Seed { get; init; }
 
-    /// <summary>When set, the calendar starts here and follows the game's frames instead of the system's clock.</summary>
+    /// <summary>
+    /// When set, the calendar starts here and follows the game's frames instead of the system's clock.
+    /// </summary>
     public DateTime? VirtualStart { get; init; }
 }

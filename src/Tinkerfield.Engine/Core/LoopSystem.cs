@@ -1,9 +1,13 @@
 namespace Tinkerfield.Engine;
 
-/// <summary>A service that lives as long as one game and may take part in its frames; see <see cref="GameLoop.System"/>.</summary>
+/// <summary>
+/// A service that lives as long as one game and may take part in its frames; see <see cref="GameLoop.System"/>.
+/// </summary>
 public abstract class LoopSystem : IDisposable
 {
-    /// <summary>Within each phase, systems run from the lowest order up, then in the order they were first used.</summary>
+    /// <summary>
+    /// Within each phase, systems run from the lowest order up, then in the order they were first used.
+    /// </summary>
     protected internal virtual int Order => 0;
 
     public virtual void Dispose() => GC.SuppressFinalize(this);

@@ -1,6 +1,8 @@
 namespace Tinkerfield.Engine;
 
-/// <summary>An event whose subscriptions end with their owners. A listener that throws does not stop the others.</summary>
+/// <summary>
+/// An event whose subscriptions end with their owners. A listener that throws does not stop the others.
+/// </summary>
 [Transient]
 public sealed class Signal<T>
 {

@@ -49,7 +49,8 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
     public Area Transformed(in Matrix3x2 matrix)
     {
         var half = HalfSize;
-        var reach = Vector2.Abs(new(matrix.M11, matrix.M12)) * half.X + Vector2.Abs(new(matrix.M21, matrix.M22)) * half.Y;
+        var reach = Vector2.Abs(new(matrix.M11, matrix.M12)) * half.X
+            + Vector2.Abs(new(matrix.M21, matrix.M22)) * half.Y;
         var centre = Vector2.Transform(Centre, matrix);
         return new(centre - reach, centre + reach);
     }

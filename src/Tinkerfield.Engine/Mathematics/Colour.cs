@@ -60,7 +60,8 @@ public record struct Colour(float R, float G, float B, float A = 1)
     }
 
     public static Colour Lerp(Colour from, Colour to, float t) => new(
-        Maths.Lerp(from.R, to.R, t), Maths.Lerp(from.G, to.G, t), Maths.Lerp(from.B, to.B, t), Maths.Lerp(from.A, to.A, t));
+        Maths.Lerp(from.R, to.R, t), Maths.Lerp(from.G, to.G, t),
+        Maths.Lerp(from.B, to.B, t), Maths.Lerp(from.A, to.A, t));
 
     public readonly Colour WithAlpha(float alpha) => this with { A = alpha };
 

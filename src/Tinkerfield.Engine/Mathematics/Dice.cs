@@ -15,7 +15,9 @@ public static class Dice
     /// <summary>Between the two values, in either order.</summary>
     public static float Range(float from, float to) => from + (to - from) * Value;
 
-    /// <summary>From <paramref name="from"/> up to but excluding <paramref name="to"/>, unless the two are equal.</summary>
+    /// <summary>
+    /// From <paramref name="from"/> up to but excluding <paramref name="to"/>, unless the two are equal.
+    /// </summary>
     public static int Range(int from, int to) => from <= to ? Source.Next(from, to) : Source.Next(to, from) + 1;
 
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];

@@ -1,6 +1,8 @@
 namespace Tinkerfield.Engine.Mathematics;
 
-/// <summary>Number helpers that .NET lacks, or has only in forms that throw. Angles are degrees, anticlockwise.</summary>
+/// <summary>
+/// Number helpers that .NET lacks, or has only in forms that throw. Angles are degrees, anticlockwise.
+/// </summary>
 public static class Maths
 {
     public const float DegreesToRadians = MathF.PI / 180;

@@ -7,7 +7,9 @@ public abstract partial class Behaviour : Switchable
 
     internal bool HadFirstFrame { get; set; }
 
-    /// <summary>Identifies the current activation; places in the hook queues that bear another ticket are void.</summary>
+    /// <summary>
+    /// Identifies the current activation; places in the hook queues that bear another ticket are void.
+    /// </summary>
     internal long Ticket { get; set; }
 
     /// <summary>

@@ -1,6 +1,8 @@
 namespace Tinkerfield.Engine.Scene;
 
-/// <summary>A piece of data or behaviour carried by a scene object. Subclasses need a parameterless constructor.</summary>
+/// <summary>
+/// A piece of data or behaviour carried by a scene object. Subclasses need a parameterless constructor.
+/// </summary>
 public abstract class Component : SceneEntity
 {
     private bool isBeingRemoved;
@@ -53,7 +55,9 @@ public abstract class Component : SceneEntity
         }
     }
 
-    /// <summary>Runs whichever hooks bring the component in line with its object. Any of them may change that again.</summary>
+    /// <summary>
+    /// Runs whichever hooks bring the component in line with its object. Any of them may change that again.
+    /// </summary>
     internal void Reconcile()
     {
         if (!WasCreated && Owner.ActiveInScene && !isBeingRemoved)

@@ -17,6 +17,8 @@ public static class Existence
 
     public static bool IsNone([NotNullWhen(false)] this SceneEntity? entity) => !entity.Exists();
 
-    /// <summary>The thing itself, or null once it is destroyed: for use before <c>?.</c>, <c>??</c> and patterns.</summary>
+    /// <summary>
+    /// The thing itself, or null once it is destroyed: for use before <c>?.</c>, <c>??</c> and patterns.
+    /// </summary>
     public static T? OrNone<T>(this T? thing) where T : class => thing.Exists() ? thing : null;
 }

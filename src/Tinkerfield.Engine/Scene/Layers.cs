@@ -1,6 +1,8 @@
 namespace Tinkerfield.Engine.Scene;
 
-/// <summary>Names for the 32 layers by which queries and effectors pick objects. Level files store the indices.</summary>
+/// <summary>
+/// Names for the 32 layers by which queries and effectors pick objects. Level files store the indices.
+/// </summary>
 public static class Layers
 {
     public const int Count = 32;
@@ -14,7 +16,9 @@ public static class Layers
     public static void Define(int index, string name) => Names[index] = name;
 
     public static int Index(string name) =>
-        Array.IndexOf(Names, name) is >= 0 and var index ? index : throw new ArgumentException($"No layer is named \"{name}\".");
+        Array.IndexOf(Names, name) is >= 0 and var index
+            ? index
+            : throw new ArgumentException($"No layer is named \"{name}\".");
 
     /// <summary>The layer's name, or an empty text when it has none.</summary>
     public static string Name(int index) => Names[index] ?? "";

@@ -1,8 +1,9 @@
 namespace Tinkerfield.Engine.Scene;
 
 /// <summary>
-/// A scene object or a component: something that can be destroyed and then counts as none (see <see cref="Existence"/>).
-/// Look-ups on a component search its object. They match base classes and interfaces, in the order components were added.
+/// A scene object or a component: something that can be destroyed and then counts as none (see <see
+/// cref="Existence"/>). Look-ups on a component search its object. They match base classes and interfaces, in the order
+/// components were added.
 /// </summary>
 public abstract class SceneEntity
 {
@@ -43,7 +44,9 @@ public abstract class SceneEntity
 
     public T[] GetAll<T>() where T : class => [.. Holder.ComponentArray.OfType<T>()];
 
-    /// <summary>The first match on this object or below it, depth first. Inactive branches below it are skipped.</summary>
+    /// <summary>
+    /// The first match on this object or below it, depth first. Inactive branches below it are skipped.
+    /// </summary>
     public T? GetInTree<T>(bool includeInactive = false) where T : class
     {
         if (Get<T>() is { } own)

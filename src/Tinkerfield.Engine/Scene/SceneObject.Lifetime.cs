@@ -19,7 +19,9 @@ public sealed partial class SceneObject
     /// <summary>Whether the object and all its ancestors are active, in the running scene.</summary>
     public bool ActiveInScene { get; private set; }
 
-    /// <summary>The template that this object belongs to, when it is a template's own object rather than an instance.</summary>
+    /// <summary>
+    /// The template that this object belongs to, when it is a template's own object rather than an instance.
+    /// </summary>
     public Template? OwningTemplate => Root.RootOfTemplate;
 
     /// <summary>A top-level object with this set outlives <see cref="Stage.Reload"/>.</summary>
@@ -27,7 +29,9 @@ public sealed partial class SceneObject
 
     internal bool IsBeingDestroyed { get; private set; }
 
-    /// <summary>False for templates, and for a scene or a clone that is still being built: no hook runs on those.</summary>
+    /// <summary>
+    /// False for templates, and for a scene or a clone that is still being built: no hook runs on those.
+    /// </summary>
     private bool IsLive { get; set; }
 
     private Template? RootOfTemplate { get; init; }
@@ -94,7 +98,8 @@ public sealed partial class SceneObject
     private static void Reconcile(List<Component> changed)
     {
         var isOrdered = changed.TrueForAll(static component => component.Profile.Order == 0);
-        foreach (var component in isOrdered ? changed : [.. changed.OrderBy(static component => component.Profile.Order)])
+        var ordered = isOrdered ? changed : [.. changed.OrderBy(static component => component.Profile.Order)];
+        foreach (var component in ordered)
             component.Reconcile();
     }
 

@@ -13,7 +13,9 @@ public sealed partial class SceneObject
 
     public SceneObject Root => Parent.Exists() ? Parent.Root : this;
 
-    /// <summary>The names from the top of the scene down to this object, as <see cref="Stage.Find"/> reads them.</summary>
+    /// <summary>
+    /// The names from the top of the scene down to this object, as <see cref="Stage.Find"/> reads them.
+    /// </summary>
     public string Path => $"{Parent.OrNone()?.Path}/{Name}";
 
     /// <summary>The position among the parent's children; setting it moves the object there.</summary>
@@ -61,7 +63,9 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>Makes this the last child of <paramref name="parent"/>, or a top-level object when that is none.</summary>
+    /// <summary>
+    /// Makes this the last child of <paramref name="parent"/>, or a top-level object when that is none.
+    /// </summary>
     /// <param name="parent">The new parent.</param>
     /// <param name="keepWorldPose">True leaves the object where it is; false keeps its local values instead.</param>
     public void SetParent(SceneObject? parent, bool keepWorldPose = true)

@@ -42,10 +42,14 @@ public sealed partial class SceneObject : SceneEntity
 
     public Transform Transform { get; }
 
-    /// <summary>In the order they were added, the transform first. A list obtained here never changes afterwards.</summary>
+    /// <summary>
+    /// In the order they were added, the transform first. A list obtained here never changes afterwards.
+    /// </summary>
     public IReadOnlyList<Component> Components => ComponentArray;
 
-    /// <summary>Replaced rather than changed, so that hooks may add and remove components while it is being walked.</summary>
+    /// <summary>
+    /// Replaced rather than changed, so that hooks may add and remove components while it is being walked.
+    /// </summary>
     internal Component[] ComponentArray { get; private set; }
 
     /// <summary>The hooks that at least one of the components has.</summary>
@@ -78,7 +82,8 @@ public sealed partial class SceneObject : SceneEntity
         foreach (var component in ComponentArray)
         {
             if (component.WasCreated && component.Exists() && component.Profile.Receiver(message) is { } receiver)
-                component.Run(receiver, static (target, method) => method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, null, null));
+                component.Run(receiver, static (target, method) =>
+                    method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, null, null));
         }
     }
 

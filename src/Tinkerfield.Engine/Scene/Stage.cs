@@ -1,6 +1,8 @@
 namespace Tinkerfield.Engine.Scene;
 
-/// <summary>The running scene. Searches see only active objects and walk the whole tree: keep them out of frames.</summary>
+/// <summary>
+/// The running scene. Searches see only active objects and walk the whole tree: keep them out of frames.
+/// </summary>
 public static class Stage
 {
     public static IReadOnlyList<SceneObject> Roots => Tree.Roots;
@@ -12,13 +14,17 @@ public static class Stage
 
     private static IEnumerable<SceneObject> ActiveRoots => Tree.Roots.Where(root => root.ActiveInScene);
 
-    /// <summary>Builds the scene. No hook runs until <paramref name="build"/> has returned; then they run in tree order.</summary>
+    /// <summary>
+    /// Builds the scene. No hook runs until <paramref name="build"/> has returned; then they run in tree order.
+    /// </summary>
     public static void Load(Action build) => Tree.Load(build);
 
     /// <summary>At the end of the frame, destroys the scene and builds it again.</summary>
     public static void Reload() => Tree.ScheduleReload();
 
-    /// <summary>Finds by name or path: "/Menu/Play" from the top of the scene, "Menu/Play" and "Play" from anywhere.</summary>
+    /// <summary>
+    /// Finds by name or path: "/Menu/Play" from the top of the scene, "Menu/Play" and "Play" from anywhere.
+    /// </summary>
     public static SceneObject? Find(string path)
     {
         if (path.StartsWith('/'))

@@ -1,8 +1,8 @@
 namespace Tinkerfield.Engine.Scene;
 
 /// <summary>
-/// Where a scene object is. Angles are degrees, anticlockwise, and read from 0 to 360. A negative scale mirrors what the
-/// object carries, but not <see cref="Right"/> and <see cref="Up"/>. Depth (z) simply adds up along the tree.
+/// Where a scene object is. Angles are degrees, anticlockwise, and read from 0 to 360. A negative scale mirrors what
+/// the object carries, but not <see cref="Right"/> and <see cref="Up"/>. Depth (z) simply adds up along the tree.
 /// </summary>
 public sealed partial class Transform : Component
 {
@@ -105,7 +105,9 @@ public sealed partial class Transform : Component
     {
         // Subtracting first keeps precision far from the origin.
         var offset = worldPoint - Position;
-        return Matrix3x2.Invert(Matrix, out var inverse) ? Vector2.TransformNormal(offset, inverse) : offset.Rotated(-Angle);
+        return Matrix3x2.Invert(Matrix, out var inverse)
+            ? Vector2.TransformNormal(offset, inverse)
+            : offset.Rotated(-Angle);
     }
 
     public override void DestroyNow() => throw new InvalidOperationException("A transform goes only with its object.");

@@ -17,7 +17,9 @@ public static class DataFolder
 
     public static void Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Replaces a file as a whole: after a failure or a crash it is either the old file or the new one.</summary>
+    /// <summary>
+    /// Replaces a file as a whole: after a failure or a crash it is either the old file or the new one.
+    /// </summary>
     public static void Write(string name, byte[] bytes) => WriteTogether((name, bytes));
 
     /// <summary>Replaces several files, touching none of them until all the new contents are safely on disk.</summary>

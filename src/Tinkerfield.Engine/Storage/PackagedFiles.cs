@@ -1,6 +1,8 @@
 namespace Tinkerfield.Engine.Storage;
 
-/// <summary>The read-only files that ship with the game, named by their path under assets/, such as "art/props/crate.svg".</summary>
+/// <summary>
+/// The read-only files that ship with the game, named by their path under assets/, such as "art/props/crate.svg".
+/// </summary>
 public static class PackagedFiles
 {
     public static string Root { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
@@ -16,5 +18,7 @@ public static class PackagedFiles
 
     /// <summary>The names of the matching files in a folder and below it, sorted.</summary>
     public static string[] List(string folder, string pattern = "*") =>
-        Directory.Exists(PathOf(folder)) ? SafePath.List(Root, PathOf(folder), pattern, SearchOption.AllDirectories) : [];
+        Directory.Exists(PathOf(folder))
+            ? SafePath.List(Root, PathOf(folder), pattern, SearchOption.AllDirectories)
+            : [];
 }

@@ -34,7 +34,8 @@ internal sealed partial class PreferenceFile : LoopSystem
 
         try
         {
-            DataFolder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(new Dictionary<string, Value?>(Values), Json.Default.Values));
+            var values = new Dictionary<string, Value?>(Values);
+            DataFolder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(values, Json.Default.Values));
             writeAt = null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -74,12 +75,14 @@ internal sealed partial class PreferenceFile : LoopSystem
     {
         try
         {
-            return JsonSerializer.Deserialize(bytes, Json.Default.Values) ?? throw new JsonException("It holds no values.");
+            return JsonSerializer.Deserialize(bytes, Json.Default.Values)
+                ?? throw new JsonException("It holds no values.");
         }
         catch (JsonException exception)
         {
             File.Move(DataFolder.PathOf(FileName), DataFolder.PathOf(DamagedFileName), overwrite: true);
-            Log.Warning($"The preferences were damaged and have been set aside as {DamagedFileName}: {exception.Message}");
+            Log.Warning(
+                $"The preferences were damaged and have been set aside as {DamagedFileName}: {exception.Message}");
             return [];
         }
     }

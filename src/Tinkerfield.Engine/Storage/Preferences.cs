@@ -1,6 +1,8 @@
 namespace Tinkerfield.Engine.Storage;
 
-/// <summary>Stored settings and progress. A key that is missing, or holds another kind of value, reads as the fallback.</summary>
+/// <summary>
+/// Stored settings and progress. A key that is missing, or holds another kind of value, reads as the fallback.
+/// </summary>
 public static class Preferences
 {
     private static PreferenceFile File => GameLoop.System<PreferenceFile>();
@@ -9,9 +11,11 @@ public static class Preferences
 
     public static int GetInt(string key, int fallback = 0) => File.Values.GetValueOrDefault(key)?.Int ?? fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => File.Values.GetValueOrDefault(key)?.Float ?? fallback;
+    public static float GetFloat(string key, float fallback = 0) =>
+        File.Values.GetValueOrDefault(key)?.Float ?? fallback;
 
-    public static string GetText(string key, string fallback = "") => File.Values.GetValueOrDefault(key)?.Text ?? fallback;
+    public static string GetText(string key, string fallback = "") =>
+        File.Values.GetValueOrDefault(key)?.Text ?? fallback;
 
     public static void Set(string key, int value) => File.Set(key, new() { Int = value });
 

@@ -1,6 +1,8 @@
 namespace Tinkerfield.Engine.Storage;
 
-/// <summary>Keeps file names that may come from outside within their folder, by the same rules on every system.</summary>
+/// <summary>
+/// Keeps file names that may come from outside within their folder, by the same rules on every system.
+/// </summary>
 public static class SafePath
 {
     /// <summary>Whether this is one file's name, without any folder.</summary>

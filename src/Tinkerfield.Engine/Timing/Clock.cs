@@ -41,5 +41,6 @@ public static class Clock
 
     private static Timeline Line => GameLoop.Current.Timeline;
 
-    private static ArgumentOutOfRangeException OutOfRange(float value) => new(nameof(value), value, "Time cannot run so.");
+    private static ArgumentOutOfRangeException OutOfRange(float value) =>
+        new(nameof(value), value, "Time cannot run so.");
 }

@@ -11,7 +11,8 @@ internal static class Processes
     /// <summary>Starts a program on this X display, or on none, and never with a sound device.</summary>
     public static Process Start(string program, string? display, params IEnumerable<string> arguments)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start =
+            new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.WorkingDirectory = Path.GetTempPath();
         start.Environment["DISPLAY"] = display;
         start.Environment["SDL_VIDEO_DRIVER"] = "x11";
@@ -19,7 +20,9 @@ internal static class Processes
         return Process.Start(start)!;
     }
 
-    /// <summary>Starts the published game where the test script has made one, and otherwise the one just built.</summary>
+    /// <summary>
+    /// Starts the published game where the test script has made one, and otherwise the one just built.
+    /// </summary>
     public static Process StartGame(string? display, params IEnumerable<string> arguments) =>
         Environment.GetEnvironmentVariable("TINKERFIELD_PUBLISHED") is { Length: > 0 } folder
             ? Start(Path.Combine(folder, Application.Name), display, arguments)

@@ -43,5 +43,6 @@ public sealed class RealWindowTests : IDisposable
 
     /// <summary>Wood is clearly redder than it is green, which neither the sky nor the hills are.</summary>
     private static bool ShowsWood(WindowedGame game, Vector2 point) =>
-        Enumerable.Range(-4, 9).Count(i => game.ColourAtWorld(point + new Vector2(i * 0.2f, 0)) is var c && c.R > c.G + 0.1f) > 4;
+        Enumerable.Range(-4, 9)
+            .Count(i => game.ColourAtWorld(point + new Vector2(i * 0.2f, 0)) is var c && c.R > c.G + 0.1f) > 4;
 }

@@ -27,7 +27,8 @@ internal sealed class WindowedGame : IDisposable
         process = Processes.StartGame(
             display.Name, "--data-dir", dataFolder, "--size", $"{VirtualDisplay.Width}x{VirtualDisplay.Height}");
         errors = process.StandardError.ReadToEndAsync();
-        WaitUntil(() => (window = display.Do($"search --onlyvisible --name ^{Application.Name}$")) != "", "the window opens");
+        WaitUntil(
+            () => (window = display.Do($"search --onlyvisible --name ^{Application.Name}$")) != "", "the window opens");
         display.Do($"windowmove {window} 0 0 windowfocus {window}");
     }
 
@@ -56,7 +57,9 @@ internal sealed class WindowedGame : IDisposable
     public Colour ColourAtWorld(Vector2 point) => display.ColourAt(twin.ScreenPointOf(point));
 
     public void WaitUntil(Func<bool> condition, string what) => Processes.WaitUntil(
-        () => process.HasExited ? throw new DriverException($"The game ended before {what}: {errors.Result}") : condition(),
+        () => process.HasExited
+            ? throw new DriverException($"The game ended before {what}: {errors.Result}")
+            : condition(),
         () => $"Waited in vain until {what}. The log says:\n{File.ReadAllText(Path.Combine(dataFolder, "log.txt"))}");
 
     /// <summary>Closes the window, and returns the exit code and what the game wrote as errors.</summary>
@@ -76,7 +79,8 @@ internal sealed class WindowedGame : IDisposable
         twin.Dispose();
     }
 
-    private static string MoveTo(Vector2 point) => $"mousemove {(int)point.X} {VirtualDisplay.Height - 1 - (int)point.Y}";
+    private static string MoveTo(Vector2 point) =>
+        $"mousemove {(int)point.X} {VirtualDisplay.Height - 1 - (int)point.Y}";
 
     private Vector2 WaitToSee(string name)
     {

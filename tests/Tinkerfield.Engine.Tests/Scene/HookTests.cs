@@ -63,7 +63,8 @@ public sealed class HookTests : IDisposable
     {
         var wasInStep = false;
         var gun = new SceneObject("gun").Add<Probe>();
-        gun.On["step"] = () => new SceneObject("bullet").Add<Probe>().On["first"] = () => wasInStep = Clock.InPhysicsStep;
+        gun.On["step"] = () =>
+            new SceneObject("bullet").Add<Probe>().On["first"] = () => wasInStep = Clock.InPhysicsStep;
 
         game.RunFrames(2);
 
@@ -108,7 +109,8 @@ public sealed class HookTests : IDisposable
     [Fact]
     public void Destroys_come_at_once_at_the_end_of_the_frame_or_after_a_time()
     {
-        var (now, deferred, delayed) = (new SceneObject("now"), new SceneObject("deferred"), new SceneObject("delayed"));
+        var (now, deferred, delayed) =
+            (new SceneObject("now"), new SceneObject("deferred"), new SceneObject("delayed"));
         object part = deferred.AddChild("part").Add<Probe>();
         var probe = now.Add<Probe>();
         probe.On["removed"] = now.DestroyNow;

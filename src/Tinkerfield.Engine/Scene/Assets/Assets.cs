@@ -15,7 +15,9 @@ public static class Assets
         return asset;
     }
 
-    /// <summary>Lets assets of one type be made when they are first asked for. The source gives none for unknown names.</summary>
+    /// <summary>
+    /// Lets assets of one type be made when they are first asked for. The source gives none for unknown names.
+    /// </summary>
     public static void AddSource<T>(Func<string, T?> source) where T : Asset => Store.Sources.Add((typeof(T), source));
 
     public static T? Find<T>(string name) where T : Asset => (T?)Find(typeof(T), name);
@@ -52,7 +54,8 @@ public static class Assets
 
     /// <summary>The registered assets of a type, by name and then in the order they were added.</summary>
     public static IReadOnlyList<T> All<T>() where T : Asset =>
-        [.. Store.ByName.Values.SelectMany(namesakes => namesakes.OfType<T>()).OrderBy(asset => asset.Name, StringComparer.Ordinal)];
+        [.. Store.ByName.Values.SelectMany(namesakes => namesakes.OfType<T>())
+            .OrderBy(asset => asset.Name, StringComparer.Ordinal)];
 
     private sealed class Shelves : LoopSystem
     {

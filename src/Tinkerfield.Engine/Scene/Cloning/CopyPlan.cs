@@ -41,7 +41,8 @@ internal sealed class CopyPlan
         || type.Namespace?.StartsWith(nameof(Tinkerfield), StringComparison.Ordinal) != true;
 
     private static bool HoldsNoReferences(Type type) =>
-        type.IsPrimitive || (type.IsValueType && type.GetFields(OwnMembers).All(field => HoldsNoReferences(field.FieldType)));
+        type.IsPrimitive
+            || (type.IsValueType && type.GetFields(OwnMembers).All(field => HoldsNoReferences(field.FieldType)));
 
     private static bool IsTransient(FieldInfo field) =>
         IsMarked<TransientAttribute>(field) || field.FieldType.IsDefined(typeof(TransientAttribute));
@@ -57,5 +58,7 @@ internal sealed class CopyPlan
 
     /// <summary>The compiler names the field behind a property "&lt;Name&gt;k__BackingField".</summary>
     private static PropertyInfo? PropertyBehind(FieldInfo field) =>
-        field.Name[0] == '<' ? field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')], OwnMembers) : null;
+        field.Name[0] == '<'
+            ? field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')], OwnMembers)
+            : null;
 }

@@ -19,7 +19,8 @@ internal sealed class HookProfile
         methods = [.. type.Lineage().SelectMany(each => each.GetMethods(OwnMethods))];
         foreach (var method in methods)
         {
-            if (method.GetBaseDefinition().DeclaringType != method.DeclaringType && Enum.TryParse(method.Name, out HookSet hook))
+            if (method.GetBaseDefinition().DeclaringType != method.DeclaringType
+                && Enum.TryParse(method.Name, out HookSet hook))
                 Hooks |= hook;
         }
     }

@@ -1,6 +1,8 @@
 namespace Tinkerfield.Engine.Scene;
 
-/// <summary>Runs the per-frame and per-step hooks of activated behaviours, never before their first-frame hook.</summary>
+/// <summary>
+/// Runs the per-frame and per-step hooks of activated behaviours, never before their first-frame hook.
+/// </summary>
 internal sealed class HookScheduler
 {
     private readonly HookQueue firstFrame;

@@ -87,7 +87,8 @@ public sealed partial class TextField
 
         var point = origin + PointOf(caret);
         if ((Clock.RealTime - lastCaretMove) % BlinkSeconds < BlinkSeconds / 2)
-            brush.Fill(SKRect.Create(point.X - CaretWidth / 2, point.Y, CaretWidth, shown.LineHeight), 0, Theme.Selected);
+            brush.Fill(
+                SKRect.Create(point.X - CaretWidth / 2, point.Y, CaretWidth, shown.LineHeight), 0, Theme.Selected);
     }
 
     private int LineOf(int index)

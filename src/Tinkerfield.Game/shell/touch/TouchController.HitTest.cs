@@ -53,7 +53,9 @@ public sealed partial class TouchController
         return foremost;
     }
 
-    /// <summary>A car is drawn in front of its driver, who is pulled out by the head that shows in its window.</summary>
+    /// <summary>
+    /// A car is drawn in front of its driver, who is pulled out by the head that shows in its window.
+    /// </summary>
     private static bool IsDriversHead(tumbleGameObject placed) => GameVariables.buildMode
         && placed.GetParent() is object_ragdollParent figure && figure.ragdollHead == placed
         && figure.drivingTarget.Exists();

@@ -54,7 +54,8 @@ public static partial class Utilities
         float.TryParse(text, NumberStyles.Float, provider: null, out float value) && float.IsFinite(value) ? value : 0;
 
     /// <summary>The text without the characters that cannot stand in a segment of a cloud path.</summary>
-    public static string DatabaseFriendlyKeyName(string text) => string.Concat(text.Where(letter => !".$#[]/".Contains(letter)));
+    public static string DatabaseFriendlyKeyName(string text) =>
+        string.Concat(text.Where(letter => !".$#[]/".Contains(letter)));
 
     /// <summary>How often a clock strikes the full hour between two times: once from 10:59 to 11:01.</summary>
     public static int HourStrikesBetween(DateTime from, DateTime to) =>

@@ -39,7 +39,8 @@ public sealed class BackgroundTests : IDisposable
         var pictures = Layers.Select(layer => layer.Require<SpriteVisual>()).ToLookup(picture => picture.Sprite);
         Assert.All(Strips.repeatingParallaxObjects, strip =>
         {
-            var covered = pictures[strip.Root.Require<SpriteVisual>().Sprite].Select(picture => picture.Bounds).ToList();
+            var covered = pictures[strip.Root.Require<SpriteVisual>().Sprite]
+                .Select(picture => picture.Bounds).ToList();
             Assert.True(covered[0].Min.X <= camera.View.Min.X && covered[^1].Max.X >= camera.View.Max.X);
         });
     }

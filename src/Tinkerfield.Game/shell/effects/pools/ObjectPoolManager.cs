@@ -26,7 +26,9 @@ public sealed class ObjectPoolManager
         return true;
     }
 
-    /// <summary>The longest-waiting copy, placed and active; from an empty pool none, unless told to make one.</summary>
+    /// <summary>
+    /// The longest-waiting copy, placed and active; from an empty pool none, unless told to make one.
+    /// </summary>
     public SceneObject? PopFromPool(
         Template prefab,
         Vector3 position,
