@@ -4,7 +4,7 @@ namespace Tinkerfield.Game.Objects;
 public partial class tumbleGameObject
 {
     /// <summary>What this object has added to the count, and so exactly what it takes away again.</summary>
-    private int countedShapes;
+    public int CountedShapes { get; private set; }
 
     public int ShapeCount
     {
@@ -28,8 +28,8 @@ public partial class tumbleGameObject
     private void SetCountedShapes(int shapes)
     {
         // A reset zeroes the count before the objects are gone.
-        GameVariables.shapeCount = Math.Max(0, GameVariables.shapeCount + shapes - countedShapes);
-        countedShapes = shapes;
+        GameVariables.shapeCount = Math.Max(0, GameVariables.shapeCount + shapes - CountedShapes);
+        CountedShapes = shapes;
     }
 
     private void MeasureShapes()
