@@ -3,7 +3,6 @@ namespace Tinkerfield.Game.Shell;
 public sealed partial class GameVariables
 {
     private const string LanguageKey = "SavedLanguage";
-    private const float MagnifierOffset = 500;
 
     public static float musicVolume;
     public static float SFXVolume;
@@ -74,6 +73,7 @@ public sealed partial class GameVariables
 
         currentLanguage = newLanguage;
         Preferences.Set(LanguageKey, newLanguage.ToString());
+        Preferences.Flush();
     }
 
     public static void LoadLanguage()
@@ -126,10 +126,7 @@ public sealed partial class GameVariables
         LoadSwitch("showVersion", ref showVersion);
         LoadSwitch("showTinkerfieldTutorial", ref showTinkerfieldTutorial);
         if (LoadSwitch("underFingerCameraOnLeft", ref underFingerCameraOnLeft))
-        {
-            float x = underFingerCameraOnLeft ? -MagnifierOffset : MagnifierOffset;
-            UnderFingerPanelController.instance.SetObjectPosition(new Vector2(x, 0));
-        }
+            UnderFingerPanelController.instance.SetSide(underFingerCameraOnLeft);
     }
 
     /// <summary>The stored number, or the default when it is missing, negative, too large or not finite.</summary>
