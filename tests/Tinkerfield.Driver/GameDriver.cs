@@ -7,22 +7,23 @@ public sealed partial class GameDriver : EngineDriver
 
     public GameManager.States State => (GameManager.States)GameManager.instance.GetState()!;
 
-    /// <summary>Starts the game as a new player does, and waits for the title screen.</summary>
-    public static new GameDriver Start(DriverOptions? options = null) => new GameDriver(options).Launch();
+    /// <summary>Starts the game with nothing chosen for the player, and waits for the title screen.</summary>
+    public static GameDriver StartAsNewPlayer(DriverOptions? options = null) => new GameDriver(options).Launch();
 
-    /// <summary>Enters build mode as a player with a language, past the tutorial and free of advertisements.</summary>
-    public static GameDriver StartBuilding(DriverOptions? options = null)
+    /// <summary>Starts as a player who has chosen a language and seen the tutorial, at the title screen.</summary>
+    public static new GameDriver Start(DriverOptions? options = null)
     {
         var game = new GameDriver(options);
         Preferences.Set("languageSelection", 0);
         Preferences.Set("showTinkerfieldTutorial", 0);
-        if (options?.ShowsAdverts != true)
-        {
-            Preferences.Set("showNoAds", 1);
-            Preferences.Set("noAdsStartTime", $"{Clock.Now}");
-        }
+        return game.Launch();
+    }
 
-        game.Launch().LeaveTitleScreen();
+    /// <summary>As <see cref="Start"/>, and enters build mode.</summary>
+    public static GameDriver StartBuilding(DriverOptions? options = null)
+    {
+        var game = Start(options);
+        game.LeaveTitleScreen();
         return game;
     }
 

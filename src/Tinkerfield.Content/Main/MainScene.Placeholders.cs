@@ -9,15 +9,6 @@ public static partial class MainScene
     {
         var game = scene.Manager<GameManager>();
 
-        // Options, language, magnifier and tutorial.
-        scene.Manager<LanguageManager>();
-        scene.Manager<UnderFingerPanelController>();
-        scene.Manager<OptionsMenuHandler>().advancedOptionsButton = Nothing().Add<Button>();
-        scene.Manager<TutorialPlayer>();
-        (game.optionsMenu, game.languageMenu) = (Nothing(), Nothing());
-        var masks = scene.Manager<UIScaler>();
-        masks.JSMainMask = masks.JSSecondaryMask = masks.ControllerButtonsMask = Nothing().Add<Panel>();
-
         // Scenarios and zones.
         var scenarios = scene.Manager<ScenarioManager>();
         (scenarios.scenarioName, scenarios.scenarioInfo) = (Nothing().Add<TextField>(), Nothing().Add<TextField>());

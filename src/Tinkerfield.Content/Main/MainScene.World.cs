@@ -47,9 +47,10 @@ public static partial class MainScene
 
         var scatter = scene.Manager<CreateRandomParallaxObjects>();
         scatter.parallaxParent = backdrop;
-        (scatter.maxClouds, scatter.cloudGeneratorMinY, scatter.cloudGeneratorMaxY) = (GameVariables.numClouds, 14, 24);
+        (scatter.maxClouds, scatter.cloudGeneratorMinY, scatter.cloudGeneratorMaxY) =
+            (GameVariables.numClouds * GameVariables.cloudDensity, 14, 24);
         (scatter.maxBackgroundTrees, scatter.backgroundTreesMinY, scatter.backgroundTreesMaxY) =
-            (GameVariables.numBackgroundTrees, 1.5f, 2.3f);
+            (GameVariables.numBackgroundTrees * GameVariables.treeDensity, 1.5f, 2.3f);
     }
 
     /// <summary>The window in which a scene's author chooses which objects it offers, and at what cost.</summary>

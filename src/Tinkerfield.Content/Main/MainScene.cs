@@ -27,11 +27,14 @@ public static partial class MainScene
         AddShapesAndJoints(scene);
         AddToyControls(scene);
         AddPerformanceWatchdog(scene);
+        AddOptions(scene);
+        TutorialScreen.AddTo(scene);
 
         // Messages lie in front of every other window.
         AddMessages(scene);
         AddLoadingScreen(scene);
         AddAdverts(scene);
+        DeveloperWindows.AddTo(scene);
         AddSplash(scene);
     }
 }

@@ -18,12 +18,12 @@ public sealed class SceneParts
         Touch = Camera.Owner.Add<TouchController>(touch => touch.dampTime = FollowSeconds);
         Canvas = Canvas("Interface").Holding(
             Layer("Overlay", out var overlay),
-            Layer("Controls", out var controls),
+            Canvas("Controls").Fill().Keep(out var controls),
             Hud.Root,
             Layer("Title", out var title),
             Layer("Windows", out var windows),
             Layer("Front", out var front));
-        (Overlay, Controls, Title, Windows, Front) = (overlay, controls, title, windows, front);
+        (Overlay, Controls, Title, Windows, Front) = (overlay, controls.Owner, title, windows, front);
     }
 
     /// <summary>The parent of everything in the world.</summary>
@@ -68,6 +68,9 @@ public sealed class SceneParts
 
     /// <summary>The strip of icon buttons in the title screen's corner.</summary>
     public SceneObject TitleCorner { get; } = Row().Gap(6).Named("Entries").Owner;
+
+    /// <summary>The first page of the tutorial that the first challenge starts.</summary>
+    public TutorialScript ChallengeTutorial => Manager<TutorialScript>();
 
     // Screens of build mode to which later areas add buttons, shelves and rows.
     public BuildToolbar Toolbar { get; set; } = null!;

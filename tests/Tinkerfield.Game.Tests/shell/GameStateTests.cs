@@ -43,9 +43,9 @@ public sealed class GameStateTests
     {
         using var folder = new TemporaryFolder();
         var options = new DriverOptions { DataFolder = folder.Path };
-        using (GameDriver.Start(options))
+        using (GameDriver.StartAsNewPlayer(options))
             Assert.True(Manager.languageMenu.Active);
-        using (GameDriver.Start(options))
+        using (GameDriver.StartAsNewPlayer(options))
             Assert.False(Manager.languageMenu.Active);
     }
 
