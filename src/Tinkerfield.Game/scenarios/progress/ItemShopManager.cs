@@ -5,6 +5,8 @@ public sealed class ItemShopManager : Behaviour
 {
     public static ItemShopManager instance = null!;
 
+    public List<ProgressionObject> progressionObjects = [];
+
     public SceneObject itemShopParent = null!;
     public Sprite? coinSprite;
     public List<int> itemsPurchased = [];
@@ -12,6 +14,8 @@ public sealed class ItemShopManager : Behaviour
     public bool IsItemUnlocked(int objectID) => itemsPurchased.Contains(objectID); // TODO
 
     public void UnlockItem(int objectID) => itemsPurchased.Add(objectID); // TODO
+
+    public void LockItem(int objectID) => itemsPurchased.Remove(objectID); // TODO
 
     public void LoadPurchasesFromSettings()
     {

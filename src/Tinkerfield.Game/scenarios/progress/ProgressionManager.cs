@@ -3,6 +3,8 @@ namespace Tinkerfield.Game.Scenarios;
 /// <summary>Keeps the medals, the coins and the daily challenge.</summary>
 public sealed class ProgressionManager : Behaviour
 {
+    public const string CoinsSpentKey = "CoinsSpentCount";
+
     public static ProgressionManager instance = null!;
 
     public int dailyAttempted;

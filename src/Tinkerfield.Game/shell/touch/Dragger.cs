@@ -14,6 +14,8 @@ public sealed class Dragger : Behaviour
     public bool forTouchScreen;
     public bool dragging;
 
+    private readonly List<Collider> hits = [];
+
     /// <summary>Where the pointer is on the screen while it is down.</summary>
     private Vector2? pointer;
 
@@ -34,11 +36,11 @@ public sealed class Dragger : Behaviour
         }
 
         var point = dragger.Transform.Position = Require<Camera>().ScreenToWorld(screenPoint);
-        if (!dragging && !GameVariables.flyingObjectOn && PhysicsWorld.OverlapPoint(point) is { } hit
-            && DraggedTags.Contains(hit.Owner.Tag))
-        {
-            Grab(hit, point);
-        }
+        if (dragging || GameVariables.flyingObjectOn || PhysicsWorld.OverlapPoint(point, hits) == 0)
+            return;
+
+        if (DraggedTags.Contains(hits[0].Owner.Tag))
+            Grab(hits[0], point);
     }
 
     private void Grab(Collider hit, Vector2 point)
