@@ -48,7 +48,8 @@ public static partial class MainScene
         scene.Windows.Holding(menu);
         scene.Manager<GameManager>().languageMenu = menu.Owner;
         scene.TitleCorner.Holding(
-            languages.titlescreenLanguageButton = IconButton("globe", "Language/Title").Named("Language").Opens(menu.Owner));
+            languages.titlescreenLanguageButton =
+                IconButton("globe", "Language/Title").Named("Language").Opens(menu.Owner));
 
         Toggle Choice(string code, out Sprite flag)
         {

@@ -2,7 +2,7 @@ using static Tinkerfield.Engine.Ui.Widgets;
 
 namespace Tinkerfield.Content.Screens;
 
-/// <summary>The tutorial's masks and text panels, and the pages of the first-start and the challenge tutorial.</summary>
+/// <summary>The tutorial's masks and panels, and the pages of the first-start and the challenge tutorial.</summary>
 internal sealed class TutorialScreen
 {
     private const float BelowNotices = 132;

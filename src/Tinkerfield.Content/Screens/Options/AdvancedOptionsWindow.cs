@@ -65,7 +65,8 @@ internal static class AdvancedOptionsWindow
     private static Widget Scenery(ParticleEmitter snow, Toggle snowLands) => Section("AdvancedOptions/Scenery",
         Option("TreeDensity", 1, 10, 1, () => treeDensity, row => row.HandleTreeDensity).Whole(),
         Option("CloudDensity", 1, 10, 1, () => cloudDensity, row => row.HandleCloudDensity).Whole(),
-        Option("SnowDensity", 0, 5000, snow.MaxParticles, () => snow.MaxParticles, row => row.HandleSnowParticleDensity),
+        Option("SnowDensity", 0, 5000, snow.MaxParticles,
+            () => snow.MaxParticles, row => row.HandleSnowParticleDensity),
         snowLands);
 
     private static Widget Limits() => Section("AdvancedOptions/Limits",
