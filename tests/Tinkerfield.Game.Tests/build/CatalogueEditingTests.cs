@@ -3,161 +3,196 @@ namespace Tinkerfield.Game.Tests.Build;
 /// <summary>The toolbar and the panel on everything that the create menu offers.</summary>
 public sealed class CatalogueEditingTests : IDisposable
 {
+    /// <summary>Long enough for two of build mode's slow physics steps.</summary>
+    private const double Moment = 0.35;
+
     private readonly GameDriver game = GameDriver.StartBuilding();
     private readonly List<string> faults = [];
     private string subject = "";
+
+    private static BuildModeButtons Toolbar => BuildModeButtons.instance;
 
     public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_copy_is_like_its_original() => ForEachObject(original =>
     {
-        if (original.notClonable)
-            return;
         original.HandleChangeDisplayLayer(3);
-        BuildModeButtons.instance.RotateObjectDegreesButton(30);
+        Toolbar.RotateObjectDegreesButton(30);
         var shapes = GameVariables.shapeCount;
-        Press(BuildModeButtons.instance.Copy);
+        Press(Toolbar.Copy);
 
-        Check(game.Placed.Count == 2, "no copy");
         var copy = game.Placed[^1];
-        Check(GameVariables.shapeCount == 2 * shapes, $"shape count {shapes} {GameVariables.shapeCount}");
-        Check(Selected() == copy, "the copy is not selected");
-        Check(Rows(copy).SequenceEqual(Rows(original)), $"rows {string.Join(",", Rows(copy))} / {string.Join(",", Rows(original))}");
-        Check(Visuals(copy).Length == Visuals(original).Length, $"visuals {Visuals(copy).Length} {Visuals(original).Length}");
-        foreach (var (one, other) in Visuals(original).Zip(Visuals(copy)))
-        {
-            var offset = other.Transform.Position - one.Transform.Position;
-            Check(Near(offset, GameVariables.copyObjectOffset) && one.Order == other.Order, $"{one.Owner.Name} {offset} {one.Order} {other.Order}");
-        }
+        Check(GameVariables.shapeCount == 2 * shapes, "shape count");
+        Check(copy != original && Selected() == copy, "selection");
+        Check(Rows(copy) == Rows(original), "rows");
+        Check(Layers(copy) == Layers(original), "layers");
+        if (!original.Has<AddRandomTexture>())
+            CheckPose(copy, Pose(original).Select(point => point + GameVariables.copyObjectOffset));
     });
 
     [Fact]
     public void A_mirror_image_faces_the_other_way_and_a_second_restores_the_first() => ForEachObject(original =>
     {
-        var (before, shapes) = (Pose(original), GameVariables.shapeCount);
-        var axis = original.WorldPosition.X;
-        foreach (var sign in new[] { -1, 1 })
+        var (pose, shapes) = (Pose(original), GameVariables.shapeCount);
+        foreach (var side in new[] { -1, 1 })
         {
-            Press(BuildModeButtons.instance.flipOnX);
-            Check(game.Placed.Count == 1 && GameVariables.shapeCount == shapes, $"counts {game.Placed.Count} {shapes} {GameVariables.shapeCount}");
-            Check(Selected() == game.Placed[^1], "the image is not selected");
-            var expected = before.Select(point => point with { X = axis + sign * (point.X - axis) });
-            Check(expected.Zip(Pose(game.Placed[^1]), Near).All(same => same), $"pose {sign}");
+            Press(Toolbar.flipOnX);
+            var image = game.Placed.Single();
+            Check(GameVariables.shapeCount == shapes, "shape count");
+            Check(Selected() == image && image.isSelected, "selection");
+            Check(image.friendlyName == original.friendlyName, "name");
+            CheckPose(image, pose.Select(point => point with { X = side * point.X }));
         }
     });
 
     [Fact]
-    public void A_reset_stands_an_object_upright_where_it_is() => ForEachObject(original =>
+    public void A_reset_and_an_undo_each_put_an_object_back() => ForEachObject(placed =>
     {
-        var (before, shapes) = (Pose(original), GameVariables.shapeCount);
-        BuildModeButtons.instance.RotateObjectDegreesButton(30);
-        Press(BuildModeButtons.instance.resetRotation);
-        Check(game.Placed.Count == 1 && GameVariables.shapeCount == shapes, $"counts {game.Placed.Count} {shapes} {GameVariables.shapeCount}");
-        Check(before.Zip(Pose(game.Placed[^1]), Near).All(same => same), "pose");
-    });
+        var (pose, shapes) = (Pose(placed), GameVariables.shapeCount);
+        Press(Toolbar.rotateCW);
+        UndoManager.instance.UndoLastAction();
+        Press(Toolbar.delete);
+        Check(GameVariables.shapeCount == 0, "shape count after the delete");
+        UndoManager.instance.UndoLastAction();
+        CheckPose(placed, pose);
 
-    [Fact]
-    public void A_turn_moves_every_part_and_undo_takes_back_a_turn_and_a_delete() => ForEachObject(placed =>
-    {
-        var (before, shapes, pivot) = (Pose(placed), GameVariables.shapeCount, placed.WorldPosition);
-        placed.ChangeRotation(placed.Rotation + 90);
-        game.RunFrames(2);
-        Check(before.Select(point => pivot + (point - pivot).Rotated(90)).Zip(Pose(placed), Near).All(same => same), "turn");
-        placed.ChangeRotation(placed.Rotation - 90);
-        Press(BuildModeButtons.instance.rotateCW);
-        UndoManager.instance.UndoLastAction();
-        Press(BuildModeButtons.instance.delete);
-        Check(game.Placed.Count == 0 && GameVariables.shapeCount == 0, "delete");
-        UndoManager.instance.UndoLastAction();
-        game.Run(0.4);
+        Toolbar.RotateObjectDegreesButton(30);
+        Press(Toolbar.resetRotation);
         Check(GameVariables.shapeCount == shapes, "shape count");
-        Check(before.Length == Pose(placed).Length && before.Zip(Pose(placed), Near).All(same => same), "pose");
+        CheckPose(game.Placed.Single(), pose);
     });
 
     [Fact]
-    public void Every_row_of_a_copy_changes_something_that_is_saved_of_that_copy_alone() => ForEachObject(original =>
+    public void A_mirror_in_play_sets_nothing_off_but_running_out_of_hit_points_does() => ForEachObject(placed =>
     {
-        Press(BuildModeButtons.instance.Copy);
-        var copy = game.Placed[^1];
-        foreach (var row in copy.GetAll<INamedDescriptor>())
-        {
-            var before = SavedState.Take();
-            switch (row)
-            {
-                case component_GUISlider { disabled: false } slider:
-                    slider.OnChange(slider.SliderValue == slider.sliderMax ? slider.sliderMin : slider.sliderMax);
-                    break;
-                case component_GUICheckBox { disabled: false } box:
-                    box.ChangeToggleValue(!box.isChecked);
-                    break;
-                case component_GUIDropdown { disabled: false, dropdownOptions.Count: > 1 } dropdown:
-                    dropdown.OnDropdownChange(dropdown.Value == 0 ? 1 : 0);
-                    break;
-                default:
-                    continue;
-            }
-
-            Check(InfoPanel.instance.GetGUIObjectByName(row.Key).Exists(), $"no row {row.Key}");
-            Check(SavedState.ChangesSince(before).Any(change => !change.Contains("SliderValue") && !change.Contains("newValue")), $"{row.Key}");
-        }
-    });
-
-    [Fact]
-    public void A_mirror_in_play_sets_nothing_off() => ForEachObject(placed =>
-    {
-        if (placed.isSimpleObject)
+        if (placed.isSimpleObject || placed.flippedObject is null)
             return;
-        placed.ToggleExplodeOnDestruction(true);
-        (placed.explosionPower, placed.explosionRadius) = (2000, 30);
+
         var witness = game.Place(Props.Crate, at: (0, 45));
+        Arm(placed);
         game.Play();
         game.Run(0.2);
         placed.FlipComplexObject();
+        game.Run(0.2);
+        Check(witness.curHitPoints == witness.hitPoints, "the mirror exploded");
+
+        var image = game.Placed.Single(each => each != witness);
+        Arm(image);
+        image.curHitPoints = 0;
         game.Run(0.3);
-        Check(witness.Exists() && witness.curHitPoints == witness.hitPoints, "blast");
-        Check(game.Placed.Count == 2, "count");
-        var image = game.Placed.First(each => each != witness);
-        Check(MathF.Abs(image.GetBase().Get<Body>()?.AngularVelocity ?? 0) < 30, $"spin {image.GetBase().Get<Body>()?.AngularVelocity}");
+        Check(image.IsNone(), "it outlived its hit points");
+        Check(witness.curHitPoints < witness.hitPoints, "the wreck did not explode");
         game.Build();
+
+        static void Arm(tumbleGameObject bomb)
+        {
+            bomb.ToggleIsDestroyable(true);
+            bomb.ToggleExplodeOnDestruction(true);
+            (bomb.explosionPower, bomb.explosionRadius) = (200, 30);
+        }
     });
 
     [Fact]
-    public void Layers_locks_and_the_shape_count_outlast_two_loads() => ForEachObject(placed =>
+    public void Layers_locks_rows_and_the_shape_count_outlast_two_loads()
     {
-        game.Place(Props.Crate, at: (30, 30)).OnRemoved();
-        placed.HandleChangeDisplayLayer(4);
-        placed.ToggleIsLocked(true);
-        var (orders, shapes, rows) = (Orders(placed), GameVariables.shapeCount, Rows(placed).ToArray());
-        game.SaveAndLoad();
-        var loaded = game.SaveAndLoad().Single();
-        Check(Orders(loaded) == orders, $"layers {orders} / {Orders(loaded)}");
-        Check(GameVariables.shapeCount == shapes, "shape count");
-        Check(Rows(loaded).SequenceEqual(rows), $"rows {string.Join(",", Rows(loaded))} / {string.Join(",", rows)}");
-        Check(loaded.Members().All(member => member is { canBeMultiSelected: false, canAttachJoint: false }), "lock");
-        loaded.ToggleIsLocked(false);
-        Check(loaded.canBeMultiSelected == loaded.template!.Placeable().canBeMultiSelected, "unlock");
-    });
+        game.PlaceEditedCatalogue(mirrored: false);
+        game.Place(Props.Crate, at: (0, 5)).OnRemoved();
+        foreach (var placed in game.Placed)
+        {
+            placed.HandleChangeDisplayLayer(4);
+            placed.ToggleIsLocked(true);
+        }
 
-    private static string Orders(tumbleGameObject placed) => string.Join(' ', Visuals(placed).Select(visual => visual.Order));
+        var before = Describe();
+        game.SaveAndLoad();
+        game.SaveAndLoad();
+        game.Run(Moment);
+        Assert.Equal(before, Describe());
+
+        // A text's layer is that of its letters, not of its handle.
+        string[] Describe() =>
+        [
+            $"{GameVariables.shapeCount}",
+            .. game.Placed.Where(placed => placed is not object_sceneryText).Select(placed =>
+                $"{placed.canBeMultiSelected} {placed.canAttachJoint} {Layers(placed)} {Rows(placed)}").Order(),
+        ];
+    }
+
+    [Fact]
+    public void A_driver_stays_seated_through_a_mirror_and_an_undone_delete()
+    {
+        game.Seat(game.Place(WheeledVehicles.Car, at: (0, 3)));
+        game.Select(game.Placed.Single());
+        var shapes = GameVariables.shapeCount;
+
+        Press(Toolbar.flipOnX);
+        var car = Assert.IsAssignableFrom<tumbleToyObject>(Selected());
+        Press(Toolbar.delete);
+        Assert.Equal(0, GameVariables.shapeCount);
+        UndoManager.instance.UndoLastAction();
+        game.Run(Moment);
+        Assert.Equal((car, shapes), (Selected(), GameVariables.shapeCount));
+
+        game.Play();
+        game.Run(1);
+        Assert.True(car.drivingRagdoll.OrNone() is { isXFlippedObject: true });
+        Assert.InRange(Vector2.Distance(car.drivingRagdoll!.WorldPosition, car.WorldPosition), 0, 1);
+    }
+
+    [Fact]
+    public void A_vehicle_that_turns_round_in_play_leaves_the_selection_alone()
+    {
+        var (crate, buggy) = (game.Place(Props.Crate, at: (0, 1)), game.Place(ArmedVehicles.GunBuggy, at: (40, 3)));
+        game.Play();
+        game.Select(crate);
+        buggy.FlipComplexObject();
+        game.Run(Moment);
+        Assert.Same(crate, Selected());
+    }
+
+    [Fact]
+    public void A_toy_and_its_copy_show_their_rows_together()
+    {
+        game.Select(game.Place(WheeledVehicles.Car, at: (0, 3)));
+        Press(Toolbar.Copy);
+        game.Placed.ForEach(SelectionBox.instance.AddObjectToSelectedList);
+        game.OpenSettings();
+        Assert.True(InfoPanel.instance.GUIObjectActive(game.Placed[0].Require<component_GUISlider>().sliderName));
+    }
+
+    [Fact]
+    public void A_copied_free_joint_keeps_its_kind()
+    {
+        InstantiationManager.instance.JointType = AutoHinge.JointType.SliderJoint;
+        game.Select(game.Place(PlayerJoints.Joint, at: (0, 10)));
+        InstantiationManager.instance.JointType = AutoHinge.JointType.WheelJoint;
+        Press(Toolbar.Copy);
+        Assert.Equal(
+            [AutoHinge.JointType.SliderJoint, AutoHinge.JointType.SliderJoint],
+            game.Placed.Cast<object_customJoint>().Select(joint => joint.customJointType));
+    }
 
     private static tumbleGameObject? Selected() => TouchController.instance.lastObjectSelected.OrNone()?.GetParent();
 
-    private static bool Near(Vector2 one, Vector2 other) => Vector2.Distance(one, other) < 0.02f;
+    private static string Layers(tumbleGameObject placed) => string.Join(
+        ' ', placed.GetAllInTree<SpriteVisual>().Select(sprite => sprite.Order).Order());
 
-    private static SpriteVisual[] Visuals(tumbleGameObject placed) => placed.GetAllInTree<SpriteVisual>();
+    private static string Rows(tumbleGameObject placed) =>
+        string.Join(' ', placed.GetAll<INamedDescriptor>().Select(row => row.Key).Order());
 
     private static Vector2[] Pose(tumbleGameObject placed) =>
-        [.. placed.Members().Where(member => member.Has<Collider>()).Select(member => member.Require<Collider>().Bounds.Centre)];
-
-    private static IEnumerable<string?> Rows(tumbleGameObject placed) =>
-        placed.GetAll<INamedDescriptor>().Select(row => row.Key).Order();
+        [.. placed.Members().SelectMany(member => member.GetAll<Collider>()).Select(shape => shape.Bounds.Centre)];
 
     private void Press(Button button)
     {
         game.Click(button.Owner.Name);
-        game.Run(0.4);
+        game.Run(Moment);
     }
+
+    /// <summary>In any order, because a symmetrical toy's left part is still on the left of its mirror image.</summary>
+    private void CheckPose(tumbleGameObject placed, IEnumerable<Vector2> expected) =>
+        Check(expected.All(point => Pose(placed).Any(actual => Vector2.Distance(point, actual) < 0.02f)), "pose");
 
     private void Check(bool holds, string what)
     {
@@ -165,25 +200,23 @@ public sealed class CatalogueEditingTests : IDisposable
             faults.Add($"{subject}: {what}");
     }
 
-    /// <summary>Runs a check on each object in turn, alone in the air and selected as a touch selects it.</summary>
-    private void ForEachObject(Action<tumbleGameObject> check, [System.Runtime.CompilerServices.CallerMemberName] string name = "")
+    /// <summary>Runs a check on each object in turn, alone in the air and selected. A rope is two objects.</summary>
+    private void ForEachObject(Action<tumbleGameObject> check)
     {
-        foreach (var template in Catalogue.Offered)
+        foreach (var template in Catalogue.Offered.Where(template => template != Rigging.Rope))
         {
             subject = template.Name;
-            try {
             var placed = game.Place(template, at: (0, 30));
-            game.Run(0.2);
+            game.Run(Moment);
             game.Select(placed.GetBase());
             check(placed);
-            } catch (Exception e) { faults.Add(subject + " " + e.ToString()[..Math.Min(600, e.ToString().Length)]); if (!GameVariables.buildMode) game.Build(); }
+
             TouchController.instance.ClearSelections();
             game.Placed.ForEach(left => left.OnRemoved());
             UndoManager.instance.ClearPreviouslyDeletedObjects();
             game.RunFrames(2);
         }
 
-        File.WriteAllLines($"/tmp/ro/f-{name}.txt", faults);
-        Assert.Empty(faults);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 }

@@ -45,7 +45,7 @@ public partial class BuildModeButtons
     {
         var sum = Vector3.Zero;
         foreach (var placed in objects)
-            sum += placed.Transform.Position3;
+            sum += placed.isParent ? placed.GetBase().Transform.Position3 : placed.Transform.Position3;
         return sum / objects.Count;
     }
 

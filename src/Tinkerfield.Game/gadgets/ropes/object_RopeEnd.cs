@@ -91,6 +91,8 @@ public class object_RopeEnd : tumbleGameObject
     {
         if (markedForDeletion)
             return;
+        if (isLocked)
+            ToggleLockedParameters(true);
         CountShapes();
         RememberAttachment();
         if (primaryEnd && otherRopeEnd.Exists())

@@ -109,7 +109,11 @@ public partial class InfoPanel
             : owner.isSelected || Boxed.Contains(owner);
 
     private static tumbleGameObject? LastOfOneKind() =>
-        SeveralShown.DistinctBy(shown => shown.Owner.Name).Skip(1).Any() ? null : SeveralShown.LastOrDefault();
+        SeveralShown.DistinctBy(KindOf).Skip(1).Any() ? null : SeveralShown.LastOrDefault();
+
+    /// <summary>A copied toy is named after its numbered original, so a toy's template tells its kind.</summary>
+    private static string KindOf(tumbleGameObject shown) =>
+        shown is tumbleToyObject { template: { } template } ? template.Placeable().friendlyName : shown.Owner.Name;
 
     private void ShowSliderRow(component_GUISlider descriptor, tumbleGameObject reference, bool several)
     {

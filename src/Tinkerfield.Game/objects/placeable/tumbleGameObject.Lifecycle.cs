@@ -6,7 +6,7 @@ public partial class tumbleGameObject
     private const float DefaultExplosionRadius = 5;
 
     /// <summary>Set to have the object selected at the next physics step.</summary>
-    protected bool addToSelection;
+    protected internal bool addToSelection;
 
     protected override void OnCreated()
     {

@@ -33,22 +33,19 @@ public partial class tumbleGameObject
             return null;
 
         var driver = Get<tumbleToyObject>()?.UnseatDriver();
-        (mirror.curHitPoints, mirror.layerOffset) = (curHitPoints, layerOffset);
+        (mirror.hitPoints, mirror.curHitPoints) = (hitPoints, curHitPoints);
+        (mirror.friendlyName, mirror.layerOffset) = (friendlyName, layerOffset);
         GiveFlags(this, mirror);
         if (Has<component_GUISlider>())
             CopyAttributes(mirror);
 
-        TouchController.instance.lastObjectSelected = mirror.baseObject;
         if (GameVariables.buildMode)
             EnterBuildMode.instance.ToggleKinematics(mirror.Owner, true, false, false);
         foreach (var (part, image) in MatchingParts(mirror))
             MirrorPart<T>(part, image);
 
         mirror.alreadyFlipped = true;
-        if (SelectionBox.instance.isObjectSelected(this))
-            SelectionBox.instance.AddObjectToSelectedList(mirror);
-        else
-            mirror.addToSelection = true;
+        HandSelectionTo(mirror);
 
         HandSeatTo(mirror);
         Get<objectAI>()?.CopyAIStateToNewOjbect(mirror);
@@ -148,6 +145,19 @@ public partial class tumbleGameObject
         if (otherParts.Count > ownParts.Length)
             otherParts.RemoveAll(part => !ownParts.Any(own => own.Owner.Name == part.Owner.Name));
         return ownParts.Zip(otherParts);
+    }
+
+    /// <summary>A vehicle that turns round by itself in play takes nothing out of the player's hands.</summary>
+    private void HandSelectionTo(tumbleGameObject mirror)
+    {
+        if (!GameVariables.buildMode && !isSelected)
+            return;
+
+        TouchController.instance.lastObjectSelected = mirror.baseObject;
+        if (SelectionBox.instance.isObjectSelected(this))
+            SelectionBox.instance.AddObjectToSelectedList(mirror);
+        else
+            mirror.addToSelection = true;
     }
 
     private void HandSeatTo(tumbleGameObject successor)

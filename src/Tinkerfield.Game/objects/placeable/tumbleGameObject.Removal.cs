@@ -32,7 +32,7 @@ public partial class tumbleGameObject
     }
 
     /// <summary>Brings a soft-deleted object back into the scene; the caller gives it its place.</summary>
-    public void UndoRemoval()
+    public virtual void UndoRemoval()
     {
         foreach (var member in GetAllInTree<tumbleGameObject>())
             member.awaitingDestruction = false;

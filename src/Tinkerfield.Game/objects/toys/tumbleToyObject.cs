@@ -33,6 +33,7 @@ public partial class tumbleToyObject : tumbleGameObject, iActionButtons, iJoysti
     protected readonly List<component_rangedWeapon> weapons = [];
     private readonly List<component_rocketBooster> rocketBoosters = [];
     private HealthBar? healthBar;
+    private object_ragdollParent? deletedDriver;
     private component_targetMarker? targetMarker;
 
     public bool CanBeSelected => canBeSelected;
@@ -94,9 +95,27 @@ public partial class tumbleToyObject : tumbleGameObject, iActionButtons, iJoysti
 
         if (IsRemovable && IsScenarioToy)
             ScenarioManager.instance.currentScenario.HandleScenarioFail();
-        if (GameVariables.buildMode)
-            drivingRagdoll.OrNone()?.OnRemoved();
+        if (GameVariables.buildMode && drivingRagdoll.Exists())
+        {
+            deletedDriver = drivingRagdoll;
+            deletedDriver.OnRemoved();
+        }
+
         base.OnRemoved();
+    }
+
+    /// <summary>Brings back the figure that went with the toy, unless it was deleted in its own right.</summary>
+    public override void UndoRemoval()
+    {
+        base.UndoRemoval();
+        if (deletedDriver.OrNone() is { } driver && !UndoManager.instance.lastAction.objectRef.ContainsKey(driver))
+        {
+            driver.UndoRemoval();
+            driver.ChangeWorldPosition(WorldPosition);
+            SeatDriver(driver);
+        }
+
+        deletedDriver = null;
     }
 
     public override void OnDeserialized()
@@ -127,10 +146,14 @@ public partial class tumbleToyObject : tumbleGameObject, iActionButtons, iJoysti
     /// <summary>The seat is solid only under a figure, so that nothing else catches on it.</summary>
     internal void UpdateSeat() => seat.OrNone()?.Get<Collider>()?.Enabled = drivingRagdoll.Exists();
 
+    /// <summary>Seats a figure as a drag onto the toy would, but leaves the selection where it is.</summary>
     internal void SeatDriver(object_ragdollParent driver)
     {
+        var selected = TouchController.instance.lastObjectSelected;
         driver.AddDrivingObject(this);
         driver.CheckForDrivingObject();
+        drivingRagdoll.OrNone()?.addToSelection = false;
+        TouchController.instance.lastObjectSelected = selected;
     }
 
     protected override void OnCreated()

@@ -49,5 +49,6 @@ public class object_RotationConnector : tumbleGameObject
     {
         if (!isRotatorObject && rotatorObject.OrNone()?.Get<WheelJoint>() is { } bearing)
             Utilities.UseCustomMotor(bearing, speed, isXFlippedObject ? -torque : torque, bearing.Get<Body>());
+        base.OnPhysicsStep();
     }
 }
