@@ -7,8 +7,12 @@ internal sealed class SceneTree
 
     private readonly PriorityQueue<SceneEntity, (double Time, long Turn)> doomed = new();
     private long turn;
-    private Action? build;
-    private bool reloadIsDue;
+    private string? nextScene;
+
+    /// <summary>What builds each scene, by its name.</summary>
+    public Dictionary<string, Action> Scenes { get; } = [];
+
+    public string SceneName { get; private set; } = Stage.MainScene;
 
     public List<SceneObject> Roots { get; } = [];
 
@@ -20,7 +24,8 @@ internal sealed class SceneTree
     public void ScheduleDestroy(SceneEntity entity, float seconds) =>
         doomed.Enqueue(entity, (GameLoop.Current.Timeline.Time + (seconds > 0 ? seconds : 0), turn++));
 
-    public void ScheduleReload() => reloadIsDue = true;
+    public void ScheduleLoad(string scene) =>
+        nextScene = Scenes.ContainsKey(scene) ? scene : throw new ArgumentException($"No scene is named \"{scene}\".");
 
     public void CarryOutDestroys()
     {
@@ -31,24 +36,24 @@ internal sealed class SceneTree
 
     public void CarryOutReload()
     {
-        if (!reloadIsDue)
+        if (nextScene is not { } scene)
             return;
 
         // Removal hooks may make new objects, which belong to the old scene too.
         while (Roots.Find(static root => !root.SurvivesReload) is { } root)
             root.DestroyNow();
         GameLoop.Current.ForEachSystem(static system => system.SceneUnloaded());
-        reloadIsDue = false;
-        Load(build ?? throw new InvalidOperationException("No scene has been loaded."));
+        nextScene = null;
+        Load(scene);
     }
 
-    public void Load(Action buildScene)
+    public void Load(string scene)
     {
-        build = buildScene;
+        SceneName = scene;
         IsBuilding = true;
         try
         {
-            buildScene();
+            Scenes[scene]();
         }
         finally
         {

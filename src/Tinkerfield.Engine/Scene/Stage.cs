@@ -5,6 +5,10 @@ namespace Tinkerfield.Engine.Scene;
 /// </summary>
 public static class Stage
 {
+    public const string MainScene = "Main";
+
+    public static string Name => Tree.SceneName;
+
     public static IReadOnlyList<SceneObject> Roots => Tree.Roots;
 
     /// <summary>Raised when a scene has been built and its creation hooks have run.</summary>
@@ -17,10 +21,20 @@ public static class Stage
     /// <summary>
     /// Builds the scene. No hook runs until <paramref name="build"/> has returned; then they run in tree order.
     /// </summary>
-    public static void Load(Action build) => Tree.Load(build);
+    public static void Load(Action build)
+    {
+        Define(MainScene, build);
+        Tree.Load(MainScene);
+    }
+
+    /// <summary>Describes a further scene, for <see cref="ChangeTo"/>.</summary>
+    public static void Define(string name, Action build) => Tree.Scenes[name] = build;
+
+    /// <summary>At the end of the frame, destroys the scene and builds the one of this name.</summary>
+    public static void ChangeTo(string name) => Tree.ScheduleLoad(name);
 
     /// <summary>At the end of the frame, destroys the scene and builds it again.</summary>
-    public static void Reload() => Tree.ScheduleReload();
+    public static void Reload() => ChangeTo(Name);
 
     /// <summary>
     /// Finds by name or path: "/Menu/Play" from the top of the scene, "Menu/Play" and "Play" from anywhere.

@@ -3,8 +3,6 @@ namespace Tinkerfield.Game.Serialisation;
 // From scene objects to records. A fault anywhere fails the whole snapshot: half a level is worse than the old one.
 public static partial class LevelSerializer
 {
-    private const string SceneName = "Main";
-
     /// <summary>
     /// The bytes of the tree below the object with this id, or of the whole scene when there is none.
     /// </summary>
@@ -17,7 +15,7 @@ public static partial class LevelSerializer
             .FindAll(identifier => (root is null || HasParent(identifier, root)) && ShouldStore(identifier.Owner));
 
         var level =
-            new LevelData { Name = SceneName, rootObject = root, StoredObjectNames = objects.ConvertAll(Describe) };
+            new LevelData { Name = Stage.Name, rootObject = root, StoredObjectNames = objects.ConvertAll(Describe) };
         var components = (
             from identifier in objects.OfType<StoreInformation>()
             from component in identifier.Owner.Components

@@ -90,7 +90,11 @@ public static partial class LevelSerializer
     public static void SuspendSerialization()
     {
         if (SuspensionCount == 0)
+        {
             SuspendingSerialization?.Invoke();
+            CacheStateForSuspension();
+        }
+
         SuspensionCount++;
     }
 

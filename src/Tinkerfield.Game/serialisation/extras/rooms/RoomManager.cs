@@ -1,0 +1,70 @@
+namespace Tinkerfield.Game.Serialisation;
+
+/// <summary>Keeps each scene that the player leaves as it was, and restores it on their return.</summary>
+public static class RoomManager
+{
+    internal const string LoadedMessage = "OnRoomWasLoaded";
+
+    /// <summary>The text form of each room that has been left, by scene name.</summary>
+    public static Dictionary<string, string> rooms = [];
+    public static bool savingRoom;
+    public static bool loadingRoom;
+
+    public static void SaveCurrentRoom()
+    {
+        savingRoom = true;
+        try
+        {
+            rooms[Stage.Name] = LevelSerializer.SerializeLevel();
+        }
+        finally
+        {
+            savingRoom = false;
+        }
+    }
+
+    public static void LoadRoom(string name, bool showGUI = true)
+    {
+        Room.Current.OrNone()?.Save();
+        if (!rooms.TryGetValue(name, out var room))
+        {
+            Stage.ChangeTo(name);
+            new SceneObject(nameof(RoomLoader)).Add<RoomLoader>();
+            return;
+        }
+
+        LevelSerializer.LoadSavedLevel(room, showGUI).whenCompleted = (_, restored) =>
+        {
+            loadingRoom = false;
+            restored.ForEach(each => each.Send(LoadedMessage));
+        };
+        loadingRoom = true;
+    }
+}
+
+/// <summary>Makes its scene a room.</summary>
+public sealed class Room : Behaviour
+{
+    [DoNotSerialize] public static Room? Current;
+
+    public void Save() => RoomManager.SaveCurrentRoom();
+
+    protected override void OnCreated() => Current = this;
+}
+
+/// <summary>Tells every object of a room that is entered for the first time that it has been loaded.</summary>
+public sealed class RoomLoader : Behaviour
+{
+    public void SceneWasLoaded()
+    {
+        foreach (var transform in Stage.FindAllActive<Transform>())
+            transform.Owner.Send(RoomManager.LoadedMessage);
+        Owner.Destroy();
+    }
+
+    protected override void OnCreated()
+    {
+        Owner.SurvivesReload = true;
+        Stage.Loaded.Listen(this, SceneWasLoaded);
+    }
+}

@@ -1,0 +1,70 @@
+using System.Net;
+using System.Text;
+
+namespace Tinkerfield.Game.Serialisation;
+
+// Levels to and from a web server. Uploads go out one at a time; every completion runs on the main thread.
+public static partial class LevelSerializer
+{
+    private const float UploadRetrySeconds = 0.4f;
+
+    private static int uploadCount;
+
+    public static void SaveObjectTreeToServer(
+        string uri, SceneObject rootOfTree, string userName = "", string password = "", Action<Exception?>? onComplete = null) =>
+        Upload(uri, SaveObjectTree(rootOfTree), new(userName, password), onComplete);
+
+    public static void SerializeLevelToServer(string uri, string userName, string password, Action<Exception?>? onComplete = null) =>
+        Upload(uri, Encoding.UTF8.GetBytes(SerializeLevel()), new(userName, password), onComplete);
+
+    public static void LoadObjectTreeFromServer(string uri, Action<LevelLoader>? onComplete = null) =>
+        Download(uri, bytes => LoadObjectTree(bytes, onComplete));
+
+    public static void LoadSavedLevelFromServer(string uri) => Download(uri, bytes => LoadSavedLevel(Encoding.UTF8.GetString(bytes)));
+
+    public static void DoWhenReady(Action upload)
+    {
+        if (uploadCount <= 0)
+            upload();
+        else
+            Loom.QueueOnMainThread(() => DoWhenReady(upload), UploadRetrySeconds);
+    }
+
+    private static void Upload(string uri, byte[] bytes, NetworkCredential credentials, Action<Exception?>? onComplete) =>
+        DoWhenReady(() =>
+        {
+            uploadCount++;
+            Transfer(new(HttpMethod.Post, uri) { Content = new ByteArrayContent(bytes) }, credentials, (_, error) =>
+            {
+                uploadCount--;
+                onComplete?.Invoke(error);
+            });
+        });
+
+    private static void Download(string uri, Action<byte[]> load) => Transfer(new(HttpMethod.Get, uri), null, (bytes, error) =>
+    {
+        if (error is null)
+            load(bytes);
+        else
+            Log.Error($"The level could not be downloaded: {error.Message}");
+    });
+
+    private static void Transfer(HttpRequestMessage request, NetworkCredential? credentials, Action<byte[], Exception?> completed)
+    {
+        Loom.Initialize();
+        _ = Task.Run(async () =>
+        {
+            try
+            {
+                using var client = new HttpClient(new SocketsHttpHandler { Credentials = credentials });
+                using var response = await client.SendAsync(request);
+                var bytes = await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync();
+                Loom.QueueOnMainThread(() => completed(bytes, null));
+            }
+            catch (Exception failure)
+            {
+                Loom.QueueOnMainThread(() => completed([], failure));
+            }
+        });
+    }
+}
