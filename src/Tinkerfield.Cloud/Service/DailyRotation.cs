@@ -18,8 +18,8 @@ public sealed class DailyRotation
     /// <summary>Every packaged challenge, each with a target that the game's tests show to be winnable.</summary>
     public static IReadOnlyList<DailyChallenge> BuiltIn { get; } =
     [
-        // TODO: one row for each packaged challenge.
         new("FirstDrive", "Time", "20.00"),
+        new("LooseChange", "Score", "6"),
     ];
 
     internal DailyChallenge For(string dateKey)

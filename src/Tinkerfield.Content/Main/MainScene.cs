@@ -10,7 +10,6 @@ public static partial class MainScene
     {
         var scene = new SceneParts();
         AddShell(scene);
-        AddPlaceholders(scene);
         AddSound(scene);
         AddEffects(scene);
         AddWorld(scene);
@@ -25,6 +24,9 @@ public static partial class MainScene
         AddBuildMode(scene);
         AddLandscapeControls(scene);
         AddShapesAndJoints(scene);
+        AddScenarios(scene);
+        ChallengeScreens.AddTo(scene);
+        ShopScreen.AddTo(scene);
         AddToyControls(scene);
         AddPerformanceWatchdog(scene);
         AddOptions(scene);

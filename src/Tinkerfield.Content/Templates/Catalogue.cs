@@ -26,6 +26,7 @@ public static class Catalogue
         Rockets.Shelf,
         VehicleKit.Shelf,
         Explosives.Shelf,
+        ScenarioPieces.Shelf,
     ];
 
     /// <summary>The create menu's pages.</summary>
@@ -49,7 +50,7 @@ public static class Catalogue
     /// </summary>
     public static void Register()
     {
-        foreach (var asset in Materials.All.Concat<Asset>(All).Append(Markers.Target))
+        foreach (var asset in Materials.All.Concat<Asset>(All).Append(Markers.Target).Append(ScenarioPieces.Zone))
             Assets.Add(asset);
     }
 }

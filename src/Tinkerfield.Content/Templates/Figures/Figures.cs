@@ -14,7 +14,7 @@ public static partial class Figures
     /// <summary>Slumping to the ground is slower than this, and does no harm.</summary>
     private const float HarmlessSpeed = 6;
 
-    public static Shelf Shelf => new(MenuCategory.Figures, [Ragdoll, Astronaut, Knight, Dog]);
+    public static Shelf Shelf => new(MenuCategory.Figures, [Ragdoll, Astronaut, new(Knight, ShopId: 2), Dog]);
 
     public static Template Ragdoll => Design.Composite<object_ragdollParent>(
         "Ragdoll", "c1a7d2e4-5b39-4f6e-8a10-3d9e7b52f681", hitPoints: 1500, cost: 10, figure =>

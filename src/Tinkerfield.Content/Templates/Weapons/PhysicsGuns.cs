@@ -3,7 +3,7 @@ namespace Tinkerfield.Content.Templates;
 /// <summary>Guns that pull, hold and throw.</summary>
 public static class PhysicsGuns
 {
-    public static Shelf Shelf => new(MenuCategory.Weapons, [NovaGun, AttractorGun, MagnetGun])
+    public static Shelf Shelf => new(MenuCategory.Weapons, [new(NovaGun, ShopId: 1), AttractorGun, MagnetGun])
     {
         Unlisted = [MagnetBall],
     };

@@ -94,9 +94,9 @@ public partial class BuildModeButtons
 
     private static void DeleteSelectedZone(ZoneManager zones)
     {
-        Log.Info($"Selected zone: {zones.selectedZone}");
-        if (zones.selectedZone.Exists())
-            zones.DestroyZoneObject(zones.selectedZone);
+        Log.Info($"Selected zone: {zones.selectedObject}");
+        if (zones.selectedObject.Exists())
+            zones.DestroyZoneObject(zones.selectedObject);
     }
 
     private void CopyBoxSelection()

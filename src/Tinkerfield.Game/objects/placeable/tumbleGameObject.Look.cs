@@ -29,7 +29,7 @@ public partial class tumbleGameObject
         set => Get<SpriteVisual>()?.Order = value;
     }
 
-    public bool IsVisible => (isSimpleObject ? this : baseObject.OrNone())?.Get<Visual>()?.IsOnScreen ?? false;
+    public virtual bool IsVisible => (isSimpleObject ? this : baseObject.OrNone())?.Get<Visual>()?.IsOnScreen ?? false;
 
     /// <summary>Outlines the whole object, or takes its outline away. On a part it does nothing.</summary>
     public void addEdgeShaderEffect(bool colourEffectOn, Colour colour)

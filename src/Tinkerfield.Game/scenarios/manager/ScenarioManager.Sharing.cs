@@ -3,17 +3,11 @@ namespace Tinkerfield.Game.Scenarios;
 // Opening and closing the windows through which scenarios are shared.
 public sealed partial class ScenarioManager
 {
-    public SceneObject uploadScenarioPanel = null!;
-    public SceneObject loadUploadedScenarioPanel = null!;
-    public SceneObject cloudDownloadScenarioPanel = null!;
-
-    // The daily challenge's target.
-    public bool dailyChallengeIsTime;
-    public string timeOrScoreToBeat = "";
-
     public void UploadScenario()
     {
-        // TODO: refuse a scenario that does not pass validation.
+        if (!ValidateScenario())
+            return;
+
         if (GameVariables.challengeIsLoaded)
             DialogBox.Tell("DialogBox/CannotUploadChallenges");
         else if (!UploadAndRetrievalManager.instance.CheckConnected())

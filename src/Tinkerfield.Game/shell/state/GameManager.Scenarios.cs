@@ -59,6 +59,7 @@ public sealed partial class GameManager
     {
         var scenarios = ScenarioManager.instance;
         ShowBuildPanels(false);
+        ShowModeButtons(true);
         scenarios.CloseAllScenarioWindows();
         if (scenarios.allowBuildMode)
             scenarios.ToggleNonScenarioButtons(false);

@@ -113,7 +113,7 @@ public sealed partial class GameManager : StateBehaviour
     /// <summary>Lets the creation hooks of the windows run, so that they register their instances.</summary>
     private void WakeHiddenWindows()
     {
-        foreach (var window in new[] { dialogBox, textEntryBox, colourPickerDialog, itemShopParent })
+        foreach (var window in new[] { dialogBox, textEntryBox, colourPickerDialog })
         {
             window.Active = true;
             window.Active = false;

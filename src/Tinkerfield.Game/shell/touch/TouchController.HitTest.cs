@@ -30,8 +30,7 @@ public sealed partial class TouchController
     private static Collider? ForemostPlacedObject(List<Collider> colliders)
     {
         // Of handles that lie on one another, the smallest could not be reached otherwise.
-        if (!GameVariables.isZoneEditmode
-            && colliders.Where(IsHandle).MinBy(collider => collider.Bounds.Size.X) is { } handle)
+        if (colliders.Where(IsHandle).MinBy(collider => collider.Bounds.Size.X) is { } handle)
             return handle;
 
         Collider? foremost = null;

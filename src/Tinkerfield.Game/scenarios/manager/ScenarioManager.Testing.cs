@@ -1,0 +1,120 @@
+namespace Tinkerfield.Game.Scenarios;
+
+// The cycle of a test: set up, start, end, play again.
+public sealed partial class ScenarioManager
+{
+    /// <summary>A test is running in play mode, on a level that is not being taken down.</summary>
+    public static bool IsPlaying =>
+        !GameVariables.buildMode && !GameVariables.sceneIsResetting && !GameVariables.isShuttingDown
+        && GameManager.instance.IsTestingScenario;
+
+    /// <summary>Its driver does not count.</summary>
+    public bool IsPartOfScenarioToy(Collider collider) =>
+        selectedToyForScenario.Exists() && collider.Get<tumbleGameObject>()?.GetParent() == selectedToyForScenario;
+
+    public void SetupScenario()
+    {
+        currentScenario.CloseScenarioWindows();
+        TouchController.instance.ClearSelections();
+        if (maxMaterialLimit.Text == "")
+            maxMaterialLimit.Text = "0";
+        MaxMaterialCost = Math.Max(0, Scenario.WholeNumber(maxMaterialLimit.Text));
+        CurrentMaterialCost = 0;
+
+        CopyOptionsToInfo();
+        currentScenario.SetInfoActive();
+        currentScenario.SetupScenario();
+        ShowDailyTarget();
+    }
+
+    public void InitScenario() => currentScenario.InitScenario();
+
+    public void StartScenario()
+    {
+        if (GameVariables.isTutorialChallenge && GameVariables.initialScript.Exists())
+            TutorialPlayer.instance.StartTutorial(GameVariables.initialScript);
+        GameVariables.isTutorialChallenge = false;
+
+        scenarioInfoPanel.Active = false;
+        ScenarioStatusPanel.Active = true;
+        CurrentMaterialCost = 0;
+        GameVariables.challengeIsResetting = false;
+        GameManager.SetBuildMode(false);
+        currentScenario.StartScenario();
+        Clock.Scale = GameVariables.globalTimeScale;
+
+        MaterialCostText.Owner.Active = MaxMaterialCost != 0;
+        timerObject.Active = requiresTimer;
+        timer.PauseTimer(true);
+    }
+
+    public void StartTimer()
+    {
+        if (currentScenario.HasEnded)
+            return;
+
+        timer.PauseTimer(false);
+        currentScenario.scenarioInProgress = true;
+    }
+
+    public void EndScenario()
+    {
+        isReloadingTestedLevel = true;
+        currentScenario.EndScenario();
+    }
+
+    public void PlayAgain()
+    {
+        var files = PersistanceManager.instance;
+        GameVariables.sceneIsResetting = true;
+        GameManager.instance.ChangeStateToTinkerfield();
+
+        // The load enters the test again when it is done, which sets it up anew.
+        files.LoadFromFile(GameVariables.lastSavedFile!, true, files.scenarioKey, files.isChallenge);
+        currentScenario.scenarioInProgress = false;
+        SetActive(false, scenarioCompletionPanel, timerObject, additionalStatusPanel);
+        timer.PauseTimer(true);
+        timer.Reset();
+    }
+
+    public void RestartScenario()
+    {
+        timer.PauseTimer(true);
+        timer.Rewind();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (triggerLateSwitchToBuildMode && GameManager.instance.IsTestingScenario && GameVariables.buildMode)
+        {
+            Clock.Scale = 0;
+            EnterBuildMode.instance.ToggleBuildMode(false);
+            ScenarioStatusPanel.Active = additionalStatusPanel.Active = currentScenario != tinkerfieldScenario;
+            timerObject.Active = requiresTimer;
+        }
+
+        triggerLateSwitchToBuildMode = false;
+    }
+
+    private void CopyOptionsToInfo()
+    {
+        scenarioNameInfo.Text = scenarioName.Text is "" ? Texts.Get("Scenario/Untitled") : scenarioName.Text;
+        scenarioTypeInfo.Text = Texts.Get($"Option/{currentScenarioType}");
+        scenarioInfoInfo.Text = scenarioInfo.Text;
+        scenarioTechnicalDetailsInfo.Text = scenarioTechnicalDetails.Text;
+        (maxTimeLimitInfo.Text, maxMaterialLimitInfo.Text) = (Limit(maxTimeLimit), Limit(maxMaterialLimit));
+        toyControllerInfoInput.Text = selectedToyForScenario.OrNone()?.friendlyName ?? noToyObjectForScenario;
+        SetActive(true, toyControllerInfoText.Owner, toyControllerInfoInput.Owner);
+
+        static string Limit(TextField field) =>
+            Scenario.WholeNumber(field.Text) > 0 ? field.Text : Texts.Get("Scenario/NoLimit");
+    }
+
+    private void ShowDailyTarget()
+    {
+        SetActive(GameVariables.isDailyChallenge, textTimeOrScoreToBeat.Owner, inputTimeOrScoreToBeat.Owner);
+        (textTimeOrScoreToBeat.Text, inputTimeOrScoreToBeat.Text) = dailyChallengeIsTime
+            ? (Texts.Get("DailyChallenge/TargetTime"), Texts.Format("Scenario/Seconds", timeOrScoreToBeat))
+            : (Texts.Get("DailyChallenge/ScoreToBeat"), timeOrScoreToBeat);
+    }
+}

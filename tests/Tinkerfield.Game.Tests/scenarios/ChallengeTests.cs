@@ -1,0 +1,68 @@
+using Medal = Tinkerfield.Game.Scenarios.ScenarioManager.medals;
+
+namespace Tinkerfield.Game.Tests.Scenarios;
+
+public sealed class ChallengeTests
+{
+    private static readonly Dictionary<string, Action<GameDriver>> WinningRuns = new()
+    {
+        ["FirstDrive"] = game => game.Drive(1, seconds: 15),
+        ["LooseChange"] = game =>
+        {
+            game.Drive(-1, seconds: 2);
+            game.Drive(1, seconds: 12);
+        },
+    };
+
+    public static TheoryData<string> Ids => [.. ChallengeList.All.Select(challenge => challenge.Id)];
+
+    [Theory, MemberData(nameof(Ids))]
+    public void A_challenge_is_won_by_playing_and_not_by_waiting(string id)
+    {
+        using var game = GameDriver.Start();
+        game.OpenChallenge(id);
+        Assert.Empty(game.LayoutFaults());
+        game.BeginScenario();
+        game.Run(20);
+        Assert.Equal(Medal.noMedal, ChallengeResults.MedalOf(id).GetValueOrDefault());
+
+        ScenarioManager.instance.PlayAgain();
+        game.WaitForLevel();
+        game.BeginScenario();
+        WinningRuns[id](game);
+        Assert.True(ChallengeResults.MedalOf(id) == Medal.gold, $"The run scored {ChallengeResults.BestOf(id)}.");
+    }
+
+    [Fact]
+    public void Gold_survives_a_worse_run_and_its_coins_buy_a_power_for_good()
+    {
+        using var game = GameDriver.Start();
+        game.OpenChallenge("FirstDrive");
+        game.BeginScenario();
+        WinningRuns["FirstDrive"](game);
+        var best = ChallengeResults.BestOf("FirstDrive");
+        game.Run(1);
+
+        game.Click("Scenario/PlayAgain");
+        game.WaitForLevel();
+        game.BeginScenario();
+        game.Drive(1, seconds: 2);
+        game.Run(4);
+        WinningRuns["FirstDrive"](game);
+        Assert.True(RaceScenario.instance.HasEnded);
+        Assert.Equal((Medal.gold, best), (ChallengeResults.MedalOf("FirstDrive"), ChallengeResults.BestOf("FirstDrive")));
+
+        game.Run(1);
+        game.LeaveScenario();
+        game.Run(1);
+        game.Click("ItemShop/Title");
+        game.Click("Item 50/Buy");
+        game.Run(0.5);
+        game.Click("OK");
+        Assert.Equal(1, ProgressionManager.instance.CoinsToSpend);
+
+        ResetScene.instance.PerformResetScene();
+        game.Run(2);
+        Assert.Equal((true, false), (ItemShopManager.instance.IsItemUnlocked(50), ItemShopManager.instance.IsItemUnlocked(51)));
+    }
+}

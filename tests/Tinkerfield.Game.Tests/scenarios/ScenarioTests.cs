@@ -1,0 +1,120 @@
+using Type = Tinkerfield.Game.Scenarios.ScenarioManager.ScenarioType;
+using ZoneType = Tinkerfield.Game.Scenarios.ZoneManager.ZoneType;
+
+namespace Tinkerfield.Game.Tests.Scenarios;
+
+public sealed class ScenarioTests
+{
+    private static ScenarioManager Manager => ScenarioManager.instance;
+
+    [Fact]
+    public void A_race_with_one_gate_is_refused()
+    {
+        using var game = Test(Type.Race, level =>
+        {
+            level.Toy(WheeledVehicles.Car, (0, 4));
+            level.Gates((10, 6));
+        });
+        Assert.True(game.Sees(Texts.Get("DialogBox/RaceNeedsTwoGates")));
+        Assert.False(DataFolder.Exists("objects.dat"));
+    }
+
+    [Fact]
+    public void A_transport_is_won_by_dragging_and_leaving_brings_the_level_back()
+    {
+        using var game = Test(Type.Transport, level =>
+        {
+            level.Target(Props.Crate, (-5, 2.4f));
+            level.Zone(ZoneType.ScenarioGoal, (4, 1), (14, 10));
+            level.MedalTimes("30.00", "20.00", "10.00");
+        });
+        game.BeginScenario();
+        game.DragWorld(new Vector2(-5, 2.4f), new Vector2(9, 5), seconds: 2);
+        game.Run(1);
+        Assert.True(game.Sees("Transport Completed!"));
+        Assert.Same(Manager.goldMedal, Manager.medalImage.Sprite);
+
+        game.LeaveScenario();
+        Assert.Equal(-5, Assert.Single(Manager.ActiveScenarioObjects).Transform.Position.X, 0.01f);
+        Assert.Equal(ZoneType.ScenarioGoal, Assert.Single(ZoneManager.instance.zoneObjects).zoneType);
+        Assert.True(game.CanClick("ScenarioOptions/Open"));
+    }
+
+    [Fact]
+    public void A_countdown_scores_what_was_destroyed_by_its_end()
+    {
+        using var game = Test(Type.Destruction, level =>
+        {
+            level.Toy(WheeledVehicles.Car, (-10, 3.3f));
+            level.Target(Props.Crate, (5, 24));
+            level.Target(Props.Crate, (14, 2.4f));
+            level.Zone(ZoneType.Destruction, (2, 1), (8, 4));
+            level.MedalCounts(1, 2, 2);
+            level.Countdown(4);
+        });
+        game.BeginScenario();
+        game.TakeControl(Manager.selectedToyForScenario!);
+        game.Run(5);
+        Assert.True(game.Sees("Objects Destroyed: 1"));
+        Assert.Equal(("0:00", "Silver medal at: 2"), (Manager.timer.m_timerLabel.Text, Manager.nextMedalText.Text));
+    }
+
+    [Fact]
+    public void A_hole_in_one_is_under_par()
+    {
+        using var game = Test(Type.RagdollGolf, level =>
+        {
+            level.Target(Props.Crate, (0, 2.4f));
+            level.Zone(ZoneType.ScenarioGoal, (4, 1), (20, 20));
+            level.Par(2);
+        });
+        game.BeginScenario();
+        game.DragWorld(new Vector2(0, 2.4f), new Vector2(-7, 1));
+        game.Run(3);
+        Assert.True(game.Sees("Score: 1"));
+        Assert.Same(Manager.goldMedal, Manager.medalImage.Sprite);
+    }
+
+    [Fact]
+    public void A_zone_is_drawn_resized_and_lifts_gravity()
+    {
+        using var game = GameDriver.StartBuilding();
+        game.Click("Toolbar/Tools");
+        game.Run(0.5);
+        game.Click("Zones/Draw");
+        InfoPanel.instance.zoneTypeDropdown.Require<Dropdown>().Index = (int)ZoneType.AntiGravity;
+        game.BoxWorld(new Vector2(4, 6), new Vector2(-4, 12));
+        game.Click("Zones/Edit");
+        game.TapWorld(new Vector2(0, 9));
+        game.DragWorld(new Vector2(-4, 12), new Vector2(-6, 18));
+        Assert.InRange(Assert.Single(ZoneManager.instance.zoneObjects).Require<BoxCollider>().Size.Y, 11, 13);
+
+        game.Click("Zones/Done");
+        var crate = game.Place(Props.Crate, (0, 15));
+        game.Play();
+        game.Run(2);
+        Assert.Equal(15, crate.Transform.Position.Y, 0.1f);
+    }
+
+    [Theory]
+    [InlineData("45", "45.00"), InlineData("5.", "5.00"), InlineData("45.5", "45.50"), InlineData("45.567", "45.56")]
+    public void A_typed_time_gets_two_digits_of_hundredths(string typed, string shaped)
+    {
+        using var game = GameDriver.Start();
+        Manager.goldTimer.Text = typed;
+        timeInputValidation.endEdit(Manager.goldTimer);
+        Assert.Equal(shaped, Manager.goldTimer.Text);
+    }
+
+    /// <summary>Lays a level out and presses Test in its options.</summary>
+    private static GameDriver Test(Type type, Action<ChallengeLevel> build)
+    {
+        var game = GameDriver.StartBuilding();
+        game.LayOut(new Challenge("Test", type, build));
+        game.Click("ScenarioOptions/Open");
+        game.Run(0.5);
+        game.Click("ScenarioOptions/Test");
+        game.WaitForLevel();
+        return game;
+    }
+}
