@@ -37,7 +37,7 @@ public sealed class ScenarioTests
         game.LeaveScenario();
         Assert.Equal(-5, Assert.Single(Manager.ActiveScenarioObjects).Transform.Position.X, 0.01f);
         Assert.Equal(ZoneType.ScenarioGoal, Assert.Single(ZoneManager.instance.zoneObjects).zoneType);
-        Assert.True(game.CanClick("ScenarioOptions/Open"));
+        Assert.True(game.CanClick("Toolbar/QuickTest"));
     }
 
     [Fact]
@@ -111,6 +111,8 @@ public sealed class ScenarioTests
     {
         var game = GameDriver.StartBuilding();
         game.LayOut(new Challenge("Test", type, build));
+        game.Click("Toolbar/Tools");
+        game.Run(0.5);
         game.Click("ScenarioOptions/Open");
         game.Run(0.5);
         game.Click("ScenarioOptions/Test");

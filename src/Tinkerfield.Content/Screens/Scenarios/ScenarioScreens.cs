@@ -66,7 +66,7 @@ internal sealed partial class ScenarioScreens(SceneParts scene)
         game.scenarioOptionsPanel = it.scenarioOptionsPanel = window.Owner;
 
         var open = IconButton("target", "ScenarioOptions/Open").With<ScenarioButtonToggles>().OnClick(toggle.ToggleOptionsShowing);
-        scene.Hud.Menu.Child("Build Tools")!.Holding(open);
+        scene.Toolbar.Drawer.Holding(open);
         game.optionsButton = it.scenarioButton = open.Owner;
     }
 

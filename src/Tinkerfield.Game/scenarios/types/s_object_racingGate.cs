@@ -32,8 +32,9 @@ public sealed class s_object_racingGate : tumbleGameObject
 
     public void ToggleFinishGate(bool isFinishGate)
     {
+        if (isFinishGate || this.isFinishGate)
+            Require<SpriteVisual>().Tint = isFinishGate ? finishGateColour : Colour.White;
         this.isFinishGate = isFinishGate;
-        Require<SpriteVisual>().Tint = isFinishGate ? finishGateColour : Colour.White;
         gateObjectMarker.textObject!.Text = isFinishGate ? "F" : $"{gateSequenceNumber + 1}";
     }
 
