@@ -55,6 +55,9 @@ public sealed class ChallengeTests
         game.Run(1);
         game.LeaveScenario();
         game.Run(1);
+        if (game.CanClick("Advert/Skip"))
+            game.Click("Advert/Skip");
+        game.Run(0.5);
         game.Click("ItemShop/Title");
         game.Click("Item 50/Buy");
         game.Run(0.5);
