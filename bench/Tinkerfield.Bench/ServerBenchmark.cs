@@ -41,7 +41,8 @@ internal sealed class ServerBenchmark : IBenchmark
     private static CloudService Filled(TemporaryFolder folder, int count)
     {
         var settings = new CloudSettings { DataFolder = folder.Path };
-        var json = JsonSerializer.Serialize(new ScenarioRecord { Name = "A hill to climb", Description = new('x', 150) });
+        var json =
+            JsonSerializer.Serialize(new ScenarioRecord { Name = "A hill to climb", Description = new('x', 150) });
         using var database = new Database(settings);
         database.Change(
             """

@@ -55,7 +55,8 @@ public static class CloudServer
         catch (CloudException failure)
         {
             if (failure.Error == CloudError.Unavailable)
-                context.RequestServices.GetRequiredService<ILogger<CloudService>>().LogError(failure, "A request failed.");
+                context.RequestServices.GetRequiredService<ILogger<CloudService>>()
+                    .LogError(failure, "A request failed.");
             await Refuse(context, failure.Error);
         }
     }

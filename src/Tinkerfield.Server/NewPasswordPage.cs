@@ -2,7 +2,9 @@ using Microsoft.AspNetCore.Mvc;
 
 namespace Tinkerfield.Server;
 
-/// <summary>The page that a password-reset mail leads to. The code is typed in, so it never appears in an address.</summary>
+/// <summary>
+/// The page that a password-reset mail leads to. The code is typed in, so it never appears in an address.
+/// </summary>
 internal static class NewPasswordPage
 {
     private static readonly string Fields = $"""

@@ -47,7 +47,8 @@ internal static class Routes
             .WithMetadata(new RequestSizeLimitAttribute(Limits.Message));
         routes.MapGet(OneScenario, (Bearer bearer, string key) => cloud.GetRecord(bearer.Token, key));
         routes.MapDelete(OneScenario, (Bearer bearer, string key) => cloud.Delete(bearer.Token, key));
-        routes.MapPost(OneScenario + "/downloads", (Bearer bearer, string key) => cloud.CountDownload(bearer.Token, key));
+        routes.MapPost(
+            OneScenario + "/downloads", (Bearer bearer, string key) => cloud.CountDownload(bearer.Token, key));
         routes.MapPost(OneScenario + "/Rating", (Bearer bearer, string key, Wire.Rating rating) =>
             cloud.Rate(bearer.Token, key, rating.Stars));
 
@@ -56,7 +57,8 @@ internal static class Routes
             (await cloud.GetRecord(bearer.Token, key)).SortableDate);
         routes.MapGet(ShortKeys + "/{code}", async (Bearer bearer, string code) =>
             new Wire.CodeEntry(await cloud.FindCode(bearer.Token, code)));
-        routes.MapGet(DailyChallenges + "/{date}", (Bearer bearer, string date) => cloud.GetDailyChallenge(bearer.Token, date));
+        routes.MapGet(
+            DailyChallenges + "/{date}", (Bearer bearer, string date) => cloud.GetDailyChallenge(bearer.Token, date));
         routes.MapGet(Images + "/{key}.png", async (Bearer bearer, string key) =>
             Results.Bytes(await cloud.GetPicture(bearer.Token, key), "image/png"));
         routes.MapGet(Levels + "/{key}.dat", async (Bearer bearer, string key) =>
@@ -80,6 +82,7 @@ internal static class Routes
     internal sealed record Bearer(string Token)
     {
         public static ValueTask<Bearer> BindAsync(HttpContext context) =>
-            new(new Bearer(context.Request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var token] ? token : ""));
+            new(new Bearer(
+                context.Request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var token] ? token : ""));
     }
 }

@@ -15,7 +15,8 @@ public sealed class HttpCloudTests
     [InlineData(200, "[]", Timeout.Infinite)]
     public async Task A_server_that_is_slow_or_talks_nonsense_counts_as_unavailable(int status, string body, int delay)
     {
-        await using var server = WebApplication.Create(["--urls=http://127.0.0.1:0", "--Logging:LogLevel:Default=None"]);
+        await using var server =
+            WebApplication.Create(["--urls=http://127.0.0.1:0", "--Logging:LogLevel:Default=None"]);
         server.Run(async context =>
         {
             await Task.Delay(delay, context.RequestAborted);

@@ -37,8 +37,10 @@ public sealed class PostgresServer : IDisposable
     /// <summary>Debian keeps PostgreSQL's tools off the path, and they refuse to run as root.</summary>
     private static void Tool(string name, params string[] arguments)
     {
-        var tool = Directory.Exists(DebianVersions) ? $"{Directory.GetDirectories(DebianVersions).Max()}/bin/{name}" : name;
-        Run([.. Environment.IsPrivilegedProcess ? ["runuser", "-u", "postgres", "--"] : Array.Empty<string>(), tool, .. arguments]);
+        var tool =
+            Directory.Exists(DebianVersions) ? $"{Directory.GetDirectories(DebianVersions).Max()}/bin/{name}" : name;
+        Run([.. Environment.IsPrivilegedProcess ? ["runuser", "-u", "postgres", "--"] : Array.Empty<string>(), tool,
+            .. arguments]);
     }
 
     private static void Run(params string[] command)

@@ -8,7 +8,8 @@ namespace Tinkerfield.Cloud.Tests;
 public sealed class SqliteServerTests() : ServerTests("");
 
 [Trait("Needs", "Postgres")]
-public sealed class PostgresServerTests(PostgresServer postgres) : ServerTests(postgres.NewDatabase()), IClassFixture<PostgresServer>;
+public sealed class PostgresServerTests(PostgresServer postgres) : ServerTests(postgres.NewDatabase()),
+    IClassFixture<PostgresServer>;
 
 /// <summary>Two servers on one store, reached over HTTP.</summary>
 public abstract class ServerTests(string postgres) : IAsyncLifetime
@@ -94,7 +95,8 @@ public abstract class ServerTests(string postgres) : IAsyncLifetime
         Upload[] bad =
         [
             Upload(slot: 13), Upload(code: "../.."), Upload(date: "yesterday"),
-            Upload() with { Picture = [1] }, Upload() with { Picture = [.. Upload().Picture, .. new byte[Limits.Picture]] },
+            Upload() with { Picture = [1] },
+                Upload() with { Picture = [.. Upload().Picture, .. new byte[Limits.Picture]] },
             With(record => record with { Type = "Other" }), With(record => record with { Name = "\0" }),
             With(record => record with { Description = new('x', Limits.Description + 1) }),
         ];
@@ -105,14 +107,16 @@ public abstract class ServerTests(string postgres) : IAsyncLifetime
         using var http = new HttpClient { BaseAddress = new(servers[0].Urls.Single()) };
         http.DefaultRequestHeaders.Authorization = new("Bearer", ann);
         foreach (var body in new[] { "", "null", "{}", """{"record":null,"picture":"","level":""}""" })
-            Assert.Equal(HttpStatusCode.BadRequest, (await http.PostAsync("scenarios", new StringContent(body))).StatusCode);
+            Assert.Equal(
+                HttpStatusCode.BadRequest, (await http.PostAsync("scenarios", new StringContent(body))).StatusCode);
         Assert.Empty(await first.List(ann, ListOrder.Newest));
     }
 
     [Fact]
     public async Task Lists_hold_the_highest_three_hundred()
     {
-        var members = await Task.WhenAll(Enumerable.Range(0, 26).Select(i => first.CreateAccount(Ann with { Email = $"{i}@example.org" })));
+        var members = await Task.WhenAll(
+            Enumerable.Range(0, 26).Select(i => first.CreateAccount(Ann with { Email = $"{i}@example.org" })));
         var token = members[0].Token;
         var records = await Task.WhenAll(Enumerable.Range(0, 301).Select(i =>
             first.Publish(members[i / 12].Token, Upload(slot: i % 12 + 1, date: $"{1700 + i}0101000000"))));
@@ -155,7 +159,8 @@ public abstract class ServerTests(string postgres) : IAsyncLifetime
         Assert.Equal(session.User, (await second.SignIn(Ann)).User);
 
         for (var i = 0; i < 10; i++)
-            await Refused(CloudError.WrongPassword, (i % 2 == 0 ? first : second).SignIn(Ann with { Password = $"guess {i}" }));
+            await Refused(
+                CloudError.WrongPassword, (i % 2 == 0 ? first : second).SignIn(Ann with { Password = $"guess {i}" }));
         await Refused(CloudError.TooManyAttempts, first.SignIn(Ann));
 
         await second.SignOut(session.Token);

@@ -3,7 +3,8 @@ namespace Tinkerfield.Driver;
 public sealed partial class GameDriver
 {
     /// <summary>
-    /// Whether the virtual clock stands still while a cloud call is under way, as it must unless a test is about slowness.
+    /// Whether the virtual clock stands still while a cloud call is under way, as it must unless a test is about
+    /// slowness.
     /// </summary>
     public bool WaitsForCloud { get; set; } = true;
 

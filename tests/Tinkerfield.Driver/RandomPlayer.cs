@@ -5,7 +5,8 @@ public sealed class RandomPlayer
 {
     private static readonly Key[] Keys =
     [
-        Key.W, Key.A, Key.S, Key.D, Key.Up, Key.Down, Key.Left, Key.Right, Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4,
+        Key.W, Key.A, Key.S, Key.D, Key.Up, Key.Down, Key.Left, Key.Right, Key.Digit1, Key.Digit2, Key.Digit3,
+            Key.Digit4,
         Key.Q, Key.E, Key.Delete, Key.Enter, Key.Escape,
     ];
 
@@ -22,7 +23,8 @@ public sealed class RandomPlayer
         (this.game, random) = (game, new Random(seed));
         moves =
         [
-            (24, WorkAControl), (8, ChooseAndPlace), (10, Tap), (8, DoubleTap), (14, Drag), (3, HoldAndDrag), (8, PressAKey),
+            (24, WorkAControl), (8, ChooseAndPlace), (10, Tap), (8, DoubleTap), (14, Drag), (3, HoldAndDrag),
+                (8, PressAKey),
             (4, SwitchMode), (2, Copy), (2, Undo), (3, TurnTheWheel), (3, Watch), (1, Resize),
         ];
     }
@@ -45,7 +47,8 @@ public sealed class RandomPlayer
             }
             catch (DriverException failure)
             {
-                throw new DriverException($"{failure.Message}\nAt {Clock.RealTime:0} s, after: {string.Join(", ", history)}");
+                throw new DriverException(
+                    $"{failure.Message}\nAt {Clock.RealTime:0} s, after: {string.Join(", ", history)}");
             }
         }
     }
@@ -132,7 +135,8 @@ public sealed class RandomPlayer
 
     private Vector2 Anywhere() => Display.Size * (new Vector2(0.5f, 0.4f) + Offset(0.28f));
 
-    private Vector2 Offset(float reach) => reach * new Vector2(random.NextSingle() * 2 - 1, random.NextSingle() * 2 - 1);
+    private Vector2 Offset(float reach) =>
+        reach * new Vector2(random.NextSingle() * 2 - 1, random.NextSingle() * 2 - 1);
 
     private T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 

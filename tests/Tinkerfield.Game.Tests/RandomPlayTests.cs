@@ -4,7 +4,8 @@ public sealed class RandomPlayTests
 {
     /// <summary>Two five-minute games, or with RANDOM_PLAY=100-220 one for each of those seeds: ten hours.</summary>
     public static TheoryData<int> Seeds =>
-        Environment.GetEnvironmentVariable("RANDOM_PLAY")?.Split('-').Select(int.Parse).ToArray() is [var first, var end]
+        Environment.GetEnvironmentVariable("RANDOM_PLAY")?.Split('-').Select(int.Parse)
+            .ToArray() is [var first, var end]
             ? [.. Enumerable.Range(first, end - first)]
             : [1, 2];
 

@@ -5,7 +5,9 @@ using Microsoft.CodeAnalysis.Operations;
 
 namespace Tinkerfield.Analyzers;
 
-/// <summary>Rejects null tests on stored scene objects and components, which would take a destroyed one for a living one.</summary>
+/// <summary>
+/// Rejects null tests on stored scene objects and components, which would take a destroyed one for a living one.
+/// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
 public sealed class NullTestAnalyzer : DiagnosticAnalyzer
 {
@@ -60,11 +62,14 @@ public sealed class NullTestAnalyzer : DiagnosticAnalyzer
         INegatedPatternOperation negated => IsNullTest(negated.Pattern),
         IConstantPatternOperation constant => IsNull(constant.Value),
         IRecursivePatternOperation empty =>
-            empty.PropertySubpatterns.IsEmpty && SymbolEqualityComparer.Default.Equals(empty.InputType, empty.NarrowedType),
+            empty.PropertySubpatterns.IsEmpty
+                && SymbolEqualityComparer.Default.Equals(empty.InputType, empty.NarrowedType),
         _ => false,
     };
 
-    /// <summary>What a call returns is taken to be alive; what was kept somewhere may have been destroyed since.</summary>
+    /// <summary>
+    /// What a call returns is taken to be alive; what was kept somewhere may have been destroyed since.
+    /// </summary>
     private static bool IsStored(IOperation operation) => operation
         is IFieldReferenceOperation
         or IPropertyReferenceOperation

@@ -28,7 +28,8 @@ public sealed class CloudException(CloudError error, string? detail = null, Exce
 {
     public CloudError Error { get; } = error;
 
-    internal static void Unless([System.Diagnostics.CodeAnalysis.DoesNotReturnIf(false)] bool holds, CloudError error, string? detail = null)
+    internal static void Unless(
+        [System.Diagnostics.CodeAnalysis.DoesNotReturnIf(false)] bool holds, CloudError error, string? detail = null)
     {
         if (!holds)
             throw new CloudException(error, detail);

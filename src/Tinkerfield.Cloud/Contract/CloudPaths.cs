@@ -2,7 +2,9 @@ using System.Buffers;
 
 namespace Tinkerfield.Cloud;
 
-/// <summary>Where things lie below the service's address. A key or code of the wrong form never enters a path.</summary>
+/// <summary>
+/// Where things lie below the service's address. A key or code of the wrong form never enters a path.
+/// </summary>
 public static class CloudPaths
 {
     public const string Health = "health";

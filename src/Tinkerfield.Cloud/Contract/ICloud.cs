@@ -38,7 +38,9 @@ public interface ICloud : IDisposable
 
     Task<byte[]> GetLevel(string token, string key);
 
-    /// <summary>Stores all of an upload or none. Returns the record as stored, with its key and final share code.</summary>
+    /// <summary>
+    /// Stores all of an upload or none. Returns the record as stored, with its key and final share code.
+    /// </summary>
     Task<ScenarioRecord> Publish(string token, Upload upload);
 
     Task Delete(string token, string key);

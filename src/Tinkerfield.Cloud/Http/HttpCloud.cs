@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Tinkerfield.Cloud;
 
-/// <summary>The client of a server. Whatever goes wrong on the way is reported as <see cref="CloudError.Unavailable"/>.</summary>
+/// <summary>
+/// The client of a server. Whatever goes wrong on the way is reported as <see cref="CloudError.Unavailable"/>.
+/// </summary>
 public sealed class HttpCloud : ICloud
 {
     private readonly HttpClient http;
@@ -41,7 +43,8 @@ public sealed class HttpCloud : ICloud
     public Task SendPasswordReset(string email) =>
         Tell(HttpMethod.Post, CloudPaths.PasswordResets, body: new Wire.ResetRequest(email));
 
-    public Task<ScenarioRecord[]> List(string token, ListOrder order) => GetList($"{CloudPaths.Scenarios}?order={order}", token);
+    public Task<ScenarioRecord[]> List(string token, ListOrder order) =>
+        GetList($"{CloudPaths.Scenarios}?order={order}", token);
 
     public Task<ScenarioRecord[]> ListOwn(string token) => GetList(CloudPaths.User, token);
 
@@ -58,7 +61,8 @@ public sealed class HttpCloud : ICloud
         return picture;
     }
 
-    public async Task<byte[]> GetLevel(string token, string key) => await Send(HttpMethod.Get, CloudPaths.Level(key), token);
+    public async Task<byte[]> GetLevel(string token, string key) =>
+        await Send(HttpMethod.Get, CloudPaths.Level(key), token);
 
     public async Task<ScenarioRecord> Publish(string token, Upload upload) =>
         Checked(await Ask<ScenarioRecord>(HttpMethod.Post, CloudPaths.Scenarios, token, upload));
@@ -109,13 +113,15 @@ public sealed class HttpCloud : ICloud
     private async Task<ScenarioRecord[]> GetList(string path, string token) =>
         [.. (await Ask<ScenarioRecord[]>(HttpMethod.Get, path, token)).Take(Limits.ListLength).Select(Checked)];
 
-    private async Task<T> Ask<T>(HttpMethod method, string path, string? token = null, object? body = null) where T : class =>
+    private async Task<T> Ask<T>(
+        HttpMethod method, string path, string? token = null, object? body = null) where T : class =>
         Read<T>(await Send(method, path, token, body));
 
     private async Task Tell(HttpMethod method, string path, string? token = null, object? body = null) =>
         Expect(await Send(method, path, token, body) is []);
 
-    private Task<byte[]> Send(HttpMethod method, string path, string? token, object? body = null) => Task.Run(async () =>
+    private Task<byte[]> Send(HttpMethod method, string path, string? token, object? body = null) =>
+        Task.Run(async () =>
     {
         try
         {

@@ -46,13 +46,15 @@ public sealed partial class CloudService
 
         var account = await accounts.FindByEmail(email);
         var result = Hasher.VerifyHashedPassword("", account?.PasswordHash ?? DecoyHash.Value, credentials.Password);
-        CloudException.Unless(account is not null && result != PasswordVerificationResult.Failed, CloudError.WrongPassword);
+        CloudException.Unless(account is not null
+            && result != PasswordVerificationResult.Failed, CloudError.WrongPassword);
         await accounts.ForgetAttempts(SignInBucket(email));
         return await BeginSession(account.ToUser());
     }
 
     public async Task<CloudUser> GetUser(string token) =>
-        (await accounts.FindBySession(Digest(token), Now))?.ToUser() ?? throw new CloudException(CloudError.NotSignedIn);
+        (await accounts.FindBySession(Digest(token), Now))?.ToUser()
+            ?? throw new CloudException(CloudError.NotSignedIn);
 
     public Task SignOut(string token) => accounts.EndSession(Digest(token));
 
@@ -68,7 +70,9 @@ public sealed partial class CloudService
         await mailer.Send(Letter.PasswordReset(email, code, settings));
     }
 
-    /// <summary>Finishes a reset with the code from its mail, which works once, and signs the account out everywhere.</summary>
+    /// <summary>
+    /// Finishes a reset with the code from its mail, which works once, and signs the account out everywhere.
+    /// </summary>
     public async Task SetNewPassword(string code, string password)
     {
         CheckNewPassword(password);
@@ -100,7 +104,8 @@ public sealed partial class CloudService
     private static void CheckNewPassword(string password)
     {
         CloudException.Unless(password.Length > 0, CloudError.MissingPassword);
-        CloudException.Unless(password.Length is >= Limits.ShortestPassword and <= Limits.LongestPassword, CloudError.WeakPassword);
+        CloudException.Unless(
+            password.Length is >= Limits.ShortestPassword and <= Limits.LongestPassword, CloudError.WeakPassword);
     }
 
     private async Task<CloudUser> GetMember(string token) =>

@@ -12,7 +12,8 @@ public sealed class DailyRotation
         this.settings = settings;
         var unknown = settings.DailyRotation.Concat(settings.DailyByDate.Values)
             .FirstOrDefault(wanted => BuiltIn.All(known => known.ChallengeId != wanted.ChallengeId));
-        CloudException.Unless(unknown is null, CloudError.Invalid, $"\"{unknown?.ChallengeId}\" is not a packaged challenge");
+        CloudException.Unless(
+            unknown is null, CloudError.Invalid, $"\"{unknown?.ChallengeId}\" is not a packaged challenge");
     }
 
     /// <summary>Every packaged challenge, each with a target that the game's tests show to be winnable.</summary>

@@ -12,7 +12,8 @@ internal static class UploadRules
     /// <summary>Records carry their uploader's local time, which is at most this far ahead.</summary>
     private static readonly TimeSpan FurthestTimeZone = TimeSpan.FromHours(14);
 
-    private static readonly string[] Types = ["Tinkerfield", "Race", "Collection", "Transport", "Destruction", "RagdollGolf"];
+    private static readonly string[] Types =
+        ["Tinkerfield", "Race", "Collection", "Transport", "Destruction", "RagdollGolf"];
 
     private static ReadOnlySpan<byte> PngStart => [0x89, 0x50, 0x4e, 0x47, 0x0d, 0x0a, 0x1a, 0x0a];
 
@@ -27,11 +28,13 @@ internal static class UploadRules
         Require(Types.Contains(record.Type), "the scenario type");
         Require(record.Slot is >= 1 and <= Limits.UploadSlots, "the slot");
         Require(record.SaveVersion > 0, "the save version");
-        Require(new[] { record.CameraX, record.CameraY, record.CameraSize }.All(value => float.IsFinite((float)value)), "the camera");
+        Require(new[] { record.CameraX, record.CameraY, record.CameraSize }.All(value => float.IsFinite((float)value)),
+            "the camera");
         Require(CloudPaths.IsCode(record.ShareCode), "the share code");
         Require(upload.Picture.Length <= Limits.Picture && upload.Picture.StartsWith(PngStart), "the picture");
         Require(upload.Level.Length <= Limits.Level && upload.Level.StartsWith(LevelStart), "the level");
-        Require(DateTime.TryParseExact(record.SortableDate, DateFormat, CultureInfo.InvariantCulture, default, out var date), "the date");
+        Require(DateTime.TryParseExact(
+            record.SortableDate, DateFormat, CultureInfo.InvariantCulture, default, out var date), "the date");
 
         var key = Guid.CreateVersion7(now).ToString("N");
         return record with
@@ -53,10 +56,12 @@ internal static class UploadRules
         };
     }
 
-    public static string DrawShareCode() => RandomNumberGenerator.GetString(CloudPaths.CodeLetters, CloudPaths.CodeLength);
+    public static string DrawShareCode() =>
+        RandomNumberGenerator.GetString(CloudPaths.CodeLetters, CloudPaths.CodeLength);
 
     public static bool IsText(string? text, int longest) =>
-        text?.Length <= longest && !text.Any(character => char.IsControl(character) && character is not ('\n' or '\r' or '\t'));
+        text?.Length <= longest
+            && !text.Any(character => char.IsControl(character) && character is not ('\n' or '\r' or '\t'));
 
     private static void Require(bool holds, string what) => CloudException.Unless(holds, CloudError.Invalid, what);
 }

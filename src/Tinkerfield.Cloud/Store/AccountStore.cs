@@ -1,6 +1,8 @@
 namespace Tinkerfield.Cloud;
 
-/// <summary>Accounts, their sign-ins, reset codes and counted attempts. What has expired goes when more is added.</summary>
+/// <summary>
+/// Accounts, their sign-ins, reset codes and counted attempts. What has expired goes when more is added.
+/// </summary>
 internal sealed class AccountStore(Database database)
 {
     private const string Columns = "id, email, name, password_hash AS passwordHash";
@@ -21,14 +23,16 @@ internal sealed class AccountStore(Database database)
         "DELETE FROM sessions WHERE expires <= @now; INSERT INTO sessions VALUES (@digest, @account, @expires)",
         new { digest, account, expires, now });
 
-    public Task EndSession(string digest) => database.Change("DELETE FROM sessions WHERE digest = @digest", new { digest });
+    public Task EndSession(string digest) =>
+        database.Change("DELETE FROM sessions WHERE digest = @digest", new { digest });
 
     public Task AddResetCode(string digest, string account, long expires, long now) => database.Change(
         "DELETE FROM reset_codes WHERE expires <= @now; INSERT INTO reset_codes VALUES (@digest, @account, @expires)",
         new { digest, account, expires, now });
 
     /// <summary>Returns the account's address, or none when the code does not work.</summary>
-    public Task<string?> UseResetCode(string digest, long now, Func<string> newPasswordHash) => database.Change(async work =>
+    public Task<string?> UseResetCode(string digest, long now, Func<string> newPasswordHash) =>
+        database.Change(async work =>
     {
         var account = await work.Find<string>(
             "DELETE FROM reset_codes WHERE digest = @digest AND expires > @now RETURNING account", new { digest, now });
@@ -36,7 +40,8 @@ internal sealed class AccountStore(Database database)
             return null;
 
         await work.Run(
-            "DELETE FROM reset_codes WHERE account = @account; DELETE FROM sessions WHERE account = @account", new { account });
+            "DELETE FROM reset_codes WHERE account = @account; DELETE FROM sessions WHERE account = @account",
+                new { account });
         return await work.Find<string>(
             "UPDATE accounts SET password_hash = @hash WHERE id = @account RETURNING email",
             new { account, hash = newPasswordHash() });
@@ -54,7 +59,8 @@ internal sealed class AccountStore(Database database)
             new { bucket, expires });
     });
 
-    public Task ForgetAttempts(string bucket) => database.Change("DELETE FROM attempts WHERE bucket = @bucket", new { bucket });
+    public Task ForgetAttempts(string bucket) =>
+        database.Change("DELETE FROM attempts WHERE bucket = @bucket", new { bucket });
 
     internal sealed class Row
     {

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Tinkerfield.Cloud;
 
-/// <summary>Shared scenarios with their files. A record is written once; only its counters change, inside the database.</summary>
+/// <summary>
+/// Shared scenarios with their files. A record is written once; only its counters change, inside the database.
+/// </summary>
 internal sealed class ScenarioStore(Database database)
 {
     private const string Select =
@@ -16,9 +18,11 @@ internal sealed class ScenarioStore(Database database)
 
     public Task<Row?> Find(string key) => database.Find<Row>($"{Select} WHERE id = @key", new { key });
 
-    public Task<string?> FindKey(string code) => database.Find<string>("SELECT id FROM scenarios WHERE code = @code", new { code });
+    public Task<string?> FindKey(string code) =>
+        database.Find<string>("SELECT id FROM scenarios WHERE code = @code", new { code });
 
-    public Task<byte[]?> FindFile(string path) => database.Find<byte[]>("SELECT content FROM files WHERE path = @path", new { path });
+    public Task<byte[]?> FindFile(string path) =>
+        database.Find<byte[]>("SELECT content FROM files WHERE path = @path", new { path });
 
     /// <summary>False when the slot or the share code is taken.</summary>
     public Task<bool> TryAdd(string owner, Upload upload) => database.Change(async work =>
@@ -29,7 +33,15 @@ internal sealed class ScenarioStore(Database database)
             INSERT INTO scenarios (id, owner, slot, code, uploaded, record)
             VALUES (@Key, @owner, @Slot, @ShareCode, @SortableDate, @json) ON CONFLICT DO NOTHING
             """,
-            new { record.Key, owner, record.Slot, record.ShareCode, record.SortableDate, json = JsonSerializer.Serialize(record) });
+            new
+            {
+                record.Key,
+                owner,
+                record.Slot,
+                record.ShareCode,
+                record.SortableDate,
+                json = JsonSerializer.Serialize(record)
+            });
         return added > 0 && await work.Run(
             "INSERT INTO files VALUES (@PictureAddress, @Key, @Picture), (@LevelAddress, @Key, @Level)",
             new { record.Key, record.PictureAddress, upload.Picture, record.LevelAddress, upload.Level }) > 0;

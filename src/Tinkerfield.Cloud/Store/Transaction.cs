@@ -17,5 +17,6 @@ internal sealed class Transaction(DbConnection connection, DbTransaction transac
     /// <summary>Returns the number of rows changed.</summary>
     public Task<int> Run(string sql, object? values) => connection.ExecuteAsync(sql, values, transaction);
 
-    public Task<T?> Find<T>(string sql, object? values) => connection.QueryFirstOrDefaultAsync<T>(sql, values, transaction);
+    public Task<T?> Find<T>(string sql, object? values) =>
+        connection.QueryFirstOrDefaultAsync<T>(sql, values, transaction);
 }

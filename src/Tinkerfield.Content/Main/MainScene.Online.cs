@@ -14,9 +14,11 @@ public static partial class MainScene
             Title("Online/Community").Centred(),
             Button("Online/Browse", icon: "globe").Go()
                 .SwitchesMenu(menu => (menu.menuToShow, menu.checkForConnection) = (browser.Owner, true)),
-            Button("Online/Random", icon: "dice").OnClick(scene.Manager<LoadRandomScenario>().ConfirmLoadRandomScenario),
+            Button("Online/Random", icon: "dice")
+                .OnClick(scene.Manager<LoadRandomScenario>().ConfirmLoadRandomScenario),
             Button("Online/EnterCode", icon: "search").Opens(codeEntry.Owner),
-            Button("Auth/Title", icon: "user").OnClick(scene.Manager<ClearAnonymousLogin>().ClearAnonymous).Opens(account.Owner),
+            Button("Auth/Title", icon: "user").OnClick(scene.Manager<ClearAnonymousLogin>().ClearAnonymous)
+                .Opens(account.Owner),
             Button("Online/Close").Key(Key.Escape).Keep(out var close)).Hidden();
         close.Closes(hub.Owner);
 
@@ -25,15 +27,19 @@ public static partial class MainScene
         scene.TitleMenu.Holding(Button("Online/Shared", icon: "globe").Opens(hub.Owner));
         scene.GameMenu.Holding(Buttons(
             Button("Online/Upload", icon: "upload").OnClick(scenarios.UploadScenario),
-            Button("Online/Shared", icon: "globe").Opens(hub.Owner).Closes(game.ingameMenu)).With<DisabledDuringTest>());
+            Button("Online/Shared", icon: "globe").Opens(hub.Owner).Closes(game.ingameMenu))
+                .With<DisabledDuringTest>());
     }
 
     private static Widget Browser(ScenarioManager scenarios)
     {
         var sort = Dropdown([.. CloudScenarioLoader.SortOptions.Select(sorting => sorting.Option)]).Named("Sort");
-        var filter = Dropdown([CloudScenarioLoader.NoFilter, .. Enum.GetNames<ScenarioManager.ScenarioType>()]).Named("Filter");
-        var window = PagedWindow.Make("Online/Community", [], () => Transition.Out(scenarios.cloudDownloadScenarioPanel),
-            Row(sort.Width(SlotCard.Width), filter.Width(SlotCard.Width)).Justify(Alignment.Centre).Gap(PagedWindow.CardGap),
+        var filter =
+            Dropdown([CloudScenarioLoader.NoFilter, .. Enum.GetNames<ScenarioManager.ScenarioType>()]).Named("Filter");
+        var window =
+            PagedWindow.Make("Online/Community", [], () => Transition.Out(scenarios.cloudDownloadScenarioPanel),
+            Row(sort.Width(SlotCard.Width), filter.Width(SlotCard.Width)).Justify(Alignment.Centre)
+                .Gap(PagedWindow.CardGap),
             Label("Online/NothingShared").Centred().Margin(0, 80).Hidden().Keep(out var emptyNotice));
 
         var browser = window.Owner.Add<CloudScenarioLoader>();
@@ -48,7 +54,8 @@ public static partial class MainScene
 
     private static Widget UploadList(ScenarioManager scenarios)
     {
-        var window = PagedWindow.Make("Online/UploadTitle", SharedCards.ToUploadInto(), scenarios.CloseUploadList, ScenarioTexts(scenarios));
+        var window = PagedWindow.Make(
+            "Online/UploadTitle", SharedCards.ToUploadInto(), scenarios.CloseUploadList, ScenarioTexts(scenarios));
         scenarios.uploadScenarioPanel = window.Owner;
         return window;
     }
@@ -56,7 +63,8 @@ public static partial class MainScene
     private static Widget OwnUploads(SceneParts scene)
     {
         var (scenarios, toggler) = (scene.Manager<ScenarioManager>(), scene.Manager<ToggleUploadedScenarios>());
-        var window = PagedWindow.Make("Online/Uploads", SharedCards.ToPlayOwn(), () => toggler.ToggleShowingUploaded(show: false),
+        var window = PagedWindow.Make(
+            "Online/Uploads", SharedCards.ToPlayOwn(), () => toggler.ToggleShowingUploaded(show: false),
             LoadListSwitch(scene, "SaveAndLoadMenu/ShowLocalScenarios", icon: "folder"));
         toggler.uploadedPanelParent = scenarios.loadUploadedScenarioPanel = window.Owner;
         toggler.localPanelParent = scenarios.loadScenarioPanel;
@@ -65,7 +73,8 @@ public static partial class MainScene
     }
 
     private static Widget LoadListSwitch(SceneParts scene, string term, string icon) => Row(
-        Button(term, icon).Small().OnClick(() => scene.Manager<ToggleUploadedScenarios>().ToggleShowingUploaded(show: true)))
+        Button(term, icon).Small()
+            .OnClick(() => scene.Manager<ToggleUploadedScenarios>().ToggleShowingUploaded(show: true)))
         .Justify(Alignment.Centre);
 
     private static Widget CodeEntry() => CodeWindow("Online/EnterCode", "Online/CodeHelp", panel =>

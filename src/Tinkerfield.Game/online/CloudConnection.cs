@@ -65,7 +65,8 @@ public sealed class CloudConnection : LoopSystem
         string? token = null;
         OnTokenFile(() =>
         {
-            if (DataFolder.Exists(TokenFile) && DataFolder.ReadText(TokenFile).Split('\n') is [var place, var kept] && place == Place)
+            if (DataFolder.Exists(TokenFile) && DataFolder.ReadText(TokenFile).Split('\n') is [var place, var kept]
+                && place == Place)
                 token = kept;
         });
         return token;

@@ -17,7 +17,8 @@ public sealed class SharingTests : IDisposable
 
     public SharingTests()
     {
-        server = CloudServer.Create("--urls=http://127.0.0.1:0", $"--DataFolder={serverData.Path}", "--Logging:LogLevel:Default=Error");
+        server = CloudServer.Create(
+            "--urls=http://127.0.0.1:0", $"--DataFolder={serverData.Path}", "--Logging:LogLevel:Default=Error");
         server.Use((context, next) => impostor?.Invoke(context) ?? next(context));
         server.Start();
     }
@@ -53,7 +54,8 @@ public sealed class SharingTests : IDisposable
             EnterCode(guest, code.ToLowerInvariant());
             guest.WaitForState(GameManager.States.ScenarioTesting);
             Assert.StartsWith("Crate", Assert.Single(guest.Placed).friendlyName);
-            var stars = ScenarioManager.instance.scenarioCompletionPanel.GetInTree<RatingHandler>(includeInactive: true)!;
+            var stars =
+                ScenarioManager.instance.scenarioCompletionPanel.GetInTree<RatingHandler>(includeInactive: true)!;
             stars.SetRating(2);
             guest.RunFrames(3);
             stars.SetRating(4);
@@ -99,8 +101,10 @@ public sealed class SharingTests : IDisposable
         game.Click("Dialog/OK");
         game.WaitForState(GameManager.States.ScenarioTesting);
         Assert.Single(game.Placed);
-        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains(Email) || entry.Message.Contains(CloudConnection.Current.Token));
-        Assert.DoesNotContain(Directory.GetFiles(annsData.Path, "*", SearchOption.AllDirectories), file => File.ReadAllText(file).Contains(Password));
+        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains(Email)
+            || entry.Message.Contains(CloudConnection.Current.Token));
+        Assert.DoesNotContain(Directory.GetFiles(annsData.Path, "*", SearchOption.AllDirectories),
+            file => File.ReadAllText(file).Contains(Password));
     }
 
     [Theory]

@@ -12,7 +12,8 @@ public static class RatingStars
 
     /// <summary>Large stars for the player to click.</summary>
     public static Widget Choice(bool canUploadRating) => Stars(size: 36, (star, rating, n) =>
-            new SceneObject($"Star {n}").Add<Button>().Ghost().Padding(4).Holding(star).OnClick(() => rating.SetRating(n)))
+            new SceneObject($"Star {n}").Add<Button>().Ghost().Padding(4).Holding(star)
+                .OnClick(() => rating.SetRating(n)))
         .Do(row => row.Require<RatingHandler>().canUploadRating = canUploadRating);
 
     private static Widget Stars(float size, Func<Picture, RatingHandler, int, Widget> place)

@@ -16,7 +16,8 @@ internal static class SharedCards
     [
         .. Enumerable.Range(1, UploadAndRetrievalManager.UploadSlots).Select(number => Make(number, slot => Row(
             action(slot).Grow(),
-            IconButton("share", "Online/ShareCode").OnClick(slot.ShowScenarioShareCode).Do(share => slot.shareButton = share.Owner),
+            IconButton("share", "Online/ShareCode").OnClick(slot.ShowScenarioShareCode)
+                .Do(share => slot.shareButton = share.Owner),
             SlotCard.DeleteButton(slot, slot.DeleteUploadedScenario))).Owner),
     ];
 

@@ -27,12 +27,14 @@ internal static class SignInWindow
                 .Keep(out var mainButtons),
             Buttons(
                 Button("DialogBox/Cancel").Key(Key.Escape).OnClick(auth.EndNewUserCreation),
-                Button("Auth/Create").Go().Key(Key.Enter).OnClick(auth.CreateNewUser)).Keep(out var createButtons)).Hidden();
+                Button("Auth/Create").Go().Key(Key.Enter).OnClick(auth.CreateNewUser)).Keep(out var createButtons))
+                    .Hidden();
         window.Holding(Blocker("Waiting", Headline("Auth/Waiting").At(Anchor.Centre)).Hidden().Keep(out var waiting));
 
         close.Closes(window.Owner);
         auth.passwordField.Submitted.Wire(auth.Submit);
-        (auth.displayNameText, auth.passwordText, auth.signedInText) = (nameLabel.Owner, passwordLabel.Owner, signedIn.Owner);
+        (auth.displayNameText, auth.passwordText, auth.signedInText) =
+            (nameLabel.Owner, passwordLabel.Owner, signedIn.Owner);
         (auth.signInButton, auth.signOutButton) = (signIn.Owner, signOut.Owner);
         (auth.mainButtonPanel, auth.createUserPanel) = (mainButtons.Owner, createButtons.Owner);
         auth.signInBlockingPanel = waiting.Owner;

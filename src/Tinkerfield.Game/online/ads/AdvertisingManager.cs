@@ -46,7 +46,8 @@ public sealed class AdvertisingManager : Behaviour
 
     protected override void OnCreated() => instance = this;
 
-    protected override void OnFirstFrame() => service.Ended.Listen(this, end => OnAdFinished(end.Placement, end.Result));
+    protected override void OnFirstFrame() =>
+        service.Ended.Listen(this, end => OnAdFinished(end.Placement, end.Result));
 
     private void ShowWhenDue(ref int counter, int due)
     {

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tinkerfield.Game.Online;
 
-/// <summary>Offers a bonus item for watching a video and, once all are unlocked, hours without advertisements.</summary>
+/// <summary>
+/// Offers a bonus item for watching a video and, once all are unlocked, hours without advertisements.
+/// </summary>
 public sealed class RewardManager : Behaviour
 {
     /// <summary>The reward index that stands for hours without advertisements.</summary>
@@ -65,7 +67,8 @@ public sealed class RewardManager : Behaviour
         for (var i = 0; i < isUnlocked.Count; i++)
             isUnlocked[i] = Preferences.GetInt($"{i}", isUnlocked[i] ? 1 : 0) == 1;
         GameVariables.showNoAds = Preferences.GetInt(NoAdsKey, GameVariables.showNoAds ? 1 : 0) == 1;
-        previousTime = DateTime.TryParse(Preferences.GetText(NoAdsStartKey), CultureInfo.InvariantCulture, out var start)
+        previousTime =
+            DateTime.TryParse(Preferences.GetText(NoAdsStartKey), CultureInfo.InvariantCulture, out var start)
             ? start
             : DateTime.MinValue;
     }
@@ -114,7 +117,8 @@ public sealed class RewardManager : Behaviour
         isUnlocked[rewardIndex] = true;
         var where = Texts.Format("WatchAdPrompt/CanNowBeAdded", ItemName, Texts.Get(rewardLocation[rewardIndex]));
         DialogBox.instance.ShowDialogBoxWithCustomSprite(
-            $"{Texts.Get("DialogBox/RewardUnlocked")}\r\n\r\n{where}", DialogBox.DialogButtons.OK, rewardSprite[rewardIndex]);
+            $"{Texts.Get("DialogBox/RewardUnlocked")}\r\n\r\n{where}", DialogBox.DialogButtons.OK,
+                rewardSprite[rewardIndex]);
 
         // The item's page may be open already, and pages look for new items only as they open.
         var items = InfoPanel.instance.createObjectLevel2Panel.GetAllInTree<CreateObjectButton>(includeInactive: true);

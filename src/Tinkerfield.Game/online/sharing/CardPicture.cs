@@ -1,6 +1,8 @@
 namespace Tinkerfield.Game.Online;
 
-/// <summary>Fetches a card's picture when the card is first on show, so that a list of 300 costs three pictures.</summary>
+/// <summary>
+/// Fetches a card's picture when the card is first on show, so that a list of 300 costs three pictures.
+/// </summary>
 public sealed class CardPicture : Behaviour
 {
     private string? wantedKey;

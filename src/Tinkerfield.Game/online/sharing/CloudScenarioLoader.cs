@@ -56,7 +56,8 @@ public sealed class CloudScenarioLoader : Behaviour
         StartLoad();
     }
 
-    private void StartCloudScenarionLoad() => Client.LoadAllScenariosByKey(SortOptions[sortingOrderDropdown.Index].Order);
+    private void StartCloudScenarionLoad() =>
+        Client.LoadAllScenariosByKey(SortOptions[sortingOrderDropdown.Index].Order);
 
     private void RemovePanels()
     {

@@ -1,6 +1,8 @@
 namespace Tinkerfield.Game.Online;
 
-/// <summary>Five stars that show a scenario's rating or, after a shared scenario has been played, take the player's.</summary>
+/// <summary>
+/// Five stars that show a scenario's rating or, after a shared scenario has been played, take the player's.
+/// </summary>
 public sealed class RatingHandler : Behaviour
 {
     public bool hasBeenRated;

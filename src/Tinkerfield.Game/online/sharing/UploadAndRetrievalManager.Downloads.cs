@@ -6,7 +6,8 @@ public sealed partial class UploadAndRetrievalManager
     /// <summary>Daily challenges are played by the rules of the first save version.</summary>
     private const int DailySaveVersion = 1;
 
-    public void DownloadScenario(string key, bool isUserUploaded) => Ask((cloud, token) => cloud.GetRecord(token, key), record =>
+    public void DownloadScenario(string key, bool isUserUploaded) =>
+        Ask((cloud, token) => cloud.GetRecord(token, key), record =>
     {
         if (record.SaveVersion > GameVariables.currentSaveVersion)
         {

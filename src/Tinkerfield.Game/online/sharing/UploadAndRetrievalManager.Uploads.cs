@@ -8,14 +8,17 @@ public sealed partial class UploadAndRetrievalManager
     /// <param name="isLocal">True fills the upload window's slots, false those of the load window.</param>
     public void LoadExistingUserSaves(bool isLocal)
     {
-        var window = isLocal ? ScenarioManager.instance.uploadScenarioPanel : ScenarioManager.instance.loadUploadedScenarioPanel;
+        var window =
+            isLocal ? ScenarioManager.instance.uploadScenarioPanel : ScenarioManager.instance.loadUploadedScenarioPanel;
         var slots = window.GetAllInTree<ScenarioSaveSingle>(includeInactive: true);
         Array.ForEach(slots, Empty);
         Files.ShowLoadingScreen(Texts.Get("LoadingScreen/Loading"));
         Ask((cloud, token) => cloud.ListOwn(token), records => AddMetadataToSaveSlots(slots, records));
     }
 
-    /// <summary>Sends the files that the upload save has just written. The slot counts as taken only once all is stored.</summary>
+    /// <summary>
+    /// Sends the files that the upload save has just written. The slot counts as taken only once all is stored.
+    /// </summary>
     public void UploadNewScenario(ScenarioInformation scenInfo, ScenarioSaveSingle slot)
     {
         Files.ShowLoadingScreen(Texts.Get("LoadingScreen/Uploading"));
@@ -62,7 +65,8 @@ public sealed partial class UploadAndRetrievalManager
         try
         {
             var record = SameJson.As<ScenarioRecord>(info);
-            return new Upload(record, DataFolder.ReadBytes(record.PictureAddress), DataFolder.ReadBytes(record.LevelAddress));
+            return new Upload(
+                record, DataFolder.ReadBytes(record.PictureAddress), DataFolder.ReadBytes(record.LevelAddress));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

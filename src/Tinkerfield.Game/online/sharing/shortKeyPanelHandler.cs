@@ -30,10 +30,12 @@ public sealed class shortKeyPanelHandler : Behaviour
         Owner.Active = false;
         PersistanceManager.instance.ShowLoadingScreen(Texts.Get("LoadingScreen/Loading"));
         AuthenticationManager.instance.fromShortKey = true;
-        AuthenticationManager.instance.Anonymouslogin(() => UploadAndRetrievalManager.instance.CheckForUserCode(code, this));
+        AuthenticationManager.instance.Anonymouslogin(
+            () => UploadAndRetrievalManager.instance.CheckForUserCode(code, this));
     }
 
-    public void FoundCode(string key) => UploadAndRetrievalManager.instance.DownloadScenario(key, isUserUploaded: false);
+    public void FoundCode(string key) =>
+        UploadAndRetrievalManager.instance.DownloadScenario(key, isUserUploaded: false);
 
     public void CannotfindCode()
     {

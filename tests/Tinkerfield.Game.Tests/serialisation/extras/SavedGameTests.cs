@@ -97,7 +97,8 @@ public sealed class SavedGameTests : IDisposable
     {
         var stored = "";
         using var server = WebApplication.Create(["--urls=http://127.0.0.1:0", "--Logging:LogLevel:Default=None"]);
-        server.MapPost("level", async (HttpRequest request) => stored = await new StreamReader(request.Body).ReadToEndAsync());
+        server.MapPost(
+            "level", async (HttpRequest request) => stored = await new StreamReader(request.Body).ReadToEndAsync());
         server.MapGet("level", () => stored);
         server.Start();
         List<Exception?> outcomes = [];

@@ -6,7 +6,8 @@ namespace Tinkerfield.Game.Serialisation;
 /// <summary>A map of one kind of value, kept as a JSON file. Only <see cref="Save"/> writes it.</summary>
 public sealed class DataContainer<T>
 {
-    private static readonly JsonSerializerOptions Json = new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
+    private static readonly JsonSerializerOptions Json =
+        new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
 
     private readonly string path;
     private readonly Dictionary<string, T> dict = [];

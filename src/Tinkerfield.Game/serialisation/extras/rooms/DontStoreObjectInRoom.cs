@@ -13,7 +13,8 @@ public class DontStoreObjectInRoom : Behaviour, IControlSerializationEx
 
     protected override void OnCreated() => LevelLoader.OnDestroyObject += Preserve;
 
-    private void Preserve(SceneObject doomed, ref bool cancel) => cancel |= doomed == Owner && preserveThisObjectWhenLoading;
+    private void Preserve(SceneObject doomed, ref bool cancel) =>
+        cancel |= doomed == Owner && preserveThisObjectWhenLoading;
 }
 
 /// <summary>Carries the stored rooms in a saved game.</summary>

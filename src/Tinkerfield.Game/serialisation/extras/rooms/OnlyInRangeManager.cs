@@ -1,6 +1,8 @@
 namespace Tinkerfield.Game.Serialisation;
 
-/// <summary>Stores the marked objects that are far from it in files of their own, and rebuilds them when it comes near.</summary>
+/// <summary>
+/// Stores the marked objects that are far from it in files of their own, and rebuilds them when it comes near.
+/// </summary>
 [DontStore]
 public sealed class OnlyInRangeManager : Behaviour
 {
@@ -73,7 +75,8 @@ public sealed class OnlyInRangeManager : Behaviour
             yield break;
         }
 
-        LevelSerializer.LoadNow(DataFolder.ReadBytes(item.FileName), dontDeleteExistingItems: true, showLoadingGUI: false);
+        LevelSerializer.LoadNow(
+            DataFolder.ReadBytes(item.FileName), dontDeleteExistingItems: true, showLoadingGUI: false);
         yield return Wait.Until(() => !LevelSerializer.IsDeserializing);
         (item.transform, item.inprogress) = (UniqueIdentifier.GetByName(item.id)?.Transform, false);
     }

@@ -13,7 +13,8 @@ public sealed class PlayerSpawnPoint : Behaviour
 
     protected override void OnCreated() => Require<Collider>().IsTrigger = true;
 
-    protected override void OnOverlapBegin(Collider other) => current |= other.Owner == PlayerLocator.Current.OrNone()?.Owner;
+    protected override void OnOverlapBegin(Collider other) =>
+        current |= other.Owner == PlayerLocator.Current.OrNone()?.Owner;
 
     private void OnRoomWasLoaded()
     {

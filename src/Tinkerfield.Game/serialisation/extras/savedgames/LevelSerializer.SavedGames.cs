@@ -27,7 +27,8 @@ public static partial class LevelSerializer
         if (urgent || !IsSuspended || SerializationMode == SerializationModes.CacheSerialization)
             perform(name, urgent);
         else if (Stage.Find($"/{nameof(SerializationHelper)}") is null)
-            new SceneObject(nameof(SerializationHelper)).Add<SerializationHelper>(save => (save.gameName, save.perform) = (name, perform));
+            new SceneObject(nameof(SerializationHelper))
+                .Add<SerializationHelper>(save => (save.gameName, save.perform) = (name, perform));
     }
 
     public static void PerformSave(string name, bool urgent)
@@ -49,7 +50,8 @@ public static partial class LevelSerializer
 
     public static void Checkpoint() => SaveGame("Resume", urgent: false, PerformSaveCheckPoint);
 
-    public static void PerformSaveCheckPoint(string name, bool urgent) => StoreResumeEntry(CreateSaveEntry(name, urgent));
+    public static void PerformSaveCheckPoint(string name, bool urgent) =>
+        StoreResumeEntry(CreateSaveEntry(name, urgent));
 
     public static void ClearCheckpoint(bool store = true)
     {

@@ -11,16 +11,19 @@ public static partial class LevelSerializer
     private static int uploadCount;
 
     public static void SaveObjectTreeToServer(
-        string uri, SceneObject rootOfTree, string userName = "", string password = "", Action<Exception?>? onComplete = null) =>
+        string uri, SceneObject rootOfTree, string userName = "", string password = "",
+            Action<Exception?>? onComplete = null) =>
         Upload(uri, SaveObjectTree(rootOfTree), new(userName, password), onComplete);
 
-    public static void SerializeLevelToServer(string uri, string userName, string password, Action<Exception?>? onComplete = null) =>
+    public static void SerializeLevelToServer(
+        string uri, string userName, string password, Action<Exception?>? onComplete = null) =>
         Upload(uri, Encoding.UTF8.GetBytes(SerializeLevel()), new(userName, password), onComplete);
 
     public static void LoadObjectTreeFromServer(string uri, Action<LevelLoader>? onComplete = null) =>
         Download(uri, bytes => LoadObjectTree(bytes, onComplete));
 
-    public static void LoadSavedLevelFromServer(string uri) => Download(uri, bytes => LoadSavedLevel(Encoding.UTF8.GetString(bytes)));
+    public static void LoadSavedLevelFromServer(string uri) =>
+        Download(uri, bytes => LoadSavedLevel(Encoding.UTF8.GetString(bytes)));
 
     public static void DoWhenReady(Action upload)
     {
@@ -30,7 +33,8 @@ public static partial class LevelSerializer
             Loom.QueueOnMainThread(() => DoWhenReady(upload), UploadRetrySeconds);
     }
 
-    private static void Upload(string uri, byte[] bytes, NetworkCredential credentials, Action<Exception?>? onComplete) =>
+    private static void Upload(
+        string uri, byte[] bytes, NetworkCredential credentials, Action<Exception?>? onComplete) =>
         DoWhenReady(() =>
         {
             uploadCount++;
@@ -41,7 +45,8 @@ public static partial class LevelSerializer
             });
         });
 
-    private static void Download(string uri, Action<byte[]> load) => Transfer(new(HttpMethod.Get, uri), null, (bytes, error) =>
+    private static void Download(string uri, Action<byte[]> load) =>
+        Transfer(new(HttpMethod.Get, uri), null, (bytes, error) =>
     {
         if (error is null)
             load(bytes);
@@ -49,7 +54,8 @@ public static partial class LevelSerializer
             Log.Error($"The level could not be downloaded: {error.Message}");
     });
 
-    private static void Transfer(HttpRequestMessage request, NetworkCredential? credentials, Action<byte[], Exception?> completed)
+    private static void Transfer(
+        HttpRequestMessage request, NetworkCredential? credentials, Action<byte[], Exception?> completed)
     {
         Loom.Initialize();
         _ = Task.Run(async () =>

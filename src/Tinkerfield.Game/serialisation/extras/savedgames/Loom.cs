@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Tinkerfield.Game.Serialisation;
 
-/// <summary>Runs work from other threads on the main thread. Initialise it there before any other thread uses it.</summary>
+/// <summary>
+/// Runs work from other threads on the main thread. Initialise it there before any other thread uses it.
+/// </summary>
 [DontStore]
 public sealed class Loom : Behaviour
 {
@@ -20,7 +22,8 @@ public sealed class Loom : Behaviour
         }
     }
 
-    public static void Initialize() => current = current.OrNone() ?? new SceneObject(nameof(Loom)) { SurvivesReload = true }.Add<Loom>();
+    public static void Initialize() =>
+        current = current.OrNone() ?? new SceneObject(nameof(Loom)) { SurvivesReload = true }.Add<Loom>();
 
     /// <param name="action">What to run.</param>
     /// <param name="time">Game seconds to wait first.</param>
