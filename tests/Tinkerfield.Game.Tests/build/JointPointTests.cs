@@ -95,6 +95,19 @@ public sealed class JointPointTests : IDisposable
         game.RunUntil(() => GameVariables.loadedSaveSaveVersion == GameVariables.NoLoadedSave, seconds: 1);
     }
 
+    [Theory, InlineData(true, GameVariables.NoLoadedSave), InlineData(false, 2)]
+    public void A_quick_load_forgets_the_version_of_an_old_level_unless_it_fails(bool hasQuickSave, int version)
+    {
+        if (hasQuickSave)
+            game.Save();
+        GameVariables.loadedSaveSaveVersion = 2;
+
+        PersistanceManager.instance.RunLoadButton();
+        game.WaitForFiles();
+
+        Assert.Equal(version, GameVariables.loadedSaveSaveVersion);
+    }
+
     [Fact]
     public void A_torque_ramp_stops_at_its_first_step_beyond_the_goal_and_starts_again()
     {

@@ -40,11 +40,12 @@ public sealed class WheeledVehicleTests : IDisposable
         Assert.True(vehicle.beingDriven);
     }
 
-    [Theory, InlineData("Monster Truck"), InlineData("Snowmobile")]
-    public void A_boosted_crash_throws_the_rider(string name)
+    [Theory, MemberData(nameof(Names))]
+    public void After_a_load_a_boosted_crash_throws_the_rider(string name)
     {
         new SceneObject("Wall").Add<BoxCollider>(wall => (wall.Offset, wall.Size) = (new(85, 1), new(8, 14)));
-        var vehicle = Drive(PlaceWithRider(name));
+        PlaceWithRider(name);
+        var vehicle = Drive((object_twowheeledvehicle)game.SaveAndLoad().Single());
         game.Send(InputEvent.KeyDown(Key.D));
         game.Run(3);
         game.Press(Boost);
@@ -137,12 +138,18 @@ public sealed class WheeledVehicleTests : IDisposable
     }
 
     [Fact]
-    public void Suspension_edits_reach_the_joints_at_once()
+    public void Suspension_edits_outlast_a_load()
     {
         var (car, bike) = (Place("Car"), Place("Motorbike"));
         car.FindSlider("Suspension Frequency")!.OnChange(7);
         bike.FindSlider("Rear Suspension Frequency")!.OnChange(9);
 
+        var loaded = game.SaveAndLoad();
+        (car, bike) = ((object_twowheeledvehicle)loaded[0], (object_twowheeledvehicle)loaded[1]);
+        game.Run(0.3);
+        game.Play();
+
+        Assert.Equal(7, car.FindSlider("Suspension Frequency")!.SliderValue);
         Assert.All(car.GetAllInTree<WheelJoint>(), wheel => Assert.Equal(7, wheel.Suspension.Frequency));
         Assert.Equal(9, bike.GetInTree<SpringJoint>()!.Frequency);
         Assert.Equal("Rear Wheel", bike.Require<component_wheelMotor>().Wheels.Single().ConnectedBody!.Owner.Name);
@@ -160,11 +167,10 @@ public sealed class WheeledVehicleTests : IDisposable
     }
 
     [Fact]
-    public void The_truck_drives_only_its_cab_and_an_unhooked_trailer_stays_free_and_solid()
+    public void A_loaded_truck_drives_only_its_cab_and_an_unhooked_trailer_stays_free_and_solid()
     {
-        var truck = (object_truckParent)Drive(Place("Truck"));
-        truck.OnLoad();
-        game.Run(0.2);
+        Place("Truck");
+        var truck = (object_truckParent)Drive((object_truckParent)game.SaveAndLoad().Single());
         Assert.Equal(3, truck.Require<component_wheelMotor>().Wheels.Count);
 
         game.Press(Boost);

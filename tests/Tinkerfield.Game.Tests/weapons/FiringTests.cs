@@ -10,6 +10,8 @@ public sealed class FiringTests : WeaponTest
 
     public static TheoryData<string, int, bool> OnCars => EveryWay([.. Mountable, "Missile Launcher"]);
 
+    public static TheoryData<string, int, bool> Heavy => EveryWay(["Cannon", "Object Cannon", "Ragdoll Cannon"]);
+
     [Theory, MemberData(nameof(Toys))]
     public void A_weapon_fires_from_its_button(string name, int facing, bool afterLoad)
     {
@@ -48,6 +50,24 @@ public sealed class FiringTests : WeaponTest
         PlayWith(car);
 
         AssertAhead(ShotOf(() => Game.Press(Red, seconds: 0.06)), cannon, facing: 1);
+    }
+
+    [Theory, MemberData(nameof(Heavy))]
+    public void A_heavy_cannon_bolted_to_a_car_rides_along_and_fires(string name, int facing, bool afterLoad)
+    {
+        var (car, cannon) = (Game.Place("Car", at: (0, 3.6f)), Place(name, at: (0, 6.9f), facing));
+        Tick(Game.Join(AutoHinge.JointType.FixedJoint, cannon, at: (0, 5.9f)), "Infinite joint strength");
+        Game.Wire(cannon, car);
+        if (afterLoad && Game.SaveAndLoad() is var loaded)
+            (car, cannon) = (loaded[0], loaded[1]);
+
+        PlayWith(car);
+        Game.Press(Key.D, seconds: 0.7);
+        Game.Press(Red, seconds: 0.06);
+        Game.Run(0.3);
+
+        Assert.True((Game.Placed[^1].WorldPosition.X - cannon.WorldPosition.X) * facing > 3);
+        Assert.InRange(Vector2.Distance(cannon.WorldPosition, car.WorldPosition), 3, 3.6f);
     }
 
     private static TheoryData<string, int, bool> EveryWay(string[] names)

@@ -21,6 +21,29 @@ public sealed class PhysicsGunTests : WeaponTest
         Assert.True(crate.WorldPosition.X * facing > 15);
     }
 
+    [Theory, InlineData(1), InlineData(-1)]
+    public void A_wired_attractor_on_a_loaded_car_carries_a_crate_along_and_throws_it(int facing)
+    {
+        var car = Game.Place("Car", at: (0, 3.6f));
+        Game.Wire(Place("Attractor Gun", at: (-0.5f, 6.8f), facing), car);
+        Hang("Metal Box", at: (14 * facing, 4.5f));
+        Game.Place("Crate", at: (14 * facing, 6.6f));
+        var loaded = Game.SaveAndLoad();
+        var (gun, crate) = (loaded[1], loaded[3]);
+        PlayWith(loaded[0]);
+
+        Game.Press(Red, seconds: 1);
+        Game.Run(2);
+        Game.Press(facing > 0 ? Key.A : Key.D, seconds: 0.7);
+        Assert.InRange(Lead(), 2, 5);
+
+        Game.Press(Red);
+        Game.Run(0.6);
+        Assert.InRange(Lead(), 12, 60);
+
+        float Lead() => (crate.WorldPosition.X - gun.WorldPosition.X) * facing;
+    }
+
     [Fact]
     public void A_nova_pulls_and_explodes_even_when_its_gun_is_gone()
     {

@@ -86,7 +86,7 @@ public static class WheeledVehicles
 
             scooter.With<component_stabiliser>()
                 .Set(it => (it.rotationAdjustmentForce, it.maxAngle, it.jumpForce) = (300, 0.5f, 170))
-                .Drive(torque: 190, maxSpeed: 1100).Handling(tilt: 60, brakes: 150).Suspension()
+                .Drive(torque: 190, maxSpeed: 1400).Handling(tilt: 60, brakes: 150).Suspension()
                 .Slider("Neutral Stabilisation Force", 1, 10000).Slider("Driving Stabilisation Force", 1, 10000)
                 .Slider("Neutral Angular Drag", 1, 500).Slider("Driving Angular Drag", 1, 500)
                 .Slider("Rotation Adjustment Force", 1, 2500).Slider("Hop Force", 1, 2500)

@@ -9,13 +9,18 @@ public sealed partial class PersistanceManager
 
     public void RunLoadButton()
     {
-        if (GameManager.instance.IsTestingScenario && DataFolder.Exists(QuickSaveName))
+        var isTesting = GameManager.instance.IsTestingScenario;
+        if (isTesting && DataFolder.Exists(QuickSaveName))
             ScenarioManager.instance.RestartScenario();
-        LoadFromFile(QuickSaveName, startScenarioOnLoad: false, scenarioKey: "", isChallenge: false);
+        LoadFromFile(
+            QuickSaveName, startScenarioOnLoad: false, scenarioKey: "", isChallenge: false,
+            saveVersion: isTesting ? null : GameVariables.NoLoadedSave);
     }
 
     /// <summary>Loads a file of the data folder or, for a challenge, a packaged file.</summary>
-    public void LoadFromFile(string fileName, bool startScenarioOnLoad, string scenarioKey, bool isChallenge)
+    /// <param name="saveVersion">Whose rules the level plays by once it has loaded; none keeps those in force.</param>
+    public void LoadFromFile(
+        string fileName, bool startScenarioOnLoad, string scenarioKey, bool isChallenge, int? saveVersion = null)
     {
         Log.Info("Loading from file");
         Enqueue(Load(
@@ -29,6 +34,7 @@ public sealed partial class PersistanceManager
             (this.startScenarioOnLoad, this.scenarioKey, this.isChallenge) =
                 (startScenarioOnLoad, scenarioKey, isChallenge);
             GameVariables.challengeIsLoaded = isChallenge;
+            GameVariables.loadedSaveSaveVersion = saveVersion ?? GameVariables.loadedSaveSaveVersion;
             if (isChallenge)
                 GameVariables.lastSavedFile = fileName;
             RemoveExistingObjectsPreload();

@@ -79,8 +79,9 @@ public sealed partial class PersistanceManager
         var record = CurrentRecord;
         (record.scenarioName, record.description) = (slot.scenarioName.Text, slot.description.Text);
         (record.dateTime, record.shortNameNoSuffix) = (slot.dateTime, slot.saveFileName);
-        GameVariables.loadedSaveSaveVersion = slot.saveVersion;
-        LoadFromFile($"{slot.saveFileName}.dat", startScenarioOnLoad: false, scenarioKey: "", isChallenge: false);
+        LoadFromFile(
+            $"{slot.saveFileName}.dat", startScenarioOnLoad: false, scenarioKey: "", isChallenge: false,
+            slot.saveVersion);
     }
 
     private void PostScenarioLoad(bool isLoad, ScenarioInfo record)

@@ -93,8 +93,17 @@ public partial class object_ragdollParent
         }
     }
 
-    public void DisconnectRagdollAndToy(Joint joint) =>
-        checkForDisconnection |= drivingTarget.Exists() && joint.ConnectedBody == drivingTarget.GetBase().Get<Body>();
+    public void DisconnectRagdollAndToy(Joint joint)
+    {
+        if (drivingTarget.IsNone() || joint.ConnectedBody != drivingTarget.GetBase().Get<Body>())
+            return;
+
+        checkForDisconnection = true;
+
+        // A torso that is held takes the whole of a crash, so the hands would never be torn off by it.
+        if (joint.Owner == GetBase().Owner)
+            DisconnectJoints();
+    }
 
     public void DisconnectRagdollAndToy() => checkForDisconnection = true;
 

@@ -166,6 +166,37 @@ public sealed class FigureTests : IDisposable
         Assert.Equal(holds, hand.Require<HingeJoint>().Enabled);
     }
 
+    [Fact]
+    public void A_marker_stays_on_the_torso()
+    {
+        var figure = game.PlaceFigure((0, 30));
+        var marker = new SceneObject("Marker").Add<MoveCoG>(it => it.torso = figure.GetBase().Transform);
+        game.Play();
+        game.Run(1);
+        game.Build();
+        game.RunFrames(2);
+        Assert.Equal(figure.WorldPosition, marker.Transform.Position);
+    }
+
+    [Fact]
+    public void A_simple_animal_holds_together_until_it_is_spent()
+    {
+        var template = Design.Composite<object_fourLeggedRagdoll>(
+            "Sheep", "0b0c6c1e-52c4-4f0e-9d57-6f1a3c8e7b21", hitPoints: 100, cost: 1, whole => whole
+                .Part<object_fourLeggedRagdoll>("Torso").Sprite("props/crate").Box(2, 1).Mass(2)
+                .Material(Materials.Flesh)
+                .Part<object_fourLeggedRagdoll>("Head", at: (1, 1)).Sprite("props/crate").Box(1, 1).Mass(1)
+                .Hinged(-30, 30));
+        var sheep = game.Place(template, (0, 20));
+        game.Play();
+        game.Run(3);
+        Assert.Equal(100, sheep.curHitPoints);
+        Assert.Equal(0, Bend(sheep.Parts().Last()), 2f);
+
+        sheep.curHitPoints = 0;
+        game.RunUntil(() => sheep.IsNone(), seconds: 1);
+    }
+
     private static void Throw(object_ragdollParent figure, Vector2 impulse)
     {
         figure.SetRagdoll();
