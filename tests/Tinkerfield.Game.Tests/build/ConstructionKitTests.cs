@@ -21,11 +21,12 @@ public sealed class ConstructionKitTests : IDisposable
     }
 
     [Fact]
-    public void A_loaded_bridge_holds_a_car_and_breaks_under_a_blast()
+    public void A_loaded_bridge_holds_a_car_and_breaks_under_a_bomb()
     {
         var span = new[] { -8, 0, 8 }.Select(x => (object_construct)game.Place(Kit.LongGirder, (x, 10))).ToArray();
         span[1].DynamicMode = true;
         game.Place("Car", (0, 12.8f));
+        game.Place(Explosives.FuseBomb, (-6, 11.5f));
 
         var loaded = game.SaveAndLoad();
         var car = loaded.OfType<tumbleToyObject>().Single();
@@ -35,7 +36,7 @@ public sealed class ConstructionKitTests : IDisposable
         game.Run(3);
         Assert.True(car.WorldPosition.Y > 11 && span[1].WorldPosition.Y > 9.5f);
 
-        new SceneObject("Blast").Add<Explosion>().TriggerExplosion(false, new Vector3(-5, 11, 0), true, 2400, 1);
-        game.RunUntil(() => span[0].IsNone() || span[0].WorldPosition.Y < 6, 4);
+        loaded.OfType<object_fuseBomb>().Single().StartTriggerAction();
+        game.RunUntil(() => span[0].IsNone() || span[0].WorldPosition.Y < 6, 8);
     }
 }

@@ -84,6 +84,21 @@ public sealed class DrawnShapeTests : IDisposable
     }
 
     [Fact]
+    public void A_rings_outline_does_not_cross_its_band()
+    {
+        instance.hollowCircle = true;
+        var ring = game.Draw(shapeType.circle, false, (0, 8), (3, 11));
+        (ring.Red, ring.Green, ring.Blue) = (1, 0, 0);
+
+        var picture = FrameRenderer.Capture();
+        for (var angle = 0; angle < 360; angle++)
+        {
+            var pixel = Camera.Main.WorldToScreen(ring.WorldPosition + 3.5f * Maths.Direction(angle));
+            Assert.Equal(Colour.Red, picture.GetPixel((int)pixel.X, (int)pixel.Y));
+        }
+    }
+
+    [Fact]
     public void One_gear_turns_another()
     {
         var (driver, driven) = (game.Draw(shapeType.gear, false, (0, 10), (2, 12)),
@@ -176,6 +191,27 @@ public sealed class DrawnShapeTests : IDisposable
         shape.ChangeComponentType(ComponentType.Explosive);
         shape.StartTriggerAction();
         game.RunUntil(() => shape.IsNone(), 1);
+    }
+
+    [Fact]
+    public void A_mirrored_booster_pushes_the_other_way_after_a_load_and_falls_silent_with_its_fuel()
+    {
+        var shape = game.DrawBox((-3, 19), (3, 21));
+        game.Tick(shape);
+        game.Choose("Special Component", "RocketBooster");
+        BuildModeButtons.instance.FlipObjectOnAnglebutton();
+        shape = (object_customShape)game.SaveAndLoad().Single();
+
+        game.Play();
+        shape.baseRigidBody!.Drag = 5;
+        shape.StartTriggerAction();
+        game.Run(1);
+        Assert.True(shape.WorldPosition.X > 2 && IsRoaring());
+        game.Run(10);
+        Assert.False(IsRoaring());
+
+        static bool IsRoaring() =>
+            SoundPlayer.Current.Any(each => each.Sound == SoundManager.instance.defaultRocketBoosterSound);
     }
 
     [Fact]

@@ -4,6 +4,9 @@ namespace Tinkerfield.Engine.Rendering;
 
 public sealed partial class SplineVisual
 {
+    /// <summary>How far apart the two sides of a seam may lie.</summary>
+    private const float SeamGap = 0.005f;
+
     /// <summary>The world points of the unbroken stretch of the path that is being drawn.</summary>
     [ProcessWide] private static readonly List<Vector2> Stretch = [];
 
@@ -18,7 +21,7 @@ public sealed partial class SplineVisual
         for (int i = 1; i < path.Length; i++)
         {
             var (from, to) = isBackwards ? (path[^i], path[^(i + 1)]) : (path[i - 1], path[i]);
-            if (Area.Between(from, to).Overlaps(near))
+            if (Area.Between(from, to).Overlaps(near) && !IsSeam(from, to))
             {
                 if (Stretch.Count == 0)
                 {
@@ -38,6 +41,26 @@ public sealed partial class SplineVisual
 
         DrawStretch(painter, style, stretchStart);
     }
+
+    /// <summary>
+    /// A path around a hole crosses the fill to reach it, and closes by coming back the same way. That is no edge.
+    /// </summary>
+    private static (Vector2 From, Vector2 To)? SeamOf(ReadOnlySpan<Vector2> path)
+    {
+        for (int i = 1; i < path.Length - 2; i++)
+        {
+            if (Meet(path[i - 1], path[^1]) && Meet(path[i], path[^2]))
+                return (path[i - 1], path[i]);
+        }
+
+        return null;
+    }
+
+    private bool IsSeam(Vector2 from, Vector2 to) =>
+        HasFill && seam is var (one, other)
+        && ((Meet(from, one) && Meet(to, other)) || (Meet(from, other) && Meet(to, one)));
+
+    private static bool Meet(Vector2 one, Vector2 other) => Vector2.DistanceSquared(one, other) < SeamGap * SeamGap;
 
     private static void DrawStretch(Painter painter, in LineStyle style, float startDistance)
     {

@@ -11,6 +11,7 @@ public sealed partial class SplineVisual : Visual
 
     private int measuredVersion;
     private Area pathBounds;
+    private (Vector2 From, Vector2 To)? seam;
 
     public bool HasFill { get; set; } = true;
 
@@ -40,8 +41,7 @@ public sealed partial class SplineVisual : Visual
     {
         get
         {
-            if (measuredVersion != Spline.Version)
-                (measuredVersion, pathBounds) = (Spline.Version, Area.Enclosing(Spline.Vertices));
+            Measure();
             return pathBounds.Grown(EdgeWidth + HighlightReach);
         }
     }
@@ -53,6 +53,7 @@ public sealed partial class SplineVisual : Visual
         if (Spline.Vertices.Length < 2 || !Matrix3x2.Invert(pose, out var toLocal))
             return;
 
+        Measure();
         var view = painter.View.Transformed(toLocal);
         float width = HasEdge ? EdgeWidth * MathF.Sqrt(MathF.Abs(pose.GetDeterminant())) : 0;
         if (Get<OutlineEffect>() is { IsApplied: true } highlight)
@@ -61,5 +62,13 @@ public sealed partial class SplineVisual : Visual
             DrawFill(painter, pose, view);
         if (HasEdge)
             DrawAlongPath(painter, pose, view, EdgeMaterial ?? (HasFill ? null : Material), EdgeColour, width);
+    }
+
+    private void Measure()
+    {
+        if (measuredVersion == Spline.Version)
+            return;
+        measuredVersion = Spline.Version;
+        (pathBounds, seam) = (Area.Enclosing(Spline.Vertices), SeamOf(Spline.Vertices));
     }
 }

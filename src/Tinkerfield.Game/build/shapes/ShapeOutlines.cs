@@ -48,7 +48,7 @@ public static class ShapeOutlines
         {
             var bearing = tooth * 360f / teeth + (startsBelow ? 180 : 0);
             var toothCentre = centre + radius * Bearing(bearing);
-            var (points, step) = tooth % 2 == 0 ? (segments + 1, -180f / segments) : (segments, 180f / segments);
+            var (points, step) = tooth % 2 == 0 ? (segments + 1, 180f / segments) : (segments, -180f / segments);
 
             // Each half circle starts on the side where the one before it ended.
             for (var k = 0; k < points; k++)
