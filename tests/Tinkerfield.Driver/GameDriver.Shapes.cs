@@ -40,5 +40,8 @@ public sealed partial class GameDriver
         OpenSettings();
         foreach (var row in rows)
             Click(row);
+
+        // A row that offers help on a long press reports its click a moment late.
+        RunFrames(3);
     }
 }

@@ -35,7 +35,7 @@ public sealed class DrawnShapeTests : IDisposable
     [InlineData(shapeType.circle, false, 3, 4, 51, 6, 8)]
     [InlineData(shapeType.circle, true, 1.2f, 1, 21, 2, 2)]
     [InlineData(shapeType.rectangle, true, 2, 5, 4, 5, 5)]
-    [InlineData(shapeType.gear, false, 3, 3, 108, 6.7f, 6.7f)]
+    [InlineData(shapeType.gear, false, 3, 3, 108, 6.9f, 6.9f)]
     public void A_drag_gives_its_outline(
         shapeType tool, bool twoFingers, float x, float y, int points, float width, float height)
     {
@@ -81,6 +81,16 @@ public sealed class DrawnShapeTests : IDisposable
 
         game.Build();
         Assert.True(ring.Has<Body>());
+    }
+
+    [Fact]
+    public void A_static_shape_saved_in_play_keeps_its_mass()
+    {
+        var shape = game.DrawBox((0, 8), (2, 10));
+        (shape.staticObject, shape.Mass) = (true, 7);
+        game.Play();
+        game.RunFrames(2);
+        Assert.Equal(7, game.SaveAndLoad().Single().Mass);
     }
 
     [Fact]

@@ -60,8 +60,13 @@ public partial class object_customShape : tumbleGameObject, iHasTrigger
 
     public override void Save()
     {
+        var massBeforePlay = storedMass;
         savedPos = Transform.Position;
         base.Save();
+
+        // In play a static shape has no body to weigh.
+        if (!Has<Body>())
+            storedMass = massBeforePlay;
     }
 
     public override void ResetObject() => Transform.Angle = 0;
