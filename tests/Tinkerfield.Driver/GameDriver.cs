@@ -16,6 +16,12 @@ public sealed partial class GameDriver : EngineDriver
         var game = new GameDriver(options);
         Preferences.Set("languageSelection", 0);
         Preferences.Set("showTinkerfieldTutorial", 0);
+        if (options?.ShowsAdverts != true)
+        {
+            Preferences.Set("showNoAds", 1);
+            Preferences.Set("noAdsStartTime", $"{Clock.Now}");
+        }
+
         return game.Launch();
     }
 

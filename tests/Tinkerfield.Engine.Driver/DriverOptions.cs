@@ -15,7 +15,7 @@ public sealed record DriverOptions
     /// <summary>The address of a server for the game to use.</summary>
     public Uri? Server { get; init; }
 
-    /// <summary>Otherwise a game that starts in build mode has been granted its hours without advertisements.</summary>
+    /// <summary>Otherwise a returning player has been granted hours without advertisements.</summary>
     public bool ShowsAdverts { get; init; }
 
     public DateTime Date { get; init; } = new(2030, 6, 15, 12, 0, 0, DateTimeKind.Local);
