@@ -117,6 +117,31 @@ public sealed class InfoPanelTests : IDisposable
     }
 
     [Fact]
+    public void What_the_dropdowns_chose_takes_effect_after_a_load()
+    {
+        game.Click("ExplodeOnDestruction");
+        game.Click("SpawnPickup");
+        var (material, explosion, pickup) = (ChooseLast("Material"), ChooseLast("ExplosionType"), ChooseLast("Pickup"));
+
+        var crate = game.SaveAndLoad()[0];
+        game.Play();
+        Assert.Equal(material, crate.standardMaterial.MaterialName);
+        Assert.Same(crate.standardMaterial.Material, crate.Require<Collider>().Material);
+        Assert.Equal(explosion, crate.Require<Explosion>().explosionTypeName);
+
+        crate.curHitPoints = 0;
+        game.Run(0.2);
+        Assert.Contains(game.Placed, left => left.friendlyName == pickup);
+
+        string ChooseLast(string row)
+        {
+            var option = game.Shown<Dropdown>(row).Options[^1];
+            game.Choose(row, option);
+            return option;
+        }
+    }
+
+    [Fact]
     public void Showing_an_object_leaves_its_pickup_alone()
     {
         (second.spawnPickupOnDestroy, second.pickupToSpawn) = (true, "Its own");
