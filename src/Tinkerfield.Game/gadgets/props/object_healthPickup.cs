@@ -40,8 +40,10 @@ public class object_healthPickup : tumblePickupObject
 
     protected override void OnOverlapBegin(Collider other)
     {
+        // The wreck that left this pickup is still there until its frame ends.
         if (GameVariables.buildMode || awaitingDestruction
-            || other.Get<tumbleGameObject>()?.GetParent() is not { } target || target.curHitPoints >= target.hitPoints)
+            || other.Get<tumbleGameObject>()?.GetParent() is not { awaitingDestruction: false } target
+            || target.curHitPoints >= target.hitPoints)
             return;
 
         target.curHitPoints = Math.Min(target.hitPoints, target.curHitPoints + healthToRegenerate);
