@@ -13,7 +13,9 @@ public class BuildPlaySwitchTests
         game.Play();
         Assert.False(game.Sees("Create Menu"));
         game.RunUntil(() => crate.WorldPosition.Y < 9);
+        game.Select(crate);
         game.Build();
+        Assert.Equal("Nothing Selected", InfoPanel.instance.objectName.Text);
         var frozen = crate.WorldPosition;
         game.Run(seconds: 1);
         Assert.Equal(frozen, crate.WorldPosition);

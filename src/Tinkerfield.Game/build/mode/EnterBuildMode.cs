@@ -79,6 +79,7 @@ public partial class EnterBuildMode : Behaviour
         EnvironmentChooserManager.instance.EndSnow();
 
         ShowPanels(isBuildMode: true);
+        ForgetSelectedObject();
         PowersManager.instance.TurnOffToggles();
         GameVariables.powerIsSelected = false;
         HideToyControls();
@@ -107,8 +108,7 @@ public partial class EnterBuildMode : Behaviour
         // Ending the show-colliders view brings the build panels back, so it comes before they are hidden.
         BuildModeButtons.instance.PutToolsAway();
         ShowPanels(isBuildMode: false);
-        TouchController.instance.lastObjectSelected = null;
-        InfoPanel.instance.ClearInfoBox();
+        ForgetSelectedObject();
         InfoPanel.instance.ShowFullInfo(false);
         ShowMode(isBuildMode: false);
         StartPhysics(start);
@@ -120,6 +120,12 @@ public partial class EnterBuildMode : Behaviour
         if (!GameVariables.sceneIsResetting)
             PlayEnvironmentSound();
         EventManager.TriggerEvent("Build Mode Off Late");
+    }
+
+    private static void ForgetSelectedObject()
+    {
+        TouchController.instance.lastObjectSelected = null;
+        InfoPanel.instance.ClearInfoBox();
     }
 
     private void StartPhysics(bool start)
