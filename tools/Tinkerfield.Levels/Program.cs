@@ -1,22 +1,52 @@
 using Tinkerfield.Levels;
 
-// Looks after the level format, from a level that holds one of everything.
-if (args is not ["prewarm" or "keep", var path])
+// Looks after the level format.
+return args switch
 {
-    Console.Error.WriteLine("Usage: Tinkerfield.Levels prewarm ASSETS-FOLDER | keep LEVEL-FILE");
-    return 2;
-}
+    ["prewarm", var folder] => Prewarm(folder),
+    ["keep", var file] => Keep(file),
+    ["resave", var file] => Resave(file),
+    _ => ShowUsage(),
+};
 
-using var game = GameDriver.StartBuilding();
-game.PlaceEditedCatalogue(mirrored: false);
-if (args[0] == "prewarm")
+static int Prewarm(string assetsFolder)
 {
+    using var game = GameDriver.StartBuilding();
+    game.PlaceEditedCatalogue(mirrored: false);
     game.PlaceEditedCatalogue(mirrored: true);
-    PrewarmLists.Extend(path, game.Save());
+    PrewarmLists.Extend(assetsFolder, game.Save());
     return 0;
 }
 
 // A kept level is never replaced: it stands for the files that players already have.
-using var kept = new FileStream(path, FileMode.CreateNew);
-kept.Write(game.Save());
-return 0;
+static int Keep(string file)
+{
+    using var game = GameDriver.StartBuilding();
+    game.PlaceEditedCatalogue(mirrored: false);
+    using var kept = new FileStream(file, FileMode.CreateNew);
+    kept.Write(game.Save());
+    return 0;
+}
+
+// Loads a level and writes it again, unless anything was amiss with it.
+static int Resave(string file)
+{
+    using var game = GameDriver.StartBuilding(new DriverOptions { Seed = 3 });
+    game.Load(File.ReadAllBytes(file));
+    game.Run(seconds: 1);
+    var level = game.Save();
+    if (game.Problems.Any())
+    {
+        Console.Error.WriteLine(string.Join('\n', game.Problems));
+        return 1;
+    }
+
+    File.WriteAllBytes(file, level);
+    return 0;
+}
+
+static int ShowUsage()
+{
+    Console.Error.WriteLine("Usage: Tinkerfield.Levels prewarm ASSETS-FOLDER | keep LEVEL-FILE | resave LEVEL-FILE");
+    return 2;
+}

@@ -27,6 +27,33 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal((0, ""), game.Close());
     }
 
+    [Fact]
+    public void A_crate_saved_into_a_slot_is_back_after_a_restart()
+    {
+        // The crate comes from a quick save, because the game places nothing while its frame rate is very low.
+        using (var builder = GameDriver.StartBuilding(new() { DataFolder = data.Path }))
+        {
+            builder.Place(Props.Crate, at: (InTheAir.X, InTheAir.Y));
+            builder.Save();
+        }
+
+        using (var game = new WindowedGame(data.Path))
+        {
+            game.Click("TitleScreen/Start", "Toolbar/QuickLoad", "DialogBox/Yes");
+            game.WaitUntil(() => ShowsWood(game, InTheAir), "the crate appears");
+            game.Click("GameMenu/Menu", "SaveAndLoadMenu/OpenSave", "Slot 3/Save");
+            game.WaitUntil(() => File.Exists(data.PathOf("scenariosave3.xml")), "the slot is written");
+            Assert.Equal((0, ""), game.Close());
+        }
+
+        File.Delete(data.PathOf(GameDriver.QuickFile));
+        using var next = new WindowedGame(data.Path);
+        next.Click("TitleScreen/Start", "GameMenu/Menu", "SaveAndLoadMenu/OpenLoad", "Slot 3/Load", "DialogBox/Yes");
+        next.PressKey("space", standsFor: "Toolbar/Play");
+        next.WaitUntil(() => ShowsWood(next, OnTheGround) && !ShowsWood(next, InTheAir), "the loaded crate lands");
+        Assert.Equal((0, ""), next.Close());
+    }
+
     [Theory]
     [InlineData("--size", "--size needs a value")]
     [InlineData("--size 1280x720", "needs a display")]

@@ -4,13 +4,14 @@ namespace Tinkerfield.Desktop.Tests.RealWindow;
 
 /// <summary>
 /// The real program in a real window, worked with real pointer and key events. A twin without a window is played in
-/// step with it, only to tell where on the screen things are.
+/// step with it, on a copy of its files, only to tell where on the screen things are.
 /// </summary>
 internal sealed class WindowedGame : IDisposable
 {
     private const float SameColour = 0.1f;
 
     private readonly VirtualDisplay display = new();
+    private readonly TemporaryFolder twinFolder = new();
     private readonly string dataFolder;
     private readonly Process process;
     private readonly Task<string> errors;
@@ -22,7 +23,9 @@ internal sealed class WindowedGame : IDisposable
     {
         this.dataFolder = dataFolder;
         GameDriver.StartBuilding(new() { DataFolder = dataFolder }).Dispose();
-        twin = GameDriver.Start(new() { DataFolder = dataFolder });
+        foreach (var file in Directory.GetFiles(dataFolder))
+            File.Copy(file, twinFolder.PathOf(Path.GetFileName(file)));
+        twin = GameDriver.Start(new() { DataFolder = twinFolder.Path });
 
         process = Processes.StartGame(
             display.Name, "--data-dir", dataFolder, "--size", $"{VirtualDisplay.Width}x{VirtualDisplay.Height}");
@@ -32,12 +35,17 @@ internal sealed class WindowedGame : IDisposable
         display.Do($"windowmove {window} 0 0 windowfocus {window}");
     }
 
-    /// <summary>Waits until the control can be seen in the window, and clicks it.</summary>
-    public void Click(string name)
+    /// <summary>Waits until each control in turn can be seen in the window, and clicks it.</summary>
+    public void Click(params string[] names)
     {
-        var point = WaitToSee(name);
-        twin.Click(name);
-        display.Do($"{MoveTo(point)} click 1");
+        foreach (var name in names)
+        {
+            var point = WaitToSee(name);
+            twin.Click(name);
+            display.Do($"{MoveTo(point)} click 1");
+            twin.WaitForFiles();
+            twin.Run(seconds: 1);
+        }
     }
 
     /// <summary>Presses the key of a control, once that can be seen in the window.</summary>
@@ -77,6 +85,7 @@ internal sealed class WindowedGame : IDisposable
         process.Dispose();
         display.Dispose();
         twin.Dispose();
+        twinFolder.Dispose();
     }
 
     private static string MoveTo(Vector2 point) =>

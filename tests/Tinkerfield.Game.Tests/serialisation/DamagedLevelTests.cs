@@ -55,6 +55,37 @@ public sealed class DamagedLevelTests : IDisposable
     }
 
     [Fact]
+    public void A_sign_whose_numbers_are_no_numbers_is_still_drawn()
+    {
+        var sign = game.Place(Catalogue.Offered.First(each => each.Root.Has<object_sceneryText>()), at: (5, 10));
+        var text = sign.Require<object_sceneryText>();
+        foreach (var field in text.GetType().GetFields().Where(field => field.DeclaringType == text.GetType()))
+        {
+            if (field.FieldType == typeof(float))
+                field.SetValue(text, float.NaN);
+        }
+
+        game.Load(game.Save());
+
+        Assert.Null(Record.Exception(() => game.Look()));
+    }
+
+    [Fact]
+    public void A_small_file_cannot_ask_for_endless_pictures()
+    {
+        var picture = game.Look().Scaled(1, 1).Scaled(2048, 2048);
+        game.Load(Edited(level => level.StoredItems.Add(new StoredData
+        {
+            Name = CrateIn(level).Name,
+            Type = "Engine.AreaEffector",
+            Data = GraphSerializer.Serialize(Enumerable.Repeat<object>(picture, 9).ToArray()),
+        })));
+
+        AssertRefused();
+        Assert.Contains(game.Problems, problem => problem.Contains("too many pictures"));
+    }
+
+    [Fact]
     public void A_level_cannot_reach_beyond_its_own_objects()
     {
         var (root, manager) = (EnterBuildMode.instance.gameObjectParent, PersistanceManager.instance.Owner);

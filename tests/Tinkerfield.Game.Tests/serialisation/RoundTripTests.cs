@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tinkerfield.Game.Tests.Serialisation;
 
 /// <summary>
@@ -12,29 +14,20 @@ public sealed class RoundTripTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Every_template_is_unchanged_by_two_saves_and_loads(bool mirrored)
+    public void Every_template_is_unchanged_by_a_load_and_a_save_in_a_new_process(bool mirrored)
     {
-        var game = GameDriver.StartBuilding();
-        game.PlaceEditedCatalogue(mirrored);
-        var level = game.Save();
-        var original = SavedState.Take();
+        var (level, original) = SavedCatalogue(mirrored);
 
-        for (var trip = 0; trip < 2; trip++)
-        {
-            game.Dispose();
-            game = GameDriver.StartBuilding(new DriverOptions { Seed = 2 + trip });
-            game.Load(level);
-            game.Run(seconds: 1);
-            level = game.Save();
+        using var game = GameDriver.StartBuilding(new DriverOptions { Seed = 2 });
+        game.Load(ResavedByNewProcess(level));
+        game.Run(seconds: 1);
+        game.Save();
 
-            var faults = game.Problems.Concat(SavedState.ChangesSince(original))
-                .Where(fault => !SetAnewAtPlay.Any(fault.Contains)).ToList();
-            Assert.True(faults.Count == 0, string.Join('\n', faults));
-        }
-
+        var faults = game.Problems.Concat(SavedState.ChangesSince(original))
+            .Where(fault => !SetAnewAtPlay.Any(fault.Contains)).ToList();
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
         game.Play();
         game.Run(seconds: 1);
-        game.Dispose();
     }
 
     [Fact]
@@ -123,5 +116,25 @@ public sealed class RoundTripTests
         Assert.NotSame(crate, Assert.Single(game.Placed));
         Assert.True(GameVariables.buildMode);
         Assert.Empty(game.Problems);
+    }
+
+    private static (byte[] Level, Dictionary<string, (string, object?)> State) SavedCatalogue(bool mirrored)
+    {
+        using var game = GameDriver.StartBuilding();
+        game.PlaceEditedCatalogue(mirrored);
+        return (game.Save(), SavedState.Take());
+    }
+
+    private static byte[] ResavedByNewProcess(byte[] level)
+    {
+        using var folder = new TemporaryFolder();
+        var file = folder.PathOf("level.dat");
+        File.WriteAllBytes(file, level);
+        string[] arguments = [Path.Combine(AppContext.BaseDirectory, "Tinkerfield.Levels.dll"), "resave", file];
+        using var tool = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
+        var complaints = tool.StandardError.ReadToEnd();
+        tool.WaitForExit();
+        Assert.True(tool.ExitCode == 0, complaints);
+        return File.ReadAllBytes(file);
     }
 }

@@ -134,6 +134,37 @@ public sealed class ArmedVehicleTests : MachineTests
             (drone.maxLowerAngle, -drone.maxLowerAngle), (drone.rightGear!.lowerAngle, drone.leftGear!.lowerAngle));
     }
 
+    [Theory, MemberData(nameof(Origins))]
+    public void The_land_drone_walks_with_a_foot_planted_while_the_other_swings(Origin origin)
+    {
+        var drone = Control(Make<object_LandDrone>(ArmedVehicles.LandDrone, 5, origin));
+        var foot = drone.GetInTree<Gait>()!.feet[0];
+        Game.Send(InputEvent.KeyDown(Key.D));
+        Game.Run(0.3);
+
+        List<float> advances = [];
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var (from, bodyFrom) = (foot.Position.X, drone.WorldPosition.X);
+            Game.RunFrames(1);
+            advances.Add((foot.Position.X - from) / (drone.WorldPosition.X - bodyFrom));
+        }
+
+        Assert.True(advances.Count(share => Math.Abs(share) < 0.3f) > 8, "It is never planted.");
+        Assert.True(advances.Count(share => share > 1.5f) > 8, "It never swings.");
+    }
+
+    [Fact]
+    public void Back_in_build_mode_the_panel_shows_the_whole_toy_that_was_controlled()
+    {
+        var tank = Control(Make<object_tank>(ArmedVehicles.Tank, 3.5f));
+        Game.DoubleTapWorld(tank.WorldPosition);
+
+        Game.Build();
+
+        Assert.Equal(tank.GetParent().friendlyName, InfoPanel.instance.objectName.Text);
+    }
+
     [Theory, InlineData("Land Drone"), InlineData("Land Drone (mirrored)"), InlineData("Air Drone")]
     public void A_drone_set_to_fire_in_range_shoots_a_figure_by_itself(string name)
     {

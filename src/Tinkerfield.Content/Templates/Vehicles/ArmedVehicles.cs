@@ -126,10 +126,19 @@ public static class ArmedVehicles
                     (-28 * onScreen.Sign, onScreen.Sprite("machines/land-drone-leg"));
                 it.Require<HingeJoint>().Limits = new JointLimits(it.lowerAngle, it.upperAngle);
             });
-        var wheel = new WheelKind("machines/drone-wheel", Radius: 0.8f, Mass: 2, WheelKind.Rigid) { Order = 2 };
-        leg.Wheel<object_LandDroneChildren>(name + " Wheel", at: (3.25f * end, -2.45f), wheel);
+        var wheel = new WheelKind("machines/drone-knee", Radius: 0.8f, Mass: 2, WheelKind.Rigid) { Order = 3 };
+        var knee = leg.Wheel<object_LandDroneChildren>(name + " Wheel", at: (3.25f * end, -2.45f), wheel).Owner;
+        var gait = knee.AddChild("Feet").Add<Gait>();
+        (gait.radius, gait.phase) = (wheel.Radius, end * 0.125f);
+        gait.feet = [Limb(gait, "drone-foot", order: 0), Limb(gait, "drone-foot", order: 2)];
+        gait.shins = [Limb(gait, "drone-shin", order: -1), Limb(gait, "drone-shin", order: 1)];
+        gait.Pose(upright: 0);
         return leg.Object;
     }
+
+    private static Transform Limb(Gait gait, string art, int order) =>
+        gait.Owner.AddChild(art).Add<SpriteVisual>(visual => (visual.Sprite, visual.SortingLayer, visual.Order) =
+            (Assets.Require<Sprite>("machines/" + art), SortingLayers.Objects, order)).Transform;
 
     /// <summary>
     /// A part with hit points of its own, which a hard blow tears off and which goes with a small bang.

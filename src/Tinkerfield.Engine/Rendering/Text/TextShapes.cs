@@ -125,6 +125,7 @@ internal sealed class TextShapes : IDisposable
         using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeJoin = SKStrokeJoin.Round };
         using var merged = letters.Simplify();
         using var rim = pen.GetFillPath(merged ?? letters);
-        return letters.Op(rim, by > 0 ? SKPathOp.Union : SKPathOp.Difference) ?? new SKPath(letters);
+        var grown = rim is null ? null : letters.Op(rim, by > 0 ? SKPathOp.Union : SKPathOp.Difference);
+        return grown ?? new SKPath(letters);
     }
 }

@@ -42,8 +42,9 @@ public sealed partial class PersistanceManager
         }
     }
 
-    /// <summary>Whether a file of the data folder would load; if not, the player is told as after a failed load.</summary>
-    public bool CheckLoadable(string fileName) => TryRead(() => LevelSerializer.ReadObjectTreeFile(fileName)) is not null;
+    /// <summary>Whether a file of the data folder would load; if not, the player is told why.</summary>
+    public bool CheckLoadable(string fileName) =>
+        TryRead(() => LevelSerializer.ReadObjectTreeFile(fileName)) is not null;
 
     /// <summary>Restores the objects of the last save to memory; those placed since then stay.</summary>
     public void LoadFromMemory() => Enqueue(Load(

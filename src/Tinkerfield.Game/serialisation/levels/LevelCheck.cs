@@ -8,8 +8,23 @@ namespace Tinkerfield.Game.Serialisation;
 /// </summary>
 internal static class LevelCheck
 {
+    private static long pixelsSeen;
+
+    public static LevelData Read(byte[] bytes)
+    {
+        pixelsSeen = 0;
+        var level = GraphSerializer.Inspect<LevelData>(bytes);
+        Verify(level);
+        return level;
+    }
+
+    /// <summary>A blank picture packs into next to nothing, so the size of a file is no limit to its pictures.</summary>
+    public static void CountPicture(Texture picture) =>
+        Require((pixelsSeen += picture.Width * picture.Height) <= MostPixels, "it has too many pictures");
+
     public static void Verify(LevelData level)
     {
+        pixelsSeen = 0;
         var items = level.StoredObjectNames;
         Require(!items.Contains(null!) && !level.StoredItems.Contains(null!), "a record is missing");
         Require(items.Count <= MostObjects, "it has too many objects");

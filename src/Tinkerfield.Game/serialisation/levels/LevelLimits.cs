@@ -8,6 +8,7 @@ internal static class LevelLimits
     public const int MostTemplateInstances = 20_000;
     public const int MostComponents = 1_000;
     public const int MostLandscapes = 1_000;
+    public const int MostPixels = 32 << 20;
     public const int DeepestTree = 64;
 
     private const int MostOutlinePoints = 10_000;

@@ -29,12 +29,7 @@ public static partial class LevelSerializer
     }
 
     /// <summary>Decodes a level and every component in it, and throws unless all is sound.</summary>
-    public static LevelData ReadLevel(byte[] bytes)
-    {
-        var level = GraphSerializer.Inspect<LevelData>(bytes);
-        LevelCheck.Verify(level);
-        return level;
-    }
+    public static LevelData ReadLevel(byte[] bytes) => LevelCheck.Read(bytes);
 
     private static byte[] BytesOf(object? data) => data switch
     {

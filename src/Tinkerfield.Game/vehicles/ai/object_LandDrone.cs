@@ -2,7 +2,7 @@ using static Tinkerfield.Game.Shell.ActionButtonConnector;
 
 namespace Tinkerfield.Game.Vehicles;
 
-/// <summary>An armed vehicle on two wheeled legs, which the stick spreads and draws in to lower and raise it.</summary>
+/// <summary>An armed vehicle on two legs, which the stick spreads and draws in to lower and raise it.</summary>
 public class object_LandDrone : object_twowheeledvehicle
 {
     private const float StickDeadZone = 0.1f;

@@ -92,7 +92,12 @@ internal sealed partial class GraphReader(IStorage storage, bool isInspecting)
         if (!GraphSerializer.Fits(type, declared))
             throw new InvalidDataException($"A {type.Name} cannot stand for a {declared?.Name ?? "record"}.");
         if (storage.BeginReadObject() is { } earlier)
+        {
+            // No save writes one, and with them a few bytes could stand for any amount of work.
+            LevelLimits.Require(!isInspecting, "it uses a value twice");
             return Recall(earlier, type);
+        }
+
         if (++depth > 2 * DeepestNesting)
             throw new InvalidDataException("The data is nested too deeply.");
 
@@ -113,6 +118,8 @@ internal sealed partial class GraphReader(IStorage storage, bool isInspecting)
         (entriesRead, objectsRead) = outer;
 
         var value = plugIn.Deserialize(data ?? throw new InvalidDataException($"A {type.Name} has no data."), existing);
+        if (isInspecting && value is Texture picture && data[0] is false)
+            LevelCheck.CountPicture(picture);
         if (isInspecting && value is DeferredSetter later)
             return type.IsValueType ? later.Retrieve() : null;
         return value is DeferredSetter || type.IsInstanceOfType(value) ? value : DeferredSetter.Never;
