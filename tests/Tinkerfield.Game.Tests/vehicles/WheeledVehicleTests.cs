@@ -191,6 +191,15 @@ public sealed class WheeledVehicleTests : IDisposable
     }
 
     [Fact]
+    public void After_a_drive_the_panel_does_not_show_the_part_that_was_double_tapped()
+    {
+        var part = Drive(Place("Car")).GetBase();
+        game.Build();
+        InfoPanel.instance.UpdateInfoBox(false);
+        Assert.NotEqual(part.friendlyName, InfoPanel.instance.objectName.Text);
+    }
+
+    [Fact]
     public void A_wrecked_car_explodes()
     {
         var (car, crate) = (Drive(Place("Car")), game.Place(Props.Crate, at: (6, 2.4f)));

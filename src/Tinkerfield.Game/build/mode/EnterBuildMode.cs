@@ -81,6 +81,8 @@ public partial class EnterBuildMode : Behaviour
         RopeManager.instance.KinematicsOn();
         EnvironmentChooserManager.instance.EndSnow();
 
+        // What was double-tapped in play may be a mere part, which the panel would take for the selection.
+        TouchController.instance.doubleTapObjectSelected = null;
         ShowPanels(isBuildMode: true);
         ForgetSelectedObject();
         PowersManager.instance.TurnOffToggles();
