@@ -41,7 +41,7 @@ internal sealed class TutorialScreen
 
         var welcome = Building(Page("Welcome", player.CentrePanel));
         var move = Building(Page("Move", player.RightPanel, world, Hole(scene.Toolbar.Panel.Owner)));
-        (move.CreateObject, move.objectToCreate) = (true, Props.Crate);
+        (move.CreateObject, move.objectToCreate) = (true, Props.BeachBall);
         var edit = Building(Page("Edit", player.LeftPanel, world, Hole(scene.Hud.Right)));
         var place = Building(Page("Place", player.RightPanel, world, Hole(createMenu)));
         place.ChangeToggleToOn = true;

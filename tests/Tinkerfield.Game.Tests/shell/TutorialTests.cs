@@ -24,8 +24,9 @@ public sealed class TutorialTests
             Assert.False(GameVariables.snapToObject);
             game.Click("Hud/Follow");
             Turn(game, "Next");
-            game.Push("Main Stick", -Vector2.UnitX, seconds: 3);
-            Assert.InRange(Camera.Main.Transform.Position.X, -200, -15);
+            game.Push("Main Stick", Vector2.UnitX, seconds: 5);
+            Assert.InRange(Camera.Main.Transform.Position.X, 25, 400);
+            Assert.True(car.baseObject.Transform.Up.Y > 0.9f, "The ball must not overturn the first car.");
 
             Turn(game, "Next");
             Turn(game, "Close");
@@ -46,8 +47,8 @@ public sealed class TutorialTests
         using var game = StartTutorial();
         Turn(game, "Next", times: 2);
         Turn(game, "Back");
-        var crate = Assert.Single(game.Placed);
-        Assert.False(crate.isSelected);
+        var ball = Assert.Single(game.Placed);
+        Assert.False(ball.isSelected);
 
         Turn(game, "Back");
         Turn(game, "Next");
