@@ -87,6 +87,7 @@ public sealed class GameStateTests
         var crate = game.Place("Crate", at: (0, 10));
         var listener = new SceneObject("Listener").Add<Listener>();
         GameVariables.gravityY = -3;
+        GameVariables.showNoAds = true;
 
         game.Click("GameMenu/Menu");
         game.Click("GameMenu/Leave");
