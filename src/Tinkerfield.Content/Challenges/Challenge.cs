@@ -14,6 +14,6 @@ public sealed record Challenge(string Id, ScenarioManager.ScenarioType Type, Act
     /// <summary>The middle of the packaged picture, and half its height.</summary>
     public (float X, float Y, float HalfHeight) View { get; init; } = (0, 14, 14);
 
-    /// <summary>Adds, under the given scene object, the tutorial that starts with the challenge.</summary>
-    public Func<SceneObject, TutorialScript>? Tutorial { get; init; }
+    /// <summary>Whether the challenge tutorial starts with it.</summary>
+    public bool IsTutorial { get; init; }
 }

@@ -33,7 +33,7 @@ internal static class ChallengeScreens
         var well = Well().Named(challenge.Id);
         var card = well.Owner.Add<ChallengePanel>();
         (card.challengeString, card.saveVersion) = (challenge.Id, GameVariables.currentSaveVersion);
-        (card.isTutorialChallenge, card.initialScript) = (challenge.Tutorial is not null, challenge.Tutorial?.Invoke(well.Owner));
+        (card.isTutorialChallenge, card.initialScript) = (challenge.IsTutorial, scene.ChallengeTutorial);
         return well.Holding(
             Stack(
                 (card.screenshot = Picture(Assets.Require<Sprite>("screens/empty-slot"))).Height(140),
