@@ -28,12 +28,12 @@ internal static class ChallengeScreens
             (game.challengesPanel.Active, game.titleScreenMenu.Active, game.socialAndHelpMenu.Active) = (shown, !shown, !shown);
     }
 
-    private static SceneObject Card(Challenge challenge)
+    private static SceneObject Card(Challenge challenge, TutorialScript tutorial)
     {
         var well = Well().Named(challenge.Id);
         var card = well.Owner.Add<ChallengePanel>();
         (card.challengeString, card.saveVersion) = (challenge.Id, GameVariables.currentSaveVersion);
-        (card.isTutorialChallenge, card.initialScript) = (challenge.IsTutorial, scene.ChallengeTutorial);
+        (card.isTutorialChallenge, card.initialScript) = (challenge.IsTutorial, tutorial);
         return well.Holding(
             Stack(
                 (card.screenshot = Picture(Assets.Require<Sprite>("screens/empty-slot"))).Height(140),
