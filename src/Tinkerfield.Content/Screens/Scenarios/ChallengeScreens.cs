@@ -10,7 +10,7 @@ internal static class ChallengeScreens
         var (game, progress) = (scene.Manager<GameManager>(), scene.Manager<ProgressionManager>());
         var (daily, statistics) = (Daily(progress), Statistics(progress));
         var list = PagedWindow.Make(
-            "ChallengePanel/Title", [.. ChallengeList.All.Select(challenge => Card(challenge))], Close,
+            "ChallengePanel/Title", [.. ChallengeList.All.Select(each => Card(each, scene.ChallengeTutorial))], Close,
             Buttons(
                 Button("DailyChallenge/Title", icon: "calendar").OnClick(() => daily.Active = true),
                 Button("ChallengePanel/Statistics", icon: "medal").OnClick(() => statistics.Active = true),
