@@ -18,7 +18,7 @@ internal static class LevelCheck
         return level;
     }
 
-    /// <summary>A blank picture packs into next to nothing, so the size of a file is no limit to its pictures.</summary>
+    /// <summary>A blank picture packs into next to nothing, so a small file can hold any number.</summary>
     public static void CountPicture(Texture picture) =>
         Require((pixelsSeen += picture.Width * picture.Height) <= MostPixels, "it has too many pictures");
 
