@@ -49,7 +49,7 @@ public sealed class ScenarioPanelScroller : Behaviour
         foreach (var (index, panel) in panels.Index())
             panel.Active = index / PageSize + 1 == currentPage;
         (leftButton.Active, rightButton.Active) = (currentPage > 1, currentPage < maxPages);
-        titleTextBox.Text = $"{Texts.Get(titleText)} - {Texts.Get("SaveAndLoadMenu/Page")} {currentPage} of {maxPages}";
+        titleTextBox.Text = $"{Texts.Get(titleText)} - {Texts.Format("SaveAndLoadMenu/Page", currentPage, maxPages)}";
     }
 
     public void IncreasePage() => TurnPage(1);

@@ -1,0 +1,95 @@
+using System.Text.RegularExpressions;
+
+namespace Tinkerfield.Game.Tests.Content;
+
+public sealed class LanguageTests
+{
+    public static TheoryData<string> Translations => ["es", "ru", "pr-BR"];
+
+    [Theory]
+    [MemberData(nameof(Translations))]
+    public void A_table_has_exactly_the_English_terms_with_their_placeholders(string language)
+    {
+        using var game = GameDriver.Start();
+        var (english, translated) = (Outline(Texts.English), Outline(language));
+
+        Assert.Empty(english.Except(translated));
+        Assert.Empty(translated.Except(english));
+        Assert.DoesNotContain("", Texts.TableOf(language).Entries.Values);
+        Assert.Empty(game.Problems);
+    }
+
+    [Theory]
+    [MemberData(nameof(Translations))]
+    public void Every_object_fits_the_create_menu_and_the_panel_on_a_small_display(string language)
+    {
+        using var game = StartSmall(language);
+        game.LeaveTitleScreen();
+        var faults = new SortedSet<string>();
+        foreach (var template in Catalogue.Offered)
+        {
+            game.OpenShelfOf(template);
+            var placed = game.Place(template, at: (0, 12));
+            game.Select(placed);
+            game.OpenSettings();
+            faults.UnionWith(game.LayoutFaults());
+            game.Click("Toolbar/Delete");
+        }
+
+        File.WriteAllLines($"/tmp/languages/f-obj-{language}", faults); //TMP
+        Assert.Empty(faults);
+    }
+
+    [Theory]
+    [MemberData(nameof(Translations))]
+    public void The_menus_fit_a_small_display(string language)
+    {
+        string[][] tours =
+        [
+            ["ChallengePanel/Open", "ChallengePanel/Statistics"],
+            ["ChallengePanel/Open", "ItemShop/Title", "Item 50/Buy"],
+            ["TitleScreen/Start", "Shapes/Draw", "Joints/Title", "Toolbar/Tools", "Toolbar/Landscape"],
+            ["TitleScreen/Start", "Toolbar/Play", "Powers/Attract"],
+            ["TitleScreen/Start", "ScenarioOptions/Open"],
+            ["TitleScreen/Start", "GameMenu/Menu", "Game Menu/Options", "OptionsMenu/Advanced", "OK"],
+            ["TitleScreen/Start", "GameMenu/Menu", "SaveAndLoadMenu/OpenSave", "Slot 1/Save"],
+            ["TitleScreen/Start", "GameMenu/Menu", "Online/Shared", "Auth/Title", "Auth/NewAccount"],
+            ["TitleScreen/Start", "GameMenu/Menu", "Online/Shared", "Online/EnterCode"],
+        ];
+        var faults = new SortedSet<string>();
+        var n = 0; //TMP
+        foreach (var tour in tours)
+        {
+            using var game = StartSmall(language);
+            if (n == 0) { game.Run(1); game.Screenshot($"/tmp/languages/s-{language}-00.png"); n++; } //TMP
+            faults.UnionWith(game.LayoutFaults());
+            foreach (var button in tour)
+            {
+                if (!game.CanClick(button)) { faults.Add("NOCLICK " + button); break; } //TMP
+                game.Click(button);
+                game.WaitForFiles();
+                game.Run(seconds: 1.5);
+                faults.UnionWith(game.LayoutFaults());
+                if (language != "es" && button != "TitleScreen/Start" && !File.Exists($"/tmp/languages/s-{language}-{button.Replace('/', '_')}.png")) game.Screenshot($"/tmp/languages/s-{language}-{button.Replace('/', '_')}.png"); //TMP
+            }
+        }
+
+        File.WriteAllLines($"/tmp/languages/f-menu-{language}", faults); //TMP
+        Assert.Empty(faults);
+    }
+
+    private static GameDriver StartSmall(string language)
+    {
+        var game = GameDriver.Start(new() { Width = 1024, Height = 768 });
+        Texts.Language = language;
+        game.RunFrames(2);
+        return game;
+    }
+
+    /// <summary>Each term of a language, followed by the placeholders of its text.</summary>
+    private static List<string> Outline(string language) =>
+    [
+        .. Texts.TableOf(language).Entries.Select(entry =>
+            entry.Key + string.Concat(Regex.Matches(entry.Value, "{.*?}").Select(match => match.Value).Order())),
+    ];
+}
