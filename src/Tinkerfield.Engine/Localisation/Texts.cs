@@ -26,6 +26,18 @@ public static class Texts
     public static string Format(string term, params ReadOnlySpan<object?> values) =>
         string.Format(CultureInfo.InvariantCulture, Get(term), values);
 
+    /// <summary>The current language's version of an English text of a group; any other text is kept.</summary>
+    public static string Translate(string group, string english)
+    {
+        foreach (var (term, text) in TableOf(English).Entries)
+        {
+            if (text == english && term == $"{group}/{KeyOf(term)}")
+                return Get(term);
+        }
+
+        return english;
+    }
+
     public static bool Has(string term) => TableOf(English).Entries.ContainsKey(term);
 
     public static TextTable TableOf(string language) => Library.TableOf(language);

@@ -50,7 +50,7 @@ public sealed class LanguageTests
             ["ChallengePanel/Open", "ItemShop/Title", "Item 50/Buy"],
             ["TitleScreen/Start", "Shapes/Draw", "Joints/Title", "Toolbar/Tools", "Toolbar/Landscape"],
             ["TitleScreen/Start", "Toolbar/Play", "Powers/Attract"],
-            ["TitleScreen/Start", "ScenarioOptions/Open"],
+            ["TitleScreen/Start", "Toolbar/Tools", "ScenarioOptions/Open"],
             ["TitleScreen/Start", "GameMenu/Menu", "Game Menu/Options", "OptionsMenu/Advanced", "OK"],
             ["TitleScreen/Start", "GameMenu/Menu", "SaveAndLoadMenu/OpenSave", "Slot 1/Save"],
             ["TitleScreen/Start", "GameMenu/Menu", "Online/Shared", "Auth/Title", "Auth/NewAccount"],
@@ -78,6 +78,29 @@ public sealed class LanguageTests
         Assert.Empty(faults);
     }
 
+    [Theory]
+    [MemberData(nameof(Translations))]
+    public void Challenges_are_listed_and_introduced_in_the_players_language(string language)
+    {
+        using var game = StartSmall(language);
+        game.Click("ChallengePanel/Open");
+        foreach (var challenge in ChallengeList.All)
+        {
+            if (!game.Sees(challenge.Name))
+                game.Click("SaveAndLoadMenu/Next");
+            Assert.True(game.Sees(challenge.Name) && game.Sees(challenge.Description), challenge.Id);
+            Assert.Empty(game.LayoutFaults());
+        }
+
+        var last = ChallengeList.All[^1];
+        game.Click($"{last.Id}/PlayChallenge");
+        game.WaitForLevel();
+        game.Screenshot($"/tmp/languages/s-{language}-info.png"); //TMP
+        Assert.True(game.Sees(last.Name) && game.Sees(last.Description));
+        Assert.Empty(game.LayoutFaults());
+    }
+
+    [Fact] public void Tmp() { foreach (var l in new[]{"ru","pr-BR"}) { using (var g = StartSmall(l)) { g.LeaveTitleScreen(); g.Select(g.Place("Tank", (0, 8))); g.OpenSettings(); g.Run(1); g.Screenshot($"/tmp/languages/s-{l}-panel.png"); g.Click("Toolbar/Tools"); g.Run(0.5); g.Click("ScenarioOptions/Open"); foreach (var t in Enum.GetValues<ScenarioManager.ScenarioType>()) { ScenarioManager.instance.SelectType(t); g.Run(0.5); File.AppendAllLines("/tmp/languages/f-x", g.LayoutFaults()); if ((int)t == 4) g.Screenshot($"/tmp/languages/s-{l}-type.png"); } } using var h = GameDriver.StartAsNewPlayer(new(){Width=1024,Height=768}); h.Click("Language/" + (l == "ru" ? "RU" : "PTBR")); h.Click("Language Menu/OK"); h.Run(0.5); h.LeaveTitleScreen(); for (var i = 0; i < 9; i++) { h.Run(0.6); File.AppendAllLines("/tmp/languages/f-x", h.LayoutFaults().Select(f => $"tut{i} {f}")); if (i == 1) h.Screenshot($"/tmp/languages/s-{l}-tut.png"); if (!h.CanClick("Tutorial/Next")) break; h.Click("Tutorial/Next"); } } } //TMP
     private static GameDriver StartSmall(string language)
     {
         var game = GameDriver.Start(new() { Width = 1024, Height = 768 });

@@ -98,9 +98,12 @@ public sealed partial class ScenarioManager
 
     private void CopyOptionsToInfo()
     {
-        scenarioNameInfo.Text = scenarioName.Text is "" ? Texts.Get("Scenario/Untitled") : scenarioName.Text;
+        var (name, description) = PersistanceManager.instance.isChallenge
+            ? (ChallengePanel.Translated(scenarioName.Text), ChallengePanel.Translated(scenarioInfo.Text))
+            : (scenarioName.Text, scenarioInfo.Text);
+        scenarioNameInfo.Text = name is "" ? Texts.Get("Scenario/Untitled") : name;
         scenarioTypeInfo.Text = Texts.Get($"Option/{currentScenarioType}");
-        scenarioInfoInfo.Text = scenarioInfo.Text;
+        scenarioInfoInfo.Text = description;
         scenarioTechnicalDetailsInfo.Text = scenarioTechnicalDetails.Text;
         (maxTimeLimitInfo.Text, maxMaterialLimitInfo.Text) = (Limit(maxTimeLimit), Limit(maxMaterialLimit));
         toyControllerInfoInput.Text = selectedToyForScenario.OrNone()?.friendlyName ?? noToyObjectForScenario;

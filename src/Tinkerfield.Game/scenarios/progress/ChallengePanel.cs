@@ -14,6 +14,9 @@ public sealed class ChallengePanel : Behaviour
     public ScenarioManager.medals challengeMedal;
     public string challengeBestString = "";
 
+    /// <summary>A challenge's files hold its name and description in English.</summary>
+    public static string Translated(string english) => Texts.Translate("Challenges", english);
+
     public void LoadChallenge()
     {
         if (!PackagedFiles.Exists(Packaged(".xml")))
@@ -38,7 +41,8 @@ public sealed class ChallengePanel : Behaviour
 
     public void LoadDataIntoPanel(ScenarioInfo record)
     {
-        (scenarioName.Text, scenarioDescription.Text) = (record.scenarioName ?? "", record.description ?? "");
+        (scenarioName.Text, scenarioDescription.Text) =
+            (Translated(record.scenarioName ?? ""), Translated(record.description ?? ""));
         scenarioType.Text = Texts.Get($"Option/{record.scenarioType}");
     }
 
