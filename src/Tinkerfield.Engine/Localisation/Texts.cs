@@ -31,11 +31,23 @@ public static class Texts
     {
         foreach (var (term, text) in TableOf(English).Entries)
         {
-            if (text == english && term == $"{group}/{KeyOf(term)}")
+            if (text == english && term.AsSpan(0, Math.Max(term.LastIndexOf('/'), 0)).SequenceEqual(group))
                 return Get(term);
         }
 
         return english;
+    }
+
+    /// <summary>
+    /// How an object's stored name is shown: "Car 2" is translated and keeps its number, a player's own name stays.
+    /// </summary>
+    public static string ObjectName(string stored)
+    {
+        if (Language == English)
+            return stored;
+
+        var stem = stored.AsSpan().TrimEnd("0123456789").TrimEnd(' ').ToString();
+        return Translate("Object Names", stem) + stored[stem.Length..];
     }
 
     public static bool Has(string term) => TableOf(English).Entries.ContainsKey(term);

@@ -33,6 +33,7 @@ public sealed class LanguageTests
             game.Select(placed);
             game.OpenSettings();
             faults.UnionWith(game.LayoutFaults());
+            if (language == "ru") File.AppendAllLines("/tmp/languages/latin", Stage.FindAllActive<Label>().Select(l => l.Text).Concat(Stage.FindAllActive<Dropdown>().SelectMany(d => d.Options).Where(o => !Texts.Has("Option/" + o)).Select(o => "OPT " + Texts.ObjectName(o)).Where(o => !Regex.IsMatch(o, "[а-я]"))).Where(t => Regex.IsMatch(t, "[a-z]{3}"))); //TMP
             game.Click("Toolbar/Delete");
         }
 
@@ -86,8 +87,11 @@ public sealed class LanguageTests
         game.Click("ChallengePanel/Open");
         foreach (var challenge in ChallengeList.All)
         {
-            if (!game.Sees(challenge.Name))
+            game.Run(seconds: 0.5);
+            if (!game.CanClick($"{challenge.Id}/PlayChallenge"))
                 game.Click("SaveAndLoadMenu/Next");
+            game.RunFrames(2);
+            game.Screenshot($"/tmp/languages/s-{language}-cards.png"); //TMP
             Assert.True(game.Sees(challenge.Name) && game.Sees(challenge.Description), challenge.Id);
             Assert.Empty(game.LayoutFaults());
         }
@@ -98,6 +102,18 @@ public sealed class LanguageTests
         game.Screenshot($"/tmp/languages/s-{language}-info.png"); //TMP
         Assert.True(game.Sees(last.Name) && game.Sees(last.Description));
         Assert.Empty(game.LayoutFaults());
+    }
+
+    [Theory]
+    [InlineData("Crate", "Ящик")]
+    [InlineData("Monster Truck 12", "Монстр-трак 12")]
+    [InlineData("C4", "C4")]
+    [InlineData("Old Rusty 2", "Old Rusty 2")]
+    public void An_objects_name_is_translated_unless_the_player_chose_it(string stored, string shown)
+    {
+        using var game = EngineDriver.Start();
+        Texts.Language = "ru";
+        Assert.Equal(shown, Texts.ObjectName(stored));
     }
 
     [Fact] public void Tmp() { foreach (var l in new[]{"ru","pr-BR"}) { using (var g = StartSmall(l)) { g.LeaveTitleScreen(); g.Select(g.Place("Tank", (0, 8))); g.OpenSettings(); g.Run(1); g.Screenshot($"/tmp/languages/s-{l}-panel.png"); g.Click("Toolbar/Tools"); g.Run(0.5); g.Click("ScenarioOptions/Open"); foreach (var t in Enum.GetValues<ScenarioManager.ScenarioType>()) { ScenarioManager.instance.SelectType(t); g.Run(0.5); File.AppendAllLines("/tmp/languages/f-x", g.LayoutFaults()); if ((int)t == 4) g.Screenshot($"/tmp/languages/s-{l}-type.png"); } } using var h = GameDriver.StartAsNewPlayer(new(){Width=1024,Height=768}); h.Click("Language/" + (l == "ru" ? "RU" : "PTBR")); h.Click("Language Menu/OK"); h.Run(0.5); h.LeaveTitleScreen(); for (var i = 0; i < 9; i++) { h.Run(0.6); File.AppendAllLines("/tmp/languages/f-x", h.LayoutFaults().Select(f => $"tut{i} {f}")); if (i == 1) h.Screenshot($"/tmp/languages/s-{l}-tut.png"); if (!h.CanClick("Tutorial/Next")) break; h.Click("Tutorial/Next"); } } } //TMP

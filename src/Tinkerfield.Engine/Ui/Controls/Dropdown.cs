@@ -99,7 +99,7 @@ public sealed class Dropdown : Control
     protected internal override void OnDeactivated() => Close();
 
     private static string Translated(string option) =>
-        Texts.Has(OptionGroup + option) ? Texts.Get(OptionGroup + option) : option;
+        Texts.Has(OptionGroup + option) ? Texts.Get(OptionGroup + option) : Texts.ObjectName(option);
 
     private Button Item(string option, int position)
     {

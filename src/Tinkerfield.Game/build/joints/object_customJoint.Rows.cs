@@ -203,6 +203,6 @@ public partial class object_customJoint
 
         static string NameOf(tumbleGameObject? named) =>
             named.IsNone() ? Texts.Get("Joints/None")
-            : named.friendlyName is { Length: > 0 } name ? name : named.Owner.Name;
+            : named.friendlyName is { Length: > 0 } name ? Texts.ObjectName(name) : named.Owner.Name;
     }
 }

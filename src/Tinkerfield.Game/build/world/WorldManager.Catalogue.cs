@@ -17,7 +17,7 @@ public partial class WorldManager
         foreach (var entry in ListedObjects)
         {
             var row = ActiveObjectToggleTemplate.Instantiate(ActiveObjectsPanelContent).Require<ActiveObjectToggle>();
-            row.Owner.Name = row.label.Text = entry.friendlyName;
+            (row.Owner.Name, row.label.Text) = (entry.friendlyName, Texts.ObjectName(entry.friendlyName));
             row.attachedObj = entry;
             row.toggle.Changed.Listen(row, _ => row.OnToggle());
             ShowEntry(row);

@@ -64,7 +64,7 @@ public partial class InfoPanel
         if (selected.Get<object_customJoint>() is { } joint)
         {
             var kind = joint.customJointType.ToString();
-            objectName.Text = Utilities.AddSpacesToSentence(kind, false);
+            objectName.Text = Texts.Translate("Joints", Utilities.AddSpacesToSentence(kind, false));
             objectDescriptionTextbox.Text = joint.JointDescription(kind);
         }
         else

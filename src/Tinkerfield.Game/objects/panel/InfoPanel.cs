@@ -140,7 +140,7 @@ public partial class InfoPanel : Behaviour
         }
         else if (FindShownObject() is { } shown)
         {
-            objectName.Text = shown.friendlyName;
+            objectName.Text = Texts.ObjectName(shown.friendlyName);
             SetBasicButtons(shown, false);
             if (shown.Has<object_sceneryText>())
                 SetTextBoxButtons(shown);

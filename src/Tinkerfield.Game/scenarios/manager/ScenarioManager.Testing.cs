@@ -106,7 +106,9 @@ public sealed partial class ScenarioManager
         scenarioInfoInfo.Text = description;
         scenarioTechnicalDetailsInfo.Text = scenarioTechnicalDetails.Text;
         (maxTimeLimitInfo.Text, maxMaterialLimitInfo.Text) = (Limit(maxTimeLimit), Limit(maxMaterialLimit));
-        toyControllerInfoInput.Text = selectedToyForScenario.OrNone()?.friendlyName ?? noToyObjectForScenario;
+        toyControllerInfoInput.Text = selectedToyForScenario.Exists()
+            ? Texts.ObjectName(selectedToyForScenario.friendlyName)
+            : Texts.Get($"Option/{noToyObjectForScenario}");
         SetActive(true, toyControllerInfoText.Owner, toyControllerInfoInput.Owner);
 
         static string Limit(TextField field) =>

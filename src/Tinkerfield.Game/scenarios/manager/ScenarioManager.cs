@@ -127,7 +127,7 @@ public sealed partial class ScenarioManager : Behaviour
     {
         _activeScenarioObjects.RemoveAll(listed => listed.IsNone());
         _activeScenarioObjectsDictionary.Clear();
-        foreach (var (name, count) in _activeScenarioObjects.CountBy(listed => listed.friendlyName))
+        foreach (var (name, count) in _activeScenarioObjects.CountBy(listed => Texts.ObjectName(listed.friendlyName)))
             _activeScenarioObjectsDictionary[name] = count;
     }
 

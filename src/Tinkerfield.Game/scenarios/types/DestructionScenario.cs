@@ -56,7 +56,7 @@ public sealed class DestructionScenario : TimedScenario
         MarkScenarioObjects(ScenarioObjectMarker.ObjectMarkerColour.red);
         (totalObjectsDestroyed, totalObjectsToDestroy) = (0, manager.CountOfActiveScenarioObjects);
         scenarioLoaded = true;
-        ShowStatus(Texts.Format("Destruction/SelectToy", Toy.OrNone()?.friendlyName));
+        ShowStatus(Texts.Format("Destruction/SelectToy", Texts.ObjectName(Toy.OrNone()?.friendlyName ?? "")));
     }
 
     public override void EndScenario()
