@@ -122,6 +122,7 @@ public partial class objectAI : StateBehaviour
         chosen = initial;
 
         var dropdown = this.FindDropdown(row) ?? Owner.Add<component_GUIDropdown>();
+        dropdown.localisedName = $"Behaviour Parameters/{row}";
         dropdown.Initialize(row, initial, options, isAIOption: true, isEffectOption: false, createHelpText: false, " ");
         dropdown.Listen(changed);
         return dropdown;
