@@ -35,11 +35,16 @@ public sealed partial class GameDriver
         WaitForLevel();
     }
 
-    /// <summary>Presses Start on the information panel.</summary>
+    /// <summary>Presses Start on the information panel, and pages through the tutorial if one opens.</summary>
     public void BeginScenario()
     {
         Click("Scenario/Begin");
         Run(0.5);
+        while (Array.Find(["Tutorial/Next", "Tutorial/Close"], CanClick) is { } button)
+        {
+            Click(button);
+            Run(0.5);
+        }
     }
 
     public void LeaveScenario()

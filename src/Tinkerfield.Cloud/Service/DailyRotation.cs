@@ -19,8 +19,18 @@ public sealed class DailyRotation
     /// <summary>Every packaged challenge, each with a target that the game's tests show to be winnable.</summary>
     public static IReadOnlyList<DailyChallenge> BuiltIn { get; } =
     [
-        new("FirstDrive", "Time", "20.00"),
+        new("FirstDrive", "Time", "4.50"),
+        new("SkyHigh", "Score", "8"),
+        new("ChipShot", "Score", "4"),
+        new("DuneRunner", "Time", "12.00"),
+        new("Curling", "Time", "9.00"),
+        new("TargetPractice", "Score", "8"),
         new("LooseChange", "Score", "6"),
+        new("JetSlalom", "Time", "20.00"),
+        new("SpecialDelivery", "Time", "16.00"),
+        new("Scrapyard", "Score", "3"),
+        new("OneGiantLeap", "Score", "5"),
+        new("MindTheGap", "Time", "4.00"),
     ];
 
     internal DailyChallenge For(string dateKey)

@@ -4,16 +4,6 @@ namespace Tinkerfield.Game.Tests.Scenarios;
 
 public sealed class ChallengeTests
 {
-    private static readonly Dictionary<string, Action<GameDriver>> WinningRuns = new()
-    {
-        ["FirstDrive"] = game => game.Drive(1, seconds: 15),
-        ["LooseChange"] = game =>
-        {
-            game.Drive(-1, seconds: 2);
-            game.Drive(1, seconds: 12);
-        },
-    };
-
     public static TheoryData<string> Ids => [.. ChallengeList.All.Select(challenge => challenge.Id)];
 
     [Theory, MemberData(nameof(Ids))]
@@ -29,8 +19,30 @@ public sealed class ChallengeTests
         ScenarioManager.instance.PlayAgain();
         game.WaitForLevel();
         game.BeginScenario();
-        WinningRuns[id](game);
+        new WinningRuns(game).Play(id);
         Assert.True(ChallengeResults.MedalOf(id) == Medal.gold, $"The run scored {ChallengeResults.BestOf(id)}.");
+    }
+
+    [Theory, MemberData(nameof(Ids))]
+    public void A_challenge_is_passed_on_its_day_of_the_rotation(string id)
+    {
+        var day = DailyRotation.BuiltIn.Select(daily => daily.ChallengeId).ToList().IndexOf(id);
+        Assert.True(day >= 0, $"{id} has no daily target.");
+        using var game = GameDriver.Start();
+        GameVariables.challengeDateOverride = $"{day:D6}";
+        game.Click("ChallengePanel/Open");
+        game.Click("DailyChallenge/Title");
+        game.Click("DailyChallenge/PlayDaily");
+        game.Run(0.5);
+        game.Click("OK");
+        game.WaitForState(GameManager.States.ScenarioTesting);
+        game.WaitForLevel();
+        Assert.Equal((Texts.Get($"Challenges/{id}"), 1),
+            (ScenarioManager.instance.scenarioName.Text, GameVariables.loadedSaveSaveVersion));
+
+        game.BeginScenario();
+        new WinningRuns(game).Play(id);
+        Assert.Equal(1, ProgressionManager.instance.dailyCompleted);
     }
 
     [Fact]
@@ -39,7 +51,7 @@ public sealed class ChallengeTests
         using var game = GameDriver.Start();
         game.OpenChallenge("FirstDrive");
         game.BeginScenario();
-        WinningRuns["FirstDrive"](game);
+        new WinningRuns(game).Play("FirstDrive");
         var best = ChallengeResults.BestOf("FirstDrive");
         game.Run(1);
 
@@ -48,7 +60,7 @@ public sealed class ChallengeTests
         game.BeginScenario();
         game.Drive(1, seconds: 2);
         game.Run(4);
-        WinningRuns["FirstDrive"](game);
+        new WinningRuns(game).Play("FirstDrive");
         Assert.True(RaceScenario.instance.HasEnded);
         Assert.Equal((Medal.gold, best), (ChallengeResults.MedalOf("FirstDrive"), ChallengeResults.BestOf("FirstDrive")));
 

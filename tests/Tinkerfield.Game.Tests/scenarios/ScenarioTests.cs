@@ -24,7 +24,7 @@ public sealed class ScenarioTests
     {
         using var game = Test(Type.Transport, level =>
         {
-            level.Target(Props.Crate, (-5, 2.4f));
+            level.LooseTarget(Props.Crate, (-5, 2.4f));
             level.Zone(ZoneType.ScenarioGoal, (4, 1), (14, 10));
             level.MedalTimes("30.00", "20.00", "10.00");
         });
@@ -64,7 +64,7 @@ public sealed class ScenarioTests
     {
         using var game = Test(Type.RagdollGolf, level =>
         {
-            level.Target(Props.Crate, (0, 2.4f));
+            level.LooseTarget(Props.Crate, (0, 2.4f));
             level.Zone(ZoneType.ScenarioGoal, (4, 1), (20, 20));
             level.Par(2);
         });
