@@ -10,7 +10,8 @@ public sealed class ChallengeLevel
     /// <summary>Places something that the player cannot simply drag to where it should go.</summary>
     public tumbleGameObject Place(Template template, (float X, float Y) at, float angle = 0)
     {
-        var placed = InstantiationManager.instance.CreateNewObject(new Vector2(at.X, at.Y), template, true, false, false)
+        var placed =
+            InstantiationManager.instance.CreateNewObject(new Vector2(at.X, at.Y), template, true, false, false)
             ?? throw new InvalidOperationException($"There is no room for {template.Name}.");
         placed.Transform.Angle = angle;
         SetDraggable(placed, false);
@@ -54,7 +55,8 @@ public sealed class ChallengeLevel
     }
 
     /// <summary>Places a target that the player may drag, as the ball of a round of golf must be.</summary>
-    public void LooseTarget(Template template, (float X, float Y) at) => SetDraggable(Target(template, at).Owner, true);
+    public void LooseTarget(Template template, (float X, float Y) at) =>
+        SetDraggable(Target(template, at).Owner, true);
 
     public void Targets(Template template, params (float X, float Y)[] points) =>
         Array.ForEach(points, at => Target(template, at));

@@ -1,6 +1,6 @@
 namespace Tinkerfield.Game.Tests.Scenarios;
 
-/// <summary>Plays each built-in challenge through the real controls, steering by what it sees as a player does.</summary>
+/// <summary>Plays each built-in challenge through the real controls, steering by what it sees.</summary>
 internal sealed class WinningRuns(GameDriver game)
 {
     private const double Beat = 0.1, Patience = 45;
