@@ -62,10 +62,11 @@ public sealed class ChallengeLevel
         Array.ForEach(points, at => Target(template, at));
 
     /// <summary>Places the gates of a race, in their order.</summary>
-    public void Gates(params (float X, float Y)[] points) => Array.ForEach(
-        points, at => Options.raceScenario.AddRacingGate(Place(ScenarioPieces.Gate, at).Require<s_object_racingGate>()));
+    public void Gates(params (float X, float Y)[] points) => Array.ForEach(points, at =>
+        Options.raceScenario.AddRacingGate(Place(ScenarioPieces.Gate, at).Require<s_object_racingGate>()));
 
-    public void Coins(params (float X, float Y)[] points) => Array.ForEach(points, at => Place(ScenarioPieces.Coin, at));
+    public void Coins(params (float X, float Y)[] points) =>
+        Array.ForEach(points, at => Place(ScenarioPieces.Coin, at));
 
     /// <summary>Adds a zone that stays in sight during play.</summary>
     public ZoneObject Zone(ZoneManager.ZoneType type, (float X, float Y) from, (float X, float Y) to)
@@ -95,7 +96,8 @@ public sealed class ChallengeLevel
         coins.goldMinCollected.Text = Options.altGoldInputOption.Text = $"{gold}";
     }
 
-    public void Countdown(int seconds) => (Options.useTimerToggle.IsOn, Options.maxTimeLimit.Text) = (true, $"{seconds}");
+    public void Countdown(int seconds) =>
+        (Options.useTimerToggle.IsOn, Options.maxTimeLimit.Text) = (true, $"{seconds}");
 
     public void Par(int shots) => Options.ragdollGolfScenario.parScoreInput.Text = $"{shots}";
 

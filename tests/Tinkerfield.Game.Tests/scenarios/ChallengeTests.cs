@@ -62,7 +62,8 @@ public sealed class ChallengeTests
         game.Run(4);
         new WinningRuns(game).Play("FirstDrive");
         Assert.True(RaceScenario.instance.HasEnded);
-        Assert.Equal((Medal.gold, best), (ChallengeResults.MedalOf("FirstDrive"), ChallengeResults.BestOf("FirstDrive")));
+        Assert.Equal((Medal.gold, best),
+            (ChallengeResults.MedalOf("FirstDrive"), ChallengeResults.BestOf("FirstDrive")));
 
         game.Run(1);
         game.LeaveScenario();
@@ -78,6 +79,7 @@ public sealed class ChallengeTests
 
         ResetScene.instance.PerformResetScene();
         game.Run(2);
-        Assert.Equal((true, false), (ItemShopManager.instance.IsItemUnlocked(50), ItemShopManager.instance.IsItemUnlocked(51)));
+        Assert.Equal((true, false),
+            (ItemShopManager.instance.IsItemUnlocked(50), ItemShopManager.instance.IsItemUnlocked(51)));
     }
 }
