@@ -155,14 +155,14 @@ public sealed class ArmedVehicleTests : MachineTests
     }
 
     [Fact]
-    public void Back_in_build_mode_the_panel_shows_the_whole_toy_that_was_controlled()
+    public void Back_in_build_mode_the_panel_shows_no_part_of_the_toy_that_was_controlled()
     {
         var tank = Control(Make<object_tank>(ArmedVehicles.Tank, 3.5f));
         Game.DoubleTapWorld(tank.WorldPosition);
 
         Game.Build();
 
-        Assert.Equal(tank.GetParent().friendlyName, InfoPanel.instance.objectName.Text);
+        Assert.Equal("Nothing Selected", InfoPanel.instance.objectName.Text);
     }
 
     [Theory, InlineData("Land Drone"), InlineData("Land Drone (mirrored)"), InlineData("Air Drone")]

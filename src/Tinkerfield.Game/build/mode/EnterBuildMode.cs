@@ -70,9 +70,6 @@ public partial class EnterBuildMode : Behaviour
         SoundManager.instance.StopBackgroundSFX();
         SoundManager.instance.StopAllSounds(SoundFadeSeconds, GameVariables.playEnvironmentSoundsInBuildMode);
 
-        // In play this was a toy's target, or the part by which it was taken; the panel would show it as chosen.
-        TouchController.instance.doubleTapObjectSelected = null;
-
         // A pending ResetColliders would make its body dynamic in the middle of build mode.
         StopAllRoutines();
         ToggleKinematics(gameObjectParent, isBuildMode: true, start, firstRun: false);
