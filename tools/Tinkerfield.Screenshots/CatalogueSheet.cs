@@ -49,9 +49,17 @@ internal static class CatalogueSheet
     ];
 
     private static Widget Tile(Template template) => Column(
-            Row(PictureOf(template), PictureOf(ColliderOutlines.DrawnOver(template))).Gap(Spacing),
+            Row(PictureOf(Shown(template)), PictureOf(ColliderOutlines.DrawnOver(Shown(template)))).Gap(Spacing),
             Label().Says(template.Name).Centred().Lines(1))
         .Styled(Look.Tile).Padding(Spacing).Height(TileHeight);
+
+    /// <summary>A handle is hidden until its object is selected.</summary>
+    private static Template Shown(Template template) => new($"{template.Name} Shown", root =>
+    {
+        var copy = template.Root.Clone(root);
+        copy.Get<SpriteVisual>()?.Enabled = true;
+        copy.Get<Collider>()?.Enabled = true;
+    });
 
     private static Widget PictureOf(Template template) =>
         Picture(Thumbnail.Of(template, PictureSize)).Size(PictureSize);

@@ -36,5 +36,6 @@ public class ChangeInfoText : Behaviour
             return;
         panel.objectDescriptionTextbox.Text = "";
         GameVariables.buildToggleSelected = false;
+        panel.UpdateInfoBox(false);
     }
 }

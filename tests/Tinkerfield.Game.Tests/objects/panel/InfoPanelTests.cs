@@ -142,6 +142,16 @@ public sealed class InfoPanelTests : IDisposable
     }
 
     [Fact]
+    public void Dropping_the_choice_in_the_menu_gives_the_title_back_to_the_selection()
+    {
+        game.Choose(Props.Plank);
+        game.Run(0.3);
+        game.Choose(Props.Plank);
+        game.Run(0.3);
+        Assert.Equal("Crate", InfoPanel.instance.objectName.Text);
+    }
+
+    [Fact]
     public void Showing_an_object_leaves_its_pickup_alone()
     {
         (second.spawnPickupOnDestroy, second.pickupToSpawn) = (true, "Its own");
