@@ -19,12 +19,18 @@ public static partial class MainScene
             (row.dropdownName, row.localisedName, row.createOnStart) =
                 (ScenarioPieces.GateOrderRow, "Object Parameters/GateOrder", true));
 
-        (scenarios.objectMarker, scenarios.objectMarkerParent) = (ScenarioPieces.Marker, scene.World.AddChild("Markers"));
+        (scenarios.objectMarker, scenarios.objectMarkerParent) =
+            (ScenarioPieces.Marker, scene.World.AddChild("Markers"));
         scenarios.testScenarioButton = scene.Manager<BuildModeButtons>().quickTestScene.Owner;
         scenarios.landScapeButton = scene.Toolbar.Landscape.Owner;
+        scenarios.expandInfoPanelButton = scene.Manager<InfoPanel>().showFullInfoButton.Owner;
+        (scenarios.sceneryButton, scenarios.scenarioButton) = (Tab(MenuCategory.Scenery), Tab(MenuCategory.Scenario));
 
         new ScenarioScreens(scene).Add();
         AddZones(scene);
+
+        SceneObject Tab(MenuCategory category) => scene.Manager<InfoPanel>().createObjectPanelParent
+            .GetAllInTree<Toggle>(includeInactive: true).First(tab => tab.Owner.Name == $"{category}").Owner;
 
         T Add<T>(Type type, bool canHaveTimeLimit = false) where T : Scenario, new()
         {
@@ -36,7 +42,8 @@ public static partial class MainScene
 
     private static void AddZones(SceneParts scene)
     {
-        var (zones, panel, buttons) = (scene.Manager<ZoneManager>(), scene.Manager<InfoPanel>(), scene.Manager<BuildModeButtons>());
+        var (zones, panel, buttons) =
+            (scene.Manager<ZoneManager>(), scene.Manager<InfoPanel>(), scene.Manager<BuildModeButtons>());
         (zones.zoneObject, zones.zoneDragger) = (ScenarioPieces.Zone, ScenarioPieces.ZoneHandle);
         (zones.letterD, zones.letterA) = (Icons.Get("bomb"), Icons.Get("gravity"));
         (zones.letterS, zones.letterN) = (Icons.Get("flag"), Icons.Get("hand"));
@@ -51,7 +58,8 @@ public static partial class MainScene
         edit.Owner.SetParent(tools);
 
         var eye = IconButton("eye", "Zones/ShowHide");
-        var showHide = eye.Owner.Add<ZoneButtonToggles>(it => (it.onSprite, it.offSprite) = (Icons.Get("eye"), Icons.Get("eye-off")));
+        var showHide = eye.Owner.Add<ZoneButtonToggles>(it =>
+            (it.onSprite, it.offSprite) = (Icons.Get("eye"), Icons.Get("eye-off")));
         var strip = Strip(
             eye.OnClick(showHide.ToggleShowHideZones),
             IconButton("trash", "Zones/Delete").Key(Key.Delete).OnClick(buttons.DeleteObjectButton),
@@ -65,7 +73,8 @@ public static partial class MainScene
             panel.zoneTriggersOnSelectedToyButton.Require<Toggle>().OnChange(zones.ToggleTriggerOnSelectedToy);
         zones.zoneTriggersOnRagdollsButton =
             panel.zoneTriggersOnRagdollsButton.Require<Toggle>().OnChange(zones.ToggleTriggerOnRagdolls);
-        zones.zonetriggersOnAllButton = panel.zonetriggersOnAllButton.Require<Toggle>().On().OnChange(zones.ToggleTriggerOnAll);
+        zones.zonetriggersOnAllButton =
+            panel.zonetriggersOnAllButton.Require<Toggle>().On().OnChange(zones.ToggleTriggerOnAll);
         scene.ParameterPanel.ZoneRows.Holding(
             zones.allowObjectsToExitScenarioGoalButton =
                 Checkbox("Zones/AllowExit").OnChange(zones.ToggleAllowObjectsToExit).Hidden(),

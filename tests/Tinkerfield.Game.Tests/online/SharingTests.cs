@@ -58,8 +58,13 @@ public sealed class SharingTests : IDisposable
                 ScenarioManager.instance.scenarioCompletionPanel.GetInTree<RatingHandler>(includeInactive: true)!;
             stars.SetRating(2);
             guest.RunFrames(3);
-            stars.SetRating(4);
-            guest.RunFrames(3);
+            guest.WaitForLevel();
+            guest.LeaveScenario();
+            var leaving = guest.Shown<Widget>("Scenario Rating").GetInTree<RatingHandler>()!;
+            Assert.Equal(2, leaving.lastRating);
+            guest.Click($"Scenario Rating/{leaving.stars[3].GetInAncestors<Button>()!.Owner.Name}");
+            guest.Click("Scenario/Done");
+            guest.WaitForState(GameManager.States.Tinkerfield);
         }
 
         using (var ann = GameDriver.StartBuilding(Ann))

@@ -3,7 +3,7 @@ using ZoneType = Tinkerfield.Game.Scenarios.ZoneManager.ZoneType;
 
 namespace Tinkerfield.Game.Tests.Scenarios;
 
-public sealed class ScenarioTests
+public sealed partial class ScenarioTests
 {
     private static ScenarioManager Manager => ScenarioManager.instance;
 
@@ -111,9 +111,9 @@ public sealed class ScenarioTests
     {
         var game = GameDriver.StartBuilding();
         game.LayOut(new Challenge("Test", type, build));
-        game.Click("Toolbar/Tools");
+        game.Click("GameMenu/Menu");
         game.Run(0.5);
-        game.Click("ScenarioOptions/Open");
+        game.Click("Scenario Entry");
         game.Run(0.5);
         game.Click("ScenarioOptions/Test");
         game.WaitForLevel();

@@ -25,7 +25,8 @@ internal static class ChallengeScreens
         void Close() => Show(false);
 
         void Show(bool shown) =>
-            (game.challengesPanel.Active, game.titleScreenMenu.Active, game.socialAndHelpMenu.Active) = (shown, !shown, !shown);
+            (game.challengesPanel.Active, game.titleScreenMenu.Active, game.socialAndHelpMenu.Active) =
+                (shown, !shown, !shown);
     }
 
     private static SceneObject Card(Challenge challenge, TutorialScript tutorial)
@@ -57,7 +58,8 @@ internal static class ChallengeScreens
             Label("DailyChallenge/Introduction").Centred(),
             Buttons(
                 Button("SaveAndLoadMenu/Back").Key(Key.Escape).Keep(out var back),
-                Button("DailyChallenge/PlayDaily", icon: "play").Go().OnClick(progress.PlayDailyChallenge))).Hidden().Owner;
+                Button("DailyChallenge/PlayDaily", icon: "play").Go().OnClick(progress.PlayDailyChallenge)))
+            .Hidden().Owner;
         back.Closes(window);
         return progress.challengeIntroPanel = window;
     }
@@ -69,7 +71,9 @@ internal static class ChallengeScreens
                 Title("ChallengePanel/Statistics").Grow(),
                 Picture(Assets.Require<Sprite>("scenarios/coin")).Size(28),
                 it.coinsToSpendInItemShopAmount = Title()),
-            Well(it.challengesAttemptedText = Label(), it.bronzeMedals = Label(), it.silverMedals = Label(), it.goldMedals = Label()),
+            Well(
+                it.challengesAttemptedText = Label(), it.bronzeMedals = Label(),
+                it.silverMedals = Label(), it.goldMedals = Label()),
             Well(it.dailyChallengesAttempted = Label(), it.dailyChallengesCompleted = Label()),
             Well(
                 it.coinsEarntfromChallenges = Label(), it.coinsEarntFromDaily = Label(), it.coinsAlreadySpent = Label(),

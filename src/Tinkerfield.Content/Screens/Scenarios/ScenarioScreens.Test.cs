@@ -9,8 +9,10 @@ internal sealed partial class ScenarioScreens
     /// <summary>The daily challenge has a target in place of medals.</summary>
     private static Widget Medals(Scenario[] owners, Widget[] rows, bool isTimer = false, bool isAlternative = false) =>
         Group(owner => owner.infoPanels, owners,
-            [.. rows.Zip(["bronze", "silver", "gold"], (row, medal) => Row(Picture(Medal(medal)).Size(26), row.Grow()))],
-            panel => (panel.hideForDailyChallenge, panel.isTimerPanel, panel.isAlternativePanel) = (true, isTimer, isAlternative));
+            [.. rows.Zip(
+                ["bronze", "silver", "gold"], (row, medal) => Row(Picture(Medal(medal)).Size(26), row.Grow()))],
+            panel => (panel.hideForDailyChallenge, panel.isTimerPanel, panel.isAlternativePanel) =
+                (true, isTimer, isAlternative));
 
     private static Widget Facts(Scenario owner, params Widget[] rows) => Group(each => each.infoPanels, [owner], rows);
 
@@ -24,9 +26,12 @@ internal sealed partial class ScenarioScreens
                 it.scenarioTechnicalDetailsInfo = Note(),
                 Well(
                     Line(it.toyControllerInfoText = Label("ScenarioOptions/Toy"), out it.toyControllerInfoInput),
-                    Facts(it.transportScenario, Line("Transport/Count", out it.transportScenario.totalObjectsToTransportInfo)),
-                    Facts(it.destructionScenario, Line("Destruction/Count", out it.destructionScenario.totalObjectsToDestroyInfo)),
-                    Facts(golf, Line("Golf/Par", out golf.parScoreInputInfo), Line("Golf/Force", out golf.golfForceInputInfo)),
+                    Facts(it.transportScenario,
+                        Line("Transport/Count", out it.transportScenario.totalObjectsToTransportInfo)),
+                    Facts(it.destructionScenario,
+                        Line("Destruction/Count", out it.destructionScenario.totalObjectsToDestroyInfo)),
+                    Facts(golf, Line("Golf/Par", out golf.parScoreInputInfo),
+                        Line("Golf/Force", out golf.golfForceInputInfo)),
                     Line("Scenario/TimeLimit", out it.maxTimeLimitInfo).Keep(out var limit),
                     Line("ScenarioOptions/MaterialLimit", out it.maxMaterialLimitInfo),
                     Line(it.textTimeOrScoreToBeat = Label(), out it.inputTimeOrScoreToBeat),
@@ -56,12 +61,14 @@ internal sealed partial class ScenarioScreens
     private void AddStatus()
     {
         var status = Card(
-            Row(Icon("clock"), Headline().MinWidth(84).Keep(out var clock)).Justify(Alignment.Centre).Hidden().Keep(out var timer),
+            Row(Icon("clock"), Headline().MinWidth(84).Keep(out var clock)).Justify(Alignment.Centre).Hidden()
+                .Keep(out var timer),
             it.additionalStatus = Label().Centred(),
             it.MaterialCostText = Label().Centred()).Named("Scenario Status").Gap(2).Padding(16, 8).Hidden();
         scene.Hud.Banner.Holding(status);
         it.timer = timer.Owner.Add<Game.Scenarios.Timer>(added => added.m_timerLabel = clock);
-        (it.ScenarioStatusPanel, it.timerObject, it.additionalStatusPanel) = (status.Owner, timer.Owner, it.additionalStatus.Owner);
+        (it.ScenarioStatusPanel, it.timerObject, it.additionalStatusPanel) =
+            (status.Owner, timer.Owner, it.additionalStatus.Owner);
 
         var exit = IconButton("exit", "Scenario/EndTest").OnClick(test.EndScenarioTesting).Hidden();
         scene.Hud.Menu.Holding(exit);
@@ -80,7 +87,8 @@ internal sealed partial class ScenarioScreens
             it.nextMedalText = Note().Centred(),
             Stars(canUpload: false, out test.ScenarioCompleteRatingPanel).Keep(out var stars),
             LeaveOr(Button("Scenario/PlayAgain", icon: "reset").OnClick(it.PlayAgain))).Hidden();
-        window.With<WhenShown>(shown => shown.action = () => stars.Owner.Active = GameManager.instance.cloudScenarioLoaded);
+        window.With<WhenShown>(shown => shown.action = () =>
+            stars.Owner.Active = GameManager.instance.cloudScenarioLoaded);
         scene.Windows.Holding(window);
         it.scenarioCompletionPanel = window.Owner;
     }

@@ -65,15 +65,28 @@ internal sealed partial class ScenarioScreens(SceneParts scene)
         scene.Hud.Root.Holding(window);
         game.scenarioOptionsPanel = it.scenarioOptionsPanel = window.Owner;
 
-        var open = IconButton("target", "ScenarioOptions/Open").With<ScenarioButtonToggles>().OnClick(toggle.ToggleOptionsShowing);
+        var open = IconButton("target", "ScenarioOptions/Open").With<ScenarioButtonToggles>()
+            .OnClick(toggle.ToggleOptionsShowing);
         scene.Toolbar.Drawer.Holding(open);
-        game.optionsButton = it.scenarioButton = open.Owner;
+        game.optionsButton = open.Owner;
+
+        var entry = Button("ScenarioOptions/Open", icon: "target").Named("Scenario Entry").OnClick(OpenFromMenu);
+        scene.GameMenu.Holding(Buttons(entry).With<DisabledDuringTest>());
+
+        // A test saves the level as it stands, so its options are opened in build mode.
+        void OpenFromMenu()
+        {
+            game.ingameMenu.Active = false;
+            GameManager.SetBuildMode(true);
+            toggle.ToggleOptionsShowing();
+        }
     }
 
     private Widget General() => Column(
         Note("ScenarioOptions/Type"),
         it.scenarioTypeDropdown = Dropdown().Named("Scenario Type").OnChange(it.HandleScenarioTypeChange),
-        it.scenarioName = TextField("ScenarioOptions/Name").Named("Scenario Name").Do(field => field.CharacterLimit = 40),
+        it.scenarioName = TextField("ScenarioOptions/Name").Named("Scenario Name")
+            .Do(field => field.CharacterLimit = 40),
         it.scenarioInfo = TextField("ScenarioOptions/Description").Named("Scenario Description").Height(84)
             .Do(field => (field.MultiLine, field.CharacterLimit) = (true, 300)),
         Note("ScenarioOptions/Toy"),
@@ -91,10 +104,13 @@ internal sealed partial class ScenarioScreens(SceneParts scene)
             Options([it.raceScenario], [Note("Race/Help")]),
             Options([coins], [Note("Collection/Help")]),
             Options([it.transportScenario],
-                [Note("Transport/Help"), Line("Transport/Count", out it.transportScenario.totalObjectsToTransportOptions)]),
+                [Note("Transport/Help"),
+                    Line("Transport/Count", out it.transportScenario.totalObjectsToTransportOptions)]),
             Options([it.destructionScenario],
-                [Note("Destruction/Help"), Line("Destruction/Count", out it.destructionScenario.totalObjectsToDestoryOptions)]),
-            Options([golf], [Note("Golf/Help"), Entry("Golf/Par", out golf.parScoreInput), Line("Golf/Force", out golf.golfForceInput)]),
+                [Note("Destruction/Help"),
+                    Line("Destruction/Count", out it.destructionScenario.totalObjectsToDestoryOptions)]),
+            Options([golf], [Note("Golf/Help"), Entry("Golf/Par", out golf.parScoreInput),
+                Line("Golf/Force", out golf.golfForceInput)]),
             it.scenarioTechnicalDetails = Label(),
             Options([it.raceScenario, it.transportScenario, it.destructionScenario],
             [
@@ -115,7 +131,8 @@ internal sealed partial class ScenarioScreens(SceneParts scene)
                 Entry("Collection/GoldCoins", out coins.goldMinCollected),
             ]),
             Divider().Keep(out var spacer),
-            it.useTimerToggle = Checkbox("ScenarioOptions/UseTimer").With<SetTimerToggleOnEnable>().OnChange(it.HandleUseTimerToggle),
+            it.useTimerToggle = Checkbox("ScenarioOptions/UseTimer").With<SetTimerToggleOnEnable>()
+                .OnChange(it.HandleUseTimerToggle),
             Entry("Scenario/TimeLimit", out it.maxTimeLimit).Keep(out var limit));
         (it.useTimerSpacer, it.maxTimeLimitHolder) = (spacer.Owner, limit.Owner);
         foreach (var field in new[] { coins.bronzeMinCollected, coins.silverMinCollected, coins.goldMinCollected })

@@ -22,17 +22,20 @@ internal static class ShopScreen
         var shop = scene.Manager<ItemShopManager>();
         shop.coinSprite = Assets.Require<Sprite>("scenarios/coin");
         var powers = Powers.Select(power => Item(
-            shop, power.Id, $"Powers/{power.Name}", $"Powers/{power.Name}Hint", power.Price, () => Icons.Get(power.Icon)));
-        var objects = Catalogue.Shelves.SelectMany(shelf => shelf.Items).Where(item => item.ShopId.HasValue).Select(item => Item(
-            shop, item.ShopId!.Value, Terms.Name(item.Template.Name), Terms.Description(item.Template.Name), ObjectPrice,
-            () => Sprite.From(Thumbnail.Of(item.Template, PicturePixels))));
+            shop, power.Id, $"Powers/{power.Name}", $"Powers/{power.Name}Hint", power.Price,
+            () => Icons.Get(power.Icon)));
+        var objects = Catalogue.Shelves.SelectMany(shelf => shelf.Items).Where(item => item.ShopId.HasValue)
+            .Select(item => Item(
+                shop, item.ShopId!.Value, Terms.Name(item.Template.Name), Terms.Description(item.Template.Name),
+                ObjectPrice, () => Sprite.From(Thumbnail.Of(item.Template, PicturePixels))));
 
         var window = Stack(
             Blocker("Shade").Keep(out var shade),
             Card(
                 Row(Title("ItemShop/Title").Grow(), Picture(shop.coinSprite).Size(28), shop.coinsToSpendText = Title()),
                 Scroll(Grid(4, [.. powers, .. objects])),
-                Row(Button("SaveAndLoadMenu/Back", icon: "back").Key(Key.Escape).Keep(out var back)).Justify(Alignment.Centre))
+                Row(Button("SaveAndLoadMenu/Back", icon: "back").Key(Key.Escape).Keep(out var back))
+                    .Justify(Alignment.Centre))
                 .Width(900).Padding(20).At(Anchor.Centre))
             .Named("Item Shop").Fill().With<WhenShown>(shown => shown.action = shop.OnShopOpened).Hidden();
         back.Closes(window.Owner);
@@ -41,7 +44,8 @@ internal static class ShopScreen
         scene.Manager<GameManager>().itemShopParent = shop.itemShopParent = window.Owner;
     }
 
-    private static Widget Item(ItemShopManager shop, int id, string name, string description, int price, Func<Sprite> picture)
+    private static Widget Item(
+        ItemShopManager shop, int id, string name, string description, int price, Func<Sprite> picture)
     {
         var well = Well().Named($"Item {id}");
         var card = well.Owner.Add<ProgressionObject>();

@@ -58,8 +58,10 @@ public static class ScenarioPieces
     private static void Sign(SceneObject holder, string art) => holder.Add<SpriteVisual>(visual =>
         (visual.Sprite, visual.SortingLayer) = (MarkerArt(art), SortingLayers.Foreground));
 
-    private static TextVisual Lettering(SceneObject holder, float size) => holder.AddChild("Label").Add<TextVisual>(text =>
-        (text.FontSize, text.Bold, text.HasOutline, text.SortingLayer, text.Order) = (size, true, true, SortingLayers.Foreground, 1));
+    private static TextVisual Lettering(SceneObject holder, float size) =>
+        holder.AddChild("Label").Add<TextVisual>(text =>
+            (text.FontSize, text.Bold, text.HasOutline, text.SortingLayer, text.Order) =
+                (size, true, true, SortingLayers.Foreground, 1));
 
     private static ScenarioObjectMarker GateNumber(s_object_racingGate gate)
     {

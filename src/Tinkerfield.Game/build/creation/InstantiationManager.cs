@@ -65,7 +65,7 @@ public class InstantiationManager : Behaviour
         if (created.Get<tumbleToyObject>() is { } toy)
             NamingForToyObjects(toy);
 
-        placed.AddCost();
+        ScenarioManager.instance.Materials.Charge(placed);
         placed.CountShapes();
         created.Get<tumbleToyObject>()?.drivingRagdoll.OrNone()?.CountShapes();
 

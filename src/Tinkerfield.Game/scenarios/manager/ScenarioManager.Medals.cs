@@ -29,7 +29,7 @@ public sealed partial class ScenarioManager
 
     public void SaveChallengeDataToPrefs(string bestTime, medals medal)
     {
-        if (challengeString == "")
+        if (challengeString == "" || !IsOnTestedLevel)
             return;
 
         bestString = bestTime;

@@ -34,8 +34,8 @@ public sealed partial class ScenarioManager
     {
         toysInScene =
         [
-            .. PlacedToys.Where(toy => toy is
-                { isParent: true, isControllable: true, isActiveInScene: true, canBeSelected: true } and not ZoneObject),
+            .. PlacedToys.Where(toy => toy is not ZoneObject
+                && toy.isParent && toy.isControllable && toy.isActiveInScene && toy.canBeSelected),
         ];
         var names = toysInScene.Select(toy => toy.friendlyName).DefaultIfEmpty(emptyToyObjectDropdown);
         toyControllerSelectorDropdown.SetOptions(names.Prepend(noToyObjectForScenario));

@@ -6,6 +6,9 @@ public sealed partial class ScenarioManager
     /// <summary>The next load brings back the level that was being tested, whose best results still stand.</summary>
     private bool isReloadingTestedLevel;
 
+    /// <summary>What had been spent on materials at the last save; a test's quick load brings it back.</summary>
+    private int savedMaterialCost;
+
     private static InfoHolder Record => GameManager.instance.infoHolder.Require<InfoHolder>();
 
     public void OnSave()
@@ -16,11 +19,13 @@ public sealed partial class ScenarioManager
         record.toyControllerSelectorDropdownValue = toyControllerSelectorDropdown.Index;
         record.toyControllerSelectedUniqueID = selectedToyForScenario.OrNone()?.UniqueID ?? "";
         (record.allowBuildMode, record.useCountdownTimer) = (allowBuildMode, useTimer);
-        (record.bronzeTimer, record.silverTimer, record.goldTimer) = (bronzeTimer.Text, silverTimer.Text, goldTimer.Text);
+        (record.bronzeTimer, record.silverTimer, record.goldTimer) =
+            (bronzeTimer.Text, silverTimer.Text, goldTimer.Text);
         (record.altBronze, record.altSilver, record.altGold) =
             (altBronzeInputOption.Text, altSilverInputOption.Text, altGoldInputOption.Text);
         (record.maxTime, record.maxMaterials) = (maxTimeLimit.Text, maxMaterialLimit.Text);
         currentScenario.OnSave(record);
+        savedMaterialCost = currentMaterialCost;
     }
 
     public void OnLoad()
@@ -30,7 +35,8 @@ public sealed partial class ScenarioManager
         toyControllerSelectorDropdown.SetSilently(record.toyControllerSelectorDropdownValue);
         (allowBuildMode, useTimer) = (record.allowBuildMode, record.useCountdownTimer);
         allowBuildModeToggle.SetSilently(allowBuildMode);
-        (bronzeTimer.Text, silverTimer.Text, goldTimer.Text) = (record.bronzeTimer, record.silverTimer, record.goldTimer);
+        (bronzeTimer.Text, silverTimer.Text, goldTimer.Text) =
+            (record.bronzeTimer, record.silverTimer, record.goldTimer);
         (altBronzeInputOption.Text, altSilverInputOption.Text, altGoldInputOption.Text) =
             (record.altBronze, record.altSilver, record.altGold);
         (maxTimeLimit.Text, maxMaterialLimit.Text) = (record.maxTime, record.maxMaterials);
@@ -46,6 +52,7 @@ public sealed partial class ScenarioManager
             marker.DestroyNow();
         currentScenario.CloseScenarioWindows();
         _activeScenarioObjects.Clear();
+        Materials.Clear();
 
         if (!isReloadingTestedLevel && !GameManager.instance.IsTestingScenario)
             Array.ForEach(Scenarios, scenario => scenario.ForgetBest());

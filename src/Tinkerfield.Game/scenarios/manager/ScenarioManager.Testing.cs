@@ -3,10 +3,18 @@ namespace Tinkerfield.Game.Scenarios;
 // The cycle of a test: set up, start, end, play again.
 public sealed partial class ScenarioManager
 {
+    /// <summary>The level that the test was set up with. A quick load may bring another in its place.</summary>
+    private (ScenarioType Type, string Name) testedLevel;
+
     /// <summary>A test is running in play mode, on a level that is not being taken down.</summary>
     public static bool IsPlaying =>
         !GameVariables.buildMode && !GameVariables.sceneIsResetting && !GameVariables.isShuttingDown
         && GameManager.instance.IsTestingScenario;
+
+    /// <summary>Only then does a result count for a challenge.</summary>
+    public bool IsOnTestedLevel => OpenLevel == testedLevel;
+
+    private (ScenarioType Type, string Name) OpenLevel => (currentScenarioType, scenarioName.Text);
 
     /// <summary>Its driver does not count.</summary>
     public bool IsPartOfScenarioToy(Collider collider) =>
@@ -21,6 +29,7 @@ public sealed partial class ScenarioManager
         MaxMaterialCost = Math.Max(0, Scenario.WholeNumber(maxMaterialLimit.Text));
         CurrentMaterialCost = 0;
 
+        testedLevel = OpenLevel;
         CopyOptionsToInfo();
         currentScenario.SetInfoActive();
         currentScenario.SetupScenario();
@@ -35,17 +44,9 @@ public sealed partial class ScenarioManager
             TutorialPlayer.instance.StartTutorial(GameVariables.initialScript);
         GameVariables.isTutorialChallenge = false;
 
-        scenarioInfoPanel.Active = false;
-        ScenarioStatusPanel.Active = true;
         CurrentMaterialCost = 0;
         GameVariables.challengeIsResetting = false;
-        GameManager.SetBuildMode(false);
-        currentScenario.StartScenario();
-        Clock.Scale = GameVariables.globalTimeScale;
-
-        MaterialCostText.Owner.Active = MaxMaterialCost != 0;
-        timerObject.Active = requiresTimer;
-        timer.PauseTimer(true);
+        BeginRun();
     }
 
     public void StartTimer()
@@ -87,13 +88,26 @@ public sealed partial class ScenarioManager
     {
         if (triggerLateSwitchToBuildMode && GameManager.instance.IsTestingScenario && GameVariables.buildMode)
         {
-            Clock.Scale = 0;
-            EnterBuildMode.instance.ToggleBuildMode(false);
-            ScenarioStatusPanel.Active = additionalStatusPanel.Active = currentScenario != tinkerfieldScenario;
-            timerObject.Active = requiresTimer;
+            // A quick load has put the clock back, so what was achieved on it goes back too.
+            currentScenario.SetupScenario();
+            CurrentMaterialCost = savedMaterialCost;
+            BeginRun();
         }
 
         triggerLateSwitchToBuildMode = false;
+    }
+
+    private void BeginRun()
+    {
+        scenarioInfoPanel.Active = false;
+        ScenarioStatusPanel.Active = true;
+        GameManager.SetBuildMode(false);
+        currentScenario.StartScenario();
+        Clock.Scale = GameVariables.globalTimeScale;
+
+        MaterialCostText.Owner.Active = MaxMaterialCost != 0;
+        timerObject.Active = requiresTimer;
+        timer.PauseTimer(true);
     }
 
     private void CopyOptionsToInfo()

@@ -49,7 +49,8 @@ public sealed class ItemShopManager : Behaviour
     /// <summary>Pays for the item that the player has confirmed.</summary>
     public void UnlockItem()
     {
-        Preferences.Set(ProgressionManager.CoinsSpentKey, Preferences.GetInt(ProgressionManager.CoinsSpentKey) + lastCost);
+        Preferences.Set(
+            ProgressionManager.CoinsSpentKey, Preferences.GetInt(ProgressionManager.CoinsSpentKey) + lastCost);
         UnlockItem(itemPurchaseConfirmedID);
         StartRoutine(ShowSuccesDialog(Card(itemPurchaseConfirmedID)!.objectName));
     }

@@ -64,7 +64,7 @@ public sealed class CollectionScenario : Scenario
     {
         base.SetupScenario();
         (bronzeMinCollectedInfo.Text, silverMinCollectedInfo.Text, goldMinCollectedInfo.Text) = Counts;
-        collectionCoins.ForEach(coin => coin.hasBeenCollected = false);
+        collectionCoins.ForEach(coin => (coin.hasBeenCollected, coin.Owner.Active) = (false, true));
         (coinsCollected, totalCoins) = (0, collectionCoins.Count);
     }
 

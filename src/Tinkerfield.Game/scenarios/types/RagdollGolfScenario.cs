@@ -92,7 +92,8 @@ public sealed class RagdollGolfScenario : Scenario
         base.EndScenario();
     }
 
-    private Medal MedalFor(int shots) => shots < parScore ? Medal.gold : shots == parScore ? Medal.silver : Medal.bronze;
+    private Medal MedalFor(int shots) =>
+        shots < parScore ? Medal.gold : shots == parScore ? Medal.silver : Medal.bronze;
 
     /// <summary>The panel shows this round's medal; what is stored is the best round's.</summary>
     private void Score(string finish)
@@ -100,7 +101,8 @@ public sealed class RagdollGolfScenario : Scenario
         bestScore = bestScore == 0 ? Shots : Math.Min(bestScore, Shots);
         var medal = MedalFor(Shots);
         var next = medal == Medal.gold ? "" : Texts.Get(medal == Medal.silver ? "Golf/ForGold" : "Golf/ForSilver");
-        manager.ShowResult("Golf/Complete", finish, Texts.Format("Golf/Best", bestScore), manager.PictureOf(medal), next);
+        manager.ShowResult(
+            "Golf/Complete", finish, Texts.Format("Golf/Best", bestScore), manager.PictureOf(medal), next);
         manager.CreateScenarionCompletionEffects();
         manager.SaveChallengeDataToPrefs($"{bestScore}", MedalFor(bestScore));
     }

@@ -40,7 +40,8 @@ public abstract partial class Scenario
         : Medal.gold;
 
     protected bool CheckToyIsChosen(string complaintTerm) => Check(
-        manager.ToyDropDownText is not (ScenarioManager.noToyObjectForScenario or ScenarioManager.emptyToyObjectDropdown),
+        manager.ToyDropDownText
+            is not (ScenarioManager.noToyObjectForScenario or ScenarioManager.emptyToyObjectDropdown),
         complaintTerm);
 
     /// <summary>The challenge's stored best, or the given one outside a challenge.</summary>
@@ -64,7 +65,8 @@ public abstract partial class Scenario
         var reward = Texts.Format("DailyChallenge/Reward", progression.dailyChallengesCoinMultipier);
         manager.ShowResult("DailyChallenge/Complete", finish, best: "", manager.coinMedal, reward);
         progression.SendDailyChallengeAnalytics(true, result, manager.timeOrScoreToBeat);
-        progression.HandleDailyCompletion();
+        if (manager.IsOnTestedLevel)
+            progression.HandleDailyCompletion();
     }
 
     protected void ShowDailyFailure(string finish, string result, string targetLine)

@@ -93,7 +93,8 @@ public sealed class TransportScenario : TimedScenario
     {
         if (!scenarioLoaded || scenarioInProgress || !ScenarioManager.IsPlaying)
             return;
-        if (Toy.OrNone()?.isSelectedToy != true && !manager.ActiveScenarioObjects.Exists(static it => it.isBeingDragged))
+        if (Toy.OrNone()?.isSelectedToy != true
+            && !manager.ActiveScenarioObjects.Exists(static it => it.isBeingDragged))
             return;
 
         scenarioLoaded = false;

@@ -1,6 +1,6 @@
 namespace Tinkerfield.Game.Scenarios;
 
-/// <summary>Hovers over an object that a scenario is about, or waits at the edge of the screen in its direction.</summary>
+/// <summary>Hovers over an object of a scenario, or waits at the edge of the screen in its direction.</summary>
 public class ScenarioObjectMarker : Behaviour
 {
     public float yOffset = 5;

@@ -1,6 +1,6 @@
 namespace Tinkerfield.Game.Scenarios;
 
-/// <summary>The clock of a test: a stopwatch or a countdown. Its label is the time that is compared and stored.</summary>
+/// <summary>The clock of a test: a stopwatch or a countdown. Its label is what is compared and stored.</summary>
 public sealed class Timer : Behaviour
 {
     /// <summary>Raised in every frame in which a countdown stands at zero.</summary>

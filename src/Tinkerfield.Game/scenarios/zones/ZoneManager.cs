@@ -147,7 +147,8 @@ public sealed partial class ZoneManager : Behaviour
 
     public void ToggleAllowObjectsToExit(bool isOn) => selectedObject.OrNone()?.allowObjectsToExitScenarioGoal = isOn;
 
-    public void ToggleDestroyObjectsOnEntry(bool isOn) => selectedObject.OrNone()?.objectsAreDestroyedOnEntryToZone = isOn;
+    public void ToggleDestroyObjectsOnEntry(bool isOn) =>
+        selectedObject.OrNone()?.objectsAreDestroyedOnEntryToZone = isOn;
 
     protected override void OnCreated()
     {

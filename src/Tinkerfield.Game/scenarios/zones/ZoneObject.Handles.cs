@@ -10,7 +10,8 @@ public sealed partial class ZoneObject
     public override void OnSelection()
     {
         isSelected = true;
-        (startDragger, endDragger) = (AddDragger(startPosition, isStart: true), AddDragger(endPosition, isStart: false));
+        (startDragger, endDragger) =
+            (AddDragger(startPosition, isStart: true), AddDragger(endPosition, isStart: false));
         colour = colour.WithAlpha(SelectedAlpha);
         InfoPanel.instance.zoneTypeDropdown.Require<Dropdown>().SetSilently((int)zoneType);
         InfoPanel.instance.UpdateInfoBox(false);

@@ -41,7 +41,8 @@ public sealed partial class ZoneObject : tumbleToyObject
 
     private Area Extent => Area.Between(startPosition, endPosition);
 
-    public static Colour RandomColour() => new(Dice.Range(0f, 1f), Dice.Range(0f, 1f), Dice.Range(0f, 1f), RestingAlpha);
+    public static Colour RandomColour() =>
+        new(Dice.Range(0f, 1f), Dice.Range(0f, 1f), Dice.Range(0f, 1f), RestingAlpha);
 
     /// <summary>Places a drawn zone between two points of the screen.</summary>
     public void Initialize(Vector2 startPos, Vector2 endPos, Colour colour, ZoneManager.ZoneType zoneType)
@@ -126,7 +127,11 @@ public sealed partial class ZoneObject : tumbleToyObject
         if (selfInitialise)
             SelfInitialise();
         box = SelectionBox.instance.NewOutline();
-        box.Look = new Look(Colour.Clear, Theme.ControlRadius) { Border = Colour.White.WithAlpha(0.6f), BorderWidth = 2 };
+        box.Look = new Look(Colour.Clear, Theme.ControlRadius)
+        {
+            Border = Colour.White.WithAlpha(0.6f),
+            BorderWidth = 2,
+        };
         box.Opacity = 1;
 
         var name = this.FindInputField(NameRow)!;
@@ -138,12 +143,14 @@ public sealed partial class ZoneObject : tumbleToyObject
 
     protected override void OnLateFrame()
     {
-        ToggleVisibility(zoneActive && (GameVariables.buildMode ? ZoneManager.instance.ZonesVisible : showZoneInPlayMode));
+        ToggleVisibility(zoneActive
+            && (GameVariables.buildMode ? ZoneManager.instance.ZonesVisible : showZoneInPlayMode));
         if (box.IsNone())
             return;
 
         if (isVisible)
-            Utilities.DrawPanelRect(Camera.Main.WorldToScreen(startPosition), Camera.Main.WorldToScreen(endPosition), colour, box);
+            Utilities.DrawPanelRect(
+                Camera.Main.WorldToScreen(startPosition), Camera.Main.WorldToScreen(endPosition), colour, box);
         else
             Utilities.ClearPanelRect(box);
     }

@@ -31,9 +31,11 @@ public sealed partial class PersistanceManager
 
         void Prepare()
         {
-            (this.startScenarioOnLoad, this.scenarioKey, this.isChallenge) =
-                (startScenarioOnLoad, scenarioKey, isChallenge);
-            GameVariables.challengeIsLoaded = isChallenge;
+            (this.startScenarioOnLoad, this.scenarioKey) = (startScenarioOnLoad, scenarioKey);
+
+            // A test's quick load does not change where its level came from.
+            if (fileName != ScenarioQuickFile)
+                GameVariables.challengeIsLoaded = this.isChallenge = isChallenge;
             GameVariables.loadedSaveSaveVersion = saveVersion ?? GameVariables.loadedSaveSaveVersion;
             if (isChallenge)
                 GameVariables.lastSavedFile = fileName;
