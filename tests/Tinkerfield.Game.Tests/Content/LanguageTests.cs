@@ -1,8 +1,23 @@
+using System.Text.RegularExpressions;
+
 namespace Tinkerfield.Game.Tests.Content;
 
 public sealed class LanguageTests
 {
     public static TheoryData<string> Translations => ["es", "ru", "pr-BR"];
+
+    [Theory]
+    [MemberData(nameof(Translations))]
+    public void A_table_has_exactly_the_English_terms_with_their_placeholders(string language)
+    {
+        using var game = GameDriver.Start();
+        var (english, translated) = (Outline(Texts.English), Outline(language));
+
+        Assert.Empty(english.Except(translated));
+        Assert.Empty(translated.Except(english));
+        Assert.DoesNotContain("", Texts.TableOf(language).Entries.Values);
+        Assert.Empty(game.Problems);
+    }
 
     [Theory]
     [MemberData(nameof(Translations))]
@@ -99,4 +114,11 @@ public sealed class LanguageTests
         game.RunFrames(2);
         return game;
     }
+
+    /// <summary>Each term of a language, followed by the placeholders of its text.</summary>
+    private static List<string> Outline(string language) =>
+    [
+        .. Texts.TableOf(language).Entries.Select(entry =>
+            entry.Key + string.Concat(Regex.Matches(entry.Value, "{.*?}").Select(match => match.Value).Order())),
+    ];
 }
