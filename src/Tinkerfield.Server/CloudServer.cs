@@ -17,6 +17,7 @@ public static class CloudServer
         var configuration = builder.Configuration;
         configuration.AddEnvironmentVariables("TINKERFIELD_").AddCommandLine(arguments);
         configuration["urls"] ??= CloudSettings.DefaultAddress;
+        configuration[nameof(CloudSettings.PublicAddress)] ??= configuration["urls"]!.Split(';')[0];
 
         // Request logs would hold download addresses.
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);

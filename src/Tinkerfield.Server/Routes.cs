@@ -40,8 +40,8 @@ internal static class Routes
         routes.MapGet(Scenarios, (Bearer bearer, ListOrder order) => cloud.List(bearer.Token, order));
         routes.MapPost(Scenarios, async (Bearer bearer, HttpRequest request) =>
             {
-                // Only somebody who is signed in gets to send this much.
-                await cloud.GetUser(bearer.Token);
+                // Only somebody who may upload gets to send this much.
+                await cloud.GetMember(bearer.Token);
                 return await cloud.Publish(bearer.Token, await ReadUpload(request));
             })
             .WithMetadata(new RequestSizeLimitAttribute(Limits.Message));

@@ -20,6 +20,9 @@ public sealed class MailTests
         var smtp = new SmtpSettings { Host = "127.0.0.1", Port = ((IPEndPoint)listener.LocalEndpoint).Port };
         using var cloud = new CloudService(new() { DataFolder = folder.Path, Smtp = smtp }, clock);
         await cloud.CreateAccount(Ann);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(folder.PathOf("cloud.db")));
 
         var received = ReceiveOneMail(listener);
         await cloud.SendPasswordReset(Ann.Email);

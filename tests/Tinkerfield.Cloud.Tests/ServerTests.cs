@@ -173,7 +173,9 @@ public abstract class ServerTests(string postgres) : IAsyncLifetime
         var session = await first.CreateAccount(Ann);
         await first.SendPasswordReset("nobody@example.org");
         await first.SendPasswordReset(Ann.Email);
-        var code = MailTests.CodeIn(File.ReadAllText(Assert.Single(Directory.GetFiles(folder.PathOf("outbox")))));
+        var mail = File.ReadAllText(Assert.Single(Directory.GetFiles(folder.PathOf("outbox"))));
+        var code = MailTests.CodeIn(mail);
+        Assert.Contains($"{servers[0].Configuration["urls"]}/newPassword", mail);
 
         Assert.Equal(HttpStatusCode.OK, await SetPassword("a new password"));
         Assert.Equal(HttpStatusCode.BadRequest, await SetPassword("another password"));

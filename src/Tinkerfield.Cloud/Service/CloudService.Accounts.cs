@@ -56,6 +56,10 @@ public sealed partial class CloudService
         (await accounts.FindBySession(Digest(token), Now))?.ToUser()
             ?? throw new CloudException(CloudError.NotSignedIn);
 
+    /// <summary>Refuses an anonymous sign-in as well.</summary>
+    public async Task<CloudUser> GetMember(string token) =>
+        await GetUser(token) is { IsAnonymous: false } user ? user : throw new CloudException(CloudError.NotAllowed);
+
     public Task SignOut(string token) => accounts.EndSession(Digest(token));
 
     public async Task SendPasswordReset(string email)
@@ -107,9 +111,6 @@ public sealed partial class CloudService
         CloudException.Unless(
             password.Length is >= Limits.ShortestPassword and <= Limits.LongestPassword, CloudError.WeakPassword);
     }
-
-    private async Task<CloudUser> GetMember(string token) =>
-        await GetUser(token) is { IsAnonymous: false } user ? user : throw new CloudException(CloudError.NotAllowed);
 
     private async Task<Session> BeginSession(CloudUser user)
     {

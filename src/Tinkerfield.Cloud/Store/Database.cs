@@ -86,7 +86,7 @@ internal sealed class Database(CloudSettings settings) : IDisposable
                 return;
 
             if (postgres is null)
-                PrivateFolder.Create(settings.DataFolder);
+                PrivateFolder.CreateFile(new SqliteConnectionStringBuilder(sqlite).DataSource);
             await using var connection = await Open();
             await connection.ExecuteAsync(postgres is null ? Schema.Sqlite : Schema.Postgres);
             isPrepared = true;

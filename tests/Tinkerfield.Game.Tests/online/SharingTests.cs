@@ -23,7 +23,7 @@ public sealed class SharingTests : IDisposable
         server.Start();
     }
 
-    private DriverOptions Guest => new() { Server = new(server.Urls.Single()) };
+    private DriverOptions Guest => new() { Server = new(Environment.GetEnvironmentVariable("RO_SERVER") ?? server.Urls.Single()) };
 
     private DriverOptions Ann => Guest with { DataFolder = annsData.Path };
 
@@ -84,6 +84,55 @@ public sealed class SharingTests : IDisposable
         EnterCode(late, code);
         AwaitDialog(late, "DialogBox/CannotFindCode");
         Assert.Equal(code, late.Shown<TextField>("Code").Text);
+    }
+
+    [Fact]
+    public void A_scenario_opened_from_the_title_is_rated_by_its_stars_also_after_playing_again()
+    {
+        UploadAsAnn(Ann, game => game.LayOut(new Challenge("Test", ScenarioManager.ScenarioType.Transport, level =>
+        {
+            level.Target(Props.Crate, (-5, 2.4f));
+            level.Zone(ZoneManager.ZoneType.ScenarioGoal, (4, 1), (14, 10));
+            level.MedalTimes("30.00", "20.00", "10.00");
+        })));
+
+        using var guest = GameDriver.Start(Guest);
+        guest.Click("Online/Shared");
+        guest.Click("Online/Random");
+        guest.Click("Dialog/OK");
+        guest.WaitForState(GameManager.States.ScenarioTesting);
+        Win();
+        Rate("Scenario End", 2);
+        guest.Click("Scenario/PlayAgain");
+        Win();
+        Rate("Scenario End", 3);
+        guest.Click("Scenario/Leave");
+        guest.Click("Dialog/Yes");
+        Rate("Scenario Rating", 5);
+        guest.Screenshot("/tmp/review-online/rate.png"); //PROBE
+        guest.Click("Scenario/Done");
+        guest.WaitForLevel();
+        guest.Screenshot("/tmp/review-online/left.png"); //PROBE
+        Assert.True(guest.CanClick("Toolbar/QuickTest"));
+        Assert.False(GameManager.instance.cloudScenarioLoaded);
+
+        void Win()
+        {
+            guest.WaitForLevel();
+            guest.BeginScenario();
+            guest.DragWorld(new Vector2(-5, 2.4f), new Vector2(9, 5), seconds: 2);
+            guest.Run(1);
+        }
+
+        void Rate(string window, int stars)
+        {
+            guest.Click($"{window}/Star {stars}");
+            guest.RunFrames(3);
+            using var cloud = new HttpCloud(Guest.Server!);
+            var record = Assert.Single(cloud.List(CloudConnection.Current.Token, ListOrder.Newest).Result);
+            Assert.Equal((stars, 1), (record.RatingTotal, record.RatingCount));
+            Assert.DoesNotContain(Email, System.Text.Encoding.UTF8.GetString(LevelSerializer.ReadObjectTreeFile("cloud.dat")));
+        }
     }
 
     [Fact]
@@ -158,11 +207,14 @@ public sealed class SharingTests : IDisposable
         AwaitDialog(game, "DialogBox/NoInternet");
     }
 
-    private static string UploadAsAnn(DriverOptions options)
+    private static string UploadAsAnn(DriverOptions options, Action<GameDriver>? build = null)
     {
         using var game = GameDriver.StartBuilding(options);
         GameVariables.staySignedIn = true;
-        game.Place("Crate", at: (0, 5));
+        if (build is null)
+            game.Place("Crate", at: (0, 5));
+        else
+            build(game);
         OpenSharing(game, "Auth/Title");
         game.Click("Auth/NewAccount");
         game.Type("Account/Name", "Ann");

@@ -90,8 +90,7 @@ public sealed partial class AuthenticationManager : Behaviour
         if ((held?.Token ?? Connection.ReadKeptToken()) is not { } token)
             return;
 
-        takeOver =
-            Connection.Call(this, cloud => cloud.GetUser(token), user => Settle(new Session(token, user)), error =>
+        takeOver = Connection.Call(this, cloud => cloud.GetUser(token), user => Settle(new(token, user)), error =>
         {
             if (error == CloudError.NotSignedIn)
                 Settle(null);

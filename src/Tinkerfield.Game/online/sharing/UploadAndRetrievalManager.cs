@@ -74,8 +74,8 @@ public sealed partial class UploadAndRetrievalManager : Behaviour
     private void Tell(Func<ICloud, string, Task> call, Action? succeeded = null, Action<CloudError>? failed = null)
     {
         var token = CloudConnection.Current.Token;
-        CloudConnection.Current.Call(this, cloud => call(cloud, token), succeeded
-            ?? (() => { }), error => Fail(error, failed));
+        CloudConnection.Current.Call(
+            this, cloud => call(cloud, token), () => succeeded?.Invoke(), error => Fail(error, failed));
     }
 
     private void Fail(CloudError error, Action<CloudError>? failed)

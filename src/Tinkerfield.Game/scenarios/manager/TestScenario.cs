@@ -19,8 +19,9 @@ public sealed class TestScenario : Behaviour
         var files = PersistanceManager.instance;
         files.ShowLoadingScreen(Texts.Get("LoadingScreen/Saving"));
 
-        // From here on the level is the player's own file, even if it began as a packaged one.
+        // From here on the level is the player's own file, even if it began as a packaged or shared one.
         (GameVariables.lastSavedFile, files.isChallenge) = (TestFile, false);
+        GameManager.instance.cloudScenarioLoaded = false;
         files.SaveToFile(TestFile);
         GameManager.instance.ChangeStateToScenarioTest();
         StartRoutine(AbandonIfNotSaved(files));

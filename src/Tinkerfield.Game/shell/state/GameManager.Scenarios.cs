@@ -49,7 +49,9 @@ public sealed partial class GameManager
         scenarios.EndScenario();
         ForgetRating(scenarios.scenarioCompletionPanel.GetInTree<RatingHandler>(includeInactive: true)!);
         scenarios.raceScenario.ShowAllRacingGates();
-        cloudScenarioLoaded = false;
+
+        // Playing again leaves the test only to reload the same scenario, which can still be rated.
+        cloudScenarioLoaded &= GameVariables.sceneIsResetting;
         RestoreLevelAfterTest();
         GameVariables.challengeIsResetting = false;
         yield return Wait.Frame;
