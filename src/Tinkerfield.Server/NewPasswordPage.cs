@@ -10,7 +10,8 @@ internal static class NewPasswordPage
     private static readonly string Fields = $"""
         <form method="post">
           <label>Code from the mail <input name="code" required autocomplete="off"></label>
-          <label>New password <input name="password" type="password" required minlength="{Limits.ShortestPassword}"></label>
+          <label>New password
+            <input name="password" type="password" required minlength="{Limits.ShortestPassword}"></label>
           <button>Set password</button>
         </form>
         """;
@@ -40,7 +41,8 @@ internal static class NewPasswordPage
         <title>Tinkerfield: new password</title>
         <style>
           body { font: 16px Inter, sans-serif; background: #1b2233; color: #eef2fa; max-width: 24em; margin: 4em auto }
-          input, button { font: inherit; color: inherit; border: 0; border-radius: 10px; padding: .7em; margin: .4em 0 1em }
+          input, button { font: inherit; color: inherit; border: 0; border-radius: 10px;
+            padding: .7em; margin: .4em 0 1em }
           input { display: block; width: 100%; box-sizing: border-box; background: #2c3650 }
           button { background: #2bae5b }
         </style>

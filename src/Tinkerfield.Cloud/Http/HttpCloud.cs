@@ -132,7 +132,8 @@ public sealed class HttpCloud : ICloud
             var answer = await response.Content.ReadAsByteArrayAsync();
             return response.IsSuccessStatusCode ? answer : throw new CloudException(Read<Wire.Failure>(answer).Code);
         }
-        catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or FormatException)
+        catch (Exception failure)
+            when (failure is HttpRequestException or OperationCanceledException or FormatException)
         {
             throw new CloudException(CloudError.Unavailable, "the server did not answer", failure);
         }

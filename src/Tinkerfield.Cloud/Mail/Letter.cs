@@ -11,15 +11,17 @@ internal sealed record Letter(string To, string Subject, string Text)
 {
     public static Letter PasswordReset(string email, string code, CloudSettings settings)
     {
+        var folder = Path.GetFullPath(settings.DataFolder);
+        var page = $"{settings.PublicAddress.TrimEnd('/')}/{CloudPaths.NewPassword}";
         var preparation = !settings.IsInProcess ? "" : $"""
             Your account is kept on this computer. First start the server on its folder:
 
-                dotnet run -c Release --project src/Tinkerfield.Server -- --DataFolder "{Path.GetFullPath(settings.DataFolder)}"
+                dotnet run -c Release --project src/Tinkerfield.Server -- --DataFolder "{folder}"
 
 
             """;
         return new(email, "Your new Tinkerfield password", $"""
-            {preparation}To choose a new password, open {settings.PublicAddress.TrimEnd('/')}/{CloudPaths.NewPassword} and enter this code:
+            {preparation}To choose a new password, open {page} and enter this code:
 
                 {code}
 

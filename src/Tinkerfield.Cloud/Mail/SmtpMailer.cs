@@ -43,7 +43,8 @@ internal sealed class SmtpMailer(SmtpSettings settings) : IMailer
             await client.DisconnectAsync(quit: true);
         }
         catch (Exception failure) when (failure is IOException or SocketException or ProtocolException
-            or CommandException or AuthenticationException or SslHandshakeException or ParseException or NotSupportedException)
+            or CommandException or AuthenticationException or SslHandshakeException or ParseException
+            or NotSupportedException)
         {
             // Only the kind of failure is passed on: a mail server's own words may quote the player's address.
             throw new CloudException(CloudError.Unavailable, $"the mail was not sent ({failure.GetType().Name})");

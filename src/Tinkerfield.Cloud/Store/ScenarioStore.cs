@@ -7,8 +7,9 @@ namespace Tinkerfield.Cloud;
 /// </summary>
 internal sealed class ScenarioStore(Database database)
 {
-    private const string Select =
-        "SELECT owner, slot, record, downloads, rating_total AS ratingTotal, rating_count AS ratingCount FROM scenarios";
+    private const string Select = """
+        SELECT owner, slot, record, downloads, rating_total AS ratingTotal, rating_count AS ratingCount FROM scenarios
+        """;
 
     public Task<IEnumerable<Row>> List(ListOrder order) =>
         database.FindAll<Row>($"{Select} ORDER BY {Sorting(order)} LIMIT @ListLength", new { Limits.ListLength });

@@ -39,7 +39,9 @@ internal static class Schema
         CREATE INDEX IF NOT EXISTS scenarios_by_rating ON scenarios (rating, id);
         CREATE INDEX IF NOT EXISTS scenarios_by_downloads ON scenarios (downloads, id);
         CREATE TABLE IF NOT EXISTS files (
-            path TEXT PRIMARY KEY, scenario TEXT NOT NULL REFERENCES scenarios ON DELETE CASCADE, content {bytes} NOT NULL);
+            path TEXT PRIMARY KEY,
+            scenario TEXT NOT NULL REFERENCES scenarios ON DELETE CASCADE,
+            content {bytes} NOT NULL);
         CREATE INDEX IF NOT EXISTS files_by_scenario ON files (scenario);
         CREATE TABLE IF NOT EXISTS ratings (
             scenario TEXT NOT NULL REFERENCES scenarios ON DELETE CASCADE,

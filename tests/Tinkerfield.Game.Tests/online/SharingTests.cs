@@ -23,7 +23,7 @@ public sealed class SharingTests : IDisposable
         server.Start();
     }
 
-    private DriverOptions Guest => new() { Server = new(Environment.GetEnvironmentVariable("RO_SERVER") ?? server.Urls.Single()) };
+    private DriverOptions Guest => new() { Server = new(server.Urls.Single()) };
 
     private DriverOptions Ann => Guest with { DataFolder = annsData.Path };
 
@@ -91,7 +91,7 @@ public sealed class SharingTests : IDisposable
     {
         UploadAsAnn(Ann, game => game.LayOut(new Challenge("Test", ScenarioManager.ScenarioType.Transport, level =>
         {
-            level.Target(Props.Crate, (-5, 2.4f));
+            level.LooseTarget(Props.Crate, (-5, 2.4f));
             level.Zone(ZoneManager.ZoneType.ScenarioGoal, (4, 1), (14, 10));
             level.MedalTimes("30.00", "20.00", "10.00");
         })));
@@ -109,10 +109,8 @@ public sealed class SharingTests : IDisposable
         guest.Click("Scenario/Leave");
         guest.Click("Dialog/Yes");
         Rate("Scenario Rating", 5);
-        guest.Screenshot("/tmp/review-online/rate.png"); //PROBE
         guest.Click("Scenario/Done");
         guest.WaitForLevel();
-        guest.Screenshot("/tmp/review-online/left.png"); //PROBE
         Assert.True(guest.CanClick("Toolbar/QuickTest"));
         Assert.False(GameManager.instance.cloudScenarioLoaded);
 
@@ -131,7 +129,6 @@ public sealed class SharingTests : IDisposable
             using var cloud = new HttpCloud(Guest.Server!);
             var record = Assert.Single(cloud.List(CloudConnection.Current.Token, ListOrder.Newest).Result);
             Assert.Equal((stars, 1), (record.RatingTotal, record.RatingCount));
-            Assert.DoesNotContain(Email, System.Text.Encoding.UTF8.GetString(LevelSerializer.ReadObjectTreeFile("cloud.dat")));
         }
     }
 

@@ -40,6 +40,7 @@ public sealed class TestScenario : Behaviour
         }
 
         var given = ScenarioCompleteRatingPanel.lastRating;
+        ScenarioManager.instance.scenarioCompletionPanel.Active = false;
         ratingPanelParent!.Active = true;
         rating.SetRatingNoUpload(given);
         (rating.lastRating, rating.hasBeenRated) = (given, given > 0);
