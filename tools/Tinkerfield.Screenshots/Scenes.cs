@@ -5,17 +5,17 @@ internal static class Scenes
 {
     private static readonly (string Template, float X, float Y)[] Yard =
     [
-        ("Ramp", -9.5f, 2.55f),
-        ("Beach Ball", -4, 2.6f),
-        ("Stone Pillar", 0, 3.9f),
-        ("Stone Pillar", 5, 3.9f),
-        ("Plank", 2.5f, 6.7f),
-        ("Crate", 1.4f, 8),
-        ("Crate", 3.6f, 8),
-        ("Small Crate", 2.5f, 9.7f),
-        ("Barrel", 2.5f, 2.6f),
-        ("Metal Box", 9, 2.4f),
-        ("Bouncy Ball", 9, 11),
+        ("Ragdoll", -2.6f, 3.7f),
+        ("Fuse Bomb", -0.3f, 2.3f),
+        ("Stone Pillar", 2, 3.9f),
+        ("Stone Pillar", 7, 3.9f),
+        ("Plank", 4.5f, 6.7f),
+        ("Crate", 3.4f, 8),
+        ("Crate", 5.6f, 8),
+        ("Astronaut", 4.5f, 11.4f),
+        ("Barrel", 4.5f, 2.6f),
+        ("Beach Ball", 10.5f, 2.6f),
+        ("Helicopter", -7, 15),
     ];
 
     public static GameDriver Title()
@@ -31,11 +31,10 @@ internal static class Scenes
         foreach (var (template, x, y) in Yard)
             game.Place(template, at: (x, y));
 
-        var boulder = game.Place("Boulder", at: (-9, 12));
-        boulder.storedLinearVelocity = new Vector2(16, 0);
-        game.Select(boulder);
-        game.Click("RotateLeft");
-        game.Click("Panel/Settings");
+        var car = game.Place("Car", at: (-9, 3.5f));
+        game.OpenShelfOf(WheeledVehicles.Car);
+        game.Select(car);
+        InfoPanel.instance.ShowFullInfo(true);
         game.Hover("Mirror");
         game.Run(seconds: 1);
         return game;
@@ -45,7 +44,10 @@ internal static class Scenes
     {
         var game = Building();
         game.Play();
-        game.Run(seconds: 1.2);
+        var bomb = game.Placed.Single(placed => placed.template == Explosives.FuseBomb);
+        game.Run(seconds: 0.5);
+        bomb.Require<Explosion>().TriggerExplosion(useFuse: false);
+        game.Run(seconds: 0.3);
         return game;
     }
 }
