@@ -74,15 +74,26 @@ public sealed class DamagedLevelTests : IDisposable
     public void A_small_file_cannot_ask_for_endless_pictures()
     {
         var picture = game.Look().Scaled(1, 1).Scaled(2048, 2048);
-        game.Load(Edited(level => level.StoredItems.Add(new StoredData
-        {
-            Name = CrateIn(level).Name,
-            Type = "Engine.AreaEffector",
-            Data = GraphSerializer.Serialize(Enumerable.Repeat<object>(picture, 9).ToArray()),
-        })));
+        game.Load(WithValues(GraphSerializer.Serialize(Enumerable.Repeat<object>(picture, 9).ToArray())));
 
         AssertRefused();
         Assert.Contains(game.Problems, problem => problem.Contains("too many pictures"));
+    }
+
+    [Fact]
+    public void A_level_with_a_back_reference_is_refused()
+    {
+        // The second array's marker and count give way to a link to the first.
+        int[] first = [7];
+        var values = GraphSerializer.Serialize(new object[] { first, Array.Empty<int>() });
+        byte[] link = [(byte)'S', .. BitConverter.GetBytes(1)];
+        link.CopyTo(values, values.AsSpan().LastIndexOf((byte)'O'));
+        Assert.Equal([first, first], GraphSerializer.Deserialize<object[]>(values));
+
+        game.Load(WithValues(values));
+
+        AssertRefused();
+        Assert.Contains(game.Problems, problem => problem.Contains("uses a value twice"));
     }
 
     [Fact]
@@ -169,6 +180,10 @@ public sealed class DamagedLevelTests : IDisposable
         edit(level);
         return Utilities.Compress(GraphSerializer.Serialize(level));
     }
+
+    /// <summary>The level, with a component on the crate that is stored as this list of values.</summary>
+    private byte[] WithValues(byte[] values) => Edited(level => level.StoredItems.Add(
+        new StoredData { Name = CrateIn(level).Name, Type = "Engine.AreaEffector", Data = values }));
 
     private void AssertRefused()
     {
