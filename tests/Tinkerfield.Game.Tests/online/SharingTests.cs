@@ -158,6 +158,29 @@ public sealed class SharingTests : IDisposable
             file => File.ReadAllText(file).Contains(Password));
     }
 
+    [Fact]
+    public void An_upload_already_deleted_elsewhere_leaves_a_clean_slot()
+    {
+        UploadAsAnn(Ann);
+        using var game = GameDriver.StartBuilding(Ann);
+        game.Click("GameMenu/Menu");
+        game.Click("SaveAndLoadMenu/OpenLoad");
+        game.Click("SaveAndLoadMenu/ShowUploadedScenario");
+        game.RunUntil(() => game.Sees("Tower"));
+        var slot = game.Shown<Widget>("Slot 2").Require<ScenarioSaveSingle>();
+        var (token, key) = (CloudConnection.Current.Token, slot.cloudKey!);
+        CloudConnection.Current.Call(slot, cloud => cloud.Delete(token, key), () => { }, _ => Assert.Fail());
+        game.RunFrames(3);
+
+        game.Click("Slot 2/Delete");
+        game.Click("Dialog/Yes");
+        game.RunUntil(() => !slot.containsSave);
+        slot.Require<CardPicture>().Want(key);
+        game.RunFrames(3);
+
+        Assert.False(game.Sees("Dialog/OK") || slot.loadingAnimation!.Active);
+    }
+
     [Theory]
     [InlineData("/session", 200, "Auth/AnonymousFailed")]
     [InlineData("/shortKeys", 200, "DialogBox/SomethingWentWrong")]

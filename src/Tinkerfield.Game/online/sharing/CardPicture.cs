@@ -14,7 +14,10 @@ public sealed class CardPicture : Behaviour
         if (wantedKey is null)
             return;
 
-        UploadAndRetrievalManager.instance.AddImageToSaveSlot(Require<ScenarioSaveSingle>(), wantedKey);
+        // A slot on another page may have been emptied before it was ever on show.
+        var card = Require<ScenarioSaveSingle>();
+        if (card.cloudKey == wantedKey)
+            UploadAndRetrievalManager.instance.AddImageToSaveSlot(card, wantedKey);
         wantedKey = null;
     }
 }

@@ -50,7 +50,14 @@ public sealed partial class UploadAndRetrievalManager
             return;
         }
 
-        Tell((cloud, token) => cloud.Delete(token, key), () => Empty(slot));
+        Tell((cloud, token) => cloud.Delete(token, key), () => Empty(slot), error =>
+        {
+            // Deleted from another machine, or by an earlier attempt whose answer was lost.
+            if (error == CloudError.NotFound)
+                Empty(slot);
+            else
+                SomethingWentWrong();
+        });
     }
 
     private static void Empty(ScenarioSaveSingle slot)
