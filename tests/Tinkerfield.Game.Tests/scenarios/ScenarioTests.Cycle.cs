@@ -26,7 +26,7 @@ public sealed partial class ScenarioTests
     }
 
     [Fact]
-    public void Play_is_refused_only_while_what_was_built_costs_more_than_the_limit()
+    public void Play_is_refused_once_more_than_the_limit_has_been_spent()
     {
         using var game = Test(Type.Race, level =>
         {
@@ -47,13 +47,12 @@ public sealed partial class ScenarioTests
 
         game.Select(game.Placed[^1]);
         game.Click("Toolbar/Delete");
-        Assert.Equal(0, Manager.CurrentMaterialCost);
-        game.Run(0.5);
-        game.Click("Undo");
         Assert.False(Manager.CheckMaterialCostIsBelowMax());
-        game.Select(game.Placed[^1]);
-        game.Click("Toolbar/Delete");
-        game.Play();
+
+        // What was spent stays spent until the run is started again.
+        ResetScene.instance.PerformResetScene();
+        game.Run(3);
+        Assert.Equal(0, Manager.CurrentMaterialCost);
     }
 
     [Fact]

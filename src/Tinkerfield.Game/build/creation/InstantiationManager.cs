@@ -65,7 +65,7 @@ public class InstantiationManager : Behaviour
         if (created.Get<tumbleToyObject>() is { } toy)
             NamingForToyObjects(toy);
 
-        ScenarioManager.instance.Materials.Charge(placed);
+        placed.AddCost();
         placed.CountShapes();
         created.Get<tumbleToyObject>()?.drivingRagdoll.OrNone()?.CountShapes();
 

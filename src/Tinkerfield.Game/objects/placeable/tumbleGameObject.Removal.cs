@@ -37,7 +37,6 @@ public partial class tumbleGameObject
         foreach (var member in GetAllInTree<tumbleGameObject>())
             member.awaitingDestruction = false;
         (destroyOnBuildModeOff, isBeingReplaced, isActiveInScene) = (false, false, true);
-        ScenarioManager.instance.Materials.UndoRefund(this);
         if (wasUsedByScenario)
             ToggleIsUsedByScenario(true);
         CountShapes();
@@ -89,8 +88,6 @@ public partial class tumbleGameObject
     {
         if (memberOfConstructionGroup.Exists())
             ConstructionManager.instance.DeconstructConstructionGroup(memberOfConstructionGroup);
-        if (GameVariables.buildMode)
-            ScenarioManager.instance.OrNone()?.Materials.Refund(this);
         wasUsedByScenario = isUsedByScenario;
         ToggleIsUsedByScenario(false);
 

@@ -52,7 +52,6 @@ public sealed partial class ScenarioManager
             marker.DestroyNow();
         currentScenario.CloseScenarioWindows();
         _activeScenarioObjects.Clear();
-        Materials.Clear();
 
         if (!isReloadingTestedLevel && !GameManager.instance.IsTestingScenario)
             Array.ForEach(Scenarios, scenario => scenario.ForgetBest());

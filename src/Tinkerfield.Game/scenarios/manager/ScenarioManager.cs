@@ -95,8 +95,6 @@ public sealed partial class ScenarioManager : Behaviour
 
     public int CountOfActiveScenarioObjects => _activeScenarioObjects.Count;
 
-    public MaterialLedger Materials => field ??= new MaterialLedger(this);
-
     public int CurrentMaterialCost
     {
         get => currentMaterialCost;
