@@ -66,7 +66,9 @@ internal sealed class DrawBenchmark : IBenchmark
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    /// <summary>As many sprites, as large and at the same places, as one prepared call to the drawing library.</summary>
+    /// <summary>
+    /// As many sprites, as large and at the same places, as one prepared call to the drawing library.
+    /// </summary>
     private sealed class BareAtlas : IDisposable
     {
         private readonly SKImage image;

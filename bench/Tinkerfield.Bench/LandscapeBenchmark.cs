@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Tinkerfield.Bench;
 
-/// <summary>What editing a hilly ground costs: each frame of a drag, and the collider made when the drag ends.</summary>
+/// <summary>
+/// What editing a hilly ground costs: each frame of a drag, and the collider made when the drag ends.
+/// </summary>
 public sealed class LandscapeBenchmark : IBenchmark
 {
     private const int Repeats = 30;

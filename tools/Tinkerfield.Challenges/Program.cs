@@ -31,7 +31,8 @@ foreach (var challenge in ChallengeList.All.Where(each => ids.Length == 0 || ids
 
     game.Play();
     var picture = FrameRenderer.CaptureWorld();
-    Write(record.screenshotSaveName!, picture.Scaled(picture.Width / PictureShrink, picture.Height / PictureShrink).ToPng());
+    Write(record.screenshotSaveName!,
+        picture.Scaled(picture.Width / PictureShrink, picture.Height / PictureShrink).ToPng());
     Console.WriteLine(challenge.Id);
 }
 

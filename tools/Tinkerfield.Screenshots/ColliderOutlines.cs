@@ -11,7 +11,8 @@ internal static class ColliderOutlines
     {
         var copy = template.Root.Clone(root);
         var extent = copy.GetAllInTree<SpriteVisual>().Select(sprite => sprite.Bounds.Size.Length()).DefaultIfEmpty(1);
-        foreach (var collider in copy.GetAllInTree<Collider>().Where(collider => collider.Enabled && !collider.UsedByEffector))
+        foreach (var collider in copy.GetAllInTree<Collider>()
+            .Where(collider => collider.Enabled && !collider.UsedByEffector))
         {
             foreach (var outline in OutlinesOf(collider))
                 root.AddChild("Outline").Add<LineVisual>(line => Trace(line, collider, outline, extent.Max() / 80));

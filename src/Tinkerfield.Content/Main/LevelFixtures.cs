@@ -5,7 +5,9 @@ internal static class LevelFixtures
 {
     public const string BuildRoot = "3f1c7a52-8d04-4b6e-9a31-5e2c0b7d9f10";
 
-    /// <summary>The managers whose fields are saved with a level, and which therefore live under the build root.</summary>
+    /// <summary>
+    /// The managers whose fields are saved with a level, and which therefore live under the build root.
+    /// </summary>
     public static readonly IReadOnlyDictionary<Type, string> Records = new Dictionary<Type, string>
     {
         [typeof(InfoHolder)] = "a94e1b07-62c3-4f58-8b1d-7c30e5f2a641",

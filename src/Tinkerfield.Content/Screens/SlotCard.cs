@@ -16,7 +16,8 @@ public static class SlotCard
         Frame(number, slot => Row(action(slot).Grow(), DeleteButton(slot, slot.DeleteScenario)));
 
     public static Button DeleteButton(ScenarioSaveSingle slot, Action delete) =>
-        IconButton("trash", "SaveAndLoadMenu/Delete").Danger().OnClick(delete).Do(button => slot.deleteButton = button.Owner);
+        IconButton("trash", "SaveAndLoadMenu/Delete").Danger().OnClick(delete)
+            .Do(button => slot.deleteButton = button.Owner);
 
     /// <summary>The picture and the texts, above any footer. A card without a number belongs to no slot.</summary>
     public static ScenarioSaveSingle Frame(int? number, Func<ScenarioSaveSingle, Widget> footer)
@@ -27,10 +28,12 @@ public static class SlotCard
         card.Holding(
             (slot.screenshot = Picture(slot.defaultSprite)).Height(PictureHeight),
             Column(
-                Row(Heading().Says($"{number}").Coloured(Theme.Selected), (slot.scenarioName = Heading()).Lines(1).Grow()),
+                Row(Heading().Says($"{number}").Coloured(Theme.Selected),
+                    (slot.scenarioName = Heading()).Lines(1).Grow()),
                 (slot.description = Label()).Lines(2),
                 Spacer(),
-                Row((slot.scenarioTypeField = Note()).Lines(1).Grow(), slot.saveDate = Note())).Gap(2).Height(TextHeight),
+                Row((slot.scenarioTypeField = Note()).Lines(1).Grow(), slot.saveDate = Note())).Gap(2)
+                    .Height(TextHeight),
             footer(slot));
         return slot;
     }

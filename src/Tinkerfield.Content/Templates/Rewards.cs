@@ -1,6 +1,8 @@
 namespace Tinkerfield.Content.Templates;
 
-/// <summary>The bonus objects that rewarded videos unlock. Preferences store their numbers, so the order is fixed.</summary>
+/// <summary>
+/// The bonus objects that rewarded videos unlock. Preferences store their numbers, so the order is fixed.
+/// </summary>
 public static class Rewards
 {
     public static Shelf Shelf => new(MenuCategory.Props,
@@ -9,7 +11,8 @@ public static class Rewards
     public static Template RubberDuck => Design.Prop(
         "Rubber Duck", "5c1d8f52-7a0e-4b39-9d41-2f6b8e03a7c4", hitPoints: 3000, cost: 3, prop => prop
             .Sprite("rewards/rubber-duck").Material(Materials.BouncyBall).Mass(1).ImpactProof()
-            .Polygon((-0.7f, -1.1f), (0.6f, -1.1f), (1.1f, -0.55f), (0.95f, 0.1f), (1.4f, 0.5f), (0.8f, 1.1f), (0.2f, 1.1f),
+            .Polygon(
+                (-0.7f, -1.1f), (0.6f, -1.1f), (1.1f, -0.55f), (0.95f, 0.1f), (1.4f, 0.5f), (0.8f, 1.1f), (0.2f, 1.1f),
                 (-0.15f, 0.2f), (-1.3f, 0.3f), (-1.2f, -0.6f)));
 
     public static Template Anvil => Design.Prop(

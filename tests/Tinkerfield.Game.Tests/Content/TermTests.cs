@@ -14,7 +14,8 @@ public sealed class TermTests
 
         var terms = Directory.EnumerateFiles(SourceFolder(), "*.cs", SearchOption.AllDirectories)
             .SelectMany(File.ReadLines).Where(line => !line.TrimStart().StartsWith("//"))
-            .SelectMany(line => Regex.Matches(line, "\"([A-Z][\\w ]*/[\\w ]+)\"")).Select(match => match.Groups[1].Value)
+            .SelectMany(line => Regex.Matches(line, "\"([A-Z][\\w ]*/[\\w ]+)\""))
+                .Select(match => match.Groups[1].Value)
             .Where(term => groups.Contains(GroupOf(term))).ToHashSet();
 
         Assert.Contains("DialogBox/OK", terms);

@@ -5,7 +5,8 @@ namespace Tinkerfield.Content.Templates;
 /// <summary>The vehicles that a figure can ride over land.</summary>
 public static class WheeledVehicles
 {
-    public static Shelf Shelf => new(MenuCategory.Vehicles, [Car, MonsterTruck, Motorbike, Scooter, new(Snowmobile, ShopId: 3), Truck]);
+    public static Shelf Shelf =>
+        new(MenuCategory.Vehicles, [Car, MonsterTruck, Motorbike, Scooter, new(Snowmobile, ShopId: 3), Truck]);
 
     public static Template Car => Design.Composite<object_twowheeledvehicle>(
         "Car", "d4e218dd-72b6-4cdc-970b-be0de68c1f09", hitPoints: 1500, cost: 80, car =>
