@@ -46,6 +46,7 @@ public sealed class LanguageTests
         string[][] tours =
         [
             ["ChallengePanel/Open", "ChallengePanel/Statistics"],
+            ["ChallengePanel/Open", "DailyChallenge/Title", "DailyChallenge/PlayDaily"],
             ["ChallengePanel/Open", "ItemShop/Title", "Item 50/Buy"],
             ["TitleScreen/Start", "Shapes/Draw", "Joints/Title", "Toolbar/Tools", "Toolbar/Landscape"],
             ["TitleScreen/Start", "Toolbar/Play", "Powers/Attract"],

@@ -177,6 +177,7 @@ public sealed partial class ScenarioTests
             level.Zone(ZoneType.ScenarioGoal, (10, 1), (14, 10));
             level.MedalTimes("30.00", "20.00", "10.00");
         });
+        game.Placed.ForEach(placed => placed.isDraggable = true);
         game.BeginScenario();
         Assert.False(Manager.timer.m_startTimer);
         game.Run(3);

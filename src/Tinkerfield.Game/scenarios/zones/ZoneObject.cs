@@ -175,7 +175,8 @@ public sealed partial class ZoneObject : tumbleToyObject
 
     private void ShowNameAndType()
     {
-        zoneText.Text = this.FindInputField(NameRow)!.inputFieldText = friendlyName;
+        this.FindInputField(NameRow)!.inputFieldText = friendlyName;
+        zoneText.Text = Texts.ObjectName(friendlyName);
         buttonConnectors.Active = zoneType == ZoneManager.ZoneType.Trigger;
         ShowOrHideScenarioMarker(
             zoneType == ZoneManager.ZoneType.ScenarioGoal, ScenarioObjectMarker.ObjectMarkerColour.green);

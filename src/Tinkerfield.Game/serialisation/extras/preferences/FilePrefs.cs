@@ -53,16 +53,3 @@ public static class FilePrefs
         return new(fileName, Profile);
     }
 }
-
-public static class FilePreferences
-{
-    /// <summary>Writes <see cref="FilePrefs"/> when the application ends.</summary>
-    public sealed class SaveOnQuit : Behaviour
-    {
-        public SaveOnQuit() => Instances++;
-
-        public static int Instances { get; private set; }
-
-        protected override void OnAppQuit() => FilePrefs.Save();
-    }
-}

@@ -16,13 +16,3 @@ public class DontStoreObjectInRoom : Behaviour, IControlSerializationEx
     private void Preserve(SceneObject doomed, ref bool cancel) =>
         cancel |= doomed == Owner && preserveThisObjectWhenLoading;
 }
-
-/// <summary>Carries the stored rooms in a saved game.</summary>
-public sealed class RoomDataSaveGameStorage : DontStoreObjectInRoom
-{
-    public Dictionary<string, string> roomData
-    {
-        get => RoomManager.rooms;
-        set => RoomManager.rooms = value;
-    }
-}

@@ -116,11 +116,3 @@ public sealed class OnlyInRangeManager : Behaviour
         public string FileName => id + ".dat";
     }
 }
-
-/// <summary>Marks an object for <see cref="OnlyInRangeManager"/>.</summary>
-public sealed class InRangeItem : Behaviour
-{
-    public override void OnRemoved() => OnlyInRangeManager.Instance.OrNone()?.DestroyRangedItem(Owner);
-
-    protected override void OnFirstFrame() => OnlyInRangeManager.Instance.OrNone()?.AddRangedItem(Owner);
-}

@@ -22,11 +22,3 @@ public sealed class PlayerSpawnPoint : Behaviour
             PlayerLocator.Current.OrNone()?.Transform.SetPose(Transform.Position, Transform.Angle);
     }
 }
-
-/// <summary>Marks the player's object, which goes along from room to room.</summary>
-public sealed class PlayerLocator : Behaviour
-{
-    [DoNotSerialize] public static PlayerLocator? Current;
-
-    protected override void OnCreated() => (Current, Owner.SurvivesReload) = (this, true);
-}

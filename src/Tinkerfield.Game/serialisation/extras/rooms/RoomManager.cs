@@ -41,30 +41,3 @@ public static class RoomManager
         loadingRoom = true;
     }
 }
-
-/// <summary>Makes its scene a room.</summary>
-public sealed class Room : Behaviour
-{
-    [DoNotSerialize] public static Room? Current;
-
-    public void Save() => RoomManager.SaveCurrentRoom();
-
-    protected override void OnCreated() => Current = this;
-}
-
-/// <summary>Tells every object of a room that is entered for the first time that it has been loaded.</summary>
-public sealed class RoomLoader : Behaviour
-{
-    public void SceneWasLoaded()
-    {
-        foreach (var transform in Stage.FindAllActive<Transform>())
-            transform.Owner.Send(RoomManager.LoadedMessage);
-        Owner.Destroy();
-    }
-
-    protected override void OnCreated()
-    {
-        Owner.SurvivesReload = true;
-        Stage.Loaded.Listen(this, SceneWasLoaded);
-    }
-}
