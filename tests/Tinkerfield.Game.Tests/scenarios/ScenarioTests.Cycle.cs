@@ -119,7 +119,7 @@ public sealed partial class ScenarioTests
     }
 
     [Fact]
-    public void Gates_keep_a_changed_order_through_an_undo_and_a_load()
+    public void Gates_keep_a_changed_order_through_an_undo_a_delete_and_a_load()
     {
         using var game = GameDriver.StartBuilding();
         game.LayOut(new Challenge("Test", Type.Race, level => level.Gates((-8, 6), (-4, 6), (0, 6), (4, 6), (8, 6))));
@@ -135,6 +135,11 @@ public sealed partial class ScenarioTests
         game.Click("Undo");
         game.SaveAndLoad();
         Assert.Equal([4, -8, -4, 0, 8], Order());
+
+        game.Select(Manager.raceScenario.racingGates[0]);
+        game.Click("Toolbar/Delete");
+        game.SaveAndLoad();
+        Assert.Equal([-8, -4, 0, 8], Order());
 
         static int[] Order() => [.. Manager.raceScenario.racingGates.Select(gate => (int)gate.Transform.Position.X)];
     }

@@ -46,7 +46,8 @@ public sealed class s_object_racingGate : tumbleGameObject
 
     public override void OnDeserialized()
     {
-        Race.RestoreRacingGate(this);
+        if (!awaitingDestruction)
+            Race.RestoreRacingGate(this);
         base.OnDeserialized();
     }
 
@@ -77,7 +78,8 @@ public sealed class s_object_racingGate : tumbleGameObject
 
     protected override void OnFirstFrame()
     {
-        Race.AddRacingGate(this);
+        if (!awaitingDestruction)
+            Race.AddRacingGate(this);
         base.OnFirstFrame();
         if (isSelected)
             Race.SetDropdownValue(Owner);
