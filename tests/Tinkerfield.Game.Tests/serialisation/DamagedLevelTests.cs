@@ -1,3 +1,4 @@
+using Tinkerfield.Engine.Inert;
 using static Tinkerfield.Game.Serialisation.LevelSerializer;
 
 namespace Tinkerfield.Game.Tests.Serialisation;
@@ -122,6 +123,28 @@ public sealed class DamagedLevelTests : IDisposable
         Assert.Equal(root, UniqueIdentifier.GetByName(rootId));
         Assert.False(Assert.Single(game.Placed).Has<ResetScene>());
         Assert.Contains(game.Problems, problem => problem.Contains("may not add a ResetScene"));
+    }
+
+    [Theory]
+    [InlineData(typeof(Body3D))]
+    [InlineData(typeof(PointLight))]
+    [InlineData(typeof(MeshRenderer))]
+    public void A_level_cannot_add_a_kind_that_the_game_only_holds(Type kind)
+    {
+        var holder = new SceneObject("Holder");
+        var component = holder.Add(kind);
+        var data = CustomSerializers.TryGetValue(kind, out var plugIn)
+            ? plugIn.Serialize(component)
+            : GraphSerializer.SerializeForDeserializeInto(component);
+        holder.DestroyNow();
+
+        game.Load(Edited(level => level.StoredItems.Add(
+            new StoredData { Name = CrateIn(level).Name, Type = StoredTypes.NameOf(kind), Data = data })));
+
+        var loaded = Assert.Single(game.Placed);
+        Assert.Equal(crate.Transform.Position, loaded.Transform.Position);
+        Assert.DoesNotContain(loaded.GetAll<Component>(), each => each.GetType() == kind);
+        Assert.Contains(game.Problems, problem => problem.Contains($"may not add a {kind.Name}"));
     }
 
     [Fact]
