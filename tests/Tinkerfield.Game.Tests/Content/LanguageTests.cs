@@ -97,6 +97,16 @@ public sealed class LanguageTests
     }
 
     [Theory]
+    [InlineData("en")]
+    [MemberData(nameof(Translations))]
+    public void The_sandbox_type_has_one_name_on_the_cards_and_in_the_panels(string language)
+    {
+        using var game = EngineDriver.Start();
+        Texts.Language = language;
+        Assert.Equal(Texts.Get("SaveAndLoadMenu/Tinkerfield"), Texts.Get("Option/Tinkerfield"));
+    }
+
+    [Theory]
     [InlineData("Crate", "Ящик")]
     [InlineData("Monster Truck 12", "Монстр-трак 12")]
     [InlineData("C4", "C4")]
