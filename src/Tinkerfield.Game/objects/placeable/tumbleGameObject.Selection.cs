@@ -5,7 +5,8 @@ public partial class tumbleGameObject
 {
     private const float RectangleMargin = 1;
 
-    private static Colour RectangleColour => new(0.8f, 0.8f, 0.95f, 0.4f);
+    // Only the frame is drawn: the rectangle lies over the world, and any fill would wash out the object inside it.
+    private static Colour RectangleColour => Colour.Clear;
 
     private static bool IsShowingColliders => BuildModeButtons.instance.showCollisions.IsOn;
 
