@@ -13,6 +13,13 @@ public static partial class Vezaviz
         return child;
     }
 
+    /// <inheritdoc cref="SetParent(SceneObject, SceneObject?)"/>
+    public static Transform SetParent(Transform child, Transform? parent) => SetParent(child, parent, false);
+
+    /// <inheritdoc cref="SetParent(SceneObject, SceneObject?, bool)"/>
+    public static Transform SetParent(Transform child, Transform? parent, bool setScale) =>
+        SetParent(child.Owner, parent.OrNone()?.Owner, setScale).Transform;
+
     public static void DestroyChildren(Transform parent)
     {
         foreach (var child in parent.Owner.Children)
@@ -23,5 +30,26 @@ public static partial class Vezaviz
     public static string GetId(this SceneObject gameObject) =>
         gameObject.Get<UniqueIdentifier>()?.Id ?? GetFullName(gameObject);
 
+    /// <summary>"/Root/Arm/Hand": the names from the top of the scene down.</summary>
     public static string GetFullName(SceneObject gameObject) => gameObject.Path;
+
+    /// <summary>The first component of the object that implements <typeparamref name="T"/>.</summary>
+    public static T? FindInterface<T>(SceneObject gameObject) where T : class =>
+        gameObject.Components.OfType<T>().FirstOrDefault();
+
+    /// <summary>The index of the first item that matches, or −1.</summary>
+    public static int FindIndex<T>(IEnumerable<T> items, Func<T, bool> predicate)
+    {
+        ArgumentNullException.ThrowIfNull(items);
+        ArgumentNullException.ThrowIfNull(predicate);
+        var index = 0;
+        foreach (var item in items)
+        {
+            if (predicate(item))
+                return index;
+            index++;
+        }
+
+        return -1;
+    }
 }
