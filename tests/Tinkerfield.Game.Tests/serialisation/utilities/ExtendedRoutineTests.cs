@@ -1,4 +1,5 @@
 using System.Collections;
+using Tinkerfield.Engine.Inert;
 
 namespace Tinkerfield.Game.Tests.Serialisation;
 
@@ -58,12 +59,29 @@ public sealed class ExtendedRoutineTests : IDisposable
         Assert.Equal(["ready"], steps);
         Assert.True(waiting.finished && !waiting.cancel);
         Assert.True(cancelled.finished && cancelled.cancel && wasCancelled);
+    }
 
-        IEnumerator Await(CoroutineReturn result, string name)
-        {
-            yield return result;
-            steps.Add(name);
-        }
+    [Fact]
+    public void A_routine_waits_for_an_animation_to_play_to_its_end_or_fade_out()
+    {
+        var animation = owner.Owner.Add<LegacyAnimation>();
+        var walk = animation.AddClip(new LegacyClip("walk", 2), "walk");
+        var wave = animation.AddClip(new LegacyClip("wave", 1), "wave");
+        (walk.Enabled, wave.Enabled, walk.NormalizedTime) = (true, true, 1);
+        var walked = owner.StartExtendedCoroutine(Await(TaskHelpers.WaitForAnimation(owner.Owner, "walk"), "walked"));
+        var waved = owner.StartExtendedCoroutine(
+            Await(TaskHelpers.WaitForAnimationWeight(owner.Owner, "wave"), "faded"));
+
+        game.RunFrames(4);
+        Assert.Empty(steps);
+        game.RunFrames(2);
+        Assert.Equal(["walked"], steps);
+        Assert.False(walk.Enabled);
+
+        wave.Weight = 0.0005f;
+        game.RunFrames(2);
+        Assert.Equal(["walked", "faded"], steps);
+        Assert.True(walked.finished && waved.finished);
     }
 
     [Fact]
@@ -126,6 +144,12 @@ public sealed class ExtendedRoutineTests : IDisposable
         game.RunFrames(2);
 
         Assert.Equal(["private", "shared"], named.Heard);
+    }
+
+    private IEnumerator Await(CoroutineReturn result, string name)
+    {
+        yield return result;
+        steps.Add(name);
     }
 
     private IEnumerator CountFrames()
