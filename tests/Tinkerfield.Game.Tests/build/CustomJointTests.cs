@@ -32,6 +32,19 @@ public sealed class CustomJointTests : IDisposable
         Assert.True(joint.IsNone());
     }
 
+    [Fact]
+    public void While_a_kind_is_chosen_in_the_menu_the_panel_names_that_kind()
+    {
+        game.Click("First Level/Title");
+        game.Click("Tiles/WheelJoint");
+        game.DoubleTapWorld(new(6, 6));
+        game.Run(1);
+
+        Assert.NotNull(TouchController.instance.lastObjectSelected.OrNone()?.Get<object_customJoint>());
+        Assert.Equal("Double-click to place:\r\nWheel Joint", InfoPanel.instance.objectName.Text);
+        Assert.Equal(Texts.Get("Joint Description/Wheel"), InfoPanel.instance.objectDescriptionTextbox.Text);
+    }
+
     [Theory]
     [InlineData(JointType.WheelJoint)]
     [InlineData(JointType.HingeJoint)]

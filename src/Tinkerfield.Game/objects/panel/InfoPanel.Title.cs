@@ -50,14 +50,19 @@ public partial class InfoPanel
     {
         if (chosen.Get<object_customJoint>() is { } joint)
         {
-            objectDescriptionTextbox.Text = joint.JointDescription(InstantiationManager.instance.JointType.ToString());
+            // One template stands for every kind of joint, so the kind chosen in the menu names it.
+            var kind = InstantiationManager.instance.JointType.ToString();
+            ShowToCreate(Texts.Get($"Joints/{kind}"));
+            objectDescriptionTextbox.Text = joint.JointDescription(kind);
             return;
         }
 
-        var name = Translated(chosen.friendlyNameLocalised, chosen.friendlyName);
-        objectName.Text = Texts.Get("InfoPanel-SelectedToCreate") + ":\r\n" + name;
+        ShowToCreate(Translated(chosen.friendlyNameLocalised, chosen.friendlyName));
         objectDescriptionTextbox.Text = Translated(chosen.objectDescription);
     }
+
+    private void ShowToCreate(string name) =>
+        objectName.Text = Texts.Get("InfoPanel-SelectedToCreate") + ":\r\n" + name;
 
     private void DescribeObject(tumbleGameObject selected)
     {
