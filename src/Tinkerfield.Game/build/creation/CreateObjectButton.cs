@@ -27,7 +27,10 @@ public class CreateObjectButton : Behaviour
             InstantiationManager.instance.JointType = jointType;
 
         if (!isProgressionObject || ItemShopManager.instance.IsItemUnlocked(progressionObjectID))
+        {
             TouchController.instance.objectSelectedToCreate = toggle.IsOn ? objectToCreate : null;
+            InfoPanel.instance.NoteChoice();
+        }
         else if (toggle.IsOn)
             OfferShop();
     }

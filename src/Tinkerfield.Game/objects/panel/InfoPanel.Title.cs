@@ -8,6 +8,9 @@ public partial class InfoPanel
 
     private bool UpdateCoroutineRunning;
 
+    private tumbleGameObject? selectionWhenChosen;
+    private bool selectionChangedSinceChoice;
+
     protected override void OnFrame()
     {
         if (!UpdateCoroutineRunning && GameVariables.buildMode)
@@ -24,11 +27,14 @@ public partial class InfoPanel
         UpdateCoroutineRunning = false;
     }
 
+    // A chosen tile is described until another object is selected, such as the one that it has just placed:
+    // from then on the title and the rows below it belong to that object.
     private void UpdateTitleAndDescription()
     {
-        if (Touch.objectSelectedToCreate is { } template)
+        if (Touch.objectSelectedToCreate?.Root.Require<tumbleGameObject>() is { } chosen
+            && (chosen.Has<object_customJoint>() || !SelectedSinceChoice))
         {
-            DescribeTemplate(template.Root.Require<tumbleGameObject>());
+            DescribeTemplate(chosen);
         }
         else if (Boxed.Count > 1)
         {
@@ -45,6 +51,19 @@ public partial class InfoPanel
             objectDescriptionTextbox.Text = "";
         }
     }
+
+    private bool SelectedSinceChoice
+    {
+        get
+        {
+            if (Touch.lastObjectSelected != selectionWhenChosen)
+                (selectionWhenChosen, selectionChangedSinceChoice) = (Touch.lastObjectSelected, true);
+            return selectionChangedSinceChoice && Touch.lastObjectSelected.Exists();
+        }
+    }
+
+    /// <summary>Called when the player chooses a tile, which is then described in place of the selection.</summary>
+    public void NoteChoice() => (selectionWhenChosen, selectionChangedSinceChoice) = (Touch.lastObjectSelected, false);
 
     private void DescribeTemplate(tumbleGameObject chosen)
     {

@@ -152,6 +152,24 @@ public sealed class InfoPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_title_names_the_chosen_tile_until_an_object_is_selected()
+    {
+        game.Choose(Props.Plank);
+        game.Run(0.3);
+        Assert.Equal("Double-click to place:\r\nPlank", InfoPanel.instance.objectName.Text);
+
+        game.DoubleTapWorld(new(0, 16));
+        game.Run(0.3);
+        var placed = Assert.IsType<tumbleGameObject>(TouchController.instance.lastObjectSelected);
+        Assert.Equal(Texts.ObjectName(placed.friendlyName), InfoPanel.instance.objectName.Text);
+        Assert.Equal(Texts.Get(placed.objectDescription), InfoPanel.instance.objectDescriptionTextbox.Text);
+
+        game.Select(first);
+        game.Run(0.3);
+        Assert.Equal("Crate", InfoPanel.instance.objectName.Text);
+    }
+
+    [Fact]
     public void Showing_an_object_leaves_its_pickup_alone()
     {
         (second.spawnPickupOnDestroy, second.pickupToSpawn) = (true, "Its own");
