@@ -63,6 +63,9 @@ public abstract partial class Collider : Switchable
 
     internal bool Ignores(Collider other) => ignored?.Contains(other) == true;
 
+    /// <summary>The colliders that this one neither touches nor overlaps, whatever their layers.</summary>
+    internal IReadOnlyCollection<Collider> Ignored => ignored ?? [];
+
     internal void SetIgnored(Collider other, bool isIgnored)
     {
         if (other == this || Ignores(other) == isIgnored)
