@@ -6,6 +6,7 @@ return args switch
     ["prewarm", var folder] => Prewarm(folder),
     ["keep", var file] => Keep(file),
     ["resave", var file] => Resave(file),
+    ["resume", var folder] => Resume(folder),
     _ => ShowUsage(),
 };
 
@@ -35,18 +36,43 @@ static int Resave(string file)
     game.Load(File.ReadAllBytes(file));
     game.Run(seconds: 1);
     var level = game.Save();
-    if (game.Problems.Any())
-    {
-        Console.Error.WriteLine(string.Join('\n', game.Problems));
+    if (ReportProblems(game) != 0)
         return 1;
-    }
 
     File.WriteAllBytes(file, level);
     return 0;
 }
 
+// Resumes the saved games that another run left in the folder, saves one more, and says what it found.
+static int Resume(string dataFolder)
+{
+    using var game = TokenRooms.Start(dataFolder);
+    Console.WriteLine($"volume {FilePrefs.GetFloat("volume")}");
+    LevelSerializer.Resume();
+    Console.WriteLine($"resumed {Describe(TokenRooms.Settled(game))}");
+
+    LevelSerializer.SaveGame("Later");
+    var games = LevelSerializer.SavedGames[LevelSerializer.PlayerName];
+    Console.WriteLine($"games {string.Join(", ", games.Select(entry => entry.Name))}");
+    games[^1].Load();
+    Console.WriteLine($"oldest {Describe(TokenRooms.Settled(game))}");
+    return ReportProblems(game);
+}
+
+static string Describe(IEnumerable<Vector2> tokens) => string.Join(' ', tokens.Select(token => token.X));
+
+static int ReportProblems(EngineDriver game)
+{
+    if (!game.Problems.Any())
+        return 0;
+
+    Console.Error.WriteLine(string.Join('\n', game.Problems));
+    return 1;
+}
+
 static int ShowUsage()
 {
-    Console.Error.WriteLine("Usage: Tinkerfield.Levels prewarm ASSETS-FOLDER | keep LEVEL-FILE | resave LEVEL-FILE");
+    Console.Error.WriteLine(
+        "Usage: Tinkerfield.Levels prewarm ASSETS-FOLDER | keep LEVEL-FILE | resave LEVEL-FILE | resume DATA-FOLDER");
     return 2;
 }

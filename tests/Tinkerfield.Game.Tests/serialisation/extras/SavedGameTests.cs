@@ -1,27 +1,11 @@
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Http;
-using Microsoft.Extensions.Hosting;
+using System.Diagnostics;
 
 namespace Tinkerfield.Game.Tests.Serialisation;
 
-public sealed class SavedGameTests : IDisposable
+public sealed class SavedGameTests : TokenRoomTest
 {
-    private readonly TemporaryFolder folder = new();
-    private EngineDriver game = null!;
-
-    public SavedGameTests() => Restart();
-
-    private static IEnumerable<float> Tokens =>
-        Stage.FindAllActive<PrefabIdentifier>().Select(token => token.Transform.Position.X).Order();
-
-    public void Dispose()
-    {
-        game.Dispose();
-        folder.Dispose();
-    }
-
     [Fact]
-    public void Saved_games_a_checkpoint_and_preferences_outlive_a_restart()
+    public void Saved_games_a_checkpoint_and_preferences_resume_in_a_new_process()
     {
         (LevelSerializer.MaxGames, LevelSerializer.useCompression) = (2, true);
         foreach (var x in new[] { 1, 2, 3 })
@@ -33,16 +17,35 @@ public sealed class SavedGameTests : IDisposable
         Token(4);
         LevelSerializer.Checkpoint();
         FilePrefs.SetFloat("volume", 0.25f);
+        game.Dispose();
 
+        // The new process saves once more, after the two games that it found.
+        Assert.Equal(
+            ["volume 0.25", "resumed 1 2 3 4", "games Later, Game 3, Game 2", "oldest 1 2"], ResumedByNewProcess());
+    }
+
+    [Fact]
+    public void Without_a_checkpoint_there_is_nothing_to_resume()
+    {
+        Token(1);
+        LevelSerializer.Checkpoint();
+        LevelSerializer.ClearCheckpoint();
+        Token(2);
         Restart();
-        Assert.Equal(0.25f, FilePrefs.GetFloat("volume"));
+        Assert.False(LevelSerializer.CanResume);
         LevelSerializer.Resume();
-        Assert.Equal([1, 2, 3, 4], Settled());
+        Assert.Empty(Settled());
+    }
 
-        LevelSerializer.SaveGame("Later");
-        Assert.Equal(["Later", "Game 3", "Game 2"], LevelSerializer.SavedGames[""].Select(entry => entry.Name));
-        LevelSerializer.SavedGames[""][2].Load();
-        Assert.Equal([1, 2], Settled());
+    [Fact]
+    public void A_deleted_game_stays_deleted_and_an_unknown_one_changes_nothing()
+    {
+        LevelSerializer.SaveGame("Kept");
+        LevelSerializer.SaveGame("Deleted");
+        LevelSerializer.SavedGames[""][0].Delete();
+        new LevelSerializer.SaveEntry().Delete();
+        Restart();
+        Assert.Equal("Kept", Assert.Single(LevelSerializer.SavedGames[""]).Name);
     }
 
     [Fact]
@@ -54,6 +57,7 @@ public sealed class SavedGameTests : IDisposable
         Assert.Equal(cached, LevelSerializer.SerializeLevel());
 
         LevelSerializer.SerializationMode = LevelSerializer.SerializationModes.SerializeWhenFree;
+        Assert.Throws<LevelSerializer.SerializationSuspendedException>(() => LevelSerializer.SerializeLevel());
         LevelSerializer.SaveGame("Waits");
         LevelSerializer.SaveGame("Dropped");
         game.RunFrames(3);
@@ -65,87 +69,67 @@ public sealed class SavedGameTests : IDisposable
     }
 
     [Fact]
-    public void A_room_comes_back_as_it_was_left()
+    public void A_level_saved_as_text_loads_from_the_data_folder_or_from_a_path()
     {
-        Token(7);
-        RoomManager.LoadRoom("Cellar");
-        Assert.Empty(Settled());
-        Token(8);
+        Token(3);
+        LevelSerializer.SerializeLevelToFile("level.txt");
+        LevelSerializer.useCompression = true;
+        LevelSerializer.SerializeLevelToFile(folder.PathOf("packed.txt"), usePersistentDataPath: false);
+        Assert.StartsWith("NOCOMPRESSION", File.ReadAllText(folder.PathOf("level.txt")));
 
-        RoomManager.LoadRoom(Stage.MainScene);
-        Assert.Equal([7], Settled());
-        RoomManager.LoadRoom("Cellar");
-        Assert.Equal([8], Settled());
+        Token(4);
+        LevelSerializer.LoadSavedLevelFromFile("level.txt");
+        Assert.Equal([3], Settled());
+        Token(4);
+        LevelSerializer.LoadSavedLevelFromFile(folder.PathOf("packed.txt"), usePersistentDataPath: false);
+        Assert.Equal([3], Settled());
+
+        File.WriteAllText(folder.PathOf("empty.txt"), "");
+        LevelSerializer.LoadSavedLevelFromFile("empty.txt");
+        Assert.Contains("No data was loaded from empty.txt", game.Problems);
+    }
+
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("AAECAwQFBgc=")]
+    public void Damaged_saved_games_give_way_to_the_next_save(string stored)
+    {
+        FilePrefs.SetString("_Save_Game_Data_", stored);
+        LevelSerializer.SaveGame("After");
+        Assert.Contains(game.Problems, problem => problem.StartsWith("The saved games are damaged"));
+        Restart();
+        Assert.Equal("After", Assert.Single(LevelSerializer.SavedGames[""]).Name);
     }
 
     [Fact]
-    public void An_object_out_of_range_is_stored_until_the_watcher_returns()
+    public void Preferences_are_kept_as_json_and_a_damaged_file_starts_again_empty()
     {
-        var watcher = new SceneObject("Watcher").Add<OnlyInRangeManager>().Transform;
-        Token(2);
-        Token(20);
-        Assert.Equal([2], Settled());
+        game.Dispose();
+        var preferences = Directory.CreateDirectory(folder.PathOf("persistentData/default")).FullName;
+        File.WriteAllText(Path.Combine(preferences, "str"), """{"greeting":"hello"}""");
+        File.WriteAllText(Path.Combine(preferences, "fpn"), """{"greeting":0.5}""");
+        File.WriteAllBytes(Path.Combine(preferences, "int"), [0, 1, 0, 0, 0, 255]);
+        Restart();
 
-        watcher.Position = new(18, 0);
-        Assert.Equal([20], Settled());
-        watcher.Position = Vector2.Zero;
-        Assert.Equal([2], Settled());
+        Assert.Equal(("hello", 0.5f, 0), (FilePrefs.GetString("greeting"), FilePrefs.GetFloat("greeting"),
+            FilePrefs.GetInt("greeting")));
+        Assert.Contains(game.Problems, problem => problem.Contains("persistentData/default/int is damaged"));
+        Assert.Equal("{}", File.ReadAllText(Path.Combine(preferences, "int")));
+
+        FilePrefs.DeleteKey("greeting");
+        Assert.False(FilePrefs.HasKey("greeting"));
+        Assert.Null(FilePrefs.GetString("greeting"));
     }
 
-    [Fact]
-    public void A_level_goes_to_a_server_and_comes_back_but_an_error_page_is_not_loaded()
+    private string[] ResumedByNewProcess()
     {
-        var stored = "";
-        using var server = WebApplication.Create(["--urls=http://127.0.0.1:0", "--Logging:LogLevel:Default=None"]);
-        server.MapPost(
-            "level", async (HttpRequest request) => stored = await new StreamReader(request.Body).ReadToEndAsync());
-        server.MapGet("level", () => stored);
-        server.Start();
-        List<Exception?> outcomes = [];
-        Token(5);
-
-        LevelSerializer.SerializeLevelToServer($"{server.Urls.Single()}/level", "ann", "secret", outcomes.Add);
-        LevelSerializer.SerializeLevelToServer($"{server.Urls.Single()}/nowhere", "ann", "secret", outcomes.Add);
-        Await(() => outcomes.Count == 2);
-        Assert.Equal([true, false], outcomes.Select(error => error is null));
-
-        Token(6);
-        LevelSerializer.LoadSavedLevelFromServer($"{server.Urls.Single()}/nowhere");
-        Await(() => game.Problems.Any());
-        Assert.Equal([5, 6], Settled());
-
-        LevelSerializer.LoadSavedLevelFromServer($"{server.Urls.Single()}/level");
-        Await(() => LevelSerializer.IsDeserializing);
-        Assert.Equal([5], Settled());
-
-        // The network runs on the real clock.
-        void Await(Func<bool> condition) => game.RunUntil(() => SpinWait.SpinUntil(condition, 20), seconds: 100);
-    }
-
-    private static void Token(float x) => Assets.Require<Template>("Token").Instantiate(new Vector2(x, 0));
-
-    private IEnumerable<float> Settled()
-    {
-        game.Run(seconds: 1);
-        return Tokens;
-    }
-
-    private void Restart()
-    {
-        game?.Dispose();
-        game = EngineDriver.Start(new() { DataFolder = folder.Path });
-        Assets.Add(new Template("Token", token =>
-        {
-            token.Add<PrefabIdentifier>().classId = "3d0f6f0e-5b1c-4c53-9a57-0c8f1e2b7d44";
-            token.Add<InRangeItem>();
-        }));
-        Stage.Define("Cellar", EmptyRoom);
-        Stage.Load(EmptyRoom);
-
-        static void EmptyRoom()
-        {
-            new SceneObject("Registry").Add<SaveGameManager>();
-            new SceneObject("Room").Add<Room>();
-        }
+        string[] arguments = [Path.Combine(AppContext.BaseDirectory, "Tinkerfield.Levels.dll"), "resume", folder.Path];
+        using var tool = Process.Start(
+            new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var complaints = tool.StandardError.ReadToEndAsync();
+        var report = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        Assert.True(tool.ExitCode == 0, complaints.Result);
+        return report.Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 }

@@ -72,10 +72,22 @@ public static partial class LevelSerializer
         FilePrefs.Save();
     }
 
-    private static Index<string, List<SaveEntry>> ReadSavedGames() =>
-        FilePrefs.GetString(SavedGamesKey) is { Length: > 0 } text
-            ? GraphSerializer.Deserialize<Index<string, List<SaveEntry>>>(Convert.FromBase64String(text)) ?? []
-            : [];
+    /// <summary>Damaged games cannot be played again, so they give way to the next save rather than stop it.</summary>
+    private static Index<string, List<SaveEntry>> ReadSavedGames()
+    {
+        if (FilePrefs.GetString(SavedGamesKey) is not { Length: > 0 } text)
+            return [];
+
+        try
+        {
+            return GraphSerializer.Inspect<Index<string, List<SaveEntry>>>(Convert.FromBase64String(text));
+        }
+        catch (Exception failure) when (failure is FormatException or InvalidDataException or EndOfStreamException)
+        {
+            Log.Error($"The saved games are damaged and start again empty: {failure.Message}");
+            return [];
+        }
+    }
 
     /// <summary>One saved game. Its text form is the Base64 of its own stream.</summary>
     [StoredRecord]

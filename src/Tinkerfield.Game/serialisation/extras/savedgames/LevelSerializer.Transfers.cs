@@ -6,18 +6,22 @@ namespace Tinkerfield.Game.Serialisation;
 // Levels to and from a web server. Uploads go out one at a time; every completion runs on the main thread.
 public static partial class LevelSerializer
 {
-    private const float UploadRetrySeconds = 0.4f;
+    private const float ObjectTreeRetrySeconds = 0.4f;
+    private const float LevelRetrySeconds = 0.5f;
+
+    /// <summary>A level's text is its bytes in Base64, a third longer.</summary>
+    private const long MostDownloadBytes = 2L * LevelLimits.MostBytes;
 
     private static int uploadCount;
 
     public static void SaveObjectTreeToServer(
         string uri, SceneObject rootOfTree, string userName = "", string password = "",
             Action<Exception?>? onComplete = null) =>
-        Upload(uri, SaveObjectTree(rootOfTree), new(userName, password), onComplete);
+        Upload(uri, SaveObjectTree(rootOfTree), new(userName, password), onComplete, ObjectTreeRetrySeconds);
 
     public static void SerializeLevelToServer(
         string uri, string userName, string password, Action<Exception?>? onComplete = null) =>
-        Upload(uri, Encoding.UTF8.GetBytes(SerializeLevel()), new(userName, password), onComplete);
+        Upload(uri, Encoding.UTF8.GetBytes(SerializeLevel()), new(userName, password), onComplete, LevelRetrySeconds);
 
     public static void LoadObjectTreeFromServer(string uri, Action<LevelLoader>? onComplete = null) =>
         Download(uri, bytes => LoadObjectTree(bytes, onComplete));
@@ -25,25 +29,32 @@ public static partial class LevelSerializer
     public static void LoadSavedLevelFromServer(string uri) =>
         Download(uri, bytes => LoadSavedLevel(Encoding.UTF8.GetString(bytes)));
 
-    public static void DoWhenReady(Action upload)
+    public static void DoWhenReady(Action upload) => DoWhenReady(upload, ObjectTreeRetrySeconds);
+
+    private static void DoWhenReady(Action upload, float retrySeconds)
     {
         if (uploadCount <= 0)
             upload();
         else
-            Loom.QueueOnMainThread(() => DoWhenReady(upload), UploadRetrySeconds);
+            Loom.QueueOnMainThread(() => DoWhenReady(upload, retrySeconds), retrySeconds);
     }
 
     private static void Upload(
-        string uri, byte[] bytes, NetworkCredential credentials, Action<Exception?>? onComplete) =>
-        DoWhenReady(() =>
+        string uri, byte[] bytes, NetworkCredential credentials, Action<Exception?>? onComplete, float retrySeconds)
+    {
+        DoWhenReady(Start, retrySeconds);
+
+        void Start()
         {
             uploadCount++;
-            Transfer(new(HttpMethod.Post, uri) { Content = new ByteArrayContent(bytes) }, credentials, (_, error) =>
+            var request = new HttpRequestMessage(HttpMethod.Post, uri) { Content = new ByteArrayContent(bytes) };
+            Transfer(request, credentials, (_, error) =>
             {
                 uploadCount--;
                 onComplete?.Invoke(error);
             });
-        });
+        }
+    }
 
     private static void Download(string uri, Action<byte[]> load) =>
         Transfer(new(HttpMethod.Get, uri), null, (bytes, error) =>
@@ -62,7 +73,10 @@ public static partial class LevelSerializer
         {
             try
             {
-                using var client = new HttpClient(new SocketsHttpHandler { Credentials = credentials });
+                using var client = new HttpClient(new SocketsHttpHandler { Credentials = credentials })
+                {
+                    MaxResponseContentBufferSize = MostDownloadBytes,
+                };
                 using var response = await client.SendAsync(request);
                 var bytes = await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync();
                 Loom.QueueOnMainThread(() => completed(bytes, null));
