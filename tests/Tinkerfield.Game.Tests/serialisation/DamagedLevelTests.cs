@@ -129,6 +129,7 @@ public sealed class DamagedLevelTests : IDisposable
     [InlineData(typeof(Body3D))]
     [InlineData(typeof(PointLight))]
     [InlineData(typeof(MeshRenderer))]
+    [InlineData(typeof(StoreMesh))]
     public void A_level_cannot_add_a_kind_that_the_game_only_holds(Type kind)
     {
         var holder = new SceneObject("Holder");

@@ -18,4 +18,9 @@ public abstract class ComponentSerializerExtensionBase<T> : IComponentSerializer
             IsSound(GraphSerializer.Inspect<object?[]>(data)), $"a {typeof(T).Name} has the wrong values");
 
     protected abstract bool IsSound(object?[] data);
+
+    /// <summary>Whether the values are of these types, in order; none stands for a missing object.</summary>
+    protected static bool HasKinds(object?[] data, params Type[] kinds) =>
+        data.Length == kinds.Length && data.Zip(kinds).All(pair =>
+            pair.First is null ? !pair.Second.IsValueType : pair.Second.IsInstanceOfType(pair.First));
 }

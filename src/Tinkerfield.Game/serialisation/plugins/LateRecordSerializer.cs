@@ -13,7 +13,10 @@ public abstract class LateRecordSerializer<T, TRecord>(string kind) : RecordSeri
         GraphSerializer.AddFinalAction(() =>
         {
             if (instance.Exists())
-                base.Deserialize(data, instance);
+                Restore(data, instance);
         });
     }
+
+    /// <summary>Applies the record, once every object of the level exists.</summary>
+    protected virtual void Restore(byte[] data, Component instance) => base.Deserialize(data, instance);
 }

@@ -6,7 +6,7 @@ public abstract class RecordSerializer<T, TRecord>(string kind) : IComponentSeri
     where T : Component
     where TRecord : ComponentRecord<T>, new()
 {
-    public byte[] Serialize(Component component)
+    public virtual byte[] Serialize(Component component)
     {
         using var scope = new SerializationSplitScope();
         var record = new TRecord();
@@ -14,16 +14,19 @@ public abstract class RecordSerializer<T, TRecord>(string kind) : IComponentSeri
         return GraphSerializer.Serialize(record);
     }
 
-    public virtual void Deserialize(byte[] data, Component instance)
+    public virtual void Deserialize(byte[] data, Component instance) => Read(data)?.Configure((T)instance);
+
+    public void Check(byte[] data) =>
+        LevelLimits.Require(GraphSerializer.Inspect<TRecord>(data).IsSound, $"a {kind} has impossible values");
+
+    /// <summary>The record, or none with the reason in the log.</summary>
+    protected TRecord? Read(byte[] data)
     {
         TRecord? record;
         using (new SerializationSplitScope())
             record = GraphSerializer.Deserialize<TRecord>(data);
         if (record is null)
             Log.Error($"An error occured when getting the stored information for a {kind}");
-        record?.Configure((T)instance);
+        return record;
     }
-
-    public void Check(byte[] data) =>
-        LevelLimits.Require(GraphSerializer.Inspect<TRecord>(data).IsSound, $"a {kind} has impossible values");
 }

@@ -18,6 +18,9 @@ internal sealed partial class GraphReader(IStorage storage, bool isInspecting)
     private int deferredCount;
     private int depth;
 
+    /// <summary>The object whose members are being read, if any.</summary>
+    public static object? CurrentOwner { get; private set; }
+
     public object? ReadRoot(Type? expected, object? instance)
     {
         storage.StartDeserializing();
@@ -146,18 +149,26 @@ internal sealed partial class GraphReader(IStorage storage, bool isInspecting)
     /// <summary>The section of fields, and then that of properties.</summary>
     private void ReadMembers(Type type, object? owner, Action<GetSet, object> store)
     {
-        var members = GetWritableAttributes.GetAccessors(type);
-        for (var section = 0; section < 2; section++)
+        var (members, outer) = (GetWritableAttributes.GetAccessors(type), CurrentOwner);
+        CurrentOwner = owner;
+        try
         {
-            for (var count = storage.BeginReadMembers(); count > 0; count--)
+            for (var section = 0; section < 2; section++)
             {
-                if (storage.DeserializeGetName() is not { } name)
-                    entriesRead++;
-                else if (members.Find(name) is not { } member)
-                    PassOver(type, name);
-                else
-                    ReadMember(owner, member, store);
+                for (var count = storage.BeginReadMembers(); count > 0; count--)
+                {
+                    if (storage.DeserializeGetName() is not { } name)
+                        entriesRead++;
+                    else if (members.Find(name) is not { } member)
+                        PassOver(type, name);
+                    else
+                        ReadMember(owner, member, store);
+                }
             }
+        }
+        finally
+        {
+            CurrentOwner = outer;
         }
     }
 

@@ -1,9 +1,7 @@
 namespace Tinkerfield.Game.Serialisation;
 
-/// <summary>
-/// What the records of lines and trails have in common. A flat world has no use for the lighting fields.
-/// </summary>
-public abstract class RendererRecord<T> : ComponentRecord<T> where T : Visual
+/// <summary>What the records of all renderers have in common. The order of its fields is the file format.</summary>
+public abstract class RendererRecord<T> : ComponentRecord<T> where T : Switchable
 {
     public bool Enabled;
 
@@ -20,17 +18,21 @@ public abstract class RendererRecord<T> : ComponentRecord<T> where T : Visual
     public Vector4 lightmapScaleOffset;
     public Vector4 realtimeLightmapScaleOffset;
 
-    public override void Capture(T visual)
+    public override void Capture(T renderer)
     {
-        Enabled = visual.Enabled;
-        if (visual.Has<StoreMaterials>())
-            materials.Add(visual.Material);
+        Enabled = renderer.Enabled;
+        if (SerializeRenderer.Store.Exists())
+            materials.AddRange(MaterialsOf(renderer));
     }
 
-    public override void Configure(T visual)
+    public override void Configure(T renderer)
     {
-        visual.Enabled = Enabled;
-        if (visual.Has<StoreMaterials>() && materials is [{ } material, ..])
-            visual.Material = material;
+        renderer.Enabled = Enabled;
+        if (SerializeRenderer.Store.Exists() && materials.Count > 0)
+            UseMaterials(renderer, materials);
     }
+
+    protected abstract IEnumerable<Material?> MaterialsOf(T renderer);
+
+    protected abstract void UseMaterials(T renderer, List<Material?> stored);
 }

@@ -3,10 +3,10 @@ namespace Tinkerfield.Game.Serialisation;
 /// <summary>Stores a line. Its points are its owner's to draw again.</summary>
 [ComponentSerializerFor(typeof(LineVisual))]
 public sealed class SerializeLineRenderer()
-    : LateRecordSerializer<LineVisual, SerializeLineRenderer.StoredInformation>("LineRenderer")
+    : RendererSerializer<LineVisual, SerializeLineRenderer.StoredInformation>("LineRenderer")
 {
     /// <summary>What a level holds of it.</summary>
-    public sealed class StoredInformation : RendererRecord<LineVisual>
+    public sealed class StoredInformation : VisualRecord<LineVisual>
     {
         public bool useWorldSpace;
 

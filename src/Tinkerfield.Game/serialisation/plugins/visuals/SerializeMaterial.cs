@@ -12,10 +12,10 @@ public sealed class SerializeMaterial : SerializerExtensionBase<Material>
     public override object?[] Save(Material target)
     {
         // A component that does not ask for its materials to be stored keeps those of its template.
-        var reference = SaveGameManager.GetAssetId(target);
-        return reference.IsAsset || GraphWriter.CurrentComponent.OrNone()?.Has<StoreMaterials>() == false
+        var (reference, store) = (SaveGameManager.GetAssetId(target), GetStore());
+        return reference.IsAsset || (!store.Exists() && GraphWriter.CurrentComponent.Exists())
             ? [true, reference]
-            : [false, $"{target.Blend}", target.Name, RenderQueue, StoreMaterials.GetValues(target)];
+            : [false, $"{target.Blend}", target.Name, RenderQueue, !store.Exists() ? null : StoreMaterials.GetValues(target)];
     }
 
     public override object? Load(object?[] data, object? instance)
@@ -30,4 +30,8 @@ public sealed class SerializeMaterial : SerializerExtensionBase<Material>
         StoreMaterials.SetValues(material, values as List<StoreMaterials.StoredValue> ?? []);
         return material;
     }
+
+    /// <summary>The material storage of the renderer being written, or else of the component being written.</summary>
+    private static StoreMaterials? GetStore() =>
+        SerializeRenderer.Store.OrNone() ?? GraphWriter.CurrentComponent.OrNone()?.Get<StoreMaterials>();
 }

@@ -3,10 +3,10 @@ namespace Tinkerfield.Game.Serialisation;
 /// <summary>Stores the settings of a trail.</summary>
 [ComponentSerializerFor(typeof(TrailVisual))]
 public sealed class SerializeTrailRenderer()
-    : LateRecordSerializer<TrailVisual, SerializeTrailRenderer.StoredInformation>("TrailRenderer")
+    : RendererSerializer<TrailVisual, SerializeTrailRenderer.StoredInformation>("TrailRenderer")
 {
     /// <summary>What a level holds of it.</summary>
-    public sealed class StoredInformation : RendererRecord<TrailVisual>
+    public sealed class StoredInformation : VisualRecord<TrailVisual>
     {
         public bool autodestruct;
         public float startWidth;

@@ -1,0 +1,29 @@
+using System.Reflection;
+using Tinkerfield.Engine.Inert;
+
+namespace Tinkerfield.Game.Serialisation;
+
+/// <summary>
+/// Stores a member that holds a clip's state by the state's name. The state is found again, once the load is in place,
+/// in the animation that the member's owner shows through its property "animation".
+/// </summary>
+[Serializer(typeof(LegacyAnimationState))]
+public sealed class SerializeAnimationState : SerializerExtensionBase<LegacyAnimationState>
+{
+    private const string AnimationProperty = "animation";
+
+    public override object?[] Save(LegacyAnimationState target) => [target.Name];
+
+    public override object? Load(object?[] data, object? instance)
+    {
+        if (data is not [string name])
+            throw Malformed();
+
+        var owner = GraphReader.CurrentOwner;
+        return new DeferredSetter(() => AnimationOf(owner)?[name]);
+    }
+
+    private static LegacyAnimation? AnimationOf(object? owner) =>
+        owner?.GetType().GetProperty(AnimationProperty, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            ?.GetValue(owner) as LegacyAnimation;
+}
