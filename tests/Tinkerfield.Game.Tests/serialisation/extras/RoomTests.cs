@@ -54,4 +54,16 @@ public sealed class RoomTests : TokenRoomTest
         Assert.Contains(game.Problems, problem => problem.Contains("its id cannot be a file's name"));
         Assert.False(File.Exists(Path.Combine(folder.Path, "..", "outside.dat")));
     }
+
+    [Fact]
+    public void No_level_can_add_a_room_a_range_or_a_saved_game_component()
+    {
+        Type[] extras =
+        [
+            typeof(InRangeItem), typeof(OnlyInRangeManager), typeof(Room), typeof(RoomLoader), typeof(PlayerLocator),
+            typeof(PlayerSpawnPoint), typeof(RoomDataSaveGameStorage), typeof(RemoveEditors), typeof(Loom),
+            typeof(FilePreferences.SaveOnQuit), typeof(LevelSerializer.SerializationHelper),
+        ];
+        Assert.DoesNotContain(extras, LevelComponents.MayAdd);
+    }
 }
