@@ -46,6 +46,16 @@ public sealed class RopeTests : GadgetTest
         game.RunUntil(() => At(figure).Y > 15, seconds: 15);
     }
 
+    [Fact]
+    public void A_balloon_without_gravity_neither_rises_nor_falls()
+    {
+        var balloon = game.Place(Rigging.Balloon, at: (0, 12));
+        balloon.ToggleAffectedByGravity(false);
+        game.Play();
+        game.Run(3);
+        Assert.InRange(At(balloon).Y, 11.9f, 12.1f);
+    }
+
     [Theory]
     [InlineData(0.3f, 2)]
     [InlineData(1, 2)]

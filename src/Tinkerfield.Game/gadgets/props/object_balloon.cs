@@ -21,6 +21,13 @@ public class object_balloon : tumbleGameObject
 
     protected override void OnFrame()
     {
+        // The lift is the balloon's gravity turned round: without gravity it has none.
+        if (!affectedByGravity)
+        {
+            base.OnFrame();
+            return;
+        }
+
         var (full, height) = (storedGravityScale, maxHeightWithVariation);
         var faded = full - (height - Transform.Position.Y) / height;
 
