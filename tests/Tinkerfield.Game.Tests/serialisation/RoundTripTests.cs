@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Tinkerfield.Game.Tests.Serialisation;
 
 /// <summary>
@@ -130,11 +128,7 @@ public sealed class RoundTripTests
         using var folder = new TemporaryFolder();
         var file = folder.PathOf("level.dat");
         File.WriteAllBytes(file, level);
-        string[] arguments = [Path.Combine(AppContext.BaseDirectory, "Tinkerfield.Levels.dll"), "resave", file];
-        using var tool = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
-        var complaints = tool.StandardError.ReadToEnd();
-        tool.WaitForExit();
-        Assert.True(tool.ExitCode == 0, complaints);
+        LevelsTool.Run("resave", file);
         return File.ReadAllBytes(file);
     }
 }

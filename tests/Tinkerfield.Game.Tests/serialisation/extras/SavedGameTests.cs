@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Tinkerfield.Game.Tests.Serialisation;
 
 public sealed class SavedGameTests : TokenRoomTest
@@ -20,8 +18,8 @@ public sealed class SavedGameTests : TokenRoomTest
         game.Dispose();
 
         // The new process saves once more, after the two games that it found.
-        Assert.Equal(
-            ["volume 0.25", "resumed 1 2 3 4", "games Later, Game 3, Game 2", "oldest 1 2"], ResumedByNewProcess());
+        string[] found = ["volume 0.25", "resumed 1 2 3 4", "games Later, Game 3, Game 2", "oldest 1 2"];
+        Assert.Equal(found, LevelsTool.Run("resume", folder.Path));
     }
 
     [Fact]
@@ -119,17 +117,5 @@ public sealed class SavedGameTests : TokenRoomTest
         FilePrefs.DeleteKey("greeting");
         Assert.False(FilePrefs.HasKey("greeting"));
         Assert.Null(FilePrefs.GetString("greeting"));
-    }
-
-    private string[] ResumedByNewProcess()
-    {
-        string[] arguments = [Path.Combine(AppContext.BaseDirectory, "Tinkerfield.Levels.dll"), "resume", folder.Path];
-        using var tool = Process.Start(
-            new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        var complaints = tool.StandardError.ReadToEndAsync();
-        var report = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        Assert.True(tool.ExitCode == 0, complaints.Result);
-        return report.Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 }
