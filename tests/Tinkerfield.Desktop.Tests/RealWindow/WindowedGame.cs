@@ -16,6 +16,7 @@ internal sealed class WindowedGame : IDisposable
     private readonly Process process;
     private readonly Task<string> errors;
     private readonly GameDriver twin;
+    private readonly long launched;
     private string window = "";
 
     /// <summary>Starts at the title screen, as a player who has played before.</summary>
@@ -27,6 +28,7 @@ internal sealed class WindowedGame : IDisposable
             File.Copy(file, twinFolder.PathOf(Path.GetFileName(file)));
         twin = GameDriver.Start(new() { DataFolder = twinFolder.Path });
 
+        launched = Stopwatch.GetTimestamp();
         process = Processes.StartGame(
             display.Name, "--data-dir", dataFolder, "--size", $"{VirtualDisplay.Width}x{VirtualDisplay.Height}");
         errors = process.StandardError.ReadToEndAsync();
@@ -34,6 +36,10 @@ internal sealed class WindowedGame : IDisposable
             () => (window = display.Do($"search --onlyvisible --name ^{Application.Name}$")) != "", "the window opens");
         display.Do($"windowmove {window} 0 0 windowfocus {window}");
     }
+
+    public TimeSpan SinceLaunch => Stopwatch.GetElapsedTime(launched);
+
+    public Process Process => process;
 
     /// <summary>Waits until each control in turn can be seen in the window, and clicks it.</summary>
     public void Click(params string[] names)
@@ -70,6 +76,23 @@ internal sealed class WindowedGame : IDisposable
             : condition(),
         () => $"Waited in vain until {what}. The log says:\n{File.ReadAllText(Path.Combine(dataFolder, "log.txt"))}");
 
+    /// <summary>Waits until a control looks in the window as it does in the twin, and returns where it is.</summary>
+    public Vector2 WaitToSee(string name)
+    {
+        twin.Run(seconds: 1);
+        var point = twin.PointOf(name);
+        var expected = twin.Look();
+        Vector2[] patch = [.. Enumerable.Range(0, 81).Select(i => point + 3 * new Vector2(i % 9 - 4, i / 9 - 4))];
+        WaitUntil(() => patch.Average(Difference) < SameColour, $"{name} shows");
+        return point;
+
+        float Difference(Vector2 pixel)
+        {
+            var (a, b) = (expected.GetPixel((int)pixel.X, (int)pixel.Y), display.ColourAt(pixel));
+            return Vector3.Distance(new(a.R, a.G, a.B), new(b.R, b.G, b.B));
+        }
+    }
+
     /// <summary>Closes the window, and returns the exit code and what the game wrote as errors.</summary>
     public (int ExitCode, string Errors) Close()
     {
@@ -90,20 +113,4 @@ internal sealed class WindowedGame : IDisposable
 
     private static string MoveTo(Vector2 point) =>
         $"mousemove {(int)point.X} {VirtualDisplay.Height - 1 - (int)point.Y}";
-
-    private Vector2 WaitToSee(string name)
-    {
-        twin.Run(seconds: 1);
-        var point = twin.PointOf(name);
-        var expected = twin.Look();
-        Vector2[] patch = [.. Enumerable.Range(0, 81).Select(i => point + 3 * new Vector2(i % 9 - 4, i / 9 - 4))];
-        WaitUntil(() => patch.Average(Difference) < SameColour, $"{name} shows");
-        return point;
-
-        float Difference(Vector2 pixel)
-        {
-            var (a, b) = (expected.GetPixel((int)pixel.X, (int)pixel.Y), display.ColourAt(pixel));
-            return Vector3.Distance(new(a.R, a.G, a.B), new(b.R, b.G, b.B));
-        }
-    }
 }
