@@ -14,7 +14,8 @@ internal static class StaticState
     private const BindingFlags OwnStatics =
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly string[] Projects = ["Tinkerfield.Engine", "Tinkerfield.Game", "Tinkerfield.Content"];
+    private static readonly string[] Projects =
+        ["Tinkerfield.Engine", "Tinkerfield.Game", "Tinkerfield.Content", "Tinkerfield.Samples"];
     private static readonly List<Action> Resets = [];
 
     /// <summary>

@@ -5,7 +5,12 @@ namespace Tinkerfield.Engine.Immediate;
 /// <summary>How the text of one kind of immediate-mode element looks, and so how wide it is.</summary>
 public sealed class LayoutStyle(string name)
 {
-    public string Name { get; } = name;
+    public LayoutStyle()
+        : this("")
+    {
+    }
+
+    public string Name { get; set; } = name;
 
     /// <summary>In pixels.</summary>
     public float FontSize { get; set; } = 14;

@@ -9,6 +9,7 @@ public sealed class InputSystem : LoopSystem
     private readonly GestureRecogniser world = new();
     private readonly HashSet<int> pointersDown = [];
     private readonly HashSet<Key> freeKeys = [];
+    private readonly HashSet<Key> heldKeys = [];
     private IInputLayer? layer;
 
     public static IInputLayer? Layer
@@ -26,6 +27,9 @@ public sealed class InputSystem : LoopSystem
 
     /// <summary>Whether the key went down in this frame and the interface had no use for it.</summary>
     public static bool WasPressed(Key key) => Current.freeKeys.Contains(key);
+
+    /// <summary>Whether the key is down now, whoever had the use of it.</summary>
+    public static bool IsHeld(Key key) => Current.heldKeys.Contains(key);
 
     public static void Post(InputEvent input) => Current.queue.Enqueue(input);
 
@@ -49,11 +53,22 @@ public sealed class InputSystem : LoopSystem
     private bool EndsPressOfThisFrame(in InputEvent input) =>
         input.Kind is InputKind.PointerUp or InputKind.KeyUp && pressedThisFrame.Contains((input.Pointer, input.Key));
 
+    private void TrackHeldKeys(in InputEvent input)
+    {
+        if (input.Kind == InputKind.KeyDown)
+            heldKeys.Add(input.Key);
+        else if (input.Kind == InputKind.KeyUp)
+            heldKeys.Remove(input.Key);
+        else if (input.Kind == InputKind.FocusLost)
+            heldKeys.Clear();
+    }
+
     private void Deliver(in InputEvent input)
     {
         if (input.Kind is InputKind.PointerDown or InputKind.KeyDown && !input.IsRepeat)
             pressedThisFrame.Add((input.Pointer, input.Key));
 
+        TrackHeldKeys(input);
         var isKept = layer?.Handle(input) ?? false;
         if (input.Kind == InputKind.PointerDown)
             pointersDown.Add(input.Pointer);

@@ -17,6 +17,7 @@ public static partial class LevelSerializer
     public static bool IsDeserializing;
 
     [ProcessWide] private static readonly List<object> CreatedPlugins = [];
+    [ProcessWide] private static readonly HashSet<Assembly> RegisteredAssemblies = [];
     private static readonly Dictionary<string, Template> allPrefabs = [];
     private static int lastFrame = -1;
     private static int collectionCount;
@@ -66,8 +67,15 @@ public static partial class LevelSerializer
     public static void AddPrefabPath(string path) => AddPrefabs<UniqueIdentifier>(
         Assets.All<Template>().Where(template => template.Name.StartsWith(path, StringComparison.Ordinal)));
 
+    /// <summary>
+    /// Lets files name the assembly's classes, and takes in its plug-ins. The game's own is registered from the start;
+    /// no other is unless its code asks.
+    /// </summary>
     public static void RegisterAssembly(Assembly assembly)
     {
+        if (!RegisteredAssemblies.Add(assembly))
+            return;
+        StoredTypes.Register(assembly);
         CreatedPlugins.AddRange(
             Types.Instantiate<SerializerPlugInAttribute, object>(assembly).Select(each => each.Instance));
         var serializers = Types.Instantiate<ComponentSerializerForAttribute, IComponentSerializer>(assembly);
