@@ -88,6 +88,7 @@ public class CreationTests
     [InlineData("250", 250)]
     [InlineData("", 7)]
     [InlineData("99999999999", 7)]
+    [InlineData("-50", 7)]
     public void A_typed_cost_replaces_the_old_one_only_if_it_is_a_whole_number(string typed, int expected)
     {
         using var game = GameDriver.StartBuilding();

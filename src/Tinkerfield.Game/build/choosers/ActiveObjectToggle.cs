@@ -12,10 +12,13 @@ public class ActiveObjectToggle : Behaviour
 
     public void OnToggle() => attachedObj.isActiveInScene = toggle.IsOn;
 
-    /// <summary>Takes the typed cost; anything but a whole number leaves the old one.</summary>
+    /// <summary>
+    /// Takes the typed cost; anything but a whole number of zero or more leaves the old one, since a negative cost
+    /// would give materials back for each object placed.
+    /// </summary>
     public void endEdit(TextField input)
     {
-        if (int.TryParse(input.Text, out var typed))
+        if (int.TryParse(input.Text, out var typed) && typed >= 0)
         {
             attachedObj.usingCustomObjectCost = true;
             attachedObj.objectCustomCost = typed;
