@@ -36,7 +36,7 @@ static int Resave(string file)
     game.Load(File.ReadAllBytes(file));
     game.Run(seconds: 1);
     var level = game.Save();
-    if (ReportProblems(game) != 0)
+    if (ReportsProblems(game))
         return 1;
 
     File.WriteAllBytes(file, level);
@@ -56,18 +56,16 @@ static int Resume(string dataFolder)
     Console.WriteLine($"games {string.Join(", ", games.Select(entry => entry.Name))}");
     games[^1].Load();
     Console.WriteLine($"oldest {Describe(TokenRooms.Settled(game))}");
-    return ReportProblems(game);
+    return ReportsProblems(game) ? 1 : 0;
 }
 
 static string Describe(IEnumerable<Vector2> tokens) => string.Join(' ', tokens.Select(token => token.X));
 
-static int ReportProblems(EngineDriver game)
+// Whether the game logged any warning or error, which it then prints.
+static bool ReportsProblems(EngineDriver game)
 {
-    if (!game.Problems.Any())
-        return 0;
-
-    Console.Error.WriteLine(string.Join('\n', game.Problems));
-    return 1;
+    Console.Error.Write(string.Concat(game.Problems.Select(problem => problem + '\n')));
+    return game.Problems.Any();
 }
 
 static int ShowUsage()
