@@ -42,6 +42,21 @@ public sealed class VezavizTests : IDisposable
     }
 
     [Fact]
+    public void A_timing_logs_its_caption_and_the_seconds_it_was_open_only_when_logging_is_on()
+    {
+        using (new Timing("Load"))
+        {
+        }
+
+        Vezaviz.DebugBuild = false;
+        using (new Timing("Quiet"))
+        {
+        }
+
+        Assert.Matches(@"^Load - \d+\.\d{3}$", Assert.Single(game.Logged).Message);
+    }
+
+    [Fact]
     public void Full_names_run_from_the_top_of_the_scene_and_stand_in_for_a_missing_id()
     {
         var root = new SceneObject("Root");
