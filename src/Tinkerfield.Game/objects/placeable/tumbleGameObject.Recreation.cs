@@ -97,6 +97,7 @@ public partial class tumbleGameObject
         if (InstantiationManager.instance.CreateNewObject(WorldPosition, template, true, false, false) is not { } fresh)
             return;
 
+        var driver = Get<tumbleToyObject>()?.UnseatDriver();
         if (Get<object_ragdollParent>() is { stateChangeToDriving: true } figure
             && fresh.Get<object_ragdollParent>() is { } heir)
         {
@@ -108,6 +109,8 @@ public partial class tumbleGameObject
         foreach (var piece in detachedChildren.ToArray())
             piece.OrNone()?.OnRemoved();
         MakeWay();
+        if (driver.Exists())
+            fresh.Get<tumbleToyObject>()?.SeatDriver(driver);
     }
 
     private static void GiveFlags(tumbleGameObject from, tumbleGameObject to) =>

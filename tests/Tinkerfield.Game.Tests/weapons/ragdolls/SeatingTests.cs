@@ -89,6 +89,22 @@ public sealed class SeatingTests : IDisposable
     }
 
     [Fact]
+    public void Resetting_a_toy_seats_its_figure_again()
+    {
+        var car = Place("Car");
+        game.Seat(car);
+        car.ChangeRotation(40);
+        game.Select(car);
+        game.Click("ResetObject");
+        game.RunFrames(3);
+
+        var fresh = Assert.Single(game.Placed).Require<tumbleToyObject>();
+        Assert.NotSame(car, fresh);
+        Assert.Same(fresh, fresh.drivingRagdoll?.drivingTarget);
+        Assert.Equal(0, fresh.Rotation);
+    }
+
+    [Fact]
     public void A_copied_toy_brings_a_driver_of_its_own_and_a_copied_driver_is_free()
     {
         var car = Place("Car");
