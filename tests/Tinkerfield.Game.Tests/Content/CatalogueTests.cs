@@ -29,6 +29,20 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Fact]
+    public void Each_tile_names_and_describes_its_object_as_the_object_does()
+    {
+        var tiles = Stage.Roots.SelectMany(root => root.GetAllInTree<CreateObjectButton>(true))
+            .Where(tile => tile is { isJoint: false, objectToCreate: not null }).ToList();
+        Assert.Equal(Catalogue.Offered.Count(), tiles.Count);
+        Assert.All(tiles, tile =>
+        {
+            var shown = tile.objectToCreate!.Placeable();
+            var described = tile.Require<ChangeInfoText>().itemDescription;
+            Assert.Equal((shown.friendlyNameLocalised, shown.objectDescription), (tile.toggle.Caption.Term, described));
+        });
+    }
+
+    [Fact]
     public void Every_toy_has_connectors()
     {
         Assert.Empty(Catalogue.Offered

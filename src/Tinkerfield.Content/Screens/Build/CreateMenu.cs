@@ -46,10 +46,12 @@ public sealed class CreateMenu
         return toggle;
     }
 
-    /// <summary>A tile that makes a double tap create the template.</summary>
+    /// <summary>
+    /// A tile that makes a double tap create the template. The template is not built until it is shown or placed,
+    /// which keeps the start short.
+    /// </summary>
     public Toggle Item(Template template, Action<CreateObjectButton>? configure = null) =>
-        Item(Tile(template.Root.Require<tumbleGameObject>().friendlyNameLocalised, template)
-            .Named(template.Name), template, configure);
+        Item(Tile(Terms.Name(template.Name), template).Named(template.Name), template, configure);
 
     /// <inheritdoc cref="Item(Template, Action{CreateObjectButton}?)"/>
     public Toggle Item(Toggle tile, Template template, Action<CreateObjectButton>? configure = null)
@@ -131,7 +133,7 @@ public sealed class CreateMenu
             (item.isProgressionObject, item.progressionObjectID) = (entry.ShopId.HasValue, entry.ShopId ?? 0);
             (item.isRewardObject, item.rewardObjectNumber) = (entry.RewardIndex.HasValue, entry.RewardIndex ?? 0);
         });
-        return Described(tile, entry.Template.Root.Require<tumbleGameObject>().objectDescription);
+        return Described(tile, Terms.Description(entry.Template.Name));
     }
 
     private static string IconOf(MenuCategory category) => category switch
