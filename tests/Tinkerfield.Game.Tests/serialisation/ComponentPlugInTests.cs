@@ -113,6 +113,148 @@ public sealed class ComponentPlugInTests : IDisposable
         Assert.Empty(game.Problems);
     }
 
+    [Fact]
+    public void A_renderer_keeps_its_template_materials_unless_its_object_stores_them()
+    {
+        var template = Assets.Add(new Material("Template paint"));
+        var (plain, stored) = (Holder("Plain"), Holder("Stored"));
+        stored.Add<StoreMaterials>();
+        foreach (var holder in (SceneObject[])[plain, stored])
+            holder.Add<MeshRenderer>().Material = new Material("Painted") { Colour = new Colour(1, 0, 0) };
+
+        var level = LevelSerializer.SerializeLevel(false, bench.GetId());
+        foreach (var holder in (SceneObject[])[plain, stored])
+            ((MeshRenderer)Fresh(holder, typeof(MeshRenderer))).Material = template;
+        Load(level);
+
+        Assert.Equal([template], plain.Require<MeshRenderer>().Materials);
+        var painted = Assert.Single(stored.Require<MeshRenderer>().Materials)!;
+        Assert.Equal(("Painted", new Colour(1, 0, 0)), (painted.Name, painted.Colour));
+    }
+
+    [Fact]
+    public void A_camera_comes_back_with_the_rendering_path_it_really_took()
+    {
+        var camera = Holder("Camera").Add<Camera3D>();
+        Assert.Equal(RenderingPath.UsePlayerSettings, camera.RenderingPath);
+
+        Load(LevelSerializer.SerializeLevel(false, bench.GetId()));
+
+        Assert.Equal(Camera3D.DefaultRenderingPath, camera.RenderingPath);
+    }
+
+    [Fact]
+    public void Animation_states_come_back_with_their_clips_and_queued_plays()
+    {
+        GraphSerializer.RegisterSerializationAssembly(GetType().Assembly);
+        var (walk, run) = (Assets.Add(new LegacyClip("Test walk", 2)), Assets.Add(new LegacyClip("Test run", 1)));
+        var owner = Holder("Dancer");
+        var animation = owner.Add<LegacyAnimation>();
+        animation.AddClip(walk, "Walk");
+        animation.AddClip(run, "Run");
+        animation.Play("Walk");
+        (animation["Walk"]!.Weight, animation["Walk"]!.NormalizedTime) = (0.5f, 0.25f);
+        animation.PlayQueued("Run")!.Speed = 2;
+        owner.Add<Dancer>().current = animation["Walk"];
+
+        var level = LevelSerializer.SerializeLevel(false, bench.GetId());
+        owner.Require<Dancer>().current = null;
+        animation = (LegacyAnimation)Fresh(owner, typeof(LegacyAnimation));
+        animation.AddClip(walk, "Walk");
+        Load(level);
+
+        Assert.Equal(["Walk", "Run", "Run - Queued Clone"], animation.States.Select(state => state.Name));
+        var (walking, queued) = (animation["Walk"]!, animation["Run - Queued Clone"]!);
+        Assert.Equal((true, 0.5f, 0.5f), (walking.Enabled, walking.Weight, walking.Time));
+        Assert.Equal((true, 2f, run), (queued.Enabled, queued.Speed, queued.Clip));
+        Assert.False(animation["Run"]!.Enabled);
+        Assert.Same(walking, owner.Require<Dancer>().current);
+    }
+
+    [Fact]
+    public void A_mesh_made_while_playing_comes_back_with_its_sub_meshes()
+    {
+        var owner = Holder("Sculpture");
+        var filter = owner.Add<MeshFilter>();
+        var mesh = filter.Mesh = new Mesh { Vertices = [new(0, 0, 0), new(4, 0, 0), new(4, 2, 0), new(0, 2, 6)] };
+        (mesh.Uv, mesh.SubMeshCount) = ([Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY], 2);
+        mesh.SetTriangles([0, 1, 2], 0);
+        mesh.SetTriangles([0, 2, 3, 3, 2, 1], 1);
+        owner.Add<StoreMesh>();
+        game.Run(seconds: 0.1);
+
+        var level = LevelSerializer.SerializeLevel(false, bench.GetId());
+        filter.Mesh = null;
+        Load(level);
+
+        var loaded = filter.Mesh!;
+        Assert.NotSame(mesh, loaded);
+        Assert.Equal(mesh.Uv, loaded.Uv);
+        Assert.Equal([0, 1, 2], loaded.GetTriangles(0));
+        Assert.Equal([0, 2, 3, 3, 2, 1], loaded.GetTriangles(1));
+        Assert.Equal(new Bounds3(new Vector3(2, 1, 3), new Vector3(2, 1, 3)), loaded.Bounds);
+    }
+
+    [Theory]
+    [InlineData(StoreAnimator.LoadingMode.REVERT, "Idle", 0.6f)]
+    [InlineData(StoreAnimator.LoadingMode.SKIP, "Walk", 0.25f)]
+    public void An_animator_comes_back_in_the_state_its_mode_asks_for(
+        StoreAnimator.LoadingMode mode, string state, float time)
+    {
+        var owner = Holder("Puppet");
+        var animator = owner.Add<Animator>();
+        animator.AddLayer("Idle");
+        animator.Play(Animator.NameHash("Idle"), 0, 0.6f);
+        animator.MoveTo(Animator.NameHash("Walk"), 0, 0.25f);
+        animator.SetLayerWeight(0, 0.75f);
+        var (speed, steps) = (Parameter("Speed", AnimatorParameterType.Float), Parameter("Steps", AnimatorParameterType.Int));
+        var (happy, jump) = (Parameter("Happy", AnimatorParameterType.Bool), Parameter("Jump", AnimatorParameterType.Trigger));
+        animator.SetFloat(speed, 2.5f);
+        animator.SetInteger(steps, 7);
+        animator.SetBool(happy, true);
+        animator.SetTrigger(jump);
+        owner.Add<StoreAnimator>().loadingMode = mode;
+        game.Run(seconds: 0.1);
+
+        var level = LevelSerializer.SerializeLevel(false, bench.GetId());
+        animator.Play(Animator.NameHash("Fall"), 0, 0);
+        animator.SetLayerWeight(0, 0);
+        animator.SetFloat(speed, 0);
+        animator.SetInteger(steps, 0);
+        animator.SetBool(happy, false);
+        animator.ResetTrigger(jump);
+        Load(level);
+
+        Assert.Equal(new AnimatorStateInfo(Animator.NameHash(state), time), animator.GetCurrentState(0));
+        Assert.Equal(0.75f, animator.GetLayerWeight(0));
+        Assert.Equal((2.5f, 7, true, true),
+            (animator.GetFloat(speed), animator.GetInteger(steps), animator.GetBool(happy), animator.GetBool(jump)));
+        Assert.DoesNotContain(game.Problems, problem => problem.Contains("animator"));
+
+        int Parameter(string name, AnimatorParameterType type)
+        {
+            animator.AddParameter(name, type);
+            return Animator.NameHash(name);
+        }
+    }
+
+    [Fact]
+    public void A_navigation_agent_waits_then_takes_a_new_way_to_where_it_was_going()
+    {
+        var (walker, idler) = (Holder("Walker").Add<NavigationAgent>(), Holder("Idler").Add<NavigationAgent>());
+        var destination = new Vector3(6, 1, 2);
+        walker.AreaMask = 1;
+        walker.SetPath(NavigationPath.Find(walker.Transform.Position3, destination, walker.AreaMask)!);
+
+        LevelSerializer.LoadNow(LevelSerializer.SerializeLevel(false, bench.GetId()), dontDeleteExistingItems: true);
+        Assert.False(walker.Enabled || idler.Enabled);
+
+        game.Run(seconds: 0.2);
+        Assert.True(walker.Enabled && walker.HasPath);
+        Assert.Equal((destination, 1), (walker.Destination, walker.AreaMask));
+        Assert.False(idler.Enabled || idler.HasPath);
+    }
+
     private SceneObject Holder(string name)
     {
         var holder = new SceneObject(name);
@@ -178,4 +320,12 @@ public sealed class ComponentPlugInTests : IDisposable
 
     private static bool Same(object? saved, object? loaded) =>
         saved is Vector2[] points ? loaded is Vector2[] others && points.SequenceEqual(others) : Equals(saved, loaded);
+}
+
+/// <summary>Holds a state of its object's animation, which its property <see cref="Animation"/> shows.</summary>
+public sealed class Dancer : Behaviour
+{
+    public LegacyAnimationState? current;
+
+    public LegacyAnimation? Animation => Get<LegacyAnimation>();
 }

@@ -53,10 +53,10 @@ public static partial class LevelSerializer
         return found;
     }
 
-    /// <summary>Whether components of this type are ever written.</summary>
+    /// <summary>Whether components of this type are ever written. An animator's state goes with its StoreAnimator.</summary>
     internal static bool IsStorable(Type type) =>
         type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && type != typeof(SpriteAnimator)
-        && !Attribute.IsDefined(type, typeof(DontStoreAttribute));
+        && type != typeof(Engine.Inert.Animator) && !Attribute.IsDefined(type, typeof(DontStoreAttribute));
 
     private static bool ShouldStore(SceneObject gameObject)
     {

@@ -5,12 +5,14 @@ namespace Tinkerfield.Game.Serialisation;
 
 /// <summary>
 /// Stores a member that holds a clip's state by the state's name. The state is found again, once the load is in place,
-/// in the animation that the member's owner shows through its property "animation".
+/// in the animation that the member's owner shows through its property "animation", whatever its case.
 /// </summary>
 [Serializer(typeof(LegacyAnimationState))]
 public sealed class SerializeAnimationState : SerializerExtensionBase<LegacyAnimationState>
 {
     private const string AnimationProperty = "animation";
+    private const BindingFlags Members =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.IgnoreCase;
 
     public override object?[] Save(LegacyAnimationState target) => [target.Name];
 
@@ -24,6 +26,5 @@ public sealed class SerializeAnimationState : SerializerExtensionBase<LegacyAnim
     }
 
     private static LegacyAnimation? AnimationOf(object? owner) =>
-        owner?.GetType().GetProperty(AnimationProperty, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
-            ?.GetValue(owner) as LegacyAnimation;
+        owner?.GetType().GetProperty(AnimationProperty, Members)?.GetValue(owner) as LegacyAnimation;
 }

@@ -38,11 +38,13 @@ public sealed class SerializeAnimations : IComponentSerializer
         var states = animation.States.ToDictionary(state => state.Name);
         foreach (var stored in GraphSerializer.Deserialize<List<StoredState>>(data) ?? [])
         {
-            if (stored.asset.IsAsset && !states.ContainsKey(stored.name)
+            // A queued play takes the clip of its original; a state of its own name would be queued again next time.
+            var isQueued = stored.name.EndsWith(LegacyAnimation.QueuedSuffix, StringComparison.Ordinal);
+            if (!isQueued && stored.asset.IsAsset && !states.ContainsKey(stored.name)
                 && SaveGameManager.GetAsset(stored.asset) is LegacyClip clip)
                 states[stored.name] = animation.AddClip(clip, stored.name);
 
-            var state = stored.name.EndsWith(LegacyAnimation.QueuedSuffix, StringComparison.Ordinal)
+            var state = isQueued
                 ? animation.PlayQueued(stored.name[..^LegacyAnimation.QueuedSuffix.Length])
                 : states.GetValueOrDefault(stored.name);
             if (state is not null)
