@@ -21,18 +21,19 @@ public class object_balloon : tumbleGameObject
 
     protected override void OnFrame()
     {
-        // The lift is the balloon's gravity turned round: without gravity it has none.
-        if (!affectedByGravity)
-        {
-            base.OnFrame();
-            return;
-        }
+        baseRigidBody.OrNone()?.GravityScale = affectedByGravity ? Lift() : 0;
+        base.OnFrame();
+    }
 
+    /// <summary>
+    /// The balloon's gravity scale at its height: the lift is its gravity turned round, so without gravity it has none.
+    /// </summary>
+    private float Lift()
+    {
         var (full, height) = (storedGravityScale, maxHeightWithVariation);
         var faded = full - (height - Transform.Position.Y) / height;
 
         // The bounds change places for a balloon that has been given weight, so this is no plain clamp.
-        baseRigidBody.OrNone()?.GravityScale = faded >= full ? Math.Min(faded, 0) : full;
-        base.OnFrame();
+        return faded >= full ? Math.Min(faded, 0) : full;
     }
 }
