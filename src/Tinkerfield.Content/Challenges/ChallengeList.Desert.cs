@@ -13,7 +13,7 @@ public static partial class ChallengeList
         level.Toy(WheeledVehicles.MonsterTruck, at: (-10, 5.8f));
         level.Gates((0, 5.8f), (42, 6), (80, 12), (122, 6), (190, 5.8f));
         level.Row(Props.SmallCrate, y: 1.9f, 196, 198, 200);
-        level.MedalTimes(bronze: "22.00", silver: "13.00", gold: "10.00");
+        level.MedalTimes(bronze: "22.00", silver: "11.00", gold: "7.00");
     })
     { Environment = EnvironmentType.Desert, View = (5, 11, 12) };
 

@@ -13,7 +13,7 @@ public static partial class ChallengeList
         level.Row(Outdoors.Fence, y: 2.2f, 2, 6, 10, 54, 58);
         level.Row(Outdoors.Bush, y: 2.1f, 15, 34, 66);
         level.Row(Props.BeachBall, y: 2.3f, 84, 87, 90);
-        level.MedalTimes(bronze: "15.00", silver: "7.00", gold: "4.00");
+        level.MedalTimes(bronze: "15.00", silver: "4.00", gold: "2.70");
     })
     { IsTutorial = true, View = (-3, 9, 10) };
 

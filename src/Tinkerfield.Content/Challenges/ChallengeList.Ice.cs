@@ -13,7 +13,7 @@ public static partial class ChallengeList
         level.Targets(Props.StoneBlock, (2, 2.2f), (14, 2.2f), (26, 2.2f));
         level.Zone(ZoneType.ScenarioGoal, from: (60, 1), to: (80, 8));
         level.Fixed(Props.StonePillar, at: (81, 3.6f));
-        level.MedalTimes(bronze: "20.00", silver: "10.00", gold: "7.00");
+        level.MedalTimes(bronze: "20.00", silver: "10.00", gold: "5.50");
     })
     { Environment = EnvironmentType.Iceworld, View = (2, 9, 10) };
 

@@ -23,6 +23,28 @@ public sealed class ChallengeTests
         Assert.True(ChallengeResults.MedalOf(id) == Medal.gold, $"The run scored {ChallengeResults.BestOf(id)}.");
     }
 
+    [Theory]
+    [InlineData("FirstDrive")]
+    [InlineData("LooseChange")]
+    [InlineData("Curling")]
+    [InlineData("DuneRunner")]
+    [InlineData("TargetPractice")]
+    [InlineData("MindTheGap")]
+    [InlineData("Scrapyard")]
+    public void Gold_takes_more_than_holding_right(string id)
+    {
+        using var game = GameDriver.Start();
+        game.OpenChallenge(id);
+        game.BeginScenario();
+        if (ScenarioManager.instance.selectedToyForScenario.OrNone() is { isSelectedToy: false } toy)
+            game.TakeControl(toy);
+
+        game.Send(InputEvent.KeyDown(Key.D));
+        for (var second = 0; second < 30 && !ScenarioManager.instance.currentScenario.HasEnded; second++)
+            game.Run(1);
+        Assert.NotEqual(Medal.gold, ChallengeResults.MedalOf(id).GetValueOrDefault());
+    }
+
     [Theory, MemberData(nameof(Ids))]
     public void A_challenge_is_passed_on_its_day_of_the_rotation(string id)
     {

@@ -4,7 +4,7 @@ namespace Tinkerfield.Game.Tests.Scenarios;
 internal sealed class WinningRuns(GameDriver game)
 {
     private const double Beat = 0.1, Patience = 45;
-    private const Key Fire = Key.Digit4;
+    private const Key Fire = Key.Digit4, Boost = Key.Digit2;
 
     private readonly double deadline = Clock.Time + Patience;
 
@@ -18,7 +18,7 @@ internal sealed class WinningRuns(GameDriver game)
     {
         Action run = id switch
         {
-            "FirstDrive" or "Curling" or "DuneRunner" => () => DriveTo(1000),
+            "FirstDrive" or "Curling" or "DuneRunner" => () => BoostTo(1000),
             "LooseChange" => () => DriveTo(-14, 1000),
             "ChipShot" => () => Golf(degrees: 35),
             "SpecialDelivery" => () => Cruise(speed: 12),
@@ -58,6 +58,19 @@ internal sealed class WinningRuns(GameDriver game)
             float way = Math.Sign(stop - Toy.WorldPosition.X);
             Steer(() => new Vector2(way, 0), until: () => (Toy.WorldPosition.X - stop) * way > 0);
         }
+    }
+
+    /// <summary>Holds D, and presses the boost again and again, which fires whenever it is ready.</summary>
+    private void BoostTo(float stop)
+    {
+        game.Send(InputEvent.KeyDown(Key.D));
+        while (IsPlaying && Toy.WorldPosition.X < stop)
+        {
+            game.Press(Boost, seconds: 2 * Beat);
+            game.Run(3 * Beat);
+        }
+
+        game.Send(InputEvent.KeyUp(Key.D));
     }
 
     private void Cruise(float speed, Func<bool>? until = null) =>
