@@ -120,6 +120,56 @@ public sealed class GraphSerializerTests : IDisposable
         Assert.Contains(game.Problems, problem => problem.Contains("A Trap cannot stand for"));
     }
 
+    [Fact]
+    public void A_plug_in_for_interfaces_leaves_classes_to_be_walked()
+    {
+        var bytes = GraphSerializer.Serialize(new Holder { anything = new Shape { corners = 5 } });
+
+        Assert.Equal(5, Assert.IsType<Shape>(GraphSerializer.Deserialize<Holder>(bytes)!.anything).corners);
+    }
+
+    [Theory]
+    [InlineData(typeof(Engine.Inert.PointLight), "color intensity range shadowType enabled")]
+    [InlineData(typeof(Engine.Inert.CharacterController), "height radius slopeLimit stepOffset skinWidth center")]
+    [InlineData(typeof(Engine.Inert.MeshFilter), "")]
+    public void Components_in_three_dimensions_keep_the_members_that_files_know(Type kind, string members)
+    {
+        var saved = GetWritableAttributes.GetAccessors(kind);
+        Assert.Empty(saved.GetFields());
+        Assert.Equal(members, string.Join(' ', saved.GetProperties().Select(member => member.Name)));
+    }
+
+    [Fact]
+    public void A_template_that_the_game_no_longer_has_leaves_the_table_on_the_next_frame()
+    {
+        var stranger = new Template("Stranger", _ => { });
+        LevelSerializer.AllPrefabs = new() { ["stranger"] = stranger };
+        Assert.Same(stranger, LevelSerializer.AllPrefabs["stranger"]);
+
+        game.RunFrames(1);
+
+        Assert.DoesNotContain("stranger", LevelSerializer.AllPrefabs.Keys);
+    }
+
+    /// <summary>Stands for any class that an interface plug-in would also match.</summary>
+    public interface IShape;
+
+    [StoredRecord]
+    public sealed class Shape : IShape
+    {
+        public int corners;
+    }
+
+    /// <summary>Would store every shape as nothing, if it applied to classes.</summary>
+    [SubTypeSerializer(typeof(IShape))]
+    [OnlyInterfaces]
+    public sealed class SerializeShapes : SerializerExtensionBase<IShape>
+    {
+        public override object?[] Save(IShape target) => [];
+
+        public override object? Load(object?[] data, object? instance) => null;
+    }
+
     [StoredRecord]
     public class Pair
     {

@@ -12,6 +12,9 @@ public static partial class GraphSerializer
     [ProcessWide] private static readonly Dictionary<Type, ISerializeObject?> CachedSerializers = [];
     [ProcessWide] private static readonly HashSet<Type> PrivateTypes = [];
 
+    /// <summary>The registered specialists, by their type. Members name theirs directly; this is for looking up.</summary>
+    [ProcessWide] public static readonly Dictionary<Type, ISpecialist> Specialists = [];
+
     static GraphSerializer() => RegisterSerializationAssembly(typeof(GraphSerializer).Assembly);
 
     /// <summary>Asked once about the type of every member; of several handlers, the last decides.</summary>
@@ -32,6 +35,11 @@ public static partial class GraphSerializer
             SubTypeSerializers[marker.SerializesType] = plugIn;
         foreach (var (marker, creator) in Types.Instantiate<CreatorForAttribute, ICreateObject>(assembly))
             Creators[marker.CreatesType] = creator;
+        foreach (var (marker, provider) in
+            Types.Instantiate<AttributeListProviderAttribute, IProvideAttributeList>(assembly))
+            ProvideAttributes.Register(marker.ProvidesFor, provider);
+        foreach (var (_, specialist) in Types.Instantiate<SpecialistProviderAttribute, ISpecialist>(assembly))
+            Specialists[specialist.GetType()] = specialist;
         CachedSerializers.Clear();
     }
 
@@ -42,21 +50,33 @@ public static partial class GraphSerializer
 
     internal static bool IsPrivateType(Type type) => PrivateTypes.Contains(type);
 
-    /// <summary>Code cannot be stored, so neither can a member that holds some.</summary>
+    /// <summary>
+    /// Code cannot be stored, so neither can a member that holds some; nor one that holds a mesh filter, whose mesh
+    /// goes with the object's StoreMesh.
+    /// </summary>
     internal static bool CanStore(Type memberType) =>
         !memberType.IsAssignableTo(typeof(Delegate)) && memberType != typeof(Routine)
-        && CanSerialize?.Invoke(memberType) != false;
+        && !memberType.IsAssignableTo(typeof(Engine.Inert.MeshFilter)) && CanSerialize?.Invoke(memberType) != false;
 
     internal static ISerializeObject? PlugInFor(Type type)
     {
         if (!CachedSerializers.TryGetValue(type, out var plugIn))
         {
             CachedSerializers[type] = plugIn = Serializers.GetValueOrDefault(type)
-                ?? SubTypeSerializers.FirstOrDefault(row => type.IsAssignableTo(row.Key)).Value;
+                ?? SubTypeSerializers.FirstOrDefault(row => type.IsAssignableTo(row.Key) && Suits(row.Value, type)).Value;
         }
 
         return plugIn;
     }
+
+    /// <summary>The plug-in for this value, unless it declines it: then the value is walked as a plain object.</summary>
+    internal static ISerializeObject? PlugInFor(Type type, object? value) =>
+        PlugInFor(type) is { } plugIn && (plugIn is not ISerializeObjectEx choosy || choosy.CanSerialize(type, value))
+            ? plugIn
+            : null;
+
+    private static bool Suits(ISerializeObject plugIn, Type type) =>
+        type.IsInterface || !plugIn.GetType().IsDefined(typeof(OnlyInterfacesAttribute), inherit: false);
 
     /// <summary>Whether a value of this type may stand where the other is declared.</summary>
     internal static bool Fits(Type type, Type? declared) => declared is null || declared == typeof(object)

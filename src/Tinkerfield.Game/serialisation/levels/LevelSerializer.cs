@@ -22,7 +22,11 @@ public static partial class LevelSerializer
     private static int lastFrame = -1;
     private static int collectionCount;
 
-    static LevelSerializer() => RegisterAssembly(typeof(LevelSerializer).Assembly);
+    static LevelSerializer()
+    {
+        GraphSerializer.AddPrivateType(typeof(Engine.Inert.LegacyClip));
+        RegisterAssembly(typeof(LevelSerializer).Assembly);
+    }
 
     public delegate void StoreQuery(SceneObject gameObject, ref bool store);
 
@@ -44,16 +48,32 @@ public static partial class LevelSerializer
     public static event Action? ResumingSerialization;
 
     /// <summary>
-    /// The registered templates that a level can name, by class id. Of two with one id the first stays.
+    /// The registered templates that a level can name, by class id. Of two with one id the first stays. Once a frame,
+    /// templates that the game no longer has are dropped and new ones taken in.
     /// </summary>
     public static Dictionary<string, Template> AllPrefabs
     {
         get
         {
             if (lastFrame != Clock.FrameCount)
-                AddPrefabs<PrefabIdentifier>(Assets.All<Template>().Where(template => template.Root.Active));
+            {
+                var registered = Assets.All<Template>();
+                foreach (var (classId, template) in allPrefabs.Where(entry => !registered.Contains(entry.Value)).ToList())
+                    allPrefabs.Remove(classId);
+                AddPrefabs<PrefabIdentifier>(registered.Where(template => template.Root.Active));
+            }
+
             lastFrame = Clock.FrameCount;
             return allPrefabs;
+        }
+        // The table given stands as it is until the next frame.
+        set
+        {
+            lastFrame = Clock.FrameCount;
+            var entries = value.ToList();
+            allPrefabs.Clear();
+            foreach (var (classId, template) in entries)
+                allPrefabs[classId] = template;
         }
     }
 
@@ -85,7 +105,18 @@ public static partial class LevelSerializer
 
     public static void IgnoreType(string typename) => IgnoreTypes.Add(typename);
 
-    public static void IgnoreType(Type type) => IgnoreType(StoredTypes.NameOf(type));
+    /// <summary>Does nothing for a type that files have no name for, which is never stored anyway.</summary>
+    public static void IgnoreType(Type type)
+    {
+        try
+        {
+            IgnoreType(StoredTypes.NameOf(type));
+        }
+        catch (NotSupportedException)
+        {
+            Log.Info($"{type} has no stored name, so there is nothing to ignore.");
+        }
+    }
 
     public static void UnIgnoreType(string typename) => IgnoreTypes.Remove(typename);
 

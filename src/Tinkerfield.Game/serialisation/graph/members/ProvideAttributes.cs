@@ -22,15 +22,22 @@ public class ProvideAttributes(bool allSimple, params string[] attributes) : IPr
         (typeof(Spline), new ProvideAttributes(false, "isClosed")),
     ];
 
+    /// <summary>Those that classes marked <see cref="AttributeListProviderAttribute"/> bring.</summary>
+    [ProcessWide] private static readonly List<(Type Component, IProvideAttributeList Provider)> Registered = [];
+
     public IReadOnlyCollection<string> GetAttributeList(Type type) => attributes;
 
     public bool AllowAllSimple(Type type) => allSimple;
 
     internal static bool Allow(Type type, GetSet member)
     {
-        var providers = Providers.Where(row => type.IsAssignableTo(row.Component)).Select(row => row.Provider).ToList();
+        var providers = Providers.Concat(Registered).Where(row => type.IsAssignableTo(row.Component))
+            .Select(row => row.Provider).ToList();
         var listed = providers.SelectMany(provider => provider.GetAttributeList(type)).ToList();
         return listed.Count == 0 || listed.Contains(member.Name)
             || (member.Type.IsValueType && providers.TrueForAll(provider => provider.AllowAllSimple(type)));
     }
+
+    internal static void Register(Type component, IProvideAttributeList provider) =>
+        Registered.Add((component, provider));
 }

@@ -4,5 +4,7 @@ namespace Tinkerfield.Game.Serialisation;
 public static class ComponentDependencies
 {
     public static Type ResolveTypeRequirement(Type requiredType) =>
-        requiredType == typeof(Collider) ? typeof(CircleCollider) : requiredType;
+        requiredType == typeof(Collider) ? typeof(CircleCollider)
+        : requiredType == typeof(Engine.Inert.Collider3D) ? typeof(Engine.Inert.SphereCollider3D)
+        : requiredType;
 }

@@ -16,6 +16,7 @@ internal static class EngineMembers
         [nameof(TextVisual.Colour)] = "color",
         [nameof(Visual.Order)] = "sortingOrder",
         [nameof(Visual.SortingLayer)] = "sortingLayerName",
+        [nameof(Engine.Inert.PointLight.Shadows)] = "shadowType",
     };
 
     /// <summary>A transform is stored in three dimensions, although the world is flat.</summary>

@@ -104,7 +104,7 @@ internal sealed partial class GraphReader(IStorage storage, bool isInspecting)
         if (++depth > 2 * DeepestNesting)
             throw new InvalidDataException("The data is nested too deeply.");
 
-        var value = GraphSerializer.PlugInFor(type) is { } plugIn ? ReadThrough(plugIn, type, existing)
+        var value = GraphSerializer.PlugInFor(type, existing) is { } plugIn ? ReadThrough(plugIn, type, existing)
             : type.IsArray ? Remember(id, ReadArray(type, existing as IList))
             : ReadObject(id, type, existing);
         depth--;

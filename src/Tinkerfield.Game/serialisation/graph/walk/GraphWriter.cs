@@ -51,7 +51,7 @@ internal sealed class GraphWriter(IStorage storage)
         }
 
         storage.BeginWriteObject();
-        if (usesPlugIn && GraphSerializer.PlugInFor(type) is { } plugIn)
+        if (usesPlugIn && GraphSerializer.PlugInFor(type, value) is { } plugIn)
         {
             WriteEntry(null, typeof(object[]), plugIn.Serialize(value));
             return;
