@@ -83,6 +83,9 @@ public sealed partial class LevelLoader : Behaviour
     }
 
     /// <summary>Goes on with a load that had to change the scene first.</summary>
+    /// <summary>Switches the object itself on or off, whatever its parent is.</summary>
+    public static void SetActive(SceneObject gameObject, bool activate) => gameObject.Active = activate;
+
     public void SceneWasLoaded()
     {
         if (wasLoaded)

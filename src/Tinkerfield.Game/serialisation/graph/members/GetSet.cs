@@ -1,3 +1,6 @@
+using System.Collections;
+using System.Reflection;
+
 namespace Tinkerfield.Game.Serialisation;
 
 /// <summary>Reads and writes one saved member, under its stored name.</summary>
@@ -17,4 +20,13 @@ public class GetSet(string name, Type type, Func<object, object?> get, Action<ob
     public int Priority { get; protected init; } = DefaultPriority;
 
     public bool IsStatic { get; protected init; }
+
+    /// <summary>The property, when the member is one.</summary>
+    public PropertyInfo? Info { get; protected init; }
+
+    /// <summary>The field, when the member is one.</summary>
+    public FieldInfo? FieldInfo { get; protected init; }
+
+    /// <summary>Whether the member holds something that can be gone through, a text included.</summary>
+    public bool CollectionType => Type.IsAssignableTo(typeof(IEnumerable));
 }
