@@ -34,7 +34,9 @@ public static class ScenarioPieces
                 it.isControllable = it.hasHealthBar = it.isSnappable = it.canBeMultiSelected = false;
                 it.canAttachJoint = it.canAttachCustomJoint = false;
                 it.selectedObjectSprite = Icons.Get("zone");
-                (it.zoneText, it.buttonConnectors) = (Lettering(it.Owner, size: 8), it.Owner.Child("Connectors")!);
+                (it.zoneText, it.buttonConnectors) = (Lettering(it.Owner, size: 9), it.Owner.Child("Connectors")!);
+                // A zone's own colour lies over its name, which a heavy outline keeps legible.
+                (it.zoneText.OutlineWidth, it.zoneText.HasUnderlay) = (0.3f, true);
             }));
 
     public static Template ZoneHandle => Design.Simple<object_ZoneDragger>(
