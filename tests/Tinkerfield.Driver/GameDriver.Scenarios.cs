@@ -35,6 +35,19 @@ public sealed partial class GameDriver
         WaitForLevel();
     }
 
+    /// <summary>From the title screen to the information panel of the daily challenge of this date key.</summary>
+    public void OpenDailyChallenge(string dateKey)
+    {
+        GameVariables.challengeDateOverride = dateKey;
+        Click("ChallengePanel/Open");
+        Click("DailyChallenge/Title");
+        Click("DailyChallenge/PlayDaily");
+        Run(0.5);
+        Click("OK");
+        WaitForState(GameManager.States.ScenarioTesting);
+        WaitForLevel();
+    }
+
     /// <summary>Presses Start on the information panel, and pages through the tutorial if one opens.</summary>
     public void BeginScenario()
     {

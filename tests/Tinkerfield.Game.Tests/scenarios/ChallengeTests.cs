@@ -51,14 +51,7 @@ public sealed class ChallengeTests
         var day = DailyRotation.BuiltIn.Select(daily => daily.ChallengeId).ToList().IndexOf(id);
         Assert.True(day >= 0, $"{id} has no daily target.");
         using var game = GameDriver.Start();
-        GameVariables.challengeDateOverride = $"{day:D6}";
-        game.Click("ChallengePanel/Open");
-        game.Click("DailyChallenge/Title");
-        game.Click("DailyChallenge/PlayDaily");
-        game.Run(0.5);
-        game.Click("OK");
-        game.WaitForState(GameManager.States.ScenarioTesting);
-        game.WaitForLevel();
+        game.OpenDailyChallenge($"{day:D6}");
         Assert.Equal((Texts.Get($"Challenges/{id}"), 1),
             (ScenarioManager.instance.scenarioName.Text, GameVariables.loadedSaveSaveVersion));
 

@@ -214,14 +214,7 @@ public sealed partial class ScenarioTests
     public void A_missed_daily_target_earns_nothing_and_a_second_try_earns_five_coins()
     {
         using var game = GameDriver.Start();
-        GameVariables.challengeDateOverride = "000000";
-        game.Click("ChallengePanel/Open");
-        game.Click("DailyChallenge/Title");
-        game.Click("DailyChallenge/PlayDaily");
-        game.Run(0.5);
-        game.Click("OK");
-        game.WaitForState(GameManager.States.ScenarioTesting);
-        game.WaitForLevel();
+        game.OpenDailyChallenge("000000");
         game.BeginScenario();
         Manager.StartTimer();
         game.Run(ScenarioManager.GetSeconds(Manager.timeOrScoreToBeat) + 1);
