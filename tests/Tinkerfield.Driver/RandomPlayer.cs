@@ -69,7 +69,7 @@ public sealed class RandomPlayer
             try
             {
                 move();
-                CheckSoundness();
+                Soundness.Check();
                 MostShapes = Math.Max(MostShapes, GameVariables.shapeCount);
             }
             catch (DriverException failure)
@@ -78,26 +78,6 @@ public sealed class RandomPlayer
                     $"{failure.Message}\nAt {Clock.RealTime:0} s, after: {string.Join(", ", history)}");
             }
         }
-    }
-
-    private static void CheckSoundness()
-    {
-        var root = EnterBuildMode.instance.gameObjectParent;
-        if (root.GetAllInTree<Body>().FirstOrDefault(body =>
-                !body.Velocity.IsFinite() || !float.IsFinite(body.AngularVelocity)) is { } wild)
-            throw new DriverException($"{wild} has no finite velocity.");
-
-        if (root.GetAllInTree<Transform>(includeInactive: true).FirstOrDefault(place =>
-                !place.Position.IsFinite() || !float.IsFinite(place.Angle) || !place.WorldScale.IsFinite()) is { } lost)
-            throw new DriverException($"{lost.Owner} has no finite pose.");
-
-        if (!Camera.Main.Transform.Position.IsFinite() || !float.IsFinite(Camera.Main.HalfHeight))
-            throw new DriverException("The view has no finite pose.");
-
-        var shapes = Stage.Roots.SelectMany(top => top.GetAllInTree<tumbleGameObject>(includeInactive: true))
-            .Sum(placed => placed.CountedShapes);
-        if (shapes != GameVariables.shapeCount && !PersistanceManager.instance.LoadingScreenIsActive)
-            throw new DriverException($"The shape count is {GameVariables.shapeCount}, but there are {shapes} shapes.");
     }
 
     private void WorkAControl()

@@ -7,6 +7,7 @@ return args switch
     ["keep", var file] => Keep(file),
     ["resave", var file] => Resave(file),
     ["resume", var folder] => Resume(folder),
+    ["damage", var count, var seed, var folder] => LevelDamage.Run(int.Parse(count), int.Parse(seed), folder),
     _ => ShowUsage(),
 };
 
@@ -71,6 +72,7 @@ static bool ReportsProblems(EngineDriver game)
 static int ShowUsage()
 {
     Console.Error.WriteLine(
-        "Usage: Tinkerfield.Levels prewarm ASSETS-FOLDER | keep LEVEL-FILE | resave LEVEL-FILE | resume DATA-FOLDER");
+        "Usage: Tinkerfield.Levels prewarm ASSETS-FOLDER | keep LEVEL-FILE | resave LEVEL-FILE | resume DATA-FOLDER"
+            + " | damage COUNT SEED FAULTS-FOLDER");
     return 2;
 }

@@ -157,27 +157,26 @@ public sealed class DamagedLevelTests : IDisposable
     }
 
     [Fact]
-    public void Mutated_levels_are_refused_or_loaded_and_the_game_goes_on()
+    public void Levels_spoilt_inside_and_outside_their_compression_are_refused_or_loaded_soundly()
     {
-        game.Place("Car", at: (10, 10));
-        SplineHolder.instance.Owner.Require<StoreInformation>().StoreAllComponents = false;
-        var sound = Utilities.Decompress(game.Save());
-        var dice = new Random(7);
-        for (var round = 0; round < 120; round++)
+        var fuzzer = new LevelFuzzer(game, seed: 7);
+        var placed = game.Placed.Count;
+        for (var round = 0; round < 300; round++)
         {
-            var mutated = sound.ToArray();
-            for (var hits = 1 + round % 4; hits > 0; hits--)
-                mutated[dice.Next(mutated.Length)] = (byte)dice.Next(256);
-
-            var before = game.Placed;
-            game.Load(Utilities.Compress(mutated));
-            if (DialogBox.instance.Owner.Active)
-                Assert.Equal(before, game.Placed);
-            AssertAtRest();
+            var level = fuzzer.Next();
+            try
+            {
+                fuzzer.Try(level);
+            }
+            catch (DriverException fault)
+            {
+                throw new DriverException($"Level {round}, {Convert.ToBase64String(level)}: {fault.Message}");
+            }
         }
 
-        game.Load(file);
-        Assert.Single(game.Placed);
+        Assert.True(fuzzer.Refused > 100 && fuzzer.Loaded > 10, $"{fuzzer.Refused} refused, {fuzzer.Loaded} loaded");
+        game.Load(fuzzer.File);
+        Assert.Equal(placed, game.Placed.Count);
     }
 
     private static StoredItem CrateIn(LevelData level) => level.StoredObjectNames.Single(item => item.ClassId != "");
