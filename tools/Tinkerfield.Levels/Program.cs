@@ -7,6 +7,7 @@ return args switch
     ["keep", var file] => Keep(file),
     ["resave", var file] => Resave(file),
     ["resume", var folder] => Resume(folder),
+    ["keep-saving", var folder] => KeepSaving(folder),
     ["damage", var count, var seed, var folder] => LevelDamage.Run(int.Parse(count), int.Parse(seed), folder),
     _ => ShowUsage(),
 };
@@ -60,6 +61,24 @@ static int Resume(string dataFolder)
     return ReportsProblems(game) ? 1 : 0;
 }
 
+// Saves into the first slot again and again, with one more crate each time, until it is killed.
+static int KeepSaving(string dataFolder)
+{
+    using var game = GameDriver.StartBuilding(new DriverOptions { DataFolder = dataFolder });
+    game.Click("GameMenu/Menu");
+    game.Click("SaveAndLoadMenu/OpenSave");
+    for (var crates = 1; ; crates++)
+    {
+        game.Place("Crate", at: (crates % 20 - 10, 10 + crates / 20 * 2));
+        game.Click("Slot 1/Save");
+        game.RunFrames(3);
+        if (game.CanClick("DialogBox/Yes"))
+            game.Click("DialogBox/Yes");
+        game.WaitForFiles();
+        Console.WriteLine($"saved {crates}");
+    }
+}
+
 static string Describe(IEnumerable<Vector2> tokens) => string.Join(' ', tokens.Select(token => token.X));
 
 // Whether the game logged any warning or error, which it then prints.
@@ -73,6 +92,6 @@ static int ShowUsage()
 {
     Console.Error.WriteLine(
         "Usage: Tinkerfield.Levels prewarm ASSETS-FOLDER | keep LEVEL-FILE | resave LEVEL-FILE | resume DATA-FOLDER"
-            + " | damage COUNT SEED FAULTS-FOLDER");
+            + " | keep-saving DATA-FOLDER | damage COUNT SEED FAULTS-FOLDER");
     return 2;
 }
