@@ -224,9 +224,7 @@ public sealed class RandomPlayer
     {
         for (var presses = 0; presses < 4 && !game.CanClick("GameMenu/Menu"); presses++)
         {
-            if (game.CanClick("TitleScreen/Start"))
-                game.Click("TitleScreen/Start");
-            else
+            if (!(game.CanClick("TitleScreen/Start") && game.TryClick("TitleScreen/Start")))
                 game.Press(Pick([Key.Escape, Key.Enter]));
             game.Run(seconds: 0.5);
         }
@@ -237,10 +235,9 @@ public sealed class RandomPlayer
     {
         foreach (var name in names)
         {
-            if (!game.CanClick(name))
+            if (!game.CanClick(name) || !game.TryClick(name))
                 return false;
 
-            game.Click(name);
             game.WaitForFiles();
             game.Run(seconds: 0.3);
         }

@@ -10,6 +10,16 @@ public partial class EngineDriver
     /// </summary>
     public void Click(string name) => ClickAt(PointOf(name));
 
+    /// <summary>Clicks a control if a player could reach it now, and tells whether it was clicked.</summary>
+    public bool TryClick(string name)
+    {
+        if (TryReach<Widget>(name) is not { } widget)
+            return false;
+
+        ClickAt(PointOf(widget));
+        return true;
+    }
+
     public void DoubleClick(string name)
     {
         var point = PointOf(name);
@@ -111,6 +121,17 @@ public partial class EngineDriver
     /// <summary>Waits for a control to stand still where it can be pressed, scrolling to it if need be.</summary>
     private T Reach<T>(string name) where T : Widget
     {
+        if (TryReach<T>(name) is { } widget)
+            return widget;
+
+        var found = WidgetSearch.Named<T>(name).FirstOrDefault(each => each.TakesPresses)
+            ?? throw WidgetSearch.NotFound<T>(name);
+        throw new DriverException(
+            $"\"{name}\" cannot be reached: {WidgetSearch.Obstacle(found) ?? "it does not come to rest"}.");
+    }
+
+    private T? TryReach<T>(string name) where T : Widget
+    {
         for (var frame = 0; frame < 2 * PatienceFrames; frame++)
         {
             var widget = WidgetSearch.Named<T>(name)
@@ -127,9 +148,6 @@ public partial class EngineDriver
             RunFrames();
         }
 
-        var found = WidgetSearch.Named<T>(name).FirstOrDefault(each => each.TakesPresses)
-            ?? throw WidgetSearch.NotFound<T>(name);
-        throw new DriverException(
-            $"\"{name}\" cannot be reached: {WidgetSearch.Obstacle(found) ?? "it does not come to rest"}.");
+        return null;
     }
 }

@@ -149,6 +149,36 @@ public sealed class DamagedLevelTests : IDisposable
     }
 
     [Fact]
+    public void A_level_takes_from_an_object_only_what_the_game_itself_takes_away()
+    {
+        game.Load(Edited(level =>
+        {
+            var components = CrateIn(level).Components;
+            components.Remove("Engine.SpriteVisual");
+            components.Remove("Engine.Body");
+        }));
+
+        var loaded = Assert.Single(game.Placed);
+        Assert.True(loaded.Has<SpriteVisual>() && !loaded.Has<Body>());
+        Assert.Contains(game.Problems, problem => problem.Contains("may not take a SpriteVisual"));
+        game.Play();
+        game.Run(seconds: 0.5);
+    }
+
+    [Fact]
+    public void The_shape_count_stays_true_when_a_file_gives_a_part_a_negative_or_huge_count()
+    {
+        var car = game.Place("Car", at: (10, 4));
+        var parts = car.GetAllInTree<tumbleGameObject>();
+        foreach (var (part, count) in parts.Zip([-1_677_721_578, int.MaxValue, int.MinValue, -1]))
+            part.numberOfShapes = count;
+
+        game.Load(game.Save());
+
+        Soundness.Check();
+    }
+
+    [Fact]
     public void An_object_of_an_unknown_kind_is_left_out_and_the_rest_is_loaded()
     {
         game.Load(Edited(level => CrateIn(level).ClassId = "from a later version"));

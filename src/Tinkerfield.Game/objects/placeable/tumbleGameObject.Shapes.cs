@@ -3,6 +3,9 @@ namespace Tinkerfield.Game.Objects;
 // An object's share of the scene's shape count and of the scenario's material cost.
 public partial class tumbleGameObject
 {
+    /// <summary>The most that a scene may be set to hold, and so more than one object holds; a file may say more.</summary>
+    private const int MostShapes = 10_000;
+
     /// <summary>What this object has added to the count, and so exactly what it takes away again.</summary>
     public int CountedShapes { get; private set; }
 
@@ -18,7 +21,7 @@ public partial class tumbleGameObject
     public void CountShapes()
     {
         var counts = !isUIObject && !isTitleScreenObject && !awaitingDestruction && !destroyOnBuildModeOff;
-        SetCountedShapes(counts ? numberOfShapes : 0);
+        SetCountedShapes(counts ? Math.Clamp(numberOfShapes, 0, MostShapes) : 0);
     }
 
     public virtual void AddCost() => ScenarioManager.instance.CurrentMaterialCost += objectCustomCost;

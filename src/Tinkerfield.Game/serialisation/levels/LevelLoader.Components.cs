@@ -63,7 +63,12 @@ public sealed partial class LevelLoader
     {
         var present = SerializeComponentReference.Of(target, type);
         foreach (var surplus in present.Skip(wanted).Reverse())
-            surplus.DestroyNow();
+        {
+            if (LevelComponents.MayRemove(surplus))
+                surplus.DestroyNow();
+            else
+                Log.Warning($"A level may not take a {type.Name} from {target.Name}.");
+        }
 
         if (present.Count < wanted && !LevelComponents.MayAdd(type))
         {

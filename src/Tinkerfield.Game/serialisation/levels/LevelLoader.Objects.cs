@@ -119,17 +119,23 @@ public sealed partial class LevelLoader
         loadedGameObjects.Add(target);
         if (IsFixture(target))
             return;
-        foreach (var component in target.Components.Where(
-            component => component is not (UniqueIdentifier or Engine.Scene.Transform)))
-        {
-            if (item.Components.Count > 0 && !item.Components.ContainsKey(StoredTypes.NameOf(component.GetType())))
-                component.Destroy();
-        }
+        foreach (var component in target.Components.Where(component =>
+            component is not (UniqueIdentifier or Engine.Scene.Transform) && item.Components.Count > 0
+                && !item.Components.ContainsKey(StoredTypes.NameOf(component.GetType()))))
+            TakeAway(component);
 
         // A stand-in stays active, or it would never have the frame in which it vanishes.
         target.Active = item.Active || target.Has<EmptyObjectIdentifier>();
         if (item.setExtraData)
             (target.Layer, target.Tag) = (item.layer, item.tag);
+    }
+
+    private static void TakeAway(Component component)
+    {
+        if (LevelComponents.MayRemove(component))
+            component.Destroy();
+        else
+            Log.Warning($"A level may not take a {component.GetType().Name} from {component.Owner.Name}.");
     }
 
     private void LinkToParent(StoredItem item)
