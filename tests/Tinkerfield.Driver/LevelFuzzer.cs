@@ -1,5 +1,3 @@
-using static Tinkerfield.Game.Shell.ActionButtonConnector;
-
 namespace Tinkerfield.Driver;
 
 /// <summary>
@@ -24,18 +22,11 @@ public sealed class LevelFuzzer
     private readonly Random dice;
     private readonly byte[] contents;
 
-    /// <summary>Builds a scene of a few kinds of object, wired, tied and drawn, and saves it.</summary>
+    /// <summary>Builds the mixed scene, and saves it.</summary>
     public LevelFuzzer(GameDriver game, int seed)
     {
         (this.game, dice) = (game, new Random(seed));
-        game.Place(Props.Crate, at: (-6, 10));
-        var car = game.Place(WheeledVehicles.Car, at: (6, 4));
-        var fan = game.Place(Appliances.Fan, at: (-8, 3.5f));
-        game.Wire(fan, car, ButtonColor.Green);
-        game.Tie(new Vector2(-6, 9), new Vector2(-2, 14));
-        game.DrawBox((10, 8), (12, 11));
-        game.PlaceFigure((0, 6));
-        TouchController.instance.ClearSelections();
+        game.PlaceMixedScene();
 
         // The landscape's many points would take most of the edits.
         SplineHolder.instance.Owner.Require<StoreInformation>().StoreAllComponents = false;
