@@ -209,6 +209,20 @@ public sealed class DamagedLevelTests : IDisposable
         Assert.Equal(placed, game.Placed.Count);
     }
 
+    [Fact]
+    public void An_object_of_an_unknown_kind_is_given_none_of_its_components()
+    {
+        var shape = game.DrawBox((4, 8), (6, 10));
+        var level = ReadLevel(Utilities.Decompress(game.Save()));
+        level.StoredObjectNames.Single(item => item.Name == shape.Owner.GetId()).ClassId = "from a later version";
+
+        game.Load(Utilities.Compress(GraphSerializer.Serialize(level)));
+        game.RunFrames(3);
+
+        Assert.Equal(["Crate"], game.Placed.Select(placed => placed.friendlyName));
+        Assert.Contains(game.Problems, problem => problem.Contains("no template has the class id"));
+    }
+
     private static StoredItem CrateIn(LevelData level) => level.StoredObjectNames.Single(item => item.ClassId != "");
 
     private static void Replace(LevelData level, string type, float number, float other)

@@ -37,7 +37,7 @@ public sealed partial class LevelLoader
     private void Restore(SceneObject target, StoredData[] records)
     {
         if (GraphSerializer.GetTypeEx(records[0].Type) is not { } type || !LevelSerializer.IsStorable(type)
-            || (IsFixture(target) && type == typeof(Transform)))
+            || (IsFixture(target) && type == typeof(Transform)) || leftOut.Contains(target))
             return;
 
         Last = target;

@@ -90,11 +90,15 @@ public sealed partial class LevelLoader
 
     private SceneObject CreateEmpty(StoredItem item)
     {
-        if (!item.createEmptyObject)
-            Log.Warning($"{item.GameObjectName} is left out: no template has the class id \"{item.ClassId}\".");
         var created = new SceneObject("CreatedObject");
         created.Transform.Position3 = stagingPosition;
         created.Add<EmptyObjectIdentifier>().IsDeserializing = true;
+        if (!item.createEmptyObject)
+        {
+            Log.Warning($"{item.GameObjectName} is left out: no template has the class id \"{item.ClassId}\".");
+            leftOut.Add(created);
+        }
+
         return created;
     }
 

@@ -33,6 +33,9 @@ public sealed partial class LevelLoader : Behaviour
     private readonly List<SceneObject> loadedGameObjects = [];
     private readonly HashSet<SceneObject> createdObjects = [];
 
+    /// <summary>Stand-ins for objects of unknown kinds, which vanish and so are given no components.</summary>
+    private readonly HashSet<SceneObject> leftOut = [];
+
     /// <summary>The root of the level, if it was in the scene before: nothing outside it may be touched.</summary>
     private SceneObject? boundary;
 
