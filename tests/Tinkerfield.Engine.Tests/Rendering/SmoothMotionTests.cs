@@ -27,11 +27,19 @@ public class SmoothMotionTests : RenderingFixture
             ? () => Advance(leader)
             : () => square.Transform.Position = leader.Position;
 
-        var seen = Watch(rate);
+        AssertEven(Watch(rate), rate);
+    }
 
-        float expected = Speed * Camera.PixelsPerUnit / rate;
-        var moves = seen.Zip(seen.Skip(1), (earlier, later) => later.X - earlier.X);
-        Assert.All(moves, move => Assert.InRange(move, expected * 0.9f, expected * 1.1f));
+    [Fact]
+    public void What_stood_still_on_a_parent_glides_once_the_parent_sets_off()
+    {
+        var holder = new SceneObject("Holder");
+        holder.Transform.Position = new Vector2(-18, 0);
+        Square(Colour.Red, x: -18).Owner.SetParent(holder);
+        Game.RunFrames(3);
+        SetMoving(holder).Velocity = new Vector2(Speed, 0);
+
+        AssertEven(Watch(144), 144);
     }
 
     [Fact]
@@ -85,6 +93,13 @@ public class SmoothMotionTests : RenderingFixture
     private static Vector2 Advance(Transform moved) => moved.Position += new Vector2(Speed * Clock.Delta, 0);
 
     /// <summary>Where red is drawn in each picture of a display that refreshes so many times a second.</summary>
+    private void AssertEven(List<Vector2> seen, int rate)
+    {
+        float expected = Speed * Camera.PixelsPerUnit / rate;
+        var moves = seen.Zip(seen.Skip(1), (earlier, later) => later.X - earlier.X);
+        Assert.All(moves, move => Assert.InRange(move, expected * 0.9f, expected * 1.1f));
+    }
+
     private List<Vector2> Watch(int rate)
     {
         Game.RunFrames(9);

@@ -31,8 +31,11 @@ internal sealed class Track
 
     public bool IsMoving => shownChange != default || shown != latest;
 
+    /// <summary>Whether sampling the latest pose again, in any phase, would leave the track as it is.</summary>
+    public bool IsAtRest { get; private set; }
+
     /// <summary>Forgets the past: the thing appears at its next pose without travelling there.</summary>
-    public void Restart() => IsStarted = false;
+    public void Restart() => IsStarted = IsAtRest = false;
 
     public Placement At(float progress) => shown.Plus(shownChange, progress - 1);
 
@@ -52,6 +55,9 @@ internal sealed class Track
             (stepChange, lastStepDistance) = (change, distance);
         else if (moment.Phase == Phase.EndOfFrame)
             FinishFrame(change, distance, moment);
+
+        IsAtRest = !HasJumped && !IsMoving && stepChange == default && lastStepDistance == 0 && lastFrameDistance == 0
+            && !movedAfterSteps && !movedWithoutSteps;
     }
 
     private bool IsJump(float distance, in Moment moment) => moment.Phase == Phase.AfterStep

@@ -6,6 +6,7 @@ public abstract class Visual : Switchable
     private readonly Track track = new();
     [Authored] private int layerIndex = SortingLayers.IndexOf(SortingLayers.Default);
     private Matrix3x2 sampledMatrix;
+    private int sampledVersion;
     private Placement sampledPose;
     private Transform? anchor;
 
@@ -57,6 +58,11 @@ public abstract class Visual : Switchable
 
     internal virtual void Sample(in Moment moment)
     {
+        // Most of a large scene stands still, and sampling the same pose again would change nothing.
+        if (track.IsAtRest && Transform.Version == sampledVersion)
+            return;
+
+        sampledVersion = Transform.Version;
         var matrix = Transform.Matrix;
         if (!track.IsStarted)
             anchor = AnchorFor(Owner);
