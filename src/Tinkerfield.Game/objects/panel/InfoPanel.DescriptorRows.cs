@@ -15,6 +15,7 @@ public partial class InfoPanel
         string objectID, float sliderMin, float sliderMax, bool isAIOption, bool useWholeNumbers, bool hideOnCreation,
         bool isEffectOption, bool createHelpText, string? helpText, string? localisedName)
     {
+        rowsChanged = true;
         if (Row<Slider>(objectID) is { } existing)
             return existing;
 
@@ -37,6 +38,7 @@ public partial class InfoPanel
         string objectID, bool isOn, bool isAIOption, bool isEffectOption, bool createHelpText, string? helpText,
         string? localisedName)
     {
+        rowsChanged = true;
         if (customObjects.ContainsKey(objectID))
             return;
 
@@ -65,6 +67,7 @@ public partial class InfoPanel
         string objectID, bool isAIOption, bool isEffectOption, bool createHelpText, string? helpText,
         string? localisedName)
     {
+        rowsChanged = true;
         if (!customObjects.ContainsKey(objectID))
         {
             var section = Section(isAIOption, isEffectOption);
@@ -82,6 +85,7 @@ public partial class InfoPanel
         string objectID, string? initialString, bool isAIOption, bool isEffectOption, bool multiLine,
         int characterLimit, string? localisedName)
     {
+        rowsChanged = true;
         if (!customObjects.ContainsKey(objectID))
         {
             var section = Section(isAIOption, isEffectOption);
@@ -99,6 +103,7 @@ public partial class InfoPanel
 
     public void CreateNewTextBox(string objectID, string? initialText, bool isAIOption, bool isEffectOption)
     {
+        rowsChanged = true;
         if (!customObjects.ContainsKey(objectID))
             AddRow<Label>(objectID, customTextTemplate, Section(isAIOption, isEffectOption)).Text = initialText ?? "";
     }

@@ -27,6 +27,9 @@ public partial class InfoPanel : Behaviour
 
     private bool showingFullInfo;
     private bool rebuiltThisFrame, isStale;
+
+    /// <summary>A descriptor has given its row a value since the last rebuild.</summary>
+    private bool rowsChanged;
     private SceneObject[] infoObjects = [], zoneSelectionObjects = [], zoneInfoObjects = [], simpleObjectObjects = [];
 
     private static TouchController Touch => TouchController.instance;
@@ -57,7 +60,9 @@ public partial class InfoPanel : Behaviour
     protected override void OnLateFrame()
     {
         rebuiltThisFrame = false;
-        if (isStale)
+        var rowsOfSelection = rowsChanged && (Touch.lastObjectSelected.Exists() || Boxed.Count > 0);
+        rowsChanged = false;
+        if (isStale || rowsOfSelection)
             UpdateInfoBox(false);
     }
 

@@ -217,6 +217,26 @@ public sealed class InfoPanelTests : IDisposable
         Assert.True(box.isChecked && game.Shown<Toggle>("Turbo").IsOn);
     }
 
+    [Fact]
+    public void A_new_object_shows_its_own_settings_also_when_it_sets_them_after_the_rows_exist()
+    {
+        // A magnet makes its last row itself; a spawner sets its rows after its base has, and finds them made.
+        foreach (var (template, x) in new[] { (Appliances.Magnet, -8f), (Appliances.Spawner, 0f), (Appliances.Spawner, 8f) })
+        {
+            game.Choose(template);
+            game.DoubleTapWorld(new Vector2(x, 20));
+            game.RunFrames(2);
+
+            var placed = (tumbleGameObject)TouchController.instance.lastObjectSelected!;
+            Assert.All(placed.GetAll<component_GUISlider>(), slider =>
+                Assert.Equal(slider.SliderValue, game.Shown<Slider>(slider.sliderName!).Value, 0.01f));
+            Assert.All(placed.GetAll<component_GUICheckBox>(), box =>
+                Assert.Equal(box.isChecked, game.Shown<Toggle>(box.checkboxName!).IsOn));
+        }
+
+        Assert.Equal("Bouncy Ball", game.Shown<Dropdown>("Object To Spawn").SelectedText);
+    }
+
     private static Func<(float, int, string?)> Describe(tumbleGameObject owner, float max, List<string> options)
     {
         var slider = owner.Owner.Add<component_GUISlider>();
