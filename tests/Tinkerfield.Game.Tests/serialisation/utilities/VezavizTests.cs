@@ -87,18 +87,29 @@ public sealed class VezavizTests : IDisposable
         Assert.Throws<ArgumentNullException>(() => Vezaviz.FindIndex<string>(null!, item => true));
     }
 
-    [Fact]
-    public void A_delayed_action_runs_in_the_first_frame_at_least_its_delay_later()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_delayed_action_runs_in_the_first_frame_at_least_its_delay_later(bool isEarlyInAFrame)
     {
+        float? queuedAt = null, ranAt = null;
+        void Queue()
+        {
+            queuedAt = Clock.Time;
+            Loom.QueueOnMainThread(() => ranAt = Clock.Time, 0.4f);
+        }
+
+        // An object made before the dispatcher has its frame first.
+        if (isEarlyInAFrame)
+            new SceneObject("Early").Add<FirstFrame>(early => early.Act = Queue);
         Loom.Initialize();
         game.RunFrames();
-        var queuedAt = Clock.Time;
-        float? ranAt = null;
-        Loom.QueueOnMainThread(() => ranAt = Clock.Time, 0.4f);
+        if (!isEarlyInAFrame)
+            Queue();
 
         game.RunUntil(() => ranAt is not null);
 
-        Assert.InRange(ranAt!.Value - queuedAt, 0.4f, 0.4f + GameLoop.FrameLength);
+        Assert.InRange(ranAt!.Value - queuedAt!.Value, 0.4f, 0.4f + GameLoop.FrameLength);
     }
 
     [Fact]
@@ -165,6 +176,13 @@ public sealed class VezavizTests : IDisposable
     [InlineData(typeof(Loom))]
     public void A_level_cannot_add_the_serializers_own_components(Type type) =>
         Assert.False(LevelComponents.MayAdd(type));
+
+    private sealed class FirstFrame : Behaviour
+    {
+        public Action Act = () => { };
+
+        protected override void OnFirstFrame() => Act();
+    }
 
     private sealed class Fields(int count, string name)
     {
