@@ -35,6 +35,11 @@ public sealed class LevelTransferTests : TokenRoomTest
         LevelSerializer.LoadSavedLevelFromServer(server.Address("broken"));
         Await(() => game.Problems.Any(problem => problem.Contains("could not be downloaded")));
         Assert.Equal([1, 5, 6], Settled());
+        LevelSerializer.LoadSavedLevelFromServer(server.Address("garbled"));
+        LevelSerializer.LoadObjectTreeFromServer(server.Address("garbled"), _ => isLoaded = false);
+        Await(() => game.Problems.Count(problem => problem.StartsWith("The downloaded level cannot be loaded")) == 2);
+        Assert.Equal([1, 5, 6], Settled());
+        Assert.True(isLoaded);
 
         LevelSerializer.LoadSavedLevelFromServer(server.Address("level"));
         Await(() => LevelSerializer.IsDeserializing);
@@ -46,7 +51,7 @@ public sealed class LevelTransferTests : TokenRoomTest
 
     /// <summary>
     /// Keeps what is posted to it, once the poster has answered its challenge, and hands it out again. Its "broken"
-    /// address fails, with the last level as the error page.
+    /// address fails, with the last level as the error page, and its "garbled" one sends what is no level.
     /// </summary>
     private sealed class LevelServer : IDisposable
     {
@@ -82,7 +87,8 @@ public sealed class LevelTransferTests : TokenRoomTest
             {
                 var isBroken = name == "broken";
                 response.StatusCode = isBroken ? StatusCodes.Status500InternalServerError : StatusCodes.Status200OK;
-                await response.Body.WriteAsync(stored[isBroken ? "level" : name]);
+                await response.Body.WriteAsync(name == "garbled" ? "NOCOMPRESSIONAAAA"u8.ToArray()
+                    : stored[isBroken ? "level" : name]);
             });
             server.Start();
         }

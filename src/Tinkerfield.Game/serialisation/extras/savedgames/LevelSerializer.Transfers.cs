@@ -60,10 +60,24 @@ public static partial class LevelSerializer
         Transfer(new(HttpMethod.Get, uri), null, (bytes, error) =>
     {
         if (error is null)
-            load(bytes);
+            LoadDownloaded(bytes, load);
         else
             Log.Error($"The level could not be downloaded: {error.Message}");
     });
+
+    /// <summary>A server may send anything: what is not a sound level is refused before the scene is touched.</summary>
+    private static void LoadDownloaded(byte[] bytes, Action<byte[]> load)
+    {
+        try
+        {
+            load(bytes);
+        }
+        catch (Exception refusal) when (
+            refusal is InvalidDataException or FormatException or EndOfStreamException or ArgumentException)
+        {
+            Log.Error($"The downloaded level cannot be loaded: {refusal.Message}");
+        }
+    }
 
     private static void Transfer(
         HttpRequestMessage request, NetworkCredential? credentials, Action<byte[], Exception?> completed)
