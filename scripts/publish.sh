@@ -11,5 +11,7 @@ folder=$PWD/artifacts/publish/$runtime
 rm -rf "$folder"
 dotnet publish $project -c Release -r "$runtime" --self-contained -o "$folder" -v quiet --nologo \
   -p:PublishReadyToRun=true -p:DebugType=none -p:ArtifactsPath="$PWD/artifacts/publishing" >&2
+# Some native libraries bring their debug symbols along, which a player has no use for.
+rm -f "$folder"/*.pdb
 cp README.md THIRD-PARTY.md "$folder"
 echo "$folder"
