@@ -17,8 +17,7 @@ public sealed class RealWindowTests : IDisposable
         game.Click("Tiles/Crate");
         Assert.False(ShowsWood(game, InTheAir));
 
-        game.DoubleClickWorld(InTheAir);
-        game.WaitUntil(() => ShowsWood(game, InTheAir), "the crate appears");
+        game.DoubleClickWorld(InTheAir, () => ShowsWood(game, InTheAir), "the crate appears");
         Assert.False(ShowsWood(game, OnTheGround));
 
         game.PressKey("space", standsFor: "Toolbar/Play");

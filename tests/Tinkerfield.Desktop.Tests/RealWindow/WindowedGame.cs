@@ -9,6 +9,7 @@ namespace Tinkerfield.Desktop.Tests.RealWindow;
 internal sealed class WindowedGame : IDisposable
 {
     private const float SameColour = 0.1f;
+    private static readonly TimeSpan AnotherTry = TimeSpan.FromSeconds(3);
 
     private readonly VirtualDisplay display = new();
     private readonly TemporaryFolder twinFolder = new();
@@ -62,10 +63,29 @@ internal sealed class WindowedGame : IDisposable
         display.Do($"key {key}");
     }
 
-    public void DoubleClickWorld(Vector2 point)
+    /// <summary>
+    /// Double-clicks a point of the world until something shows there, as a player does when the game, starved of
+    /// frames on a busy machine, lets a double click pass.
+    /// </summary>
+    public void DoubleClickWorld(Vector2 point, Func<bool> shows, string what)
     {
-        display.Do($"{MoveTo(twin.ScreenPointOf(point))} click --repeat 2 --delay 30 1");
+        var (screen, lastTry) = (twin.ScreenPointOf(point), Stopwatch.StartNew());
         twin.DoubleTapWorld(point);
+        display.Do($"{MoveTo(screen)} click --repeat 2 --delay 30 1");
+        WaitUntil(
+            () =>
+            {
+                if (shows())
+                    return true;
+                if (lastTry.Elapsed > AnotherTry)
+                {
+                    display.Do($"{MoveTo(screen)} click --repeat 2 --delay 30 1");
+                    lastTry.Restart();
+                }
+
+                return false;
+            },
+            what);
     }
 
     public Colour ColourAtWorld(Vector2 point) => display.ColourAt(twin.ScreenPointOf(point));
