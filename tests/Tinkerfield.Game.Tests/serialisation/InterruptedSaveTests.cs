@@ -15,7 +15,7 @@ public sealed class InterruptedSaveTests
         for (var kill = 0; kill < Kills; kill++)
         {
             // Every other kill waits for the files to be on their way, the moment that matters most.
-            var (saved, ended) = KillWhileSaving(folder.Path, dice, whileWriting: kill % 2 == 1);
+            var (saved, killed) = KillWhileSaving(folder.Path, dice, whileWriting: kill % 2 == 1);
 
             using var game = GameDriver.StartBuilding(new DriverOptions { DataFolder = folder.Path });
             game.Click("GameMenu/Menu");
@@ -27,7 +27,7 @@ public sealed class InterruptedSaveTests
             Assert.Empty(game.Problems);
             Assert.InRange(game.Placed.Count, saved, saved + 2);
             Assert.All(game.Placed, crate => Assert.Equal("Crate", crate.friendlyName));
-            Assert.True(ended, "The saving process ended by itself.");
+            Assert.True(killed, "The saving process ended before it was killed.");
         }
     }
 
@@ -36,9 +36,8 @@ public sealed class InterruptedSaveTests
     /// </summary>
     private static (int Saved, bool Killed) KillWhileSaving(string dataFolder, Random dice, bool whileWriting)
     {
-        string[] arguments =
-            [Path.Combine(AppContext.BaseDirectory, "Tinkerfield.Levels.dll"), "keep-saving", dataFolder];
-        using var saver = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        using var saver = LevelsTool.Start("keep-saving", dataFolder);
+        var complaints = saver.StandardError.ReadToEndAsync();
         var saved = 0;
         var clock = Stopwatch.StartNew();
         var period = TimeSpan.Zero;
@@ -53,6 +52,9 @@ public sealed class InterruptedSaveTests
                 break;
             }
         }
+
+        if (saved < 4)
+            Assert.Fail($"The saving process ended after {saved} saves: {complaints.Result}");
 
         if (whileWriting)
             WaitForATemporaryFile(dataFolder, since: DateTime.UtcNow);
