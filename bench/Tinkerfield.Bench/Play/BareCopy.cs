@@ -83,7 +83,7 @@ internal static class BareCopy
                 DampingRatio = distance.DampingRatio,
             },
             RopeJoint rope => new RopeJoint(a, b, rope.LocalAnchorA, rope.LocalAnchorB) { MaxLength = rope.MaxLength },
-            _ => throw new NotSupportedException($"A {joint.GetType().Name} cannot be copied yet."),
+            _ => throw new NotSupportedException($"A {joint.GetType().Name} has no copy here; the scenes measured use none."),
         };
         (copy.CollideConnected, copy.Enabled) = (joint.CollideConnected, joint.Enabled);
         return copy;
