@@ -2,7 +2,9 @@ using Tinkerfield.Desktop.Tests.RealWindow;
 
 namespace Tinkerfield.Bench;
 
-/// <summary>The most memory that the game in a real window takes for a level at the shape limit, loaded and played.</summary>
+/// <summary>
+/// The most memory that the game in a real window takes for a level at the shape limit, loaded and played.
+/// </summary>
 public sealed class MemoryBenchmark : IBenchmark
 {
     private const int Shapes = 2500;

@@ -22,7 +22,8 @@ public sealed class PlayBenchmark : IBenchmark
             (oneMs, oneBareMs) = (Median(turns.Select(turn => turn.GameMs)), Median(turns.Select(turn => turn.BareMs)));
             yield return ("play.step_ratio", Median(turns.Select(turn => turn.Ratio)));
             yield return ("play.step_ms", Median(turns.Select(turn => turn.GameMsPerStep)));
-            yield return ("play.alloc_kb", turns.Sum(turn => turn.GameBytes - turn.BareBytes) / 1024.0 / (Frames * Count));
+            var beyondLibrary = turns.Sum(turn => turn.GameBytes - turn.BareBytes);
+            yield return ("play.alloc_kb", beyondLibrary / 1024.0 / (Frames * Count));
         }
 
         using var four = PlayedScene.Piles(4);

@@ -83,7 +83,8 @@ internal static class BareCopy
                 DampingRatio = distance.DampingRatio,
             },
             RopeJoint rope => new RopeJoint(a, b, rope.LocalAnchorA, rope.LocalAnchorB) { MaxLength = rope.MaxLength },
-            _ => throw new NotSupportedException($"A {joint.GetType().Name} has no copy here; the scenes measured use none."),
+            _ => throw new NotSupportedException(
+                $"A {joint.GetType().Name} has no copy here; the scenes measured use none."),
         };
         (copy.CollideConnected, copy.Enabled) = (joint.CollideConnected, joint.Enabled);
         return copy;

@@ -1,6 +1,8 @@
 namespace Tinkerfield.Bench.Play;
 
-/// <summary>Notes how many sub-steps each of the game's physics steps took, for the bare library to take as many.</summary>
+/// <summary>
+/// Notes how many sub-steps each of the game's physics steps took, for the bare library to take as many.
+/// </summary>
 internal sealed class StepRecorder : LoopSystem
 {
     /// <summary>After the simulation and everything else in a step.</summary>

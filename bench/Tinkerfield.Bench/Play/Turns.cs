@@ -37,7 +37,7 @@ internal static class Turns
         return turns;
     }
 
-    /// <summary>One step of the bare library, in as many sub-steps as the game took; none when the game took none.</summary>
+    /// <summary>One step of the bare library in so many sub-steps; none when the game took none.</summary>
     public static void Step(Bare.World world, int subSteps)
     {
         var iterations = new Bare.SolverIterations
