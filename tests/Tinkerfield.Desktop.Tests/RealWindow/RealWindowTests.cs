@@ -20,8 +20,9 @@ public sealed class RealWindowTests : IDisposable
         game.DoubleClickWorld(InTheAir, () => ShowsWood(game, InTheAir), "the crate appears");
         Assert.False(ShowsWood(game, OnTheGround));
 
-        game.PressKey("space", standsFor: "Toolbar/Play");
-        game.WaitUntil(() => ShowsWood(game, OnTheGround) && !ShowsWood(game, InTheAir), "the crate lands");
+        game.PressKey(
+            "space", standsFor: "Toolbar/Play", () => ShowsWood(game, OnTheGround) && !ShowsWood(game, InTheAir),
+            "the crate lands");
 
         Assert.Equal((0, ""), game.Close());
     }
@@ -48,8 +49,9 @@ public sealed class RealWindowTests : IDisposable
         File.Delete(data.PathOf(GameDriver.QuickFile));
         using var next = new WindowedGame(data.Path);
         next.Click("TitleScreen/Start", "GameMenu/Menu", "SaveAndLoadMenu/OpenLoad", "Slot 3/Load", "DialogBox/Yes");
-        next.PressKey("space", standsFor: "Toolbar/Play");
-        next.WaitUntil(() => ShowsWood(next, OnTheGround) && !ShowsWood(next, InTheAir), "the loaded crate lands");
+        next.PressKey(
+            "space", standsFor: "Toolbar/Play", () => ShowsWood(next, OnTheGround) && !ShowsWood(next, InTheAir),
+            "the loaded crate lands");
         Assert.Equal((0, ""), next.Close());
     }
 

@@ -55,12 +55,30 @@ internal sealed class WindowedGame : IDisposable
         }
     }
 
-    /// <summary>Presses the key of a control, once that can be seen in the window.</summary>
-    public void PressKey(string key, string standsFor)
+    /// <summary>
+    /// Presses the key of a control, once that can be seen in the window, until what it does shows. The key is
+    /// pressed again only while the control still looks as it did, so a press that was taken is never undone.
+    /// </summary>
+    public void PressKey(string key, string standsFor, Func<bool> shows, string what)
     {
-        WaitToSee(standsFor);
+        var (point, before) = (WaitToSee(standsFor), twin.Look());
         twin.Click(standsFor);
+        var lastTry = Stopwatch.StartNew();
         display.Do($"key {key}");
+        WaitUntil(
+            () =>
+            {
+                if (shows())
+                    return true;
+                if (lastTry.Elapsed > AnotherTry && Shows(before, point))
+                {
+                    display.Do($"key {key}");
+                    lastTry.Restart();
+                }
+
+                return false;
+            },
+            what);
     }
 
     /// <summary>
@@ -102,9 +120,15 @@ internal sealed class WindowedGame : IDisposable
         twin.Run(seconds: 1);
         var point = twin.PointOf(name);
         var expected = twin.Look();
-        Vector2[] patch = [.. Enumerable.Range(0, 81).Select(i => point + 3 * new Vector2(i % 9 - 4, i / 9 - 4))];
-        WaitUntil(() => patch.Average(Difference) < SameColour, $"{name} shows");
+        WaitUntil(() => Shows(expected, point), $"{name} shows");
         return point;
+    }
+
+    /// <summary>Whether the window shows, around a point, what a picture of the twin shows there.</summary>
+    private bool Shows(Texture expected, Vector2 point)
+    {
+        Vector2[] patch = [.. Enumerable.Range(0, 81).Select(i => point + 3 * new Vector2(i % 9 - 4, i / 9 - 4))];
+        return patch.Average(Difference) < SameColour;
 
         float Difference(Vector2 pixel)
         {
