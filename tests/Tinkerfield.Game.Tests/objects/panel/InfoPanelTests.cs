@@ -218,24 +218,47 @@ public sealed class InfoPanelTests : IDisposable
     }
 
     [Fact]
-    public void A_new_object_shows_its_own_settings_also_when_it_sets_them_after_the_rows_exist()
+    public void Every_new_object_shows_its_own_settings_whether_it_makes_its_rows_or_finds_them_made()
     {
-        // A magnet makes its last row itself; a spawner sets its rows after its base has, and finds them made.
-        foreach (var (template, x) in new[] { (Appliances.Magnet, -8f), (Appliances.Spawner, 0f), (Appliances.Spawner, 8f) })
+        // Twice each: the first of a kind makes rows, the second finds them; a spawner sets its rows after its base.
+        List<string> wrong = [];
+        foreach (var template in Catalogue.Offered.SelectMany(template => new[] { template, template }))
         {
-            game.Choose(template);
-            game.DoubleTapWorld(new Vector2(x, 20));
+            var created = InstantiationManager.instance.CreateNewObject(new(0, 20), template, true, false, false)!;
+            var placed = created.Require<tumbleGameObject>();
+            TouchController.instance.changeSelectedObject(placed, true);
             game.RunFrames(2);
 
-            var placed = (tumbleGameObject)TouchController.instance.lastObjectSelected!;
-            Assert.All(placed.GetAll<component_GUISlider>(), slider =>
-                Assert.Equal(slider.SliderValue, game.Shown<Slider>(slider.sliderName!).Value, 0.01f));
-            Assert.All(placed.GetAll<component_GUICheckBox>(), box =>
-                Assert.Equal(box.isChecked, game.Shown<Toggle>(box.checkboxName!).IsOn));
+            foreach (var slider in placed.GetAllInTree<component_GUISlider>())
+            {
+                if (Row<Slider>(slider.sliderName) is { } row
+                    && Math.Abs(row.Value - Math.Clamp(slider.SliderValue, row.Min, row.Max)) > 0.01f)
+                    wrong.Add($"{template.Name}: {slider.sliderName} shows {row.Value}, is {slider.SliderValue}");
+            }
+
+            foreach (var box in placed.GetAllInTree<component_GUICheckBox>())
+            {
+                if (Row<Toggle>(box.checkboxName) is { } row && row.IsOn != box.isChecked)
+                    wrong.Add($"{template.Name}: {box.checkboxName} shows {!box.isChecked}");
+            }
+
+            foreach (var dropdown in placed.GetAllInTree<component_GUIDropdown>())
+            {
+                if (Row<Dropdown>(dropdown.dropdownName) is { } row && row.SelectedText != dropdown.ChosenOption)
+                    wrong.Add($"{template.Name}: {dropdown.dropdownName} shows {row.SelectedText}");
+            }
+
+            placed.OnRemoved();
+            TouchController.instance.ClearSelections();
+            game.RunFrames(2);
         }
 
-        Assert.Equal("Bouncy Ball", game.Shown<Dropdown>("Object To Spawn").SelectedText);
+        Assert.True(wrong.Count == 0, string.Join('\n', wrong));
     }
+
+    /// <summary>The row of this name, when the panel shows it.</summary>
+    private static T? Row<T>(string? name) where T : Widget =>
+        InfoPanel.instance.GetGUIObjectByName(name ?? "")?.Get<T>() is { Owner.ActiveInScene: true } row ? row : null;
 
     private static Func<(float, int, string?)> Describe(tumbleGameObject owner, float max, List<string> options)
     {
