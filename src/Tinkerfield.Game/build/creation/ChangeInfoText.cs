@@ -20,10 +20,7 @@ public class ChangeInfoText : Behaviour
         GameVariables.buildToggleTransition = true;
         GameVariables.buildToggleSelected = true;
         if (!doNotchangeText)
-        {
-            panel.customObjectNameText = true;
-            panel.objectName.Text = Texts.Get(newText);
-        }
+            panel.ShowCustomTitle(Texts.Get(newText));
 
         panel.objectDescriptionTextbox.Text = Texts.Get(itemDescription);
         GameVariables.buildToggleTransition = false;

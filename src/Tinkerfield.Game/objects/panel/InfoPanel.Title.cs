@@ -46,8 +46,7 @@ public partial class InfoPanel
         }
         else if (Boxed.Count == 0 && BeingBoxed.Count == 0 && !GameVariables.buildToggleSelected)
         {
-            if (!customObjectNameText)
-                SetTitle("InfoPanel-NothingSelected");
+            ShowNothingSelected();
             objectDescriptionTextbox.Text = "";
         }
     }

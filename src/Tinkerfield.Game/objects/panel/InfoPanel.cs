@@ -23,6 +23,9 @@ public partial class InfoPanel : Behaviour
 
     /// <summary>Set while a menu toggle has written its own title, which the panel then leaves alone.</summary>
     public bool customObjectNameText;
+
+    /// <summary>The title that the menu toggle wrote, given back when the selection it gave way to is gone.</summary>
+    private string customObjectName = "";
     public SceneObject unitSelectedObject = null!;
 
     private bool showingFullInfo;
@@ -88,9 +91,23 @@ public partial class InfoPanel : Behaviour
 
     public void ClearInfoBox()
     {
-        if (!customObjectNameText)
-            SetTitle(NothingSelectedTerm);
+        ShowNothingSelected();
         HideRows();
+    }
+
+    /// <summary>Titles the panel with a menu toggle's own name, for as long as the toggle is on.</summary>
+    public void ShowCustomTitle(string title)
+    {
+        (customObjectNameText, customObjectName) = (true, title);
+        objectName.Text = title;
+    }
+
+    private void ShowNothingSelected()
+    {
+        if (customObjectNameText)
+            objectName.Text = customObjectName;
+        else
+            SetTitle(NothingSelectedTerm);
     }
 
     public void SetBasicButtons(tumbleGameObject? singleObj, bool multiObj)

@@ -170,6 +170,21 @@ public sealed class InfoPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_drawing_tool_keeps_its_title_once_the_selection_is_deleted()
+    {
+        game.Click("First Level/Draw");
+        game.Click("Drawing Tools/Rectangle");
+        game.Run(0.3);
+        game.Select(first);
+        game.Run(0.3);
+        Assert.Equal("Crate", InfoPanel.instance.objectName.Text);
+
+        game.Click("Toolbar/Delete");
+        game.Run(0.3);
+        Assert.Equal(Texts.Get("Shapes/Rectangle"), InfoPanel.instance.objectName.Text);
+    }
+
+    [Fact]
     public void Showing_an_object_leaves_its_pickup_alone()
     {
         (second.spawnPickupOnDestroy, second.pickupToSpawn) = (true, "Its own");
