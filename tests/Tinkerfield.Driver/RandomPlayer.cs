@@ -175,7 +175,7 @@ public sealed class RandomPlayer
             : Anywhere();
         game.Drag(Camera.Main.WorldToScreen(marker.Transform.Position), to, seconds: 0.4);
         game.RunFrames(2);
-        Reached(machine.Require<ObjectTrigger>().connectedToyObject.OrNone() is not null);
+        Reached(marker.Get<object_triggerDragger>()?.triggerConnected == true);
     }
 
     /// <summary>Places a machine or a controller with the create menu.</summary>
