@@ -99,11 +99,12 @@ public sealed class LanguageTests
     [Theory]
     [InlineData("en")]
     [MemberData(nameof(Translations))]
-    public void The_sandbox_type_has_one_name_on_the_cards_and_in_the_panels(string language)
+    public void Each_scenario_type_has_one_name_on_the_cards_and_in_the_panels(string language)
     {
         using var game = EngineDriver.Start();
         Texts.Language = language;
-        Assert.Equal(Texts.Get("SaveAndLoadMenu/Tinkerfield"), Texts.Get("Option/Tinkerfield"));
+        foreach (var type in Enum.GetNames<ScenarioManager.ScenarioType>())
+            Assert.Equal(Texts.Get($"SaveAndLoadMenu/{type}"), Texts.Get($"Option/{type}"));
     }
 
     [Theory]
