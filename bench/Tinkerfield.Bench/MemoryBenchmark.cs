@@ -23,7 +23,8 @@ public sealed class MemoryBenchmark : IBenchmark
 
         using var game = new WindowedGame(data.Path);
         game.Click("TitleScreen/Start", "Toolbar/QuickLoad", "DialogBox/Yes");
-        game.PressKey("space", standsFor: "Toolbar/Play");
+        game.PressKey("space", standsFor: "Toolbar/Play", shows: () => true, "play starts");
+        game.WaitToSee("Toolbar/Build");
         var end = game.SinceLaunch + Playing;
         while (game.SinceLaunch < end)
             Thread.Sleep(100);
