@@ -39,12 +39,15 @@ public static partial class ChallengeList
 
     private static Challenge SpecialDelivery => new("SpecialDelivery", ScenarioType.Transport, level =>
     {
-        level.Hills((40, 1.5f), (80, 2.5f));
+        level.Hills((40, 1.5f), (60, 1));
         level.Toy(WheeledVehicles.Truck, at: (0, 3.8f));
         level.Targets(Props.Crate, (-5, 5.7f), (-7.2f, 5.7f), (-9.4f, 5.7f));
-        level.Zone(ZoneType.ScenarioGoal, from: (110, 1), to: (134, 12));
-        level.Row(Outdoors.Fence, y: 2.2f, 8, 12, 16, 114, 118, 122);
-        level.MedalTimes(bronze: "30.00", silver: "17.00", gold: "13.00");
+        level.Fixed(Props.Ramp, at: (88, 2.4f));
+
+        // Low enough that a truck taking the ramp flat out flies over the depot and lands well beyond it.
+        level.Zone(ZoneType.ScenarioGoal, from: (98, 1), to: (118, 7));
+        level.Row(Outdoors.Fence, y: 2.2f, 8, 12, 16, 102, 106, 110);
+        level.MedalTimes(bronze: "30.00", silver: "12.00", gold: "8.20");
     })
     { View = (0, 9, 10) };
 }

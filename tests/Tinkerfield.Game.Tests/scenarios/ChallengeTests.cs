@@ -26,6 +26,7 @@ public sealed class ChallengeTests
     [Theory]
     [InlineData("FirstDrive")]
     [InlineData("LooseChange")]
+    [InlineData("SpecialDelivery")]
     [InlineData("Curling")]
     [InlineData("DuneRunner")]
     [InlineData("TargetPractice")]

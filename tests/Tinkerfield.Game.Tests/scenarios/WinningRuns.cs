@@ -21,7 +21,7 @@ internal sealed class WinningRuns(GameDriver game)
             "FirstDrive" or "Curling" or "DuneRunner" => () => BoostTo(1000),
             "LooseChange" => () => DriveTo(-14, 1000),
             "ChipShot" => () => Golf(degrees: 35),
-            "SpecialDelivery" => () => Cruise(speed: 12),
+            "SpecialDelivery" => () => EaseOffAt(70),
             "TargetPractice" => ShellEachStack,
             "SkyHigh" => () => FlyThrough(CollectionScenario.instance.collectionCoins),
             "MindTheGap" => BridgeTheGap,
@@ -71,6 +71,18 @@ internal sealed class WinningRuns(GameDriver game)
         }
 
         game.Send(InputEvent.KeyUp(Key.D));
+    }
+
+    /// <summary>Holds D up to this point, brakes for a moment and rolls on.</summary>
+    private void EaseOffAt(float x)
+    {
+        game.Send(InputEvent.KeyDown(Key.D));
+        while (IsPlaying && Toy.WorldPosition.X < x)
+            game.Run(Beat);
+        game.Send(InputEvent.KeyUp(Key.D));
+        game.Press(Key.A, seconds: 4 * Beat);
+        while (IsPlaying)
+            game.Run(Beat);
     }
 
     private void Cruise(float speed, Func<bool>? until = null) =>
