@@ -91,6 +91,7 @@ public sealed class GameStateTests
 
         game.Click("GameMenu/Menu");
         game.Click("GameMenu/Leave");
+        Assert.Equal(Texts.Get("DialogBox/AreYouSureLeave"), DialogBox.instance.dialogTextBox.Text);
         game.Click("DialogBox/Yes");
         game.WaitForState(GameManager.States.Titlescreen);
         game.Run(1.2);

@@ -8,9 +8,13 @@ public sealed class ResetScene : Behaviour
 
     public static ResetScene instance = null!;
 
-    public void LoadResetScene() => DialogBox.instance.ShowDialogBox(
-        Texts.Get("DialogBox/AreYouSureReset"), DialogBox.DialogButtons.YesCancel,
-        PerformResetScene, PerformResetScene, null);
+    public void LoadResetScene() => Confirm("DialogBox/AreYouSureReset");
+
+    /// <summary>The same reset, asked for in the words of the menu's way back to the title screen.</summary>
+    public void LoadLeaveToTitleScreen() => Confirm("DialogBox/AreYouSureLeave");
+
+    private void Confirm(string question) => DialogBox.instance.ShowDialogBox(
+        Texts.Get(question), DialogBox.DialogButtons.YesCancel, PerformResetScene, PerformResetScene, null);
 
     public void PerformResetScene() => StartRoutine(Reset());
 
