@@ -4,6 +4,8 @@ namespace Tinkerfield.Game.Tests.Scenarios;
 
 public sealed class ChallengeTests
 {
+    private const float FullGolfPull = 25;
+
     public static TheoryData<string> Ids => [.. ChallengeList.All.Select(challenge => challenge.Id)];
 
     [Theory, MemberData(nameof(Ids))]
@@ -59,6 +61,43 @@ public sealed class ChallengeTests
         game.BeginScenario();
         new WinningRuns(game).Play(id);
         Assert.Equal(1, ProgressionManager.instance.dailyCompleted);
+    }
+
+    [Fact]
+    public void A_full_golf_shot_upwards_is_pulled_inside_the_window_and_the_ground_goes_back_down_after()
+    {
+        using var game = GameDriver.Start();
+        game.OpenChallenge("OneGiantLeap");
+        game.BeginScenario();
+        var figure = ScenarioManager.instance.ActiveScenarioObjects[0];
+        game.Run(2);
+
+        while (Camera.Main.HalfHeight < FullGolfPull + 2)
+        {
+            game.Send(InputEvent.Scroll(Display.Size * new Vector2(0.8f, 0.5f), -1));
+            game.RunFrames(2);
+        }
+
+        // The background is pushed up until the figure lying on the ground is in the middle of the window.
+        var sky = Display.Size * new Vector2(0.8f, 0.3f);
+        for (var pan = 0; pan < 8 && Camera.Main.Transform.Position.Y > figure.WorldPosition.Y; pan++)
+            game.Drag(sky, sky + new Vector2(0, Display.Size.Y / 4));
+
+        var grab = figure.WorldPosition;
+        game.Drag(game.ScreenPointOf(grab), game.ScreenPointOf(grab - new Vector2(0, FullGolfPull)), seconds: 0.2);
+        float highest = grab.Y;
+        for (var frame = 0; frame < GameLoop.FrameRate * 2; frame++)
+        {
+            game.RunFrames();
+            highest = Math.Max(highest, figure.GetBase().WorldPosition.Y);
+        }
+
+        // Half the pull lifts it about 3 units.
+        Assert.InRange(highest - grab.Y, 9, 15);
+
+        game.LeaveScenario();
+        TouchController.instance.MoveCameraTo(Vector2.Zero);
+        Assert.Equal(Camera.Main.HalfHeight, Camera.Main.Transform.Position.Y);
     }
 
     [Fact]

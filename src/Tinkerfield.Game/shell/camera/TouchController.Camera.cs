@@ -40,7 +40,7 @@ public sealed partial class TouchController
     public void ZoomCameraWithPinch(float deltaPinch)
     {
         // A view that rests on the ground stays on it, so that zooming out and in again comes back to the scene.
-        bool restsOnGround = Transform.Position.Y <= view.HalfHeight;
+        bool restsOnGround = Transform.Position.Y <= GameVariables.cameraMinY;
         float halfHeight = view.HalfHeight + zoomSpeed * deltaPinch;
         view.HalfHeight = Maths.Clamp(halfHeight, GameVariables.minZoom, GameVariables.maxZoom);
         GameVariables.UpdateCameraBounds();
