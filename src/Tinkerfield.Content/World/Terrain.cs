@@ -21,6 +21,9 @@ internal static class Terrain
         ground.isMainLandscape = ground.Require<object_landscape>().mainLandscape = true;
         world.worldLandscapeSpline = Dressed(ground, look.GroundFill, look.InvertedEdge, look.EdgeWidth);
 
+        // Golf lets the view sink below the ground, which must not end in sky.
+        ground.Require<SplineVisual>().FillsBelow = true;
+
         var moon = BuiltIn(parent.AddChild("Moon"), markers, Materials.GroundMoon);
         moon.isMoonLandscape = true;
 

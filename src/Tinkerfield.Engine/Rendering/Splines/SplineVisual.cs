@@ -15,6 +15,9 @@ public sealed partial class SplineVisual : Visual
 
     public bool HasFill { get; set; } = true;
 
+    /// <summary>The fill goes on below the shape's lowest point to the foot of the view, as solid ground does.</summary>
+    public bool FillsBelow { get; set; }
+
     /// <summary>Multiplies the fill's material.</summary>
     public Colour FillColour { get; set; } = Colour.White;
 
@@ -62,6 +65,8 @@ public sealed partial class SplineVisual : Visual
             DrawFill(painter, pose, view);
         if (HasEdge)
             DrawAlongPath(painter, pose, view, EdgeMaterial ?? (HasFill ? null : Material), EdgeColour, width);
+        if (HasFill && FillsBelow)
+            FillBelow(painter, pose, view, width);
     }
 
     private void Measure()
