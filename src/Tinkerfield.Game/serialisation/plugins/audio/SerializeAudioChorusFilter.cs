@@ -8,9 +8,8 @@ public sealed class SerializeAudioChorusFilter()
     : LateRecordSerializer<ChorusFilter, SerializeAudioChorusFilter.StoredInformation>("AudioChorusFilter")
 {
     /// <summary>What a level holds of it.</summary>
-    public sealed class StoredInformation : ComponentRecord<ChorusFilter>
+    public sealed class StoredInformation : SwitchableRecord<ChorusFilter>
     {
-        public bool enabled;
         public float delay;
         public float depth;
         public float dryMix;
@@ -19,17 +18,16 @@ public sealed class SerializeAudioChorusFilter()
         public float wetMix2;
         public float wetMix3;
 
-        public override void Capture(ChorusFilter filter)
+        protected override void CaptureSettings(ChorusFilter filter)
         {
-            (enabled, delay, depth, dryMix, rate) = (filter.Enabled, filter.Delay, filter.Depth, filter.DryMix, filter.Rate);
+            (delay, depth, dryMix, rate) = (filter.Delay, filter.Depth, filter.DryMix, filter.Rate);
             (wetMix1, wetMix2, wetMix3) = (filter.WetMix1, filter.WetMix2, filter.WetMix3);
         }
 
-        public override void Configure(ChorusFilter filter)
+        protected override void ConfigureSettings(ChorusFilter filter)
         {
             (filter.Delay, filter.Depth, filter.DryMix, filter.Rate) = (delay, depth, dryMix, rate);
             (filter.WetMix1, filter.WetMix2, filter.WetMix3) = (wetMix1, wetMix2, wetMix3);
-            filter.Enabled = enabled;
         }
     }
 }

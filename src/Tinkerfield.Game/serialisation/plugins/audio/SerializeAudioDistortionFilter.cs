@@ -8,18 +8,12 @@ public sealed class SerializeAudioDistortionFilter()
     : LateRecordSerializer<DistortionFilter, SerializeAudioDistortionFilter.StoredInformation>("AudioDistortionFilter")
 {
     /// <summary>What a level holds of it.</summary>
-    public sealed class StoredInformation : ComponentRecord<DistortionFilter>
+    public sealed class StoredInformation : SwitchableRecord<DistortionFilter>
     {
-        public bool enabled;
         public float distortionLevel;
 
-        public override void Capture(DistortionFilter filter) =>
-            (enabled, distortionLevel) = (filter.Enabled, filter.DistortionLevel);
+        protected override void CaptureSettings(DistortionFilter filter) => distortionLevel = filter.DistortionLevel;
 
-        public override void Configure(DistortionFilter filter)
-        {
-            filter.DistortionLevel = distortionLevel;
-            filter.Enabled = enabled;
-        }
+        protected override void ConfigureSettings(DistortionFilter filter) => filter.DistortionLevel = distortionLevel;
     }
 }

@@ -8,9 +8,8 @@ public sealed class SerializeAudioEchoFilter()
     : LateRecordSerializer<EchoFilter, SerializeAudioEchoFilter.StoredInformation>("AudioEchoFilter")
 {
     /// <summary>What a level holds of it.</summary>
-    public sealed class StoredInformation : ComponentRecord<EchoFilter>
+    public sealed class StoredInformation : SwitchableRecord<EchoFilter>
     {
-        public bool enabled;
         public float decayRatio;
         public float delay;
 
@@ -19,13 +18,10 @@ public sealed class SerializeAudioEchoFilter()
 
         public float wetMix;
 
-        public override void Capture(EchoFilter filter) =>
-            (enabled, decayRatio, delay, wetMix) = (filter.Enabled, filter.DecayRatio, filter.Delay, filter.WetMix);
+        protected override void CaptureSettings(EchoFilter filter) =>
+            (decayRatio, delay, wetMix) = (filter.DecayRatio, filter.Delay, filter.WetMix);
 
-        public override void Configure(EchoFilter filter)
-        {
+        protected override void ConfigureSettings(EchoFilter filter) =>
             (filter.DecayRatio, filter.Delay, filter.WetMix) = (decayRatio, delay, wetMix);
-            filter.Enabled = enabled;
-        }
     }
 }

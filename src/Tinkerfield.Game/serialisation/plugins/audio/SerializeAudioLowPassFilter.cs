@@ -8,19 +8,10 @@ public sealed class SerializeAudioLowPassFilter()
     : LateRecordSerializer<LowPassFilter, SerializeAudioLowPassFilter.StoredInformation>("AudioLowPassFilter")
 {
     /// <summary>What a level holds of it.</summary>
-    public sealed class StoredInformation : ComponentRecord<LowPassFilter>
+    public sealed class StoredInformation : PassFilterRecord<LowPassFilter>
     {
-        public bool enabled;
-        public float cutoffFrequency;
         public float lowpassResonanceQ;
 
-        public override void Capture(LowPassFilter filter) =>
-            (enabled, cutoffFrequency, lowpassResonanceQ) = (filter.Enabled, filter.CutoffFrequency, filter.ResonanceQ);
-
-        public override void Configure(LowPassFilter filter)
-        {
-            (filter.CutoffFrequency, filter.ResonanceQ) = (cutoffFrequency, lowpassResonanceQ);
-            filter.Enabled = enabled;
-        }
+        protected override ref float ResonanceQ => ref lowpassResonanceQ;
     }
 }

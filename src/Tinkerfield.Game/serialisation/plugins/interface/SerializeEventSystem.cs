@@ -8,26 +8,24 @@ public sealed class SerializeEventSystem()
     : LateRecordSerializer<EventSystem, SerializeEventSystem.StoredInformation>("EventSystem")
 {
     /// <summary>What a level holds of it.</summary>
-    public sealed class StoredInformation : ComponentRecord<EventSystem>
+    public sealed class StoredInformation : SwitchableRecord<EventSystem>
     {
-        public bool enabled;
         public SceneObject? firstSelectedObject;
         public int pixelDragThreshold;
         public bool sendNavigationEvents;
 
         public override bool IsSound => pixelDragThreshold >= 0;
 
-        public override void Capture(EventSystem events)
+        protected override void CaptureSettings(EventSystem events)
         {
-            (enabled, firstSelectedObject) = (events.Enabled, events.FirstSelected);
-            (pixelDragThreshold, sendNavigationEvents) = (events.PixelDragThreshold, events.SendNavigationEvents);
+            (firstSelectedObject, pixelDragThreshold) = (events.FirstSelected, events.PixelDragThreshold);
+            sendNavigationEvents = events.SendNavigationEvents;
         }
 
-        public override void Configure(EventSystem events)
+        protected override void ConfigureSettings(EventSystem events)
         {
             (events.FirstSelected, events.PixelDragThreshold) = (firstSelectedObject, pixelDragThreshold);
             events.SendNavigationEvents = sendNavigationEvents;
-            events.Enabled = enabled;
         }
     }
 }
