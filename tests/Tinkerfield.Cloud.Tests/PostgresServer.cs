@@ -15,7 +15,7 @@ public sealed class PostgresServer : IDisposable
         if (Environment.IsPrivilegedProcess)
             Run("chown", "postgres", folder.Path);
         Tool("initdb", "-D", Data, "-U", "postgres", "-A", "trust", "-E", "UTF8", "--no-sync");
-        Tool("pg_ctl", "start", "-D", Data, "-l", folder.PathOf("log"), "-o", $"-k {folder.Path} -h '' -F");
+        Tool("pg_ctl", "start", "-D", Data, "-l", folder.PathOf("log"), "-o", $"-k {folder.Path} -h '' -F", "-w");
     }
 
     private string Data => folder.PathOf("data");
@@ -25,8 +25,11 @@ public sealed class PostgresServer : IDisposable
     {
         var name = $"test{++databases}";
         Tool("createdb", "-h", folder.Path, "-U", "postgres", name);
-        return $"Host={folder.Path};Username=postgres;Database={name};Maximum Pool Size=20";
+        return $"Host={folder.Path};Username=postgres;Database={name}";
     }
+
+    /// <summary>Stops and starts again, dropping every connection.</summary>
+    public void Restart() => Tool("pg_ctl", "restart", "-D", Data, "-m", "fast", "-w");
 
     public void Dispose()
     {
