@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Tinkerfield.Cloud.Tests;
 
-/// <summary>A real PostgreSQL server of the tests' own, reached through a socket in a temporary folder.</summary>
+/// <summary>
+/// A real PostgreSQL server of the tests' own, reached through a socket in a temporary folder. The benchmarks use it too.
+/// </summary>
 public sealed class PostgresServer : IDisposable
 {
     private const string DebianVersions = "/usr/lib/postgresql";
@@ -54,6 +56,7 @@ public sealed class PostgresServer : IDisposable
             RedirectStandardOutput = true,
         })!;
         process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"\"{string.Join(' ', command)}\" failed.");
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException($"\"{string.Join(' ', command)}\" failed.");
     }
 }

@@ -88,6 +88,7 @@ internal sealed class AccountStore(Database database)
         const string Idle = """
             SELECT id FROM accounts WHERE email IS NULL
             AND NOT EXISTS (SELECT 1 FROM sessions WHERE account = accounts.id AND expires > @withoutSessionBeyond)
+            AND NOT EXISTS (SELECT 1 FROM scenarios WHERE owner = accounts.id)
             """;
         return database.Change(
             $"""
