@@ -60,8 +60,15 @@ internal sealed class RatingBenchmark : IBenchmark
     }
 
     private static Upload Sample() => new(
-        new() { Name = "A hill to climb", Type = "Race", Slot = 1, SaveVersion = 3, ShareCode = "HILLS",
-            SortableDate = "20300101000000" },
+        new()
+        {
+            Name = "A hill to climb",
+            Type = "Race",
+            Slot = 1,
+            SaveVersion = 3,
+            ShareCode = "HILLS",
+            SortableDate = "20300101000000",
+        },
         Picture: [0x89, 0x50, 0x4e, 0x47, 0x0d, 0x0a, 0x1a, 0x0a],
         Level: [0x5d, 0x00, 0x00, 0x80, 0x00]);
 }
