@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Prints one "name value" line per figure. Arguments choose groups of figures: scripts/bench.sh engine draw
 # The start, memory and window figures start the published game in a real window, and need Xvfb and xdotool.
+# The server figures start a PostgreSQL server of their own, and need its tools.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 

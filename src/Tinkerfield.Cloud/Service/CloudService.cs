@@ -68,7 +68,7 @@ public sealed partial class CloudService : ICloud
         var user = await GetMember(token);
         var record = UploadRules.Accept(upload, time.GetUtcNow());
         await CountAttempt(Bucket("upload", address), settings.UploadsPerHour, Hour);
-        await CountAttempt(Bucket("upload", user.Id), settings.UploadsPerHour, Hour);
+        await CountAttempt(Bucket("account upload", user.Id), settings.UploadsPerHour, Hour);
 
         var quota = new ScenarioStore.Quota(
             Digest(address), settings.StoredMegabytesPerAccount << 20, settings.StoredMegabytesPerAddress << 20);
