@@ -1,4 +1,4 @@
-using Tinkerfield.Engine.Immediate;
+using Tinkerfield.Compat.Immediate;
 
 namespace Tinkerfield.Samples;
 

@@ -1,3 +1,5 @@
+using Tinkerfield.Compat;
+
 namespace Tinkerfield.Samples;
 
 /// <summary>
@@ -15,6 +17,7 @@ public static class ExampleScene
     /// <summary>Registers the scene's templates and assets, and the scene itself for <see cref="Stage.ChangeTo"/>.</summary>
     public static void Define()
     {
+        CompatFormat.Register();
         LevelSerializer.RegisterAssembly(typeof(ExampleScene).Assembly);
         var material = Assets.Add(new Material("Sample") { Colour = new(0.9f, 0.4f, 0.1f) });
         var cube = Assets.Add(MeshShapes.Cube("Cube"));

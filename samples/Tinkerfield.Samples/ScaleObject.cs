@@ -1,4 +1,5 @@
 using System.Collections;
+using Tinkerfield.Compat.Routines;
 
 namespace Tinkerfield.Samples;
 

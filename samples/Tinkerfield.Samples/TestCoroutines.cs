@@ -1,4 +1,5 @@
 using System.Collections;
+using Tinkerfield.Compat.Routines;
 using System.Globalization;
 
 namespace Tinkerfield.Samples;

@@ -1,3 +1,5 @@
+using Tinkerfield.Compat.Rooms;
+
 namespace Tinkerfield.Driver;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Tinkerfield.Compat;
+
 namespace Tinkerfield.Content.Main;
 
 /// <summary>Everything that is authored, as a new game needs it.</summary>
@@ -10,9 +12,13 @@ public static class GameContent
         Stage.Load(MainScene.Build);
     }
 
-    /// <summary>Registers the assets that are described in code. Art and texts are found by name.</summary>
+    /// <summary>
+    /// Registers the assets that are described in code, and the types that levels from other engines' files name.
+    /// Art and texts are found by name.
+    /// </summary>
     public static void Register()
     {
+        CompatFormat.Register();
         DefineLayers();
         Clips.Register();
         Catalogue.Register();

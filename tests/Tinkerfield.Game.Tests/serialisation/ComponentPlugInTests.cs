@@ -1,5 +1,6 @@
 using System.Reflection;
-using Tinkerfield.Engine.Inert;
+using Tinkerfield.Compat.Inert;
+using Tinkerfield.Compat.PlugIns;
 
 namespace Tinkerfield.Game.Tests.Serialisation;
 

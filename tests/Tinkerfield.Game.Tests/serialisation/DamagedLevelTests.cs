@@ -1,4 +1,5 @@
-using Tinkerfield.Engine.Inert;
+using Tinkerfield.Compat.Inert;
+using Tinkerfield.Compat.PlugIns;
 using static Tinkerfield.Game.Serialisation.LevelSerializer;
 
 namespace Tinkerfield.Game.Tests.Serialisation;

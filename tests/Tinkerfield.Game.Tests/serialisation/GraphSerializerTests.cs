@@ -129,9 +129,9 @@ public sealed class GraphSerializerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(typeof(Engine.Inert.PointLight), "color intensity range shadowType enabled")]
-    [InlineData(typeof(Engine.Inert.CharacterController), "height radius slopeLimit stepOffset skinWidth center")]
-    [InlineData(typeof(Engine.Inert.MeshFilter), "")]
+    [InlineData(typeof(Tinkerfield.Compat.Inert.PointLight), "color intensity range shadowType enabled")]
+    [InlineData(typeof(Tinkerfield.Compat.Inert.CharacterController), "height radius slopeLimit stepOffset skinWidth center")]
+    [InlineData(typeof(Tinkerfield.Compat.Inert.MeshFilter), "")]
     public void Components_in_three_dimensions_keep_the_members_that_files_know(Type kind, string members)
     {
         var saved = GetWritableAttributes.GetAccessors(kind);

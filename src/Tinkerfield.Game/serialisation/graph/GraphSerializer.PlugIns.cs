@@ -11,6 +11,7 @@ public static partial class GraphSerializer
     [ProcessWide] private static readonly Dictionary<Type, ICreateObject> Creators = [];
     [ProcessWide] private static readonly Dictionary<Type, ISerializeObject?> CachedSerializers = [];
     [ProcessWide] private static readonly HashSet<Type> PrivateTypes = [];
+    [ProcessWide] private static readonly List<Type> NeverStoredMembers = [];
 
     /// <summary>The registered specialists, by their type. Members name theirs directly; this is for looking up.</summary>
     [ProcessWide] public static readonly Dictionary<Type, ISpecialist> Specialists = [];
@@ -51,12 +52,20 @@ public static partial class GraphSerializer
     internal static bool IsPrivateType(Type type) => PrivateTypes.Contains(type);
 
     /// <summary>
-    /// Code cannot be stored, so neither can a member that holds some; nor one that holds a mesh filter, whose mesh
-    /// goes with the object's StoreMesh.
+    /// Has no member of this type or its subclasses stored, for a value that a plug-in of its owner stores instead.
+    /// </summary>
+    public static void NeverStoreMembersOf(Type type)
+    {
+        if (!NeverStoredMembers.Contains(type))
+            NeverStoredMembers.Add(type);
+    }
+
+    /// <summary>
+    /// Code cannot be stored, so neither can a member that holds some; nor one whose value a plug-in stores instead.
     /// </summary>
     internal static bool CanStore(Type memberType) =>
         !memberType.IsAssignableTo(typeof(Delegate)) && memberType != typeof(Routine)
-        && !memberType.IsAssignableTo(typeof(Engine.Inert.MeshFilter)) && CanSerialize?.Invoke(memberType) != false;
+        && !NeverStoredMembers.Exists(memberType.IsAssignableTo) && CanSerialize?.Invoke(memberType) != false;
 
     internal static ISerializeObject? PlugInFor(Type type)
     {

@@ -22,11 +22,7 @@ public static partial class LevelSerializer
     private static int lastFrame = -1;
     private static int collectionCount;
 
-    static LevelSerializer()
-    {
-        GraphSerializer.AddPrivateType(typeof(Engine.Inert.LegacyClip));
-        RegisterAssembly(typeof(LevelSerializer).Assembly);
-    }
+    static LevelSerializer() => RegisterAssembly(typeof(LevelSerializer).Assembly);
 
     public delegate void StoreQuery(SceneObject gameObject, ref bool store);
 

@@ -1,3 +1,5 @@
+using Tinkerfield.Compat.Routines;
+
 namespace Tinkerfield.Game.Tests.Serialisation;
 
 public sealed class VezavizTests : IDisposable

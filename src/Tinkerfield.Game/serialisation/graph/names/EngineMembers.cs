@@ -16,7 +16,7 @@ internal static class EngineMembers
         [nameof(TextVisual.Colour)] = "color",
         [nameof(Visual.Order)] = "sortingOrder",
         [nameof(Visual.SortingLayer)] = "sortingLayerName",
-        [nameof(Engine.Inert.PointLight.Shadows)] = "shadowType",
+        ["Shadows"] = "shadowType",
     };
 
     /// <summary>A transform is stored in three dimensions, although the world is flat.</summary>
@@ -27,7 +27,7 @@ internal static class EngineMembers
         Pose("localScale", pose => pose.LocalScale3, (pose, value) => pose.LocalScale3 = value),
     ];
 
-    public static string StoredName(MemberInfo member) => member.DeclaringType!.Assembly == typeof(Component).Assembly
+    public static string StoredName(MemberInfo member) => StoredTypes.IsEngineNamed(member.DeclaringType!)
         ? Renamed.GetValueOrDefault(member.Name) ?? char.ToLowerInvariant(member.Name[0]) + member.Name[1..]
         : member.Name;
 

@@ -11,10 +11,14 @@ public static class StoredTypes
 {
     private const int LongestName = 400;
     private const string ArgumentsOpen = "[[";
+    private const string EnginePrefix = "Engine.";
 
     /// <summary>None for a name that two types share.</summary>
     private static readonly Dictionary<string, Type?> ByName = [];
     private static readonly Dictionary<Type, string> Names = [];
+
+    /// <summary>The types outside the engine that go by its names.</summary>
+    private static readonly HashSet<Type> EngineNamed = [];
 
     static StoredTypes()
     {
@@ -24,7 +28,7 @@ public static class StoredTypes
             typeof(List<>), typeof(Dictionary<,>), typeof(Nullable<>),
         ];
         Add("System.", SimpleValues.All.Concat(platform));
-        Add("Engine.", typeof(Component).Assembly.GetExportedTypes());
+        Add(EnginePrefix, typeof(Component).Assembly.GetExportedTypes());
         Register(typeof(StoredTypes).Assembly);
     }
 
@@ -53,8 +57,26 @@ public static class StoredTypes
         return name.EndsWith(']') && name.LastIndexOf('[') is > 0 and var open ? FindArray(name, open) : null;
     }
 
-    internal static void Register(Assembly assembly) =>
-        Add("", assembly.GetTypes().Where(type => !type.FullName!.Contains('<')).Except(Names.Keys));
+    /// <summary>Whether the type's members go by the engine's member names.</summary>
+    public static bool IsEngineNamed(Type type) => type.Assembly == typeof(Component).Assembly || EngineNamed.Contains(type);
+
+    /// <summary>A namespace marked <see cref="StoredAsEngineAttribute"/> is named as the engine's own types are.</summary>
+    internal static void Register(Assembly assembly)
+    {
+        var engineNamespaces = assembly.GetCustomAttributes<StoredAsEngineAttribute>().Select(marker => marker.Namespace);
+        var (engineNamed, own) = (new List<Type>(), new List<Type>());
+        foreach (var type in assembly.GetTypes().Where(type => !type.FullName!.Contains('<')).Except(Names.Keys))
+        {
+            if (!engineNamespaces.Contains(type.Namespace))
+                own.Add(type);
+            else if (type.IsVisible)
+                engineNamed.Add(type);
+        }
+
+        EngineNamed.UnionWith(engineNamed);
+        Add(EnginePrefix, engineNamed);
+        Add("", own);
+    }
 
     private static void Add(string prefix, IEnumerable<Type> types)
     {

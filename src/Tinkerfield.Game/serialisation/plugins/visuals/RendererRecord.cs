@@ -21,14 +21,14 @@ public abstract class RendererRecord<T> : ComponentRecord<T> where T : Switchabl
     public override void Capture(T renderer)
     {
         Enabled = renderer.Enabled;
-        if (SerializeRenderer.Store.Exists())
+        if (RendererMaterials.Store.Exists())
             materials.AddRange(MaterialsOf(renderer));
     }
 
     public override void Configure(T renderer)
     {
         renderer.Enabled = Enabled;
-        if (SerializeRenderer.Store.Exists() && materials.Count > 0)
+        if (RendererMaterials.Store.Exists() && materials.Count > 0)
             UseMaterials(renderer, materials);
     }
 

@@ -33,5 +33,5 @@ public sealed class SerializeMaterial : SerializerExtensionBase<Material>
 
     /// <summary>The material storage of the renderer being written, or else of the component being written.</summary>
     private static StoreMaterials? GetStore() =>
-        SerializeRenderer.Store.OrNone() ?? GraphWriter.CurrentComponent.OrNone()?.Get<StoreMaterials>();
+        RendererMaterials.Store.OrNone() ?? GraphWriter.CurrentComponent.OrNone()?.Get<StoreMaterials>();
 }

@@ -1,0 +1,24 @@
+using Tinkerfield.Compat.Inert;
+
+// Files knew these as the engine's types, and still name them so.
+[assembly: StoredAsEngine("Tinkerfield.Compat.Inert")]
+[assembly: StoredAsEngine("Tinkerfield.Compat.Immediate")]
+
+namespace Tinkerfield.Compat;
+
+/// <summary>
+/// What the level format carries from other engines' files and nothing in the game runs: 3-D bodies and meshes,
+/// animators, audio filters, navigation, immediate layouts, rooms and their plug-ins. Whatever loads levels calls
+/// <see cref="Register"/> first; until then files cannot name these types.
+/// </summary>
+public static class CompatFormat
+{
+    public static void Register()
+    {
+        GraphSerializer.AddPrivateType(typeof(LegacyClip));
+        GraphSerializer.NeverStoreMembersOf(typeof(MeshFilter));
+        ComponentDependencies.AddDefault(typeof(Collider3D), typeof(SphereCollider3D));
+        GraphSerializer.RegisterSerializationAssembly(typeof(CompatFormat).Assembly);
+        LevelSerializer.RegisterAssembly(typeof(CompatFormat).Assembly);
+    }
+}

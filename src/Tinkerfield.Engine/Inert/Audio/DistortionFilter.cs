@@ -1,8 +1,0 @@
-namespace Tinkerfield.Engine.Inert;
-
-/// <summary>The settings of a distortion on its object's sound.</summary>
-public sealed class DistortionFilter : Switchable
-{
-    /// <summary>From 0 to 1.</summary>
-    public float DistortionLevel { get; set; } = 0.5f;
-}

@@ -1,4 +1,0 @@
-namespace Tinkerfield.Engine.Inert;
-
-/// <summary>The settings of a filter that would let its object's high sounds through.</summary>
-public sealed class HighPassFilter : PassFilter;

@@ -1,9 +1,0 @@
-namespace Tinkerfield.Engine.Inert;
-
-/// <summary>What shadows a <see cref="PointLight"/> casts. Stored by value.</summary>
-public enum LightShadows
-{
-    None = 0,
-    Hard = 1,
-    Soft = 2,
-}

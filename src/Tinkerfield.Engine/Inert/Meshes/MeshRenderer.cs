@@ -1,4 +1,0 @@
-namespace Tinkerfield.Engine.Inert;
-
-/// <summary>Would show the mesh of its object's <see cref="MeshFilter"/>.</summary>
-public sealed class MeshRenderer : SurfaceRenderer;

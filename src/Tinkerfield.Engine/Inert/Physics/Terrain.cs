@@ -1,7 +1,0 @@
-namespace Tinkerfield.Engine.Inert;
-
-/// <summary>Ground shaped by a height map, which would be drawn from its <see cref="TerrainData"/>.</summary>
-public sealed class Terrain : Switchable
-{
-    public TerrainData? Data { get; set; }
-}

@@ -1,9 +1,0 @@
-namespace Tinkerfield.Game.Serialisation;
-
-/// <summary>A routine that wants to know when an extended routine begins and ends running it.</summary>
-public interface INotifyStartStop
-{
-    void Start();
-
-    void Stop();
-}
