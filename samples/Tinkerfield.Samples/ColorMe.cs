@@ -1,6 +1,7 @@
 using System.Collections;
 using Tinkerfield.Compat.Routines;
 
+namespace Tinkerfield.Samples;
 
 /// <summary>Turns its object blue and back, for ever, unless it was restored by a load.</summary>
 public sealed class ColorMe : BehaviourEx

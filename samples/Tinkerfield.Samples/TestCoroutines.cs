@@ -1,6 +1,6 @@
 using System.Collections;
-using Tinkerfield.Compat.Routines;
 using System.Globalization;
+using Tinkerfield.Compat.Routines;
 
 namespace Tinkerfield.Samples;
 

@@ -1,6 +1,6 @@
 using System.Collections;
-using Tinkerfield.Compat.Routines;
 using Tinkerfield.Compat.Inert;
+using Tinkerfield.Compat.Routines;
 
 namespace Tinkerfield.Game.Tests.Compat;
 

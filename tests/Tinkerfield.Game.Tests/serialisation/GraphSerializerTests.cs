@@ -1,3 +1,5 @@
+using Tinkerfield.Compat.Inert;
+
 namespace Tinkerfield.Game.Tests.Serialisation;
 
 public sealed class GraphSerializerTests : IDisposable
@@ -129,9 +131,9 @@ public sealed class GraphSerializerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(typeof(Tinkerfield.Compat.Inert.PointLight), "color intensity range shadowType enabled")]
-    [InlineData(typeof(Tinkerfield.Compat.Inert.CharacterController), "height radius slopeLimit stepOffset skinWidth center")]
-    [InlineData(typeof(Tinkerfield.Compat.Inert.MeshFilter), "")]
+    [InlineData(typeof(PointLight), "color intensity range shadowType enabled")]
+    [InlineData(typeof(CharacterController), "height radius slopeLimit stepOffset skinWidth center")]
+    [InlineData(typeof(MeshFilter), "")]
     public void Components_in_three_dimensions_keep_the_members_that_files_know(Type kind, string members)
     {
         var saved = GetWritableAttributes.GetAccessors(kind);

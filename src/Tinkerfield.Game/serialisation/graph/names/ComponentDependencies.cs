@@ -6,7 +6,8 @@ public static class ComponentDependencies
 {
     private static readonly Dictionary<Type, Type> Defaults = new() { [typeof(Collider)] = typeof(CircleCollider) };
 
-    public static Type ResolveTypeRequirement(Type requiredType) => Defaults.GetValueOrDefault(requiredType, requiredType);
+    public static Type ResolveTypeRequirement(Type requiredType) =>
+        Defaults.GetValueOrDefault(requiredType, requiredType);
 
     /// <summary>Has this component added where one of the base class is needed.</summary>
     public static void AddDefault(Type requiredType, Type addedType) => Defaults[requiredType] = addedType;

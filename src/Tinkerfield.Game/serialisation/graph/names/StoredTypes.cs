@@ -58,12 +58,16 @@ public static class StoredTypes
     }
 
     /// <summary>Whether the type's members go by the engine's member names.</summary>
-    public static bool IsEngineNamed(Type type) => type.Assembly == typeof(Component).Assembly || EngineNamed.Contains(type);
+    public static bool IsEngineNamed(Type type) =>
+        type.Assembly == typeof(Component).Assembly || EngineNamed.Contains(type);
 
-    /// <summary>A namespace marked <see cref="StoredAsEngineAttribute"/> is named as the engine's own types are.</summary>
+    /// <summary>
+    /// Names an assembly's types. Those of a namespace marked <see cref="StoredAsEngineAttribute"/> are named as the
+    /// engine's own types are.
+    /// </summary>
     internal static void Register(Assembly assembly)
     {
-        var engineNamespaces = assembly.GetCustomAttributes<StoredAsEngineAttribute>().Select(marker => marker.Namespace);
+        var engineNamespaces = assembly.GetCustomAttributes<StoredAsEngineAttribute>().Select(mark => mark.Namespace);
         var (engineNamed, own) = (new List<Type>(), new List<Type>());
         foreach (var type in assembly.GetTypes().Where(type => !type.FullName!.Contains('<')).Except(Names.Keys))
         {
