@@ -1,3 +1,4 @@
+using Tinkerfield.Compat;
 using Tinkerfield.Compat.Rooms;
 
 namespace Tinkerfield.Driver;
@@ -24,6 +25,7 @@ public static class TokenRooms
     public static EngineDriver Start(string dataFolder)
     {
         var game = EngineDriver.Start(new() { DataFolder = dataFolder });
+        CompatFormat.Register();
         Assets.Add(new Template("Token", token =>
         {
             token.Add<PrefabIdentifier>().classId = TokenClassId;

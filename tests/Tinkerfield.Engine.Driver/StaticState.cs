@@ -15,7 +15,7 @@ internal static class StaticState
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly string[] Projects =
-        ["Tinkerfield.Engine", "Tinkerfield.Game", "Tinkerfield.Content", "Tinkerfield.Samples"];
+        ["Tinkerfield.Engine", "Tinkerfield.Game", "Tinkerfield.Compat", "Tinkerfield.Content", "Tinkerfield.Samples"];
     private static readonly List<Action> Resets = [];
 
     /// <summary>

@@ -1,4 +1,8 @@
+using Tinkerfield.Compat;
+using Tinkerfield.Compat.Immediate;
 using Tinkerfield.Compat.Inert;
+using Tinkerfield.Compat.PlugIns;
+using Tinkerfield.Compat.Rooms;
 
 namespace Tinkerfield.Game.Tests.Serialisation;
 
@@ -6,7 +10,11 @@ public sealed class GraphSerializerTests : IDisposable
 {
     private readonly EngineDriver game = EngineDriver.Start();
 
-    public GraphSerializerTests() => GraphSerializer.RegisterSerializationAssembly(GetType().Assembly);
+    public GraphSerializerTests()
+    {
+        CompatFormat.Register();
+        GraphSerializer.RegisterSerializationAssembly(GetType().Assembly);
+    }
 
     public void Dispose() => game.Dispose();
 
@@ -104,11 +112,24 @@ public sealed class GraphSerializerTests : IDisposable
     public void Only_registered_names_lead_to_types(string name, Type? type) =>
         Assert.Equal(type, GraphSerializer.GetTypeEx(name));
 
+    [Theory]
+    [InlineData("Engine.MeshRenderer", typeof(MeshRenderer))]
+    [InlineData("Engine.PointLight", typeof(PointLight))]
+    [InlineData("Engine.WheelFriction", typeof(WheelFriction))]
+    [InlineData("Engine.LayoutSkin", typeof(LayoutSkin))]
+    [InlineData("StoreAnimator", typeof(StoreAnimator))]
+    [InlineData("RoomDataSaveGameStorage", typeof(RoomDataSaveGameStorage))]
+    public void Types_that_files_knew_elsewhere_keep_their_names(string name, Type type)
+    {
+        Assert.Equal(name, StoredTypes.NameOf(type));
+        Assert.Equal(type, StoredTypes.Find(name));
+    }
+
     [Fact]
     public void Every_component_has_a_name_of_its_own()
     {
-        var components =
-            new[] { typeof(Body), typeof(tumbleGameObject) }.SelectMany(type => type.Assembly.GetExportedTypes())
+        var components = new[] { typeof(Body), typeof(tumbleGameObject), typeof(MeshRenderer) }
+            .SelectMany(type => type.Assembly.GetExportedTypes())
             .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsGenericType);
         Assert.All(components, type => Assert.Equal(type, StoredTypes.Find(StoredTypes.NameOf(type))));
     }
