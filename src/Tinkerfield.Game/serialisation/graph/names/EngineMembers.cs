@@ -16,7 +16,7 @@ internal static class EngineMembers
         [nameof(TextVisual.Colour)] = "color",
         [nameof(Visual.Order)] = "sortingOrder",
         [nameof(Visual.SortingLayer)] = "sortingLayerName",
-        ["Shadows"] = "shadowType",
+        ["Shadows"] = "shadowType", // A point light's, which the serializer cannot name: it lives in Compat.
     };
 
     /// <summary>A transform is stored in three dimensions, although the world is flat.</summary>
