@@ -210,7 +210,7 @@ public abstract partial class ServerTests(string postgres) : IAsyncLifetime
     {
         var server = CloudServer.Create([
             "--urls=http://127.0.0.1:0", $"--DataFolder={folder.Path}", $"--Postgres={postgres}",
-            "--TrustedProxies=127.0.0.1", "--SignInsPerMinute=1000", "--AnonymousAccountsPerHour=1000",
+            "--TrustedProxies=127.0.0.1", "--SignInsPerMinute=1000", "--AccountsPerHour=1000", "--AnonymousAccountsPerHour=1000",
             "--UploadsPerHour=1000", "--Logging:LogLevel:Default=Error", .. settings]);
         lock (servers)
             servers.Add(server);
