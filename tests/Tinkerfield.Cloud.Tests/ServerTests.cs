@@ -106,6 +106,8 @@ public abstract partial class ServerTests(string postgres) : IAsyncLifetime
             With(record => record with { Type = "Other" }), With(record => record with { Name = "\0" }),
             With(record => record with { Name = "Race to the \u202egnp.exe" }),
             With(record => record with { Description = "Hidden\u200bword" }),
+            With(record => record with { Name = "Tagged\U000E0041\U000E007F" }),
+            With(record => record with { Description = "Short\U0001BCA1hand" }),
             With(record => record with { Description = new('x', Limits.Description + 1) }),
         ];
 
