@@ -87,9 +87,10 @@ public abstract partial class ServerTests
         await Refused(CloudError.TooManyAttempts, home.Publish(cy, Big(1)));
         await away.Publish(cy, Big(1));
 
-        // Five uploads have come from home in this hour, and cy has made two.
+        // Five uploads have come from home in this hour, and cy has made two. A refused upload counts too.
         await Refused(CloudError.TooManyAttempts, home.Publish(cy, Upload(slot: 5, code: "SMALL")));
-        for (var slot = 6; slot <= 8; slot++)
+        await Refused(CloudError.Invalid, away.Publish(cy, Upload(slot: 6, code: "SMALG") with { Picture = [1] }));
+        for (var slot = 7; slot <= 8; slot++)
             await away.Publish(cy, Upload(slot, code: $"SMAL{(char)('A' + slot)}"));
         await Refused(CloudError.TooManyAttempts, away.Publish(cy, Upload(slot: 9, code: "SMALZ")));
 
