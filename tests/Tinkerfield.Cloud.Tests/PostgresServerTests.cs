@@ -6,13 +6,14 @@ public sealed class PostgresServerTests(PostgresServer postgres) : ServerTests(p
 {
     /// <summary>PostgreSQL allows 100 connections unless told otherwise.</summary>
     [Fact]
-    public async Task Two_hundred_sign_ups_through_two_servers_fit_its_connections_and_outlast_its_restart()
+    public async Task Two_hundred_sign_ups_through_two_server_processes_fit_its_connections_and_outlast_its_restart()
     {
-        var sessions = await Task.WhenAll(
-            Enumerable.Range(0, 200).Select(i => (i % 2 == 0 ? First : Second).SignInAnonymously()));
+        var servers = await Task.WhenAll(StartProcess(), StartProcess());
+        var sessions =
+            await Task.WhenAll(Enumerable.Range(0, 200).Select(i => servers[i % 2].SignInAnonymously()));
 
         postgres.Restart();
-        Assert.Equal(sessions[0].User, await First.GetUser(sessions[0].Token));
-        Assert.Equal(sessions[1].User, await Second.GetUser(sessions[1].Token));
+        Assert.Equal(sessions[0].User, await servers[0].GetUser(sessions[0].Token));
+        Assert.Equal(sessions[1].User, await servers[1].GetUser(sessions[1].Token));
     }
 }
