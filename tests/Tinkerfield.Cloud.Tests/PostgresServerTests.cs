@@ -1,3 +1,5 @@
+using static Tinkerfield.Cloud.Tests.Samples;
+
 namespace Tinkerfield.Cloud.Tests;
 
 [Trait("Needs", "Postgres")]
@@ -15,5 +17,33 @@ public sealed class PostgresServerTests(PostgresServer postgres) : ServerTests(p
         postgres.Restart();
         Assert.Equal(sessions[0].User, await servers[0].GetUser(sessions[0].Token));
         Assert.Equal(sessions[1].User, await servers[1].GetUser(sessions[1].Token));
+    }
+
+    /// <summary>Each upload sees the others from its address only once they are stored.</summary>
+    [Fact]
+    public async Task Uploads_at_once_through_many_accounts_of_one_address_keep_to_its_quota()
+    {
+        var members = await Task.WhenAll(
+            Enumerable.Range(0, 8).Select(i => First.CreateAccount(Ann with { Email = $"{i}@example.org" })));
+        var strict = await Task.WhenAll(
+            Start("--StoredMegabytesPerAddress=1"), Start("--StoredMegabytesPerAddress=1"));
+        var uploads = members.Select(async (member, i) =>
+        {
+            using var home = From("10.0.0.1", strict[i % 2]);
+            try
+            {
+                await home.Publish(member.Token, Upload(code: $"BIG{(char)('A' + i)}A") with
+                {
+                    Level = [.. Upload().Level[..5], .. new byte[700_000]],
+                });
+                return true;
+            }
+            catch (CloudException refused) when (refused.Error == CloudError.TooManyAttempts)
+            {
+                return false;
+            }
+        });
+
+        Assert.Single(await Task.WhenAll(uploads), stored => stored);
     }
 }
