@@ -67,7 +67,7 @@ public sealed partial class CloudService : ICloud
     {
         var user = await GetMember(token);
 
-        // Counted before the checks, so that refused uploads count as well and cannot probe the rules at will.
+        // Counted before the checks, so that refused uploads count as well.
         await CountAttempt(Bucket("upload", address), settings.UploadsPerHour, Hour);
         await CountAttempt(Bucket("account upload", user.Id), settings.UploadsPerHour, Hour);
         var record = UploadRules.Accept(upload, time.GetUtcNow());
