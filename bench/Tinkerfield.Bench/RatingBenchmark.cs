@@ -1,12 +1,12 @@
 using System.Diagnostics;
-using Microsoft.AspNetCore.Builder;
 using Tinkerfield.Cloud;
 using Tinkerfield.Cloud.Tests;
-using Tinkerfield.Server;
 
 namespace Tinkerfield.Bench;
 
-/// <summary>How long 200 accounts take to rate one scenario at once, through two servers on one PostgreSQL.</summary>
+/// <summary>
+/// How long 200 accounts take to rate one scenario at once, through two server processes on one PostgreSQL.
+/// </summary>
 internal sealed class RatingBenchmark : IBenchmark
 {
     private const int Raters = 200;
@@ -18,15 +18,21 @@ internal sealed class RatingBenchmark : IBenchmark
         using var postgres = new PostgresServer();
         using var folder = new TemporaryFolder();
         var database = postgres.NewDatabase();
-        var servers = new[] { Start(database, folder), Start(database, folder) };
-        var clouds = servers.Select(server => new HttpCloud(new(server.Urls.Single()))).ToArray();
+        var servers = new List<ServerProcess>();
+        var clouds = new List<HttpCloud>();
         try
         {
+            for (var i = 0; i < 2; i++)
+            {
+                servers.Add(Start(database, folder));
+                clouds.Add(new HttpCloud(servers[^1].Address));
+            }
+
             var owner = clouds[0].CreateAccount(new("owner@example.org", "a long password", "Owner")).Result.Token;
             var key = clouds[0].Publish(owner, Sample()).Result.Key;
             var raters = Task.WhenAll(Enumerable.Range(0, Raters).Select(async i =>
             {
-                var cloud = clouds[i % clouds.Length];
+                var cloud = clouds[i % clouds.Count];
                 var token = (await cloud.SignInAnonymously()).Token;
                 await cloud.CountDownload(token, key);
                 return (Cloud: cloud, Token: token, Stars: i % 5 + 1);
@@ -44,20 +50,15 @@ internal sealed class RatingBenchmark : IBenchmark
         }
         finally
         {
-            Array.ForEach(clouds, cloud => cloud.Dispose());
-            Array.ForEach(servers, server => server.DisposeAsync().AsTask().Wait());
+            clouds.ForEach(cloud => cloud.Dispose());
+            servers.ForEach(server => server.Dispose());
         }
     }
 
     /// <summary>Each rater signs in from the same machine, which the limit on new accounts would otherwise stop.</summary>
-    private static WebApplication Start(string database, TemporaryFolder folder)
-    {
-        var server = CloudServer.Create(
-            "--urls=http://127.0.0.1:0", $"--DataFolder={folder.Path}", $"--Postgres={database}",
-            $"--AnonymousAccountsPerHour={Raters}", $"--SignInsPerMinute={Raters}", "--Logging:LogLevel:Default=Error");
-        server.StartAsync().Wait();
-        return server;
-    }
+    private static ServerProcess Start(string database, TemporaryFolder folder) => ServerProcess.Start(
+        $"--DataFolder={folder.Path}", $"--Postgres={database}", $"--AnonymousAccountsPerHour={Raters}",
+        $"--SignInsPerMinute={Raters}", "--Logging:LogLevel:Default=Error").Result;
 
     private static Upload Sample() => new(
         new()

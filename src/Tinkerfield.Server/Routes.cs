@@ -29,7 +29,8 @@ internal static class Routes
             AnonymousSession, (HttpRequest request) => cloud.SignInAnonymously(CallerAddress.Of(request.HttpContext)));
         limited.MapPost(CloudPaths.Session, (Credentials credentials, HttpContext context) =>
             cloud.SignIn(credentials, CallerAddress.Of(context)));
-        limited.MapPost(Accounts, cloud.CreateAccount);
+        limited.MapPost(Accounts, (Credentials credentials, HttpContext context) =>
+            cloud.CreateAccount(credentials, CallerAddress.Of(context)));
         limited.MapPost(PasswordResets, (Wire.ResetRequest request, HttpContext context) =>
             cloud.SendPasswordReset(request.Email, CallerAddress.Of(context)));
 

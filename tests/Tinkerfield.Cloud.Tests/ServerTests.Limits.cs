@@ -38,11 +38,11 @@ public abstract partial class ServerTests
     }
 
     [Fact]
-    public async Task Only_a_download_earns_a_rating_and_anonymous_accounts_are_few_per_address()
+    public async Task Only_a_download_earns_a_rating_and_new_accounts_are_few_per_address()
     {
         var ann = (await first.CreateAccount(Ann)).Token;
         var key = (await first.Publish(ann, Upload())).Key;
-        var strict = await Start("--AnonymousAccountsPerHour=3");
+        var strict = await Start("--AnonymousAccountsPerHour=3", "--AccountsPerHour=2");
         using var home = From("10.0.0.1", strict);
 
         var guests = new List<string>();
@@ -51,6 +51,12 @@ public abstract partial class ServerTests
         await Refused(CloudError.TooManyAttempts, home.SignInAnonymously());
         using var elsewhere = From("10.0.0.2", strict);
         await elsewhere.SignInAnonymously();
+
+        // An e-mail address is never checked, so accounts with one would make raters as freely.
+        await Refused(CloudError.EmailAlreadyInUse, home.CreateAccount(Ann));
+        await home.CreateAccount(Ann with { Email = "b@example.org" });
+        await Refused(CloudError.TooManyAttempts, home.CreateAccount(Ann with { Email = "c@example.org" }));
+        await elsewhere.CreateAccount(Ann with { Email = "c@example.org" });
 
         await Refused(CloudError.NotAllowed, home.Rate(guests[0], key, 1));
         await home.CountDownload(guests[1], key);
@@ -81,9 +87,10 @@ public abstract partial class ServerTests
         await Refused(CloudError.TooManyAttempts, home.Publish(cy, Big(1)));
         await away.Publish(cy, Big(1));
 
-        // Five uploads have come from home in this hour, and cy has made two.
+        // Five uploads have come from home in this hour, and cy has made two. A refused upload counts too.
         await Refused(CloudError.TooManyAttempts, home.Publish(cy, Upload(slot: 5, code: "SMALL")));
-        for (var slot = 6; slot <= 8; slot++)
+        await Refused(CloudError.Invalid, away.Publish(cy, Upload(slot: 6, code: "SMALG") with { Picture = [1] }));
+        for (var slot = 7; slot <= 8; slot++)
             await away.Publish(cy, Upload(slot, code: $"SMAL{(char)('A' + slot)}"));
         await Refused(CloudError.TooManyAttempts, away.Publish(cy, Upload(slot: 9, code: "SMALZ")));
 

@@ -8,12 +8,16 @@ namespace Tinkerfield.Cloud.Tests;
 
 public sealed class SqliteServerTests() : ServerTests("");
 
-/// <summary>Two servers on one store, reached over HTTP from loopback, which they trust as a proxy.</summary>
+/// <summary>
+/// Two servers on one store, reached over HTTP from loopback, which they trust as a proxy. They run inside the tests'
+/// process; a test may start more in processes of their own.
+/// </summary>
 public abstract partial class ServerTests(string postgres) : IAsyncLifetime
 {
     private readonly TemporaryFolder folder = new();
     private readonly List<IDisposable> callers = [];
     private readonly List<WebApplication> servers = [];
+    private readonly List<ServerProcess> processes = [];
     private WebApplication[] pair = [];
     private HttpCloud first = null!;
     private HttpCloud second = null!;
@@ -34,6 +38,7 @@ public abstract partial class ServerTests(string postgres) : IAsyncLifetime
         first.Dispose();
         second.Dispose();
         callers.ForEach(caller => caller.Dispose());
+        processes.ForEach(process => process.Dispose());
         foreach (var server in servers)
             await server.DisposeAsync();
         folder.Dispose();
@@ -106,6 +111,8 @@ public abstract partial class ServerTests(string postgres) : IAsyncLifetime
             With(record => record with { Type = "Other" }), With(record => record with { Name = "\0" }),
             With(record => record with { Name = "Race to the \u202egnp.exe" }),
             With(record => record with { Description = "Hidden\u200bword" }),
+            With(record => record with { Name = "Tagged\U000E0041\U000E007F" }),
+            With(record => record with { Description = "Short\U0001BCA1hand" }),
             With(record => record with { Description = new('x', Limits.Description + 1) }),
         ];
 
@@ -205,25 +212,45 @@ public abstract partial class ServerTests(string postgres) : IAsyncLifetime
         }
     }
 
+    /// <summary>The tests' own settings: one store, a proxy on loopback, and room for many callers behind it.</summary>
+    private string[] Settings =>
+    [
+        $"--DataFolder={folder.Path}", $"--Postgres={postgres}", "--TrustedProxies=127.0.0.1",
+        "--SignInsPerMinute=1000", "--AccountsPerHour=1000", "--AnonymousAccountsPerHour=1000", "--UploadsPerHour=1000",
+        "--Logging:LogLevel:Default=Error",
+    ];
+
     /// <summary>Another server on the same store, with these settings in place of the tests' own.</summary>
-    private async Task<WebApplication> Start(params string[] settings)
+    protected async Task<WebApplication> Start(params string[] settings)
     {
-        var server = CloudServer.Create([
-            "--urls=http://127.0.0.1:0", $"--DataFolder={folder.Path}", $"--Postgres={postgres}",
-            "--TrustedProxies=127.0.0.1", "--SignInsPerMinute=1000", "--AnonymousAccountsPerHour=1000",
-            "--UploadsPerHour=1000", "--Logging:LogLevel:Default=Error", .. settings]);
+        var server = CloudServer.Create(["--urls=http://127.0.0.1:0", .. Settings, .. settings]);
         lock (servers)
             servers.Add(server);
         await server.StartAsync();
         return server;
     }
 
+    /// <summary>Another server on the same store in a process of its own, started as an operator starts one.</summary>
+    protected async Task<HttpCloud> StartProcess(params string[] settings)
+    {
+        var server = await ServerProcess.Start([.. Settings, .. settings]);
+        var cloud = new HttpCloud(server.Address);
+        lock (callers)
+        {
+            processes.Add(server);
+            callers.Add(cloud);
+        }
+
+        return cloud;
+    }
+
     /// <summary>A client whose requests reach the server as if through a proxy that names their origin.</summary>
-    private HttpCloud From(string address, WebApplication? server = null)
+    protected HttpCloud From(string address, WebApplication? server = null)
     {
         var cloud = new HttpCloud(
             new((server ?? pair[0]).Urls.Single()), new Forwarding(address) { InnerHandler = HttpCloud.NewHandler() });
-        callers.Add(cloud);
+        lock (callers)
+            callers.Add(cloud);
         return cloud;
     }
 

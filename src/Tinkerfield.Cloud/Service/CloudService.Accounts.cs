@@ -27,6 +27,8 @@ public sealed partial class CloudService
 
     public Task SendPasswordReset(string email) => SendPasswordReset(email, ThisMachine);
 
+    public Task<Session> CreateAccount(Credentials credentials) => CreateAccount(credentials, ThisMachine);
+
     /// <param name="address">The caller's network address, which the limits on new accounts count.</param>
     public async Task<Session> SignInAnonymously(string address)
     {
@@ -36,11 +38,17 @@ public sealed partial class CloudService
         return await BeginSession(user, (digest, expires) => accounts.TryAdd(user, null, digest, expires, Now));
     }
 
-    public async Task<Session> CreateAccount(Credentials credentials)
+    /// <param name="credentials">The new account's address, password and name.</param>
+    /// <param name="address">
+    /// The caller's network address, which the limit on new accounts counts: an e-mail address is never checked, so
+    /// without the limit one machine could make raters at will.
+    /// </param>
+    public async Task<Session> CreateAccount(Credentials credentials, string address)
     {
         var user = new CloudUser(NewId(), NormalEmail(credentials.Email), credentials.DisplayName.Trim());
         CheckNewPassword(credentials.Password);
         CloudException.Unless(UploadRules.IsPlainText(user.DisplayName, Limits.Name), CloudError.Invalid, "the name");
+        await CountAttempt(Bucket("account", address), settings.AccountsPerHour, Hour);
 
         var hash = await Task.Run(() => Hasher.HashPassword("", credentials.Password));
         return await BeginSession(user, async (digest, expires) => CloudException.Unless(

@@ -66,9 +66,11 @@ public sealed partial class CloudService : ICloud
     public async Task<ScenarioRecord> Publish(string token, Upload upload, string address)
     {
         var user = await GetMember(token);
-        var record = UploadRules.Accept(upload, time.GetUtcNow());
+
+        // Counted before the checks, so that refused uploads count as well.
         await CountAttempt(Bucket("upload", address), settings.UploadsPerHour, Hour);
         await CountAttempt(Bucket("account upload", user.Id), settings.UploadsPerHour, Hour);
+        var record = UploadRules.Accept(upload, time.GetUtcNow());
 
         var quota = new ScenarioStore.Quota(
             Digest(address), settings.StoredMegabytesPerAccount << 20, settings.StoredMegabytesPerAddress << 20);

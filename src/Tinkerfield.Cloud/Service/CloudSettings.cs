@@ -34,6 +34,9 @@ public sealed class CloudSettings
     /// <summary>Password-reset mails asked from one network address for any account in a quarter of an hour.</summary>
     public int ResetMailsPerAddress { get; set; } = 10;
 
+    /// <summary>New accounts with an e-mail address from one network address in an hour.</summary>
+    public int AccountsPerHour { get; set; } = 10;
+
     /// <summary>New anonymous accounts from one network address in an hour.</summary>
     public int AnonymousAccountsPerHour { get; set; } = 30;
 

@@ -1,5 +1,7 @@
+using System.Buffers;
 using System.Globalization;
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Tinkerfield.Cloud;
 
@@ -8,7 +10,7 @@ internal static class UploadRules
 {
     private const string DateFormat = "yyyyMMddHHmmss";
     private const string Stem = "uloadtemp";
-    private const char ZeroWidthJoiner = '\u200d', ZeroWidthNonJoiner = '\u200c';
+    private const int ZeroWidthJoiner = 0x200d, ZeroWidthNonJoiner = 0x200c;
 
     private static readonly string[] Types =
         ["Tinkerfield", "Race", "Collection", "Transport", "Destruction", "RagdollGolf"];
@@ -63,16 +65,31 @@ internal static class UploadRules
             && !text.Any(character => char.IsControl(character) && character is not ('\n' or '\r' or '\t'));
 
     /// <summary>
-    /// What a new name or description may hold: text, without the invisible characters that reorder or hide what is
-    /// shown, such as a right-to-left override. The two joiners stay, which some scripts and emoji need.
+    /// What a new name or description may hold: whole characters, without the invisible ones that reorder or hide what
+    /// is shown, such as a right-to-left override or the tag characters beyond U+FFFF. The two joiners stay, which
+    /// some scripts and emoji need. Half of a surrogate pair is refused, as it is no character at all.
     /// </summary>
-    public static bool IsPlainText(string? text, int longest) =>
-        IsText(text, longest) && !text!.Any(character => IsFormatting(character));
+    public static bool IsPlainText(string? text, int longest)
+    {
+        if (!IsText(text, longest))
+            return false;
 
-    private static bool IsFormatting(char character) =>
-        CharUnicodeInfo.GetUnicodeCategory(character) is UnicodeCategory.Format
+        var rest = text!.AsSpan();
+        while (!rest.IsEmpty)
+        {
+            if (Rune.DecodeFromUtf16(rest, out var character, out var length) != OperationStatus.Done
+                || IsFormatting(character))
+                return false;
+            rest = rest[length..];
+        }
+
+        return true;
+    }
+
+    private static bool IsFormatting(Rune character) =>
+        Rune.GetUnicodeCategory(character) is UnicodeCategory.Format
             or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator
-            && character is not (ZeroWidthJoiner or ZeroWidthNonJoiner);
+            && character.Value is not (ZeroWidthJoiner or ZeroWidthNonJoiner);
 
     private static void Require(bool holds, string what) => CloudException.Unless(holds, CloudError.Invalid, what);
 }

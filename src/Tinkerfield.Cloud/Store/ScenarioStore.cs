@@ -30,8 +30,10 @@ internal sealed class ScenarioStore(Database database)
     {
         var record = upload.Record;
 
-        // Locks the account, so that its uploads take turns at the quota.
+        // Locks the account and then the network address, always in that order, so that uploads which share either
+        // take turns at the quotas.
         await work.Run("UPDATE accounts SET name = name WHERE id = @owner", new { owner });
+        await work.Lock($"uploads from {quota.Address}");
         var added = await work.Run(
             """
             INSERT INTO scenarios (id, owner, slot, code, uploaded, record)

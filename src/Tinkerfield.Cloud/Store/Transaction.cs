@@ -1,5 +1,9 @@
+using System.Buffers.Binary;
 using System.Data.Common;
+using System.Security.Cryptography;
+using System.Text;
 using Dapper;
+using Npgsql;
 
 namespace Tinkerfield.Cloud;
 
@@ -21,6 +25,18 @@ internal sealed class Transaction(DbConnection connection, DbTransaction transac
         }
 
         return result;
+    }
+
+    /// <summary>
+    /// Makes other changes that take the same lock wait until this one ends, as for a row that none of them writes.
+    /// SQLite runs one change at a time, which holds every lock already.
+    /// </summary>
+    public async Task Lock(string name)
+    {
+        if (connection is NpgsqlConnection)
+            await Run(
+                "SELECT pg_advisory_xact_lock(@key)",
+                new { key = BinaryPrimitives.ReadInt64BigEndian(SHA256.HashData(Encoding.UTF8.GetBytes(name))) });
     }
 
     /// <summary>Returns the number of rows changed.</summary>
