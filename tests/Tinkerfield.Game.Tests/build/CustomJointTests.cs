@@ -168,6 +168,35 @@ public sealed class CustomJointTests : IDisposable
         Assert.Equal(20, post.Rotation, 2f);
     }
 
+    [Theory]
+    [InlineData("Static Shape", JointType.HingeJoint, false)]
+    [InlineData("Static Shape", JointType.WheelJoint, false)]
+    [InlineData("Static Shape", JointType.HingeJoint, true)]
+    [InlineData("Start in Static Mode", JointType.WheelJoint, false)]
+    public void A_joint_to_a_shape_that_stands_still_holds_in_play_and_keeps_its_partner(
+        string stillRow, JointType kind, bool isOnTheStillShape)
+    {
+        var beam = game.DrawBox((-6, 9), (0, 10));
+        game.Tick(beam, stillRow);
+        var wheel = game.DrawDisc((0, 9.5f), 1);
+        var (parent, partner) = isOnTheStillShape ? (beam, wheel) : (wheel, beam);
+        var joint = game.Join(kind, parent, (0, 9.5f));
+        Assert.True(joint.joint!.IsConnectedTo(partner));
+
+        game.Play();
+        game.Run(2);
+        Assert.Equal(9.5f, wheel.WorldPosition.Y, 0.2f);
+        Assert.Equal(9.5f, beam.WorldPosition.Y, 0.01f);
+
+        game.Build();
+        Assert.True(joint.joint.IsConnectedTo(partner));
+        var loaded = game.SaveAndLoad().OfType<object_customShape>().ToList();
+        game.Run(0.6);
+        game.Play();
+        game.Run(2);
+        Assert.All(loaded, shape => Assert.Equal(9.5f, shape.WorldPosition.Y, 0.2f));
+    }
+
     [Fact]
     public void A_copied_object_brings_a_working_joint_along()
     {
