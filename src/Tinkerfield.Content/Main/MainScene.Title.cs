@@ -38,7 +38,7 @@ public static partial class MainScene
     {
         var name = Row(TitleSign.Letters.Select(letter => Picture(letter).Size(64))).Gap(2).At(Anchor.Centre);
         var splash = Box(Theme.Panel).Named("Splash").Fill().Holding(name);
-        scene.Front.Holding(splash.With<CheckFadeOut>(check => (check.image, check.checkTime) = (splash, 1)));
+        scene.Splash.Holding(splash.With<CheckFadeOut>(check => (check.image, check.checkTime) = (splash, 1)));
         scene.Manager<GameManager>().fadeOutImage = splash;
     }
 }

@@ -49,6 +49,17 @@ public sealed class GameStateTests
             Assert.False(Manager.languageMenu.Active);
     }
 
+    [Fact]
+    public void The_language_menu_of_the_first_start_is_drawn_over_the_fading_splash()
+    {
+        using var game = GameDriver.StartAsNewPlayer();
+        var splash = Manager.fadeOutImage;
+        (splash.Owner.Active, splash.Opacity) = (true, 0.5f);
+
+        var over = game.DrawnOver(game.Shown<Toggle>("Language/ES"));
+        Assert.DoesNotContain(over, widget => widget.Owner.IsWithin(splash.Owner));
+    }
+
     [Theory]
     [InlineData(1024, 768, 1024)]
     [InlineData(1200, 800, 720)]
