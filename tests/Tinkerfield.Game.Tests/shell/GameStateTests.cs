@@ -115,6 +115,25 @@ public sealed class GameStateTests
     }
 
     [Fact]
+    public void The_reset_button_is_named_and_asks_for_what_it_does_in_building_and_in_a_test()
+    {
+        using var game = GameDriver.StartBuilding();
+        game.Click("Toolbar/ResetScene");
+        Assert.Equal(Texts.Get("DialogBox/AreYouSureReset"), DialogBox.instance.dialogTextBox.Text);
+        game.Click("DialogBox/Yes");
+        game.WaitForState(GameManager.States.Titlescreen);
+
+        game.OpenChallenge("FirstDrive");
+        game.BeginScenario();
+        game.Click("Toolbar/RestartScenario");
+        Assert.Equal(Texts.Get("DialogBox/AreYouSureRestart"), DialogBox.instance.dialogTextBox.Text);
+        game.Click("DialogBox/Yes");
+        game.WaitForLevel();
+        Assert.Equal(GameManager.States.ScenarioTesting, game.State);
+        Assert.Empty(game.Problems);
+    }
+
+    [Fact]
     public void A_reset_ends_slow_motion()
     {
         using var game = GameDriver.StartBuilding();

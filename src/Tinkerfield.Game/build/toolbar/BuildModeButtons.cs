@@ -120,8 +120,10 @@ public partial class BuildModeButtons : Behaviour
         GameVariables.showingAddObjects = addObjectGroupShowing;
     }
 
+    /// <summary>The reset button's face, which also names what a press does: replay the test or clear the scene.</summary>
     public void ToggleShowRestartScenarioSprite(bool show) =>
-        resetSceneButton.Icon = show ? restartScenarioSprite : resetSceneSprite;
+        (resetSceneButton.Icon, resetSceneButton.Hint) =
+            show ? (restartScenarioSprite, "Toolbar/RestartScenario") : (resetSceneSprite, "Toolbar/ResetScene");
 
     /// <summary>Ends the screen lock, the add-object panel and the show-colliders view, as play starts.</summary>
     public void PutToolsAway()

@@ -8,7 +8,9 @@ public sealed class ResetScene : Behaviour
 
     public static ResetScene instance = null!;
 
-    public void LoadResetScene() => Confirm("DialogBox/AreYouSureReset");
+    /// <summary>Asks first, in the words of what the reset will do: replay the test, or clear the scene for the title.</summary>
+    public void LoadResetScene() =>
+        Confirm(GameManager.instance.IsTestingScenario ? "DialogBox/AreYouSureRestart" : "DialogBox/AreYouSureReset");
 
     /// <summary>The same reset, asked for in the words of the menu's way back to the title screen.</summary>
     public void LoadLeaveToTitleScreen() => Confirm("DialogBox/AreYouSureLeave");
