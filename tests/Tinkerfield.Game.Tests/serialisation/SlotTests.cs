@@ -57,7 +57,7 @@ public sealed class SlotTests : IDisposable
     }
 
     [Fact]
-    public void Paging_stops_at_both_ends()
+    public void Paging_stops_at_both_ends_and_an_empty_list_tells_no_page()
     {
         Open("SaveAndLoadMenu/OpenSave");
         SaveList.panels.RemoveRange(7, SaveList.panels.Count - 7);
@@ -70,6 +70,24 @@ public sealed class SlotTests : IDisposable
         Assert.Equal((true, false), (SaveList.leftButton.Active, SaveList.rightButton.Active));
         Assert.Equal([SaveList.panels[6]], SaveList.panels.Where(panel => panel.Active));
         Assert.EndsWith("3 of 3", SaveList.titleTextBox.Text);
+
+        SaveList.panels.Clear();
+        SaveList.SetPanels();
+        Assert.Equal(Texts.Get(SaveList.titleText), SaveList.titleTextBox.Text);
+    }
+
+    [Theory]
+    [InlineData("ENGB", "28/12/2026 15:04")]
+    [InlineData("ENUS", "12/28/2026 3:04 PM")]
+    [InlineData("RU", "28.12.2026 15:04")]
+    public void A_slot_shows_its_date_as_the_chosen_language_writes_dates(string language, string shown)
+    {
+        LanguageManager.instance.ChangeCurrentLanguage(language);
+        Open("SaveAndLoadMenu/OpenSave");
+        var slot = SaveList.panels[0].Require<ScenarioSaveSingle>();
+        slot.Show(new ScenarioInfo { dateTime = LanguageManager.StoredDate(new DateTime(2026, 12, 28, 15, 4, 5)) });
+
+        Assert.Equal(shown, slot.saveDate.Text);
     }
 
     [Theory]

@@ -84,7 +84,7 @@ public sealed class ScenarioSaveSingle : Behaviour
     {
         containsSave = true;
         (scenarioName.Text, description.Text) = (record.scenarioName ?? "", record.description ?? "");
-        saveDate.Text = dateTime = record.dateTime ?? "";
+        saveDate.Text = LanguageManager.instance.ShownDate(dateTime = record.dateTime ?? "");
         (saveFileName, saveVersion) = (record.shortNameNoSuffix ?? "", record.saveVersion);
         if (record.scenarioType != "")
             scenarioType =
