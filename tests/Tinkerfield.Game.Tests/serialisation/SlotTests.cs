@@ -29,6 +29,8 @@ public sealed class SlotTests : IDisposable
         Work("SaveAndLoadMenu/Back");
         game.Place("Barrel", at: (-3, 10));
         Open("SaveAndLoadMenu/OpenLoad");
+        Assert.False(game.Sees("Slot 1/Load") || game.Sees("Slot 1/Delete"));
+        Assert.Empty(game.LayoutFaults());
         Work("Slot 3/Load", "DialogBox/Yes");
         Assert.Equal(new Vector2(3, 10), Assert.Single(game.Placed).Transform.Position);
         Assert.True(game.CanClick("Toolbar/Tools"));

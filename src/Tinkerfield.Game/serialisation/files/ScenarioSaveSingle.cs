@@ -11,6 +11,9 @@ public sealed class ScenarioSaveSingle : Behaviour
     public Label? numberOfDownloads;
     public Sprite? defaultSprite;
     public SceneObject? deleteButton;
+
+    /// <summary>Shown only while the slot holds a save, like <see cref="deleteButton"/>.</summary>
+    public SceneObject? loadButton;
     public SceneObject? shareButton;
 
     /// <summary>Switched off while one of the slot's dialogs is open.</summary>
@@ -83,6 +86,7 @@ public sealed class ScenarioSaveSingle : Behaviour
     public void Show(ScenarioInfo record)
     {
         containsSave = true;
+        loadButton.OrNone()?.Active = true;
         (scenarioName.Text, description.Text) = (record.scenarioName ?? "", record.description ?? "");
         saveDate.Text = LanguageManager.instance.ShownDate(dateTime = record.dateTime ?? "");
         (saveFileName, saveVersion) = (record.shortNameNoSuffix ?? "", record.saveVersion);
@@ -99,6 +103,7 @@ public sealed class ScenarioSaveSingle : Behaviour
         description.Text = scenarioName.Text = scenarioTypeField.Text = saveDate.Text = "";
         numberOfDownloads.OrNone()?.Text = "";
         deleteButton.OrNone()?.Active = false;
+        loadButton.OrNone()?.Active = false;
         shareButton.OrNone()?.Active = false;
         GetInTree<RatingHandler>(includeInactive: true)?.ClearRating();
     }

@@ -36,6 +36,7 @@ public sealed class ScenarioPanelScroller : Behaviour
             {
                 slot.index = number++;
                 slot.deleteButton.OrNone()?.Active = slot.containsSave;
+                slot.loadButton.OrNone()?.Active = slot.containsSave;
             }
 
             panel.Get<ChallengePanel>()?.LoadChallenge();
