@@ -78,6 +78,18 @@ public sealed class SlotTests : IDisposable
         Assert.Equal(Texts.Get(SaveList.titleText), SaveList.titleTextBox.Text);
     }
 
+    [Fact]
+    public void Loading_warns_of_unsaved_work_only_while_something_is_placed()
+    {
+        PersistanceManager.instance.LoadButton();
+        Assert.DoesNotContain("lost", DialogBox.instance.dialogTextBox.Text);
+        Work("DialogBox/Cancel");
+
+        game.Place("Crate", at: (0, 10));
+        PersistanceManager.instance.LoadButton();
+        Assert.EndsWith("will be lost.", DialogBox.instance.dialogTextBox.Text);
+    }
+
     [Theory]
     [InlineData("ENGB", "28/12/2026 15:04")]
     [InlineData("ENUS", "12/28/2026 3:04 PM")]

@@ -102,7 +102,9 @@ public sealed class GameStateTests
 
         game.Click("GameMenu/Menu");
         game.Click("GameMenu/Leave");
-        Assert.Equal(Texts.Get("DialogBox/AreYouSureLeave"), DialogBox.instance.dialogTextBox.Text);
+        Assert.Equal(
+            $"{Texts.Get("DialogBox/AreYouSureLeave")}\n{Texts.Get("DialogBox/UnsavedWillBeLost")}",
+            DialogBox.instance.dialogTextBox.Text);
         game.Click("DialogBox/Yes");
         game.WaitForState(GameManager.States.Titlescreen);
         game.Run(1.2);
@@ -117,6 +119,7 @@ public sealed class GameStateTests
     [Fact]
     public void The_reset_button_is_named_and_asks_for_what_it_does_in_building_and_in_a_test()
     {
+        // An empty scene has no unsaved work to warn of.
         using var game = GameDriver.StartBuilding();
         game.Click("Toolbar/ResetScene");
         Assert.Equal(Texts.Get("DialogBox/AreYouSureReset"), DialogBox.instance.dialogTextBox.Text);

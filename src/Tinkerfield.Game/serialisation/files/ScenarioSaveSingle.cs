@@ -46,7 +46,13 @@ public sealed class ScenarioSaveSingle : Behaviour
             PerformSave();
     }
 
-    public void Load() => AskIfFilled("DialogBox/AreYouSureLoadScenario", PerformLoad);
+    public void Load()
+    {
+        if (containsSave)
+            Ask(DialogBox.BeforeReplacingTheScene("DialogBox/AreYouSureLoadScenario"), PerformLoad, isTerm: false);
+        else
+            Ask("DialogBox/NoScenario", null);
+    }
 
     public void DeleteScenario() => Ask("DialogBox/AreYouSureDelete", PerformDelete);
 
@@ -112,10 +118,11 @@ public sealed class ScenarioSaveSingle : Behaviour
         Ask(containsSave ? question : "DialogBox/NoScenario", containsSave ? yes : null);
 
     /// <summary>With nothing to say yes to, the dialog only has an OK button.</summary>
-    private void Ask(string term, Action? yes)
+    private void Ask(string question, Action? yes, bool isTerm = true)
     {
         blockingPanel.OrNone()?.Active = false;
         var buttons = yes is null ? DialogBox.DialogButtons.OK : DialogBox.DialogButtons.YesCancel;
-        DialogBox.instance.ShowDialogBox(Texts.Get(term), buttons, OKAction: null, yes, true, blockingPanel);
+        var text = isTerm ? Texts.Get(question) : question;
+        DialogBox.instance.ShowDialogBox(text, buttons, OKAction: null, yes, true, blockingPanel);
     }
 }
