@@ -107,7 +107,7 @@ public sealed class SharingTests : IDisposable
         Win();
         Rate("Scenario End", 3);
         guest.Click("Scenario/Leave");
-        guest.Click("Dialog/Yes");
+        Assert.False(DialogBox.instance.Owner.Active);
         Rate("Scenario Rating", 5);
         guest.Click("Scenario/Done");
         guest.WaitForLevel();
