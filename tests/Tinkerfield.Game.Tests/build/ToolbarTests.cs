@@ -130,12 +130,14 @@ public sealed class ToolbarTests : IDisposable
     }
 
     [Fact]
-    public void Too_large_a_selection_is_not_copied()
+    public void Too_large_a_selection_is_not_copied_and_the_refusal_tells_how_many_can_be()
     {
         SelectionBox.instance.maxItemsSelectable = 1;
         BoxBoth();
         game.Click("Copy");
         Assert.Equal(2, game.Placed.Count);
+        Assert.Equal(Texts.Format("DialogBox/TooManySelected", 2, 1), DialogBox.instance.dialogTextBox.Text);
+        Assert.Contains("up to 1 ", DialogBox.instance.dialogTextBox.Text);
     }
 
     private void BoxBoth() => game.BoxWorld(new(-7, 16), new(7, 8));
