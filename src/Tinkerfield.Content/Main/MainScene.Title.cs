@@ -26,7 +26,7 @@ public static partial class MainScene
                 scene.TitleCorner.Require<Widget>(),
                 IconButton("help", "TitleScreen/Help").OpensWebPage(WebLinks.Help),
                 IconButton("heart", "TitleScreen/Community").OpensWebPage(WebLinks.Community),
-                IconButton("exit", "TitleScreen/Quit").OnClick(Host.Quit))
+                IconButton("power", "TitleScreen/Quit").OnClick(Host.Quit))
                 .Named("Title Corner").At(Anchor.TopRight, Hud.Inset).Fades().Keep(out var corner));
 
         // Hidden, because the title screen may open on the challenge list instead.
