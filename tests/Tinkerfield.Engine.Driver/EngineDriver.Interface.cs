@@ -104,6 +104,13 @@ public partial class EngineDriver
             && both.Height < later.ScreenArea.Height + widget.ScreenArea.Height);
     }
 
+    /// <summary>Whether a label's text is set smaller than its neighbours' of the same font size, to fit.</summary>
+    public bool IsShrunk(Label label)
+    {
+        UiSystem.Current.LayOut();
+        return label.IsShrunk;
+    }
+
     /// <summary>What overlaps, sticks out or is cut short in the interface as it stands.</summary>
     public List<string> LayoutFaults() => LayoutInspector.Faults();
 
