@@ -25,6 +25,20 @@ public sealed class ToolbarTests : IDisposable
     }
 
     [Fact]
+    public void The_quarter_turn_buttons_stand_beside_the_rotate_buttons_and_turn_the_selection_a_quarter()
+    {
+        Assert.False(game.Sees("Toolbar/QuarterLeft"));
+        game.TapWorld(new(-3, 12));
+        game.Click("Toolbar/QuarterLeft");
+        Assert.Equal(90, left.Rotation, 0.01f);
+
+        game.Click("Toolbar/QuarterRight");
+        game.Click("Toolbar/QuarterRight");
+        Assert.Equal(-90, Maths.DeltaAngle(0, left.Rotation), 0.01f);
+        Assert.Empty(game.LayoutFaults());
+    }
+
+    [Fact]
     public void Undo_takes_back_a_drag_of_the_box_selection()
     {
         BoxBoth();
