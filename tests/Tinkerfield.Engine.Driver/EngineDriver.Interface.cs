@@ -94,6 +94,23 @@ public partial class EngineDriver
     public T Shown<T>(string name) where T : Widget =>
         WidgetSearch.Named<T>(name).FirstOrDefault() ?? throw WidgetSearch.NotFound<T>(name);
 
+    /// <summary>The showing widgets that are drawn after a widget and over some of it.</summary>
+    public List<Widget> DrawnOver(Widget widget)
+    {
+        var shown = WidgetSearch.Showing();
+        return shown[..shown.IndexOf(widget)].FindAll(later =>
+            later.ScreenArea.Including(widget.ScreenArea) is var both
+            && both.Width < later.ScreenArea.Width + widget.ScreenArea.Width
+            && both.Height < later.ScreenArea.Height + widget.ScreenArea.Height);
+    }
+
+    /// <summary>Whether a label's text is set smaller than its neighbours' of the same font size, to fit.</summary>
+    public bool IsShrunk(Label label)
+    {
+        UiSystem.Current.LayOut();
+        return label.IsShrunk;
+    }
+
     /// <summary>What overlaps, sticks out or is cut short in the interface as it stands.</summary>
     public List<string> LayoutFaults() => LayoutInspector.Faults();
 

@@ -31,6 +31,8 @@ internal static class LayoutInspector
             return $"\"{label.Text}\" does not fit in {widget.Owner}";
         if (!IsPiece(widget))
             return null;
+        if (IsCutByAList(widget))
+            return $"{widget.Owner} is cut by the edge of a list";
 
         for (var inner = widget; inner.Container.Exists() && inner.Container is not ScrollView; inner = inner.Container)
         {
@@ -43,6 +45,16 @@ internal static class LayoutInspector
         }
 
         return null;
+    }
+
+    /// <summary>Whether a list shows some of it but not all, as a list at rest never should.</summary>
+    private static bool IsCutByAList(Widget widget)
+    {
+        if (widget.Container.OrNone()?.Enclosing<ScrollView>() is null)
+            return false;
+
+        var (whole, shown) = (widget.ScreenArea, widget.VisibleArea);
+        return shown.Height > Tolerance && shown.Height < whole.Height - Tolerance;
     }
 
     private static bool Overlap(Widget a, Widget b)
