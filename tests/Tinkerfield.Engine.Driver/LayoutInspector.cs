@@ -17,6 +17,27 @@ internal static class LayoutInspector
         return [.. shown.Select(Fault).OfType<string>(), .. overlaps];
     }
 
+    /// <summary>The controls and texts that the hint now shown lies over, the widget that it names included.</summary>
+    public static List<string> HintCovers()
+    {
+        UiSystem.Current.LayOut();
+        var shown = UiSystem.Current.Shown.FindAll(widget => widget.Placed.Opacity > 0 && !widget.Placed.IsLeaving);
+        if (shown.Find(widget => widget is Popup && widget.Owner.Name == "Hint") is not { } hint)
+            return [];
+
+        var bubble = hint.Items[0].VisibleArea;
+        return [.. shown.Where(widget => widget.Enclosing<Popup>() is null
+                && (widget is Control || (widget is Label && widget.Enclosing<Control>() is null))
+                && Shares(bubble, widget.VisibleArea))
+            .Select(widget => widget is Label label ? $"\"{label.Text}\"" : $"{widget.Owner}")];
+    }
+
+    private static bool Shares(Area first, Area second)
+    {
+        var shared = new Area(Vector2.Max(first.Min, second.Min), Vector2.Min(first.Max, second.Max));
+        return shared.Width > Tolerance && shared.Height > Tolerance;
+    }
+
     /// <summary>Whether it is something in its own right, rather than a part of a control or a mere holder.</summary>
     private static bool IsPiece(Widget widget) =>
         widget is Control or { BlocksPointer: true } || (widget is Label && widget.Enclosing<Control>() is null);

@@ -19,6 +19,35 @@ public class BuildScreenLayoutTests
         Assert.Empty(game.Problems);
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1440)]
+    public void No_hint_covers_another_control_or_a_heading(int width, int height)
+    {
+        var size = new DriverOptions { Width = width, Height = height };
+        List<string> faults = [];
+        using (var game = GameDriver.StartBuilding(size))
+        {
+            game.Select(game.Place("Crate", at: (0, 12)));
+            faults.AddRange(game.HintsCovering(Hinted(game)));
+            game.Click("Toolbar/Tools");
+            faults.AddRange(game.HintsCovering(Hinted(game)));
+        }
+
+        using (var game = GameDriver.Start(size))
+        {
+            game.Click("ChallengePanel/Open");
+            game.Run(seconds: 1);
+            faults.AddRange(game.HintsCovering(Hinted(game)));
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private static IEnumerable<Control> Hinted(GameDriver game) =>
+        game.Pressable().Select(pressable => pressable.Control).Where(control => control.Hint.Length > 0).ToList();
+
     [Fact]
     public void A_selected_object_is_outlined_along_its_own_edge_and_its_colours_stay_inside()
     {
