@@ -100,6 +100,9 @@ public partial class EngineDriver
     /// <summary>What overlaps, sticks out or is cut short in the interface as it stands.</summary>
     public List<string> LayoutFaults() => LayoutInspector.Faults();
 
+    /// <summary>The controls and texts, outside it, that a shown widget lies over.</summary>
+    public List<string> Beneath(Widget widget) => LayoutInspector.Beneath(widget);
+
     /// <summary>
     /// Rests the mouse on each control, and lists the hints shown that cover another control or a text, with what
     /// they cover.

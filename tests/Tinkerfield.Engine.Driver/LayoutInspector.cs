@@ -21,14 +21,20 @@ internal static class LayoutInspector
     public static List<string> HintCovers()
     {
         UiSystem.Current.LayOut();
-        var shown = UiSystem.Current.Shown.FindAll(widget => widget.Placed.Opacity > 0 && !widget.Placed.IsLeaving);
-        if (shown.Find(widget => widget is Popup && widget.Owner.Name == "Hint") is not { } hint)
-            return [];
+        var hint = UiSystem.Current.Shown.Find(widget => widget is Popup && widget.Owner.Name == "Hint");
+        return hint.Exists() && hint.Placed.Opacity > 0 ? Beneath(hint.Items[0]) : [];
+    }
 
-        var bubble = hint.Items[0].VisibleArea;
-        return [.. shown.Where(widget => widget.Enclosing<Popup>() is null
-                && (widget is Control || (widget is Label && widget.Enclosing<Control>() is null))
-                && Shares(bubble, widget.VisibleArea))
+    /// <summary>The controls and texts, outside it and outside any popup, that a widget lies over.</summary>
+    public static List<string> Beneath(Widget cover)
+    {
+        UiSystem.Current.LayOut();
+        var area = cover.VisibleArea;
+        return [.. UiSystem.Current.Shown
+            .Where(widget => widget.Placed.Opacity > 0 && !widget.Placed.IsLeaving && widget.Enclosing<Popup>() is null
+                && !widget.Owner.IsWithin(cover.Owner) && !cover.Owner.IsWithin(widget.Owner)
+                && (widget is Control || (widget is Label { Text.Length: > 0 } && widget.Enclosing<Control>() is null))
+                && Shares(area, widget.VisibleArea))
             .Select(widget => widget is Label label ? $"\"{label.Text}\"" : $"{widget.Owner}")];
     }
 
