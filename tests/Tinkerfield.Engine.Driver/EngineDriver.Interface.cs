@@ -105,7 +105,7 @@ public partial class EngineDriver
 
     /// <summary>
     /// Rests the mouse on each control, and lists the hints shown that cover another control or a text, with what
-    /// they cover.
+    /// they cover, and those that lie far from their control.
     /// </summary>
     public List<string> HintsCovering(IEnumerable<Control> controls)
     {
@@ -114,7 +114,7 @@ public partial class EngineDriver
         {
             Deliver(InputEvent.Move(PointOf(control)));
             Run(HintWait);
-            faults.AddRange(LayoutInspector.HintCovers().Select(covered => $"{control.Hint} covers {covered}"));
+            faults.AddRange(LayoutInspector.HintCovers(control).Select(covered => $"{control.Hint} covers {covered}"));
         }
 
         return faults;

@@ -6,6 +6,9 @@ internal static class LayoutInspector
     /// <summary>In pixels.</summary>
     private const float Tolerance = 1.5f;
 
+    /// <summary>How far from its widget a hint may lie, as a share of the window's height.</summary>
+    private const float FarestHint = 0.35f;
+
     public static List<string> Faults()
     {
         UiSystem.Current.LayOut(secondsAhead: 1);
@@ -17,12 +20,21 @@ internal static class LayoutInspector
         return [.. shown.Select(Fault).OfType<string>(), .. overlaps];
     }
 
-    /// <summary>The controls and texts that the hint now shown lies over, the widget that it names included.</summary>
-    public static List<string> HintCovers()
+    /// <summary>
+    /// The controls and texts that the hint now shown lies over, the widget that it names included, and whether it lies
+    /// far from that widget.
+    /// </summary>
+    public static List<string> HintCovers(Widget named)
     {
         UiSystem.Current.LayOut();
         var hint = UiSystem.Current.Shown.Find(widget => widget is Popup && widget.Owner.Name == "Hint");
-        return hint.Exists() && hint.Placed.Opacity > 0 ? Beneath(hint.Items[0]) : [];
+        if (hint.IsNone() || hint.Placed.Opacity <= 0)
+            return [];
+
+        var (bubble, area) = (hint.Items[0].VisibleArea, named.VisibleArea);
+        var gap = Vector2.Max(Vector2.Max(bubble.Min - area.Max, area.Min - bubble.Max), Vector2.Zero).Length();
+        List<string> faults = gap > Display.Size.Y * FarestHint ? ["nothing, but lies far from it"] : [];
+        return [.. faults, .. Beneath(hint.Items[0])];
     }
 
     /// <summary>The controls and texts, outside it and outside any popup, that a widget lies over.</summary>

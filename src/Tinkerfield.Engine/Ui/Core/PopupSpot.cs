@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Tinkerfield.Engine.Ui;
 
 /// <summary>
-/// Finds a place for a hint beside its widget, in a canvas's units: below, above, right or left of the widget, then
-/// of the card that holds it, the first that covers no other control and no text; else the nearest such place, or,
-/// where there is none, the side that covers least.
+/// Finds a place for a hint beside its widget, in a canvas's units: of the places below, above, right and left of
+/// the widget and of the card that holds it, the nearest that covers no other control and no text; else the nearest
+/// such place anywhere, or, where there is none, the side that covers least.
 /// </summary>
 internal readonly record struct PopupSpot(SKRect Around, SKSize Size, float Gap, SKRect Room, float Scale)
 {
@@ -14,6 +14,7 @@ internal readonly record struct PopupSpot(SKRect Around, SKSize Size, float Gap,
     public SKRect Clearest(Widget target)
     {
         var (best, least) = (SKRect.Empty, float.MaxValue);
+        var (nearest, shortest) = ((SKRect?)null, float.MaxValue);
         var card = CardOf(target);
         for (var anchor = 0; anchor < 2; anchor++)
         {
@@ -22,14 +23,14 @@ internal readonly record struct PopupSpot(SKRect Around, SKSize Size, float Gap,
             {
                 var spot = Beside(edge, side);
                 var covered = Covered(spot, target);
-                if (covered <= 0)
-                    return spot;
-                if (covered < least)
+                if (covered <= 0 && Distance(spot, Around) < shortest)
+                    (nearest, shortest) = (spot, Distance(spot, Around));
+                else if (covered > 0 && covered < least)
                     (best, least) = (spot, covered);
             }
         }
 
-        return NearestClear(target) ?? best;
+        return nearest ?? NearestClear(target) ?? best;
     }
 
     // Where every side is taken, as among a block of controls, the free place nearest to the widget.
