@@ -5,6 +5,9 @@ public partial class EngineDriver
     /// <summary>How long a player waits for a window to open or close.</summary>
     private const int PatienceFrames = 15;
 
+    /// <summary>Long enough, in seconds, for a hint to show.</summary>
+    private const double HintWait = 0.4;
+
     /// <summary>
     /// Clicks a control by its object's name, its term or its text; "Dialog/OK" narrows by an ancestor's name.
     /// </summary>
@@ -113,6 +116,26 @@ public partial class EngineDriver
 
     /// <summary>What overlaps, sticks out or is cut short in the interface as it stands.</summary>
     public List<string> LayoutFaults() => LayoutInspector.Faults();
+
+    /// <summary>The controls and texts, outside it, that a shown widget lies over.</summary>
+    public List<string> Beneath(Widget widget) => LayoutInspector.Beneath(widget);
+
+    /// <summary>
+    /// Rests the mouse on each control, and lists the hints shown that cover another control or a text, with what
+    /// they cover, and those that lie far from their control.
+    /// </summary>
+    public List<string> HintsCovering(IEnumerable<Control> controls)
+    {
+        List<string> faults = [];
+        foreach (var control in controls)
+        {
+            Deliver(InputEvent.Move(PointOf(control)));
+            Run(HintWait);
+            faults.AddRange(LayoutInspector.HintCovers(control).Select(covered => $"{control.Hint} covers {covered}"));
+        }
+
+        return faults;
+    }
 
     /// <summary>The screen point at which <see cref="Click"/> would press a control.</summary>
     public Vector2 PointOf(string name) => PointOf(Reach<Widget>(name));

@@ -33,15 +33,17 @@ public sealed class CustomJointTests : IDisposable
     }
 
     [Fact]
-    public void While_a_kind_is_chosen_in_the_menu_the_panel_names_that_kind()
+    public void The_panel_names_the_kind_chosen_in_the_menu_and_then_the_joint_placed()
     {
         game.Click("First Level/Title");
         game.Click("Tiles/WheelJoint");
+        game.Run(0.3);
+        Assert.Equal("Double-click to place:\r\nWheel Joint", InfoPanel.instance.objectName.Text);
+
         game.DoubleTapWorld(new(6, 6));
         game.Run(1);
-
         Assert.NotNull(TouchController.instance.lastObjectSelected.OrNone()?.Get<object_customJoint>());
-        Assert.Equal("Double-click to place:\r\nWheel Joint", InfoPanel.instance.objectName.Text);
+        Assert.Equal("Wheel Joint", InfoPanel.instance.objectName.Text);
         Assert.Equal(Texts.Get("Joint Description/Wheel"), InfoPanel.instance.objectDescriptionTextbox.Text);
     }
 

@@ -107,7 +107,8 @@ public sealed class BuildToolbar
 
         var landscape = Tool("mountain", "Toolbar/Landscape");
         Landscape = landscape.Owner.Add<LandscapeButtonToggles>(editing => editing.toggle = landscape);
-        buttons.showGizmosButton = landscape.OnChange(Landscape.ShowLandscapeGizmos);
+        var title = landscape.Owner.Add<ChangeInfoText>(info => info.newText = "Landscape/Title");
+        buttons.showGizmosButton = landscape.OnChange(title.SetNewText).OnChange(Landscape.ShowLandscapeGizmos);
         buttons.buildModeAddObjectGroup = Drawer.Owner;
         scene.Hud.Left.Holding(Row(Drawer).Named("Drawer Row"));
 
