@@ -145,9 +145,9 @@ public sealed class ScrollView : Widget
             foreach (var (pieceTop, pieceBottom) in pieces)
             {
                 if (pieceTop < shownBottom - CutTolerance && pieceBottom > shownBottom + CutTolerance)
-                    (shownBottom, moved) = (pieceTop, true);
+                    (shownBottom, moved) = (pieceTop - CutTolerance, true);
                 if (pieceTop < shownTop - CutTolerance && pieceBottom > shownTop + CutTolerance)
-                    (shownTop, moved) = (pieceBottom, true);
+                    (shownTop, moved) = (pieceBottom + CutTolerance, true);
             }
         }
 
