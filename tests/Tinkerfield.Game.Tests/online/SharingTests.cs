@@ -12,14 +12,14 @@ public sealed class SharingTests : IDisposable
     private readonly TemporaryFolder serverData = new(), annsData = new();
     private readonly WebApplication server;
 
-    /// <summary>When set, answers in the server's place.</summary>
-    private Func<HttpContext, Task?>? impostor;
+    /// <summary>When set, answers in the server's place, or else around it.</summary>
+    private Func<HttpContext, RequestDelegate, Task?>? impostor;
 
     public SharingTests()
     {
         server = CloudServer.Create(
             "--urls=http://127.0.0.1:0", $"--DataFolder={serverData.Path}", "--Logging:LogLevel:Default=Error");
-        server.Use((context, next) => impostor?.Invoke(context) ?? next(context));
+        server.Use((context, next) => impostor?.Invoke(context, next) ?? next(context));
         server.Start();
     }
 
@@ -107,7 +107,7 @@ public sealed class SharingTests : IDisposable
         Win();
         Rate("Scenario End", 3);
         guest.Click("Scenario/Leave");
-        guest.Click("Dialog/Yes");
+        Assert.False(DialogBox.instance.Owner.Active);
         Rate("Scenario Rating", 5);
         guest.Click("Scenario/Done");
         guest.WaitForLevel();
@@ -133,6 +133,18 @@ public sealed class SharingTests : IDisposable
     }
 
     [Fact]
+    public void The_account_window_closes_with_one_click_and_leaves_no_sharing_window_behind()
+    {
+        using var game = GameDriver.StartBuilding(new DriverOptions { DataFolder = annsData.Path });
+        OpenSharing(game, "Auth/Title");
+        game.Click("Account/Close");
+        game.Run(seconds: 0.5);
+
+        Assert.False(game.Sees("Account/Close") || game.Sees("Sharing/Close"));
+        Assert.Empty(game.Problems);
+    }
+
+    [Fact]
     public void Without_a_server_the_accounts_of_one_machine_share_and_no_secret_is_left_readable()
     {
         var local = new DriverOptions { DataFolder = annsData.Path };
@@ -148,7 +160,7 @@ public sealed class SharingTests : IDisposable
         AwaitDialog(game, "Auth/WrongPassword");
         game.Click("Account/Close");
 
-        game.Click("Online/Random");
+        OpenSharing(game, "Online/Random");
         game.Click("Dialog/OK");
         game.WaitForState(GameManager.States.ScenarioTesting);
         Assert.Single(game.Placed);
@@ -191,7 +203,7 @@ public sealed class SharingTests : IDisposable
         var code = UploadAsAnn(Ann);
         using var game = GameDriver.StartBuilding(Guest);
         var barrel = game.Place("Barrel", at: (0, 5));
-        impostor = context => !context.Request.Path.StartsWithSegments(path) ? null : Answer(context);
+        impostor = (context, _) => !context.Request.Path.StartsWithSegments(path) ? null : Answer(context);
 
         OpenSharing(game, "Online/EnterCode");
         EnterCode(game, code);
@@ -209,11 +221,35 @@ public sealed class SharingTests : IDisposable
     }
 
     [Fact]
+    public void An_upload_whose_answer_is_lost_shows_in_its_slot_as_stored()
+    {
+        impostor = (context, next) => context.Request.Method == "POST" && context.Request.Path == "/scenarios"
+            ? LoseAnswer(context, next)
+            : null;
+
+        Assert.Equal("Tower", NameSharedAs(UploadAsAnn(Ann)));
+
+        string NameSharedAs(string code)
+        {
+            using var cloud = new HttpCloud(Guest.Server!);
+            var guest = cloud.SignInAnonymously().Result.Token;
+            return cloud.GetRecord(guest, cloud.FindCode(guest, code).Result).Result.Name;
+        }
+
+        static async Task LoseAnswer(HttpContext context, RequestDelegate next)
+        {
+            context.Response.Body = Stream.Null;
+            await next(context);
+            context.Abort();
+        }
+    }
+
+    [Fact]
     public void A_slow_server_times_out_and_a_stopped_one_is_noticed()
     {
         using var game = GameDriver.StartBuilding(Guest);
         var release = new TaskCompletionSource();
-        (impostor, game.WaitsForCloud) = (_ => release.Task, false);
+        (impostor, game.WaitsForCloud) = ((_, _) => release.Task, false);
         OpenSharing(game, "Online/Random");
         game.Click("Dialog/OK");
         AwaitDialog(game, "Auth/Timeout");
@@ -243,7 +279,6 @@ public sealed class SharingTests : IDisposable
         game.Click("Auth/Create");
         AwaitDialog(game, "Auth/UserCreatedSuccesfull");
         game.Click("Account/Close");
-        game.Click("Sharing/Close");
 
         game.Click("GameMenu/Menu");
         game.Click("Game Menu/Upload");

@@ -66,7 +66,7 @@ public partial class tumbleGameObject
     {
         RearmImpactSound();
         if (GameVariables.buildMode)
-            DrawSelectionRectangle();
+            MarkSelection();
     }
 
     protected override void OnPhysicsStep()

@@ -106,9 +106,11 @@ public sealed class TutorialPlayer : Behaviour
         ControllerUI.Require<Canvas>().Order = isUsed ? AboveMask : 0;
     }
 
+    // Only a toy that the page took control of is let go again on closing: one that the scenario gave stays driven.
     private void SelectScenarioToy()
     {
-        if (scenarioToySelected || ScenarioManager.instance.selectedToyForScenario.OrNone() is not { } toy)
+        if (scenarioToySelected || ScenarioManager.instance.selectedToyForScenario.OrNone() is not { } toy
+            || TouchController.instance.toySelected == toy)
             return;
 
         TouchController.instance.ChangeSelectedToy(toy);
