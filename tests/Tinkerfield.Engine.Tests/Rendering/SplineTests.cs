@@ -75,7 +75,7 @@ public sealed class SplineTests : IDisposable
     [Fact]
     public void The_fill_of_any_scribble_covers_exactly_what_it_winds_round_once_over()
     {
-        var random = new Random(7);
+        var random = Dice.Seeded(7);
         var sweep = new TrapezoidSweep();
         for (int scribble = 0; scribble < 200; scribble++)
         {
