@@ -153,6 +153,6 @@ public sealed class GameStateTests
     {
         public int Heard { get; private set; }
 
-        protected override void OnCreated() => EventManager.StartListening("Build Mode On", () => Heard++);
+        protected override void OnCreated() => EventManager.StartListening("Build Mode On", this, () => Heard++);
     }
 }

@@ -91,8 +91,8 @@ public partial class AutoHinge
 
     protected override void OnCreated()
     {
-        EventManager.StartListening("Save", OnSave);
-        EventManager.StartListening("Load", OnLoad);
+        EventManager.StartListening("Save", this, OnSave);
+        EventManager.StartListening("Load", this, OnLoad);
     }
 
     protected override void OnFirstFrame()

@@ -111,7 +111,7 @@ public partial class object_customShape : tumbleGameObject, iHasTrigger
 
     protected override void OnCreated()
     {
-        EventManager.StartListening("Load", OnLoad);
+        EventManager.StartListening("Load", this, OnLoad);
         if (childrenOfParent.Count > 1)
             childrenOfParent = [Owner];
         base.OnCreated();

@@ -118,7 +118,7 @@ public partial class object_triggerDragger : tumbleGameObject
     protected override void OnCreated()
     {
         base.OnCreated();
-        EventManager.StartListening("Load", OnLoad);
+        EventManager.StartListening("Load", this, OnLoad);
     }
 
     protected override void OnFirstFrame()

@@ -89,7 +89,7 @@ public partial class object_twowheeledvehicle : tumbleToyObject, iTouchActionTri
 
     protected override void OnCreated()
     {
-        EventManager.StartListening("Load", OnLoad);
+        EventManager.StartListening("Load", this, OnLoad);
         base.OnCreated();
     }
 
