@@ -57,11 +57,12 @@ internal sealed class TutorialScreen
         var snapButton = scene.Manager<SnapToObject>().snapButton;
         var follow = Driving(Page("Follow", player.CentrePanelController, HoleAmongControls(CutOut(Of(snapButton)))));
         var wire = Building(Page("Wire", player.CentrePanel, world));
-        var zones = Building(Page("Zones", player.CentrePanel, Hole(WorldCutOut().Margin(0, 0, Hud.RightWidth + 32, 4))));
+        var besideTheHud = WorldCutOut().Margin(0, 0, Hud.RightWidth + 32, 4);
+        var zones = Building(Page("Zones", player.CentrePanel, Hole(besideTheHud)));
 
         Chain(welcome, move, edit, place, play, control, follow, DrivingPage(player.RightPanelController), wire, zones,
             Page("Done", player.CentrePanel));
-        scene.Manager<GameManager>().MainTutorial = welcome;
+        scene.Manager<GameManager>().MainTutorial = player.firstScript = welcome;
 
         TutorialScript Building(TutorialScript page)
         {

@@ -122,7 +122,7 @@ public sealed class TutorialPlayer : Behaviour
         if (page.objectAlreadyCreated.IsNone())
         {
             page.objectAlreadyCreated =
-                InstantiationManager.instance.CreateNewObject(CreationPoint, page.objectToCreate, true, true, false);
+                InstantiationManager.instance.CreateNewObject(CreationPoint, page.CreatedTemplate, true, true, false);
             scriptsThatCreateObjects.Add(page);
         }
         else if (reverse)
