@@ -49,7 +49,9 @@ internal sealed class RatingBenchmark : IBenchmark
         }
     }
 
-    /// <summary>Each rater signs in from the same machine, which the limit on new accounts would otherwise stop.</summary>
+    /// <summary>
+    /// Each rater signs in from the same machine, which the limit on new accounts would otherwise stop.
+    /// </summary>
     private static WebApplication Start(string database, TemporaryFolder folder)
     {
         var server = CloudServer.Create(

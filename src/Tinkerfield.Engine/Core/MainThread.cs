@@ -21,7 +21,8 @@ public static class MainThread
 #endif
 
     /// <summary>True also when no game is running, as nothing then belongs to a thread.</summary>
-    public static bool IsCurrent => GameLoop.Peek() is not { } loop || loop.ThreadId == Environment.CurrentManagedThreadId;
+    public static bool IsCurrent =>
+        GameLoop.Peek() is not { } loop || loop.ThreadId == Environment.CurrentManagedThreadId;
 
     /// <summary>Throws, where the check is on, when called from a thread other than the game's.</summary>
     public static void Check([CallerMemberName] string call = "")

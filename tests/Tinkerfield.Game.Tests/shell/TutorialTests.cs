@@ -99,7 +99,8 @@ public sealed class TutorialTests
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
-    public void The_challenge_pages_leave_the_timer_goal_and_gates_in_sight_and_the_vehicle_driven(int width, int height)
+    public void The_challenge_pages_leave_the_timer_goal_and_gates_in_sight_and_the_vehicle_driven(
+        int width, int height)
     {
         using var game = GameDriver.Start(new DriverOptions { Width = width, Height = height });
         game.OpenChallenge("FirstDrive");

@@ -27,7 +27,9 @@ public sealed class ScrollView : Widget
     /// <summary>The top and bottom of what it shows, in its own units: no piece is cut by either edge.</summary>
     private (float Top, float Bottom) band;
 
-    /// <summary>The tops and bottoms of the pieces inside, in its own units, kept so that no layout allocates.</summary>
+    /// <summary>
+    /// The tops and bottoms of the pieces inside, in its own units, kept so that no layout allocates.
+    /// </summary>
     private readonly List<(float Top, float Bottom)> pieces = [];
 
     /// <summary>From 0 at the bottom to 1 at the top.</summary>

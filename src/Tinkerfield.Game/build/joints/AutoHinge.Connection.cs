@@ -130,7 +130,8 @@ public partial class AutoHinge
 
     protected override void OnOverlapStay(Collider other)
     {
-        if (!isActive || !GameVariables.buildMode || jointIsConnected || parent.OrNone() is not { isLocked: false } whole)
+        if (!isActive || !GameVariables.buildMode || jointIsConnected
+            || parent.OrNone() is not { isLocked: false } whole)
             return;
         if (other.Get<tumbleGameObject>() is not { canAttachJoint: true } partner
             || partner.GetParent() == whole.GetParent())

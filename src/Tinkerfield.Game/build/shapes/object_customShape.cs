@@ -161,7 +161,9 @@ public partial class object_customShape : tumbleGameObject, iHasTrigger
         Get<Body>()?.DestroyNow();
     }
 
-    /// <summary>Whether a joint ties another object's body to this one: one made on it, or one of its own points'.</summary>
+    /// <summary>
+    /// Whether a joint ties another object's body to this one: one made on it, or one of its own points'.
+    /// </summary>
     private bool HoldsAnotherBody(Body body) =>
         Array.Exists(GetAll<Joint>(), joint => joint.ConnectedBody.Exists() && joint.ConnectedBody != body)
         || Array.Exists(GetAllInTree<AutoHinge>(), point => point.joint.OrNone()?.ConnectedBody == body);

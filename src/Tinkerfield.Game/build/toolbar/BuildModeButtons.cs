@@ -121,7 +121,9 @@ public partial class BuildModeButtons : Behaviour
         GameVariables.showingAddObjects = addObjectGroupShowing;
     }
 
-    /// <summary>The reset button's face, which also names what a press does: replay the test or clear the scene.</summary>
+    /// <summary>
+    /// The reset button's face, which also names what a press does: replay the test or clear the scene.
+    /// </summary>
     public void ToggleShowRestartScenarioSprite(bool show) =>
         (resetSceneButton.Icon, resetSceneButton.Hint) =
             show ? (restartScenarioSprite, "Toolbar/RestartScenario") : (resetSceneSprite, "Toolbar/ResetScene");

@@ -53,7 +53,9 @@ public static partial class LevelSerializer
         return found;
     }
 
-    /// <summary>Whether components of this type are ever written. An animator's state goes with its StoreAnimator.</summary>
+    /// <summary>
+    /// Whether components of this type are ever written. An animator's state goes with its StoreAnimator.
+    /// </summary>
     internal static bool IsStorable(Type type) =>
         type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && type != typeof(SpriteAnimator)
         && type != typeof(Engine.Inert.Animator) && !Attribute.IsDefined(type, typeof(DontStoreAttribute));

@@ -111,5 +111,6 @@ public sealed partial class AdvancedOptionsMenuHandler
 
     private void ShowLiveValue() => RowSlider.SetSilently((liveValue ?? throw NotARow())());
 
-    private InvalidOperationException NotARow() => new($"{Owner.Name} is the advanced options menu, not one of its rows.");
+    private InvalidOperationException NotARow() =>
+        new($"{Owner.Name} is the advanced options menu, not one of its rows.");
 }

@@ -25,7 +25,8 @@ public sealed class VezavizTests : IDisposable
             Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("line 1", StringComparison.Ordinal));
         }
 
-        var written = Assert.Single(game.Logged, entry => entry.Message.StartsWith("    line 1\n", StringComparison.Ordinal));
+        var written = Assert.Single(
+            game.Logged, entry => entry.Message.StartsWith("    line 1\n", StringComparison.Ordinal));
         Assert.EndsWith("    line 50000", written.Message, StringComparison.Ordinal);
         Assert.Empty(Vezaviz.DeferredEntries);
     }
