@@ -27,7 +27,12 @@ public sealed class ColorMe : BehaviourEx
             yield break;
 
         // Its own copy, so that objects that share a material change colour on their own.
-        var material = new Material(shared.Name) { Colour = shared.Colour, Texture = shared.Texture, Blend = shared.Blend };
+        var material = new Material(shared.Name)
+        {
+            Colour = shared.Colour,
+            Texture = shared.Texture,
+            Blend = shared.Blend,
+        };
         renderer.Material = material;
         var start = material.Colour;
         while (true)

@@ -14,7 +14,9 @@ public static class ExampleScene
     /// <summary>Where the object that changes its mesh when tapped stands.</summary>
     public static readonly Vector2 SwitcherPosition = new(0, -4);
 
-    /// <summary>Registers the scene's templates and assets, and the scene itself for <see cref="Stage.ChangeTo"/>.</summary>
+    /// <summary>
+    /// Registers the scene's templates and assets, and the scene itself for <see cref="Stage.ChangeTo"/>.
+    /// </summary>
     public static void Define()
     {
         CompatFormat.Register();
@@ -43,7 +45,8 @@ public static class ExampleScene
             Shape(root, material, sphere);
             root.Add<ScaleObject>();
         });
-        Sample("Sphere Maker", "sample-sphere-maker", root => root.Add<CreateChildSphere>(maker => maker.prefab = ball));
+        Sample(
+            "Sphere Maker", "sample-sphere-maker", root => root.Add<CreateChildSphere>(maker => maker.prefab = ball));
 
         Stage.Define(Name, () => Build(ball, material, cube, sphere));
     }

@@ -12,7 +12,8 @@ public sealed class LoadAnimations : Behaviour
     {
         var animation = Owner.GetOrAdd<LegacyAnimation>();
         var path = $"{Folder}{Owner.Name}/";
-        foreach (var clip in Assets.All<LegacyClip>().Where(clip => clip.Name.StartsWith(path, StringComparison.Ordinal)))
+        var clips = Assets.All<LegacyClip>().Where(clip => clip.Name.StartsWith(path, StringComparison.Ordinal));
+        foreach (var clip in clips)
             animation.AddClip(clip, StateName(clip.Name[path.Length..]));
         foreach (var state in animation.States)
             state.Enabled = true;

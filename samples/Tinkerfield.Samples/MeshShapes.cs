@@ -15,7 +15,11 @@ public static class MeshShapes
                 new Vector3((corner & 1) - 0.5f, ((corner >> 1) & 1) - 0.5f, ((corner >> 2) & 1) - 0.5f))],
         };
         mesh.SetTriangles(
-            [0, 2, 1, 1, 2, 3, 4, 5, 6, 5, 7, 6, 0, 1, 4, 1, 5, 4, 2, 6, 3, 3, 6, 7, 0, 4, 2, 2, 4, 6, 1, 3, 5, 3, 7, 5], 0);
+            [
+                0, 2, 1, 1, 2, 3, 4, 5, 6, 5, 7, 6, 0, 1, 4, 1, 5, 4,
+                2, 6, 3, 3, 6, 7, 0, 4, 2, 2, 4, 6, 1, 3, 5, 3, 7, 5,
+            ],
+            0);
         mesh.RecalculateBounds();
         return mesh;
     }
@@ -31,7 +35,9 @@ public static class MeshShapes
             {
                 var longitude = 2 * MathF.PI * slice / Slices;
                 vertices.Add(0.5f * new Vector3(
-                    MathF.Sin(latitude) * MathF.Cos(longitude), MathF.Cos(latitude), MathF.Sin(latitude) * MathF.Sin(longitude)));
+                    MathF.Sin(latitude) * MathF.Cos(longitude),
+                    MathF.Cos(latitude),
+                    MathF.Sin(latitude) * MathF.Sin(longitude)));
             }
         }
 

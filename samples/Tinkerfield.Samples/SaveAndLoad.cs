@@ -1,6 +1,8 @@
 namespace Tinkerfield.Samples;
 
-/// <summary>S keeps a snapshot of the tree under <see cref="theObject"/>; L loads it back in place of what is there.</summary>
+/// <summary>
+/// S keeps a snapshot of the tree under <see cref="theObject"/>; L loads it back in place of what is there.
+/// </summary>
 public sealed class SaveAndLoad : Behaviour
 {
     public SceneObject? theObject;

@@ -39,7 +39,8 @@ public sealed class Spawner : Behaviour
         ball.Add<MeshRenderer>(renderer => renderer.Material = material);
         ball.Add<MeshFilter>(filter => filter.Mesh = createMesh);
         ball.Add<EmptyObjectIdentifier>();
-        ball.Add<Body3D>(body => body.AngularVelocity = new(MostSpin * Dice.Value, MostSpin * Dice.Value, MostSpin * Dice.Value));
+        ball.Add<Body3D>(body =>
+            body.AngularVelocity = new(MostSpin * Dice.Value, MostSpin * Dice.Value, MostSpin * Dice.Value));
         ball.Add<SphereCollider3D>();
         if (Dice.Value < LightChance)
         {

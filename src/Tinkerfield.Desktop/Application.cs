@@ -18,7 +18,7 @@ internal static class Application
 
     public static void Run(Options options)
     {
-        using var log = new LogFile(options.DataFolder);
+        using var log = new LogFile(options.DataFolder, TimeProvider.System);
         using var window = new GameWindow(options.Size);
         using var loop = new GameLoop(new LaunchSettings
         {

@@ -7,11 +7,15 @@ internal sealed class LogFile : IDisposable
     private const int MostEntries = 20_000;
 
     private readonly Lock gate = new();
+    private readonly TimeProvider clock;
     private StreamWriter? writer;
     private int entries;
 
-    public LogFile(string folder)
+    /// <param name="folder">Where the file goes.</param>
+    /// <param name="clock">What stamps each line with its local time.</param>
+    public LogFile(string folder, TimeProvider clock)
     {
+        this.clock = clock;
         try
         {
             Directory.CreateDirectory(folder);
@@ -46,7 +50,7 @@ internal sealed class LogFile : IDisposable
 
             if (entry.Severity == Severity.Error)
                 Console.Error.WriteLine(entry.Message);
-            Append($"{DateTime.Now:HH:mm:ss.fff} {entry.Severity}: {entry.Message}");
+            Append($"{clock.GetLocalNow():HH:mm:ss.fff} {entry.Severity}: {entry.Message}");
             if (entries == MostEntries)
                 Append("The log is full; later entries are left out.");
         }

@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Tinkerfield.Cloud.Tests;
 
 /// <summary>
-/// A real PostgreSQL server of the tests' own, reached through a socket in a temporary folder. The benchmarks use it too.
+/// A real PostgreSQL server of the tests' own, reached through a socket in a temporary folder. The benchmarks use it
+/// too.
 /// </summary>
 public sealed class PostgresServer : IDisposable
 {

@@ -92,7 +92,8 @@ public abstract partial class ServerTests(string postgres) : IAsyncLifetime
         var stored = await first.GetRecord(other, (await first.Publish(other, forged)).Key);
         Assert.Equal((0, 0), (stored.Downloads, stored.RatingTotal));
         var uploaded = DateTime.ParseExact(stored.SortableDate, "yyyyMMddHHmmss", CultureInfo.InvariantCulture);
-        Assert.InRange(uploaded, DateTime.UtcNow.AddMinutes(-1), DateTime.UtcNow.AddMinutes(1));
+        var now = TimeProvider.System.GetUtcNow().UtcDateTime;
+        Assert.InRange(uploaded, now.AddMinutes(-1), now.AddMinutes(1));
         Assert.NotEqual("ABCDE", stored.ShareCode);
         Assert.Equal(key, await first.FindCode(other, "ABCDE"));
         Assert.Equal("", (await first.GetRecord(other, key)).Author);

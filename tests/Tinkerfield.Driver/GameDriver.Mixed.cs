@@ -4,7 +4,9 @@ namespace Tinkerfield.Driver;
 
 public sealed partial class GameDriver
 {
-    /// <summary>A few kinds of object, wired, tied and drawn: a small level that uses most of the file format.</summary>
+    /// <summary>
+    /// A few kinds of object, wired, tied and drawn: a small level that uses most of the file format.
+    /// </summary>
     public void PlaceMixedScene()
     {
         Place(Props.Crate, at: (-6, 10));

@@ -62,9 +62,12 @@ public sealed partial class GameDriver
 
     public void LeaveScenario()
     {
+        // Only a run that has not ended asks first.
+        var asks = !ScenarioManager.instance.scenarioCompletionPanel.Active;
         Click(CanClick("Scenario/Leave") ? "Scenario/Leave" : "Scenario/EndTest");
         Run(0.5);
-        Click("Yes");
+        if (asks)
+            Click("Yes");
         WaitForLevel();
     }
 

@@ -25,7 +25,7 @@ public sealed class LevelFuzzer
     /// <summary>Builds the mixed scene, and saves it.</summary>
     public LevelFuzzer(GameDriver game, int seed)
     {
-        (this.game, dice) = (game, new Random(seed));
+        (this.game, dice) = (game, Dice.Seeded(seed));
         game.PlaceMixedScene();
 
         // The landscape's many points would take most of the edits.

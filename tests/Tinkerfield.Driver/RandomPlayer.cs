@@ -42,7 +42,7 @@ public sealed class RandomPlayer
 
     public RandomPlayer(GameDriver game, int seed)
     {
-        (this.game, random) = (game, new Random(seed));
+        (this.game, random) = (game, Dice.Seeded(seed));
         moves =
         [
             (24, WorkAControl), (8, ChooseAndPlace), (10, Tap), (8, DoubleTap), (14, Drag), (3, HoldAndDrag),

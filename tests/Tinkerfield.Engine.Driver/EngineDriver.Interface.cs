@@ -5,6 +5,9 @@ public partial class EngineDriver
     /// <summary>How long a player waits for a window to open or close.</summary>
     private const int PatienceFrames = 15;
 
+    /// <summary>Long enough, in seconds, for a hint to show.</summary>
+    private const double HintWait = 0.4;
+
     /// <summary>
     /// Clicks a control by its object's name, its term or its text; "Dialog/OK" narrows by an ancestor's name.
     /// </summary>
@@ -94,8 +97,45 @@ public partial class EngineDriver
     public T Shown<T>(string name) where T : Widget =>
         WidgetSearch.Named<T>(name).FirstOrDefault() ?? throw WidgetSearch.NotFound<T>(name);
 
+    /// <summary>The showing widgets that are drawn after a widget and over some of it.</summary>
+    public List<Widget> DrawnOver(Widget widget)
+    {
+        var shown = WidgetSearch.Showing();
+        return shown[..shown.IndexOf(widget)].FindAll(later =>
+            later.ScreenArea.Including(widget.ScreenArea) is var both
+            && both.Width < later.ScreenArea.Width + widget.ScreenArea.Width
+            && both.Height < later.ScreenArea.Height + widget.ScreenArea.Height);
+    }
+
+    /// <summary>Whether a label's text is set smaller than its neighbours' of the same font size, to fit.</summary>
+    public bool IsShrunk(Label label)
+    {
+        UiSystem.Current.LayOut();
+        return label.IsShrunk;
+    }
+
     /// <summary>What overlaps, sticks out or is cut short in the interface as it stands.</summary>
     public List<string> LayoutFaults() => LayoutInspector.Faults();
+
+    /// <summary>The controls and texts, outside it, that a shown widget lies over.</summary>
+    public List<string> Beneath(Widget widget) => LayoutInspector.Beneath(widget);
+
+    /// <summary>
+    /// Rests the mouse on each control, and lists the hints shown that cover another control or a text, with what
+    /// they cover, and those that lie far from their control.
+    /// </summary>
+    public List<string> HintsCovering(IEnumerable<Control> controls)
+    {
+        List<string> faults = [];
+        foreach (var control in controls)
+        {
+            Deliver(InputEvent.Move(PointOf(control)));
+            Run(HintWait);
+            faults.AddRange(LayoutInspector.HintCovers(control).Select(covered => $"{control.Hint} covers {covered}"));
+        }
+
+        return faults;
+    }
 
     /// <summary>The screen point at which <see cref="Click"/> would press a control.</summary>
     public Vector2 PointOf(string name) => PointOf(Reach<Widget>(name));

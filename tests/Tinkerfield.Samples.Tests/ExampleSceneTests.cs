@@ -64,7 +64,8 @@ public sealed class ExampleSceneTests : IDisposable
         Assert.Equal(scale, scaler.Transform.LocalScale3);
         Assert.DoesNotContain(
             VezavizRoutineHelper.Current.Running,
-            routine => routine.trackedObject == cube.Get<ColorMe>() || routine.trackedObject == scaler.Get<ScaleObject>());
+            routine =>
+                routine.trackedObject == cube.Get<ColorMe>() || routine.trackedObject == scaler.Get<ScaleObject>());
     }
 
     [Fact]
@@ -168,9 +169,11 @@ public sealed class ExampleSceneTests : IDisposable
     {
         game.Run(12.1);
 
-        var counted = game.Logged.Select(entry => entry.Message).Where(message => int.TryParse(message, out _)).ToList();
+        var counted = game.Logged
+            .Select(entry => entry.Message).Where(message => int.TryParse(message, out _)).ToList();
         Assert.Equal(["1001", "1002"], counted.Where(count => count.Length == 4));
-        Assert.Equal([.. Enumerable.Range(1, 13).Select(count => $"{count}")], counted.Where(count => count.Length < 4));
+        Assert.Equal(
+            [.. Enumerable.Range(1, 13).Select(count => $"{count}")], counted.Where(count => count.Length < 4));
     }
 
     [Fact]

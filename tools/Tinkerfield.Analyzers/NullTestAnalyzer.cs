@@ -14,7 +14,8 @@ public sealed class NullTestAnalyzer : DiagnosticAnalyzer
     private static readonly DiagnosticDescriptor Rule = new(
         id: "TF0001",
         title: "A destroyed scene object or component counts as none",
-        messageFormat: "'{0}' may have been destroyed, which a null test cannot see: use Exists(), IsNone() or OrNone()",
+        messageFormat:
+            "'{0}' may have been destroyed, which a null test cannot see: use Exists(), IsNone() or OrNone()",
         category: "Correctness",
         DiagnosticSeverity.Error,
         isEnabledByDefault: true);

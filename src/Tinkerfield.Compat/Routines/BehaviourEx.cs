@@ -11,12 +11,16 @@ public abstract class BehaviourEx : Behaviour
 
     public VezavizRoutine StartCoroutine(IEnumerator routine) => this.StartExtendedCoroutine(routine);
 
-    /// <summary>Calls the parameterless method of this name and runs what it returns; none if it is no routine.</summary>
+    /// <summary>
+    /// Calls the parameterless method of this name and runs what it returns; none if it is no routine.
+    /// </summary>
     public VezavizRoutine? StartCoroutine(string methodName)
     {
         var method = GetType().GetMethod(methodName, AnyMethod, Type.EmptyTypes);
         if (method is null || !method.ReturnType.IsAssignableTo(typeof(IEnumerator)))
             return null;
-        return method.Invoke(method.IsStatic ? null : this, null) is IEnumerator routine ? StartCoroutine(routine) : null;
+        return method.Invoke(method.IsStatic ? null : this, null) is IEnumerator routine
+            ? StartCoroutine(routine)
+            : null;
     }
 }

@@ -33,6 +33,7 @@ public static partial class MainScene
         var box = scene.Manager<SelectionBox>();
         box.canvas = scene.Canvas;
         box.maxItemsSelectable = MostItemsCopied;
+        box.markColour = Theme.Selected;
         scene.Overlay.Holding(
             Stack().Named("Outlines").With<UnitSelectionBox>().Keep(out var outlines),
             box.selectionUIPanel = Box(Colour.Clear).Named("Selection Box")

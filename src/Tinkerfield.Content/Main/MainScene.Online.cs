@@ -18,9 +18,12 @@ public static partial class MainScene
                 .OnClick(scene.Manager<LoadRandomScenario>().ConfirmLoadRandomScenario),
             Button("Online/EnterCode", icon: "search").Opens(codeEntry.Owner),
             Button("Auth/Title", icon: "user").OnClick(scene.Manager<ClearAnonymousLogin>().ClearAnonymous)
-                .Opens(account.Owner),
+                .Opens(account.Owner).Keep(out var toAccount),
             Button("Online/Close").Key(Key.Escape).Keep(out var close)).Hidden();
         close.Closes(hub.Owner);
+
+        // The account takes the hub's place, so that one Close leaves both, and no second Close waits beneath.
+        toAccount.Closes(hub.Owner);
 
         (game.loadObjectsPanelParent, scenarios.shortKeyShowPanel) = (hub.Owner, codeDisplay.Owner);
         scene.Windows.Holding(hub, browser, UploadList(scenarios), OwnUploads(scene), account, codeEntry, codeDisplay);

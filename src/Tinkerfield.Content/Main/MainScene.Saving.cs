@@ -17,7 +17,8 @@ public static partial class MainScene
 
         files.ScenarioSavesPanels = Slots(slot => Button("SaveAndLoadMenu/Save", icon: "save").Go().OnClick(slot.Save));
         files.ScenarioLoadPanels =
-            Slots(slot => Button("SaveAndLoadMenu/Load", icon: "folder").Accent().OnClick(slot.Load));
+            Slots(slot => Button("SaveAndLoadMenu/Load", icon: "folder").Accent().OnClick(slot.Load)
+                .Do(load => slot.loadButton = load.Owner));
         var save = PagedWindow.Make("SaveAndLoadMenu/SaveTitle", files.ScenarioSavesPanels, scenarios.CloseSaveList,
             ScenarioTexts(scenarios));
         var load = PagedWindow.Make(

@@ -32,7 +32,8 @@ public static partial class MainScene
             Title("GameMenu/Title").Centred(),
             Button("GameMenu/Resume", icon: "play").Go().Key(Key.Escape).Keep(out var resume),
             scene.GameMenu.Require<Widget>(),
-            Button("GameMenu/Leave", icon: "home").OnClick(scene.Manager<ResetScene>().LoadLeaveToTitleScreen)).Hidden().Owner;
+            Button("GameMenu/Leave", icon: "home").OnClick(scene.Manager<ResetScene>().LoadLeaveToTitleScreen))
+            .Hidden().Owner;
 
         resume.Closes(menu);
         menu.SetParent(scene.Windows);

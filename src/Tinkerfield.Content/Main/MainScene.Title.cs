@@ -26,7 +26,7 @@ public static partial class MainScene
                 scene.TitleCorner.Require<Widget>(),
                 IconButton("help", "TitleScreen/Help").OpensWebPage(WebLinks.Help),
                 IconButton("heart", "TitleScreen/Community").OpensWebPage(WebLinks.Community),
-                IconButton("exit", "TitleScreen/Quit").OnClick(Host.Quit))
+                IconButton("power", "TitleScreen/Quit").OnClick(Host.Quit))
                 .Named("Title Corner").At(Anchor.TopRight, Hud.Inset).Fades().Keep(out var corner));
 
         // Hidden, because the title screen may open on the challenge list instead.
@@ -38,7 +38,7 @@ public static partial class MainScene
     {
         var name = Row(TitleSign.Letters.Select(letter => Picture(letter).Size(64))).Gap(2).At(Anchor.Centre);
         var splash = Box(Theme.Panel).Named("Splash").Fill().Holding(name);
-        scene.Front.Holding(splash.With<CheckFadeOut>(check => (check.image, check.checkTime) = (splash, 1)));
+        scene.Splash.Holding(splash.With<CheckFadeOut>(check => (check.image, check.checkTime) = (splash, 1)));
         scene.Manager<GameManager>().fadeOutImage = splash;
     }
 }

@@ -21,9 +21,10 @@ public sealed class SceneParts
             Canvas("Controls").Fill().Keep(out var controls),
             Hud.Root,
             Layer("Title", out var title),
+            Layer("Splash", out var splash),
             Layer("Windows", out var windows),
             Layer("Front", out var front));
-        (Overlay, Controls, Title, Windows, Front) = (overlay, controls.Owner, title, windows, front);
+        (Overlay, Controls, Title, Splash, Windows, Front) = (overlay, controls.Owner, title, splash, windows, front);
     }
 
     /// <summary>The parent of everything in the world.</summary>
@@ -54,10 +55,16 @@ public sealed class SceneParts
     /// <summary>What belongs to the title screen alone.</summary>
     public SceneObject Title { get; }
 
+    /// <summary>
+    /// What hides the scene while the game starts. The windows stay in front of it, so that the language menu of
+    /// the first start can be read while it fades.
+    /// </summary>
+    public SceneObject Splash { get; }
+
     /// <summary>Menus and modal windows, on the title screen and in the game.</summary>
     public SceneObject Windows { get; }
 
-    /// <summary>What covers even the windows: the dialog box, the loading screen, the splash.</summary>
+    /// <summary>What covers even the windows: the dialog box and the loading screen.</summary>
     public SceneObject Front { get; }
 
     /// <summary>The column of buttons in the in-game menu.</summary>

@@ -7,6 +7,7 @@ internal static class PowersPanel
 {
     private const float RowHeight = 34;
     private const float Padding = 10;
+    private const float LockSize = 16;
 
     public static void AddTo(SceneParts scene)
     {
@@ -40,12 +41,18 @@ internal static class PowersPanel
             Choice("GravityManipulator", "gravity", out powers.gravityManipulatorToggle))
             .Named("Choices").Gap(4).Grouped();
 
-        Widget Choice(string name, string icon, out Toggle toggle) => Row(
-                toggle = Tab($"Powers/{name}", icon).Height(RowHeight).Grow().Justify(Alignment.Start)
-                    .Hint($"Powers/{name}Hint").OnChange(() => powers.PowerOn(name)),
-                IconButton("settings", "Powers/Parameters").Ghost().Size(RowHeight)
-                    .OnClick(() => powers.ShowParameters(name)))
-            .Named($"{name} Row").Gap(2);
+        Widget Choice(string name, string icon, out Toggle toggle)
+        {
+            var locked = Icon("lock", LockSize).Coloured(Theme.QuietText).Named("Locked");
+            powers.lockedMarks[name] = locked.Owner;
+            return Row(
+                    toggle = Tab($"Powers/{name}", icon).Height(RowHeight).Grow().Justify(Alignment.Start)
+                        .Hint($"Powers/{name}Hint").OnChange(() => powers.PowerOn(name))
+                        .Do(tab => tab.Caption.Grow()).Holding(locked),
+                    IconButton("settings", "Powers/Parameters").Ghost().Size(RowHeight)
+                        .OnClick(() => powers.ShowParameters(name)))
+                .Named($"{name} Row").Gap(2);
+        }
     }
 
     private static Widget Parameters(PowersManager powers)

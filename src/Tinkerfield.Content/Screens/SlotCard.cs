@@ -13,7 +13,8 @@ public static class SlotCard
     /// <param name="number">The slot's number, from 1.</param>
     /// <param name="action">Makes the main button, which stands beside the delete button.</param>
     public static ScenarioSaveSingle Make(int number, Func<ScenarioSaveSingle, Widget> action) =>
-        Frame(number, slot => Row(action(slot).Grow(), DeleteButton(slot, slot.DeleteScenario)));
+        Frame(number, slot => Row(action(slot).Grow(), DeleteButton(slot, slot.DeleteScenario))
+            .MinHeight(Theme.ButtonSize));
 
     public static Button DeleteButton(ScenarioSaveSingle slot, Action delete) =>
         IconButton("trash", "SaveAndLoadMenu/Delete").Danger().OnClick(delete)

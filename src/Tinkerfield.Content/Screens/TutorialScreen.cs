@@ -10,6 +10,7 @@ internal sealed class TutorialScreen
     private readonly SceneParts scene;
     private readonly TutorialPlayer player;
     private readonly Widget holes = Stack().Named("Holes").Fill();
+    private readonly Widget holesAmongControls = Stack().Named("Holes").Fill();
 
     private TutorialScreen(SceneParts scene) => (this.scene, player) = (scene, scene.Manager<TutorialPlayer>());
 
@@ -37,23 +38,31 @@ internal sealed class TutorialScreen
         var modeButton = scene.Manager<EnterBuildMode>().buildModeButton;
         var isPlaying = modeButton.Add<ToggleButton>(button => button.liveState = () => !GameVariables.buildMode);
         var createMenu = scene.Manager<InfoPanel>().createObjectPanelParent;
-        var world = Hole(CutOut().Fill().Margin(Hud.LeftWidth + 32, 88, Hud.RightWidth + 32, 4));
+        var world = Hole(WorldCutOut());
 
+        // The cards of the building pages lie over the world, and leave the panels beside it to be seen.
         var welcome = Building(Page("Welcome", player.CentrePanel));
-        var move = Building(Page("Move", player.RightPanel, world, Hole(scene.Toolbar.Panel.Owner)));
+        var move = Building(Page("Move", player.CentrePanel, world, Hole(scene.Toolbar.Panel.Owner)));
         (move.CreateObject, move.objectToCreate) = (true, Props.BeachBall);
-        var edit = Building(Page("Edit", player.LeftPanel, world, Hole(scene.Hud.Right)));
-        var place = Building(Page("Place", player.RightPanel, world, Hole(createMenu)));
+        var edit = Building(Page("Edit", player.CentrePanel, world, Hole(scene.Hud.Right)));
+        var place = Building(Page("Place", player.CentrePanel, world, Hole(createMenu)));
         place.ChangeToggleToOn = true;
         place.ToggleToChange = createMenu.GetAllInTree<Toggle>(includeInactive: true)
             .First(tab => tab.Owner.Name == nameof(MenuCategory.Vehicles));
         var play = Page("Play", player.CentrePanel, world, Hole(modeButton));
-        var control = Page("Control", player.RightPanel, world);
-        (control.ToggleButtons, control.ChangeToggleButtonsToOn) = ([isPlaying], true);
-        var follow = Page("Follow", player.CentrePanel, world, Hole(scene.Manager<SnapToObject>().snapButton));
 
-        Chain(welcome, move, edit, place, play, control, follow, DrivingPage(), Page("Done", player.CentrePanel));
-        scene.Manager<GameManager>().MainTutorial = welcome;
+        // From the moment the car is taken, its stick and buttons lie above the mask, and work.
+        var control = Driving(Page("Control", player.CentrePanelController, HoleAmongControls(WorldCutOut())));
+        (control.ToggleButtons, control.ChangeToggleButtonsToOn) = ([isPlaying], true);
+        var snapButton = scene.Manager<SnapToObject>().snapButton;
+        var follow = Driving(Page("Follow", player.CentrePanelController, HoleAmongControls(CutOut(Of(snapButton)))));
+        var wire = Building(Page("Wire", player.CentrePanel, world));
+        var besideTheHud = WorldCutOut().Margin(0, 0, Hud.RightWidth + 32, 4);
+        var zones = Building(Page("Zones", player.CentrePanel, Hole(besideTheHud)));
+
+        Chain(welcome, move, edit, place, play, control, follow, DrivingPage(player.RightPanelController), wire, zones,
+            Page("Done", player.CentrePanel));
+        scene.Manager<GameManager>().MainTutorial = player.firstScript = welcome;
 
         TutorialScript Building(TutorialScript page)
         {
@@ -64,21 +73,27 @@ internal sealed class TutorialScreen
 
     private void AddChallengePages()
     {
+        // On the left, clear of the timer and the goal under it, and of the gates ahead of the vehicle.
         var first = scene.ChallengeTutorial;
-        Write(first, "Challenge", player.CentrePanel);
+        Write(first, "Challenge", player.LeftPanel);
         first.turnOffControllerUI = true;
-        var drive = DrivingPage();
+        var drive = DrivingPage(player.LeftPanelController);
         drive.SelectToyObjectInScene = true;
         var restart = Page("Restart", player.LeftPanel, Hole(scene.Manager<BuildModeButtons>().resetSceneButton.Owner));
-        Chain(first, restart, drive, Page("Go", player.CentrePanel));
+        Chain(first, restart, drive, Page("Go", player.LeftPanel));
     }
 
-    private TutorialScript DrivingPage()
+    private TutorialScript DrivingPage(TutorialPanel panel) => Driving(Page("Drive", panel));
+
+    private static TutorialScript Driving(TutorialScript page)
     {
-        var page = Page("Drive", player.RightPanelController);
         page.useControllerMask = true;
         return page;
     }
+
+    private static CutOut WorldCutOut() => CutOut().Fill().Margin(Hud.LeftWidth + 32, 88, Hud.RightWidth + 32, 4);
+
+    private static Widget Of(SceneObject control) => control.Require<Widget>();
 
     private TutorialScript Page(string key, TutorialPanel panel, SceneObject? hole = null, SceneObject? second = null)
     {
@@ -100,6 +115,13 @@ internal sealed class TutorialScreen
         return cutOut.Owner;
     }
 
+    /// <summary>A hole in the light mask of the driving pages.</summary>
+    private SceneObject HoleAmongControls(CutOut cutOut)
+    {
+        holesAmongControls.Holding(cutOut.Hidden());
+        return cutOut.Owner;
+    }
+
     private void AddMasks()
     {
         var scaler = scene.Manager<UIScaler>();
@@ -109,7 +131,7 @@ internal sealed class TutorialScreen
             Panel(Anchor.TopRight, out player.RightPanel)).Fades().Hidden();
 
         // A light shade, because the player drives behind it.
-        var overControls = Blocker("Controls Tutorial",
+        var overControls = Blocker("Controls Tutorial", holesAmongControls,
             scaler.JSMainMask = CutOut(scaler.JSMain),
             scaler.JSSecondaryMask = CutOut(scaler.JSSecondary),
             scaler.ControllerButtonsMask = CutOut(scaler.ControllerButtons),

@@ -26,14 +26,22 @@ public sealed class GameLoop : IDisposable
         current = this;
         Settings = settings;
         DisplaySize = settings.DisplaySize;
-        Random = settings.Seed is { } seed ? new Random(seed) : new Random();
+        Random = Dice.ForGame(settings.Seed);
         Assets.AddSource(Sprite.Load);
         Assets.AddSource(Texture.Load);
     }
 
+    /// <summary>The running game, or none; from any thread.</summary>
+    internal static GameLoop? Peek() => current;
+
     public static GameLoop Current => current ?? throw new InvalidOperationException("No game is running.");
 
     public static bool IsRunning => current is not null;
+
+    /// <summary>The thread that made this game, and the only one that may run its frames and edit its scene.</summary>
+    internal int ThreadId { get; } = Environment.CurrentManagedThreadId;
+
+    internal MainThread.Queue Arrivals { get; } = new();
 
     public LaunchSettings Settings { get; }
 
@@ -68,6 +76,7 @@ public sealed class GameLoop : IDisposable
     /// <summary>Runs one game frame, <paramref name="realSeconds"/> after the last one.</summary>
     public void RunFrame(double realSeconds = FrameLength)
     {
+        MainThread.Check("Running a frame");
         Timeline.BeginFrame(realSeconds);
         Hooks.RunFirstFrames();
         while (Timeline.TryBeginStep())
@@ -77,6 +86,7 @@ public sealed class GameLoop : IDisposable
         }
 
         ForEachSystem(static system => system.ReadInput());
+        Arrivals.RunDue();
         Hooks.RunFrame();
         Routines.Resume(RoutinePhase.Frame);
         ForEachSystem(static system => system.Animate());

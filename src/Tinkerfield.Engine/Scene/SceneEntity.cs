@@ -19,6 +19,7 @@ public abstract class SceneEntity
     /// <summary>Destroys this at the end of the frame in which that much scaled time has passed.</summary>
     public void DestroyAfter(float seconds)
     {
+        MainThread.Check("Destroying");
         if (!IsDestroyed)
             GameLoop.Current.Tree.ScheduleDestroy(this, seconds);
     }

@@ -70,6 +70,7 @@ public sealed partial class SceneObject
     /// <param name="keepWorldPose">True leaves the object where it is; false keeps its local values instead.</param>
     public void SetParent(SceneObject? parent, bool keepWorldPose = true)
     {
+        MainThread.Check("Moving an object in the tree");
         parent = parent.OrNone();
         if (parent == Parent || IsBeingDestroyed)
             return;

@@ -13,6 +13,7 @@ public sealed partial class SceneObject : SceneEntity
 
     private SceneObject(string name, bool isLive)
     {
+        MainThread.Check("Making a scene object");
         Name = name;
         IsLive = isLive;
         ActiveInScene = isLive;
@@ -60,6 +61,7 @@ public sealed partial class SceneObject : SceneEntity
     /// <summary>Adds a component. <paramref name="configure"/> runs before any of its hooks.</summary>
     public T Add<T>(Action<T>? configure = null) where T : Component, new()
     {
+        MainThread.Check("Adding a component");
         var component = new T();
         Attach(component);
         configure?.Invoke(component);
@@ -69,6 +71,7 @@ public sealed partial class SceneObject : SceneEntity
 
     public Component Add(Type type)
     {
+        MainThread.Check("Adding a component");
         var component = AttachNew(type);
         component.Reconcile();
         return component;

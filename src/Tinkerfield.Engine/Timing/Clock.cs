@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tinkerfield.Engine.Timing;
 
 /// <summary>The game's time, in seconds. "Real" values ignore <see cref="Scale"/>.</summary>
@@ -32,6 +34,7 @@ public static class Clock
     }
 
     /// <summary>The local date and time.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The clock is where the time is read.")]
     public static DateTime Now => GameLoop.Current.Settings.VirtualStart?.AddSeconds(Line.RealTime) ?? DateTime.Now;
 
     public static DateTime UtcNow => Now.ToUniversalTime();

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tinkerfield.Game.Online;
 
 /// <summary>
@@ -53,6 +55,7 @@ public sealed class CloudConnection : LoopSystem
         }, _ => succeeded(), failed);
 
     /// <summary>Blocks until every call made so far has ended, or the time is up.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "On quitting no later frame can take the last answers.")]
     public void WaitForCalls(TimeSpan timeout)
     {
         if (calls.Exists(call => !call.IsCompleted))
@@ -94,20 +97,23 @@ public sealed class CloudConnection : LoopSystem
 
     private static IEnumerator<Wait> Deliver<T>(Task<T> task, Action<T> succeeded, Action<CloudError> failed)
     {
-        yield return Wait.Until(() => task.IsCompleted);
-        if (task.IsCompletedSuccessfully)
+        Action? outcome = null;
+        MainThread.Deliver(task, result => outcome = () => succeeded(result), failure => outcome = () => Fail(failure));
+        yield return Wait.Until(() => outcome is not null);
+        outcome!();
+
+        void Fail(Exception failure)
         {
-            succeeded(task.Result);
-        }
-        else if (task.Exception?.InnerException is CloudException refusal)
-        {
-            Log.Info($"A cloud call failed. {refusal.Message} {refusal.InnerException?.Message}");
-            failed(refusal.Error);
-        }
-        else
-        {
-            Log.Exception(task.Exception ?? new AggregateException("The call was cancelled."), nameof(CloudConnection));
-            failed(CloudError.Unavailable);
+            if (failure is CloudException refusal)
+            {
+                Log.Info($"A cloud call failed. {refusal.Message} {refusal.InnerException?.Message}");
+                failed(refusal.Error);
+            }
+            else
+            {
+                Log.Exception(failure, nameof(CloudConnection));
+                failed(CloudError.Unavailable);
+            }
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Tinkerfield.Desktop.Tests.RealWindow;
 
@@ -110,7 +111,7 @@ internal sealed class WindowedGame : IDisposable
 
     public void WaitUntil(Func<bool> condition, string what) => Processes.WaitUntil(
         () => process.HasExited
-            ? throw new DriverException($"The game ended before {what}: {errors.Result}")
+            ? throw new DriverException($"The game ended before {what}: {Errors()}")
             : condition(),
         () => $"Waited in vain until {what}. The log says:\n{File.ReadAllText(Path.Combine(dataFolder, "log.txt"))}");
 
@@ -142,8 +143,12 @@ internal sealed class WindowedGame : IDisposable
     {
         CloseButton.Click(display.Name, nint.Parse(window));
         Assert.True(process.WaitForExit(Processes.Patience), "The game went on after its window was closed.");
-        return (process.ExitCode, errors.Result);
+        return (process.ExitCode, Errors());
     }
+
+    /// <summary>What the game wrote as errors, once it has ended and its error stream closes.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "Called only once the game's process has ended.")]
+    private string Errors() => errors.Result;
 
     public void Dispose()
     {

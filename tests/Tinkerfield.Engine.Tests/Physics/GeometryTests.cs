@@ -50,7 +50,7 @@ public sealed class GeometryTests : PhysicsTest
     public void Thousands_of_scribbles_become_colliders_that_match_their_outline_and_can_be_dropped()
     {
         Fixed<EdgeCollider>(default, edge => edge.Points = [new(-50, -2), new(50, -2)]);
-        var random = new Random(1);
+        var random = Dice.Seeded(1);
         for (var i = 0; i < 2000; i++)
         {
             // Coarse grids give many repeated, collinear and touching points.

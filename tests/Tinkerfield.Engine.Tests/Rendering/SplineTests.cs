@@ -73,9 +73,9 @@ public sealed class SplineTests : IDisposable
     }
 
     [Fact]
-    public void The_fill_of_any_scribble_covers_exactly_its_inside()
+    public void The_fill_of_any_scribble_covers_exactly_what_it_winds_round_once_over()
     {
-        var random = new Random(7);
+        var random = Dice.Seeded(7);
         var sweep = new TrapezoidSweep();
         for (int scribble = 0; scribble < 200; scribble++)
         {
@@ -87,15 +87,18 @@ public sealed class SplineTests : IDisposable
             for (int probe = 0; probe < 30; probe++)
             {
                 var point = new Vector2(random.NextSingle(), random.NextSingle()) * 7;
-                int sidesBelow = outline.Where((from, i) => IsBelow(from, outline[(i + 1) % outline.Length], point))
-                    .Count();
+                int winding = outline.Select((from, i) => WindingBelow(from, outline[(i + 1) % outline.Length], point))
+                    .Sum();
                 int covers = pieces.Count(piece =>
                     IsBelow(piece.BottomLeft, piece.BottomRight, point)
                         && !IsBelow(piece.TopLeft, piece.TopRight, point));
-                Assert.Equal(sidesBelow % 2, covers);
+                Assert.Equal(winding == 0 ? 0 : 1, covers);
             }
         }
     }
+
+    private static int WindingBelow(Vector2 from, Vector2 to, Vector2 point) =>
+        !IsBelow(from, to, point) ? 0 : from.X < to.X ? 1 : -1;
 
     private static bool IsBelow(Vector2 from, Vector2 to, Vector2 point) =>
         from.X < point.X != to.X < point.X && float.Lerp(from.Y, to.Y, (point.X - from.X) / (to.X - from.X)) < point.Y;

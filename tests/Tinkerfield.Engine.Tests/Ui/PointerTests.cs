@@ -86,6 +86,20 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
+    public void A_hint_goes_to_a_side_where_it_covers_no_other_control_and_no_heading()
+    {
+        // Headings above and below a tight grid of icons: the icons of its middle have no free side in the card, and
+        // the room below the tall card is too far from its top row.
+        var icons = Enumerable.Range(0, 32).Select(i => IconButton("dropper", "Colour/Dropper").Named($"Icon {i}"));
+        var card = Card(Heading().Says("Above"), Grid(4, icons).Gap(2), Heading().Says("Below")).At(Anchor.TopLeft);
+        Show(card, Row(Plain("Beside"), Plain("Further")).At(Anchor.Top));
+
+        var controls = card.Owner.GetAllInTree<Button>().Where(button => button.Hint.Length > 0).ToList();
+        Assert.Equal(32, controls.Count);
+        Assert.Empty(Game.HintsCovering(controls));
+    }
+
+    [Fact]
     public void Two_fingers_hold_a_stick_and_a_button_every_frame_until_the_window_loses_the_focus()
     {
         var (stick, button) = (Stick("Stick", default), PadButton("Red", Colour.Red));

@@ -74,6 +74,7 @@ public sealed class LanguageTests
     }
 
     [Theory]
+    [InlineData("en")]
     [MemberData(nameof(Translations))]
     public void Challenges_are_listed_and_introduced_in_the_players_language(string language)
     {
@@ -87,6 +88,9 @@ public sealed class LanguageTests
             game.RunFrames(2);
             Assert.True(game.Sees(challenge.Name) && game.Sees(challenge.Description), challenge.Id);
             Assert.Empty(game.LayoutFaults());
+            Assert.Empty(GameManager.instance.challengesParent.GetAllInTree<ChallengePanel>()
+                .Where(card => card.Owner.ActiveInScene && game.IsShrunk(card.scenarioDescription))
+                .Select(card => card.scenarioName.Text));
         }
 
         var last = ChallengeList.All[^1];

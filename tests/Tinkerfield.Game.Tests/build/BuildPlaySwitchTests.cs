@@ -34,7 +34,7 @@ public class BuildPlaySwitchTests
         var heard = new List<string>();
         foreach (var name in (string[])["Build Mode On", "Build Mode Off", "Build Mode Off Late"])
         {
-            EventManager.StartListening(name, () =>
+            EventManager.StartListening(name, null, () =>
             {
                 EnterBuildMode.instance.ToggleBuildMode(false);
                 EnterBuildMode.instance.ToggleBuildMode(false);

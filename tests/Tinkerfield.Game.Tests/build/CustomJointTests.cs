@@ -33,15 +33,17 @@ public sealed class CustomJointTests : IDisposable
     }
 
     [Fact]
-    public void While_a_kind_is_chosen_in_the_menu_the_panel_names_that_kind()
+    public void The_panel_names_the_kind_chosen_in_the_menu_and_then_the_joint_placed()
     {
         game.Click("First Level/Title");
         game.Click("Tiles/WheelJoint");
+        game.Run(0.3);
+        Assert.Equal("Double-click to place:\r\nWheel Joint", InfoPanel.instance.objectName.Text);
+
         game.DoubleTapWorld(new(6, 6));
         game.Run(1);
-
         Assert.NotNull(TouchController.instance.lastObjectSelected.OrNone()?.Get<object_customJoint>());
-        Assert.Equal("Double-click to place:\r\nWheel Joint", InfoPanel.instance.objectName.Text);
+        Assert.Equal("Wheel Joint", InfoPanel.instance.objectName.Text);
         Assert.Equal(Texts.Get("Joint Description/Wheel"), InfoPanel.instance.objectDescriptionTextbox.Text);
     }
 
@@ -166,6 +168,35 @@ public sealed class CustomJointTests : IDisposable
         game.Play();
         game.Run(2);
         Assert.Equal(20, post.Rotation, 2f);
+    }
+
+    [Theory]
+    [InlineData("Static Shape", JointType.HingeJoint, false)]
+    [InlineData("Static Shape", JointType.WheelJoint, false)]
+    [InlineData("Static Shape", JointType.HingeJoint, true)]
+    [InlineData("Start in Static Mode", JointType.WheelJoint, false)]
+    public void A_joint_to_a_shape_that_stands_still_holds_in_play_and_keeps_its_partner(
+        string stillRow, JointType kind, bool isOnTheStillShape)
+    {
+        var beam = game.DrawBox((-6, 9), (0, 10));
+        game.Tick(beam, stillRow);
+        var wheel = game.DrawDisc((0, 9.5f), 1);
+        var (parent, partner) = isOnTheStillShape ? (beam, wheel) : (wheel, beam);
+        var joint = game.Join(kind, parent, (0, 9.5f));
+        Assert.True(joint.joint!.IsConnectedTo(partner));
+
+        game.Play();
+        game.Run(2);
+        Assert.Equal(9.5f, wheel.WorldPosition.Y, 0.2f);
+        Assert.Equal(9.5f, beam.WorldPosition.Y, 0.01f);
+
+        game.Build();
+        Assert.True(joint.joint.IsConnectedTo(partner));
+        var loaded = game.SaveAndLoad().OfType<object_customShape>().ToList();
+        game.Run(0.6);
+        game.Play();
+        game.Run(2);
+        Assert.All(loaded, shape => Assert.Equal(9.5f, shape.WorldPosition.Y, 0.2f));
     }
 
     [Fact]

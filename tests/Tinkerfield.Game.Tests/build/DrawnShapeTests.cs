@@ -109,6 +109,23 @@ public sealed class DrawnShapeTests : IDisposable
     }
 
     [Fact]
+    public void A_freeform_that_loops_over_itself_is_filled_where_it_overlaps()
+    {
+        // Once round a wide circle and once round a small one inside it, both the same way.
+        var wide = Enumerable.Range(0, 41).Select(step => Around((0, 12), 3, step / 40f));
+        var small = Enumerable.Range(1, 20).Select(step => Around((2, 12), 1, step / 20f));
+        var shape = game.Draw(shapeType.freeform, false, [.. wide, .. small]);
+        (shape.Red, shape.Green, shape.Blue) = (1, 0, 0);
+        game.RunFrames(2);
+
+        var twiceRound = Camera.Main.WorldToScreen(new Vector2(2, 12));
+        Assert.Equal(Colour.Red, FrameRenderer.Capture().GetPixel((int)twiceRound.X, (int)twiceRound.Y));
+
+        static (float X, float Y) Around((float X, float Y) centre, float radius, float turns) =>
+            (centre.X + radius * MathF.Cos(turns * MathF.Tau), centre.Y + radius * MathF.Sin(turns * MathF.Tau));
+    }
+
+    [Fact]
     public void One_gear_turns_another()
     {
         var (driver, driven) = (game.Draw(shapeType.gear, false, (0, 10), (2, 12)),

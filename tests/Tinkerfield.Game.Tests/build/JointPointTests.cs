@@ -77,7 +77,7 @@ public sealed class JointPointTests : IDisposable
         game.Play();
         foreach (var isDragged in new[] { false, true, false })
         {
-            point.parent.isBeingDragged = isDragged;
+            point.parent!.isBeingDragged = isDragged;
             game.Run(0.15);
             Assert.Equal(!isDragged, crate.Require<HingeJoint>().UseMotor);
             Assert.Equal(isDragged ? 20 : 0, point.Require<Body>().Drag);

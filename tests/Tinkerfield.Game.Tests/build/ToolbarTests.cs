@@ -25,6 +25,20 @@ public sealed class ToolbarTests : IDisposable
     }
 
     [Fact]
+    public void The_quarter_turn_buttons_stand_beside_the_rotate_buttons_and_turn_the_selection_a_quarter()
+    {
+        Assert.False(game.Sees("Toolbar/QuarterLeft"));
+        game.TapWorld(new(-3, 12));
+        game.Click("Toolbar/QuarterLeft");
+        Assert.Equal(90, left.Rotation, 0.01f);
+
+        game.Click("Toolbar/QuarterRight");
+        game.Click("Toolbar/QuarterRight");
+        Assert.Equal(-90, Maths.DeltaAngle(0, left.Rotation), 0.01f);
+        Assert.Empty(game.LayoutFaults());
+    }
+
+    [Fact]
     public void Undo_takes_back_a_drag_of_the_box_selection()
     {
         BoxBoth();
@@ -130,12 +144,14 @@ public sealed class ToolbarTests : IDisposable
     }
 
     [Fact]
-    public void Too_large_a_selection_is_not_copied()
+    public void Too_large_a_selection_is_not_copied_and_the_refusal_tells_how_many_can_be()
     {
         SelectionBox.instance.maxItemsSelectable = 1;
         BoxBoth();
         game.Click("Copy");
         Assert.Equal(2, game.Placed.Count);
+        Assert.Equal(Texts.Format("DialogBox/TooManySelected", 2, 1), DialogBox.instance.dialogTextBox.Text);
+        Assert.Contains("up to 1 ", DialogBox.instance.dialogTextBox.Text);
     }
 
     private void BoxBoth() => game.BoxWorld(new(-7, 16), new(7, 8));

@@ -63,7 +63,7 @@ public sealed class RoomTests : TokenRoomTest
         Type[] extras =
         [
             typeof(InRangeItem), typeof(OnlyInRangeManager), typeof(Room), typeof(RoomLoader), typeof(PlayerLocator),
-            typeof(PlayerSpawnPoint), typeof(RoomDataSaveGameStorage), typeof(RemoveEditors), typeof(Loom),
+            typeof(PlayerSpawnPoint), typeof(RoomDataSaveGameStorage), typeof(RemoveEditors),
             typeof(FilePreferences.SaveOnQuit), typeof(LevelSerializer.SerializationHelper),
         ];
         Assert.DoesNotContain(extras, LevelComponents.MayAdd);

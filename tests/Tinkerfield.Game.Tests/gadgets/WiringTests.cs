@@ -38,6 +38,20 @@ public sealed class WiringTests : GadgetTest
     }
 
     [Fact]
+    public void A_plug_dropped_beside_every_connector_says_where_it_goes()
+    {
+        var second = game.Place<object_fan>(Appliances.Fan, at: (-2, 10));
+        game.Select(second);
+        var plug = GameDriver.MarkerOf(second).Transform.Position;
+        game.DragWorld(plug, plug + new Vector2(0, 6));
+        game.Run(0.3);
+
+        Assert.Equal(
+            Texts.Get("Status/DropPlugOnConnector"), StatusAreaText.instance.statusAreaTextBox.Text);
+        Assert.InRange(Vector2.Distance(plug, GameDriver.MarkerOf(second).Transform.Position), 0, 0.1f);
+    }
+
+    [Fact]
     public void Copies_are_unwired_and_leave_the_original_wired()
     {
         foreach (var original in new tumbleGameObject[] { fan, car })

@@ -87,7 +87,7 @@ public sealed class SettingsTests : IDisposable
     {
         var slider = game.Place(Specimens.Block, at: (0, 30)).Require<component_GUISlider>();
         var heard = 0;
-        EventManager.StartListening("Countdown Complete", () => heard++);
+        EventManager.StartListening("Countdown Complete", null, () => heard++);
         slider.onChangeEventName = "Countdown Complete";
         slider.OnChange(1);
         Assert.Equal(0, heard);

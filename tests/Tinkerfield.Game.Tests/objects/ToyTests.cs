@@ -13,7 +13,7 @@ public sealed class ToyTests : IDisposable
         var block = game.Place(Specimens.Block, at: (-8, 12));
         List<string> heard = [];
         foreach (var channel in (string[])["AR", "ARStop", "AY", "AYStop"])
-            EventManager.StartListening(crane.triggerID + channel, () => heard.Add(channel));
+            EventManager.StartListening(crane.triggerID + channel, null, () => heard.Add(channel));
 
         game.Play();
         game.DoubleTapWorld(crane.WorldPosition);

@@ -107,7 +107,7 @@ public sealed class SharingTests : IDisposable
         Win();
         Rate("Scenario End", 3);
         guest.Click("Scenario/Leave");
-        guest.Click("Dialog/Yes");
+        Assert.False(DialogBox.instance.Owner.Active);
         Rate("Scenario Rating", 5);
         guest.Click("Scenario/Done");
         guest.WaitForLevel();
@@ -133,6 +133,18 @@ public sealed class SharingTests : IDisposable
     }
 
     [Fact]
+    public void The_account_window_closes_with_one_click_and_leaves_no_sharing_window_behind()
+    {
+        using var game = GameDriver.StartBuilding(new DriverOptions { DataFolder = annsData.Path });
+        OpenSharing(game, "Auth/Title");
+        game.Click("Account/Close");
+        game.Run(seconds: 0.5);
+
+        Assert.False(game.Sees("Account/Close") || game.Sees("Sharing/Close"));
+        Assert.Empty(game.Problems);
+    }
+
+    [Fact]
     public void Without_a_server_the_accounts_of_one_machine_share_and_no_secret_is_left_readable()
     {
         var local = new DriverOptions { DataFolder = annsData.Path };
@@ -148,7 +160,7 @@ public sealed class SharingTests : IDisposable
         AwaitDialog(game, "Auth/WrongPassword");
         game.Click("Account/Close");
 
-        game.Click("Online/Random");
+        OpenSharing(game, "Online/Random");
         game.Click("Dialog/OK");
         game.WaitForState(GameManager.States.ScenarioTesting);
         Assert.Single(game.Placed);
@@ -267,7 +279,6 @@ public sealed class SharingTests : IDisposable
         game.Click("Auth/Create");
         AwaitDialog(game, "Auth/UserCreatedSuccesfull");
         game.Click("Account/Close");
-        game.Click("Sharing/Close");
 
         game.Click("GameMenu/Menu");
         game.Click("Game Menu/Upload");

@@ -101,6 +101,25 @@ public sealed class ChallengeTests
     }
 
     [Fact]
+    public void The_view_that_follows_a_golf_shot_keeps_the_ground_at_its_foot()
+    {
+        using var game = GameDriver.Start();
+        game.OpenChallenge("OneGiantLeap");
+        game.BeginScenario();
+        var figure = ScenarioManager.instance.ActiveScenarioObjects[0];
+        game.Run(2);
+        var sky = Display.Size * new Vector2(0.8f, 0.3f);
+        game.Drag(sky, sky + new Vector2(0, Display.Size.Y / 2));
+
+        var grab = figure.WorldPosition;
+        game.Drag(game.ScreenPointOf(grab), game.ScreenPointOf(grab - new Vector2(2, 0)), seconds: 0.2);
+        game.Run(2);
+
+        Assert.True(GameVariables.snappingLocked);
+        Assert.Equal(Camera.Main.HalfHeight, Camera.Main.Transform.Position.Y, 0.05f);
+    }
+
+    [Fact]
     public void Gold_survives_a_worse_run_and_its_coins_buy_a_power_for_good()
     {
         using var game = GameDriver.Start();

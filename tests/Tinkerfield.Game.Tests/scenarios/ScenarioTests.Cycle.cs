@@ -204,7 +204,7 @@ public sealed partial class ScenarioTests
         game.SaveAndLoad();
         var (id, heard) = (Assert.Single(ZoneManager.instance.zoneObjects).triggerID, new List<string>());
         foreach (var channel in new[] { "AR", "ARStop" })
-            EventManager.StartListening(id + channel, () => heard.Add(channel));
+            EventManager.StartListening(id + channel, null, () => heard.Add(channel));
         game.Play();
         game.Run(3);
         Assert.Equal(["AR", "ARStop"], heard);

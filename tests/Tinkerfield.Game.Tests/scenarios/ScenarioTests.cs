@@ -19,6 +19,33 @@ public sealed partial class ScenarioTests
         Assert.False(DataFolder.Exists("objects.dat"));
     }
 
+    [Theory]
+    [InlineData(4, 4, true)]
+    [InlineData(40, 40, true)]
+    [InlineData(4, 40, false)]
+    public void A_gate_counts_a_toy_that_crosses_its_line_in_one_step_or_high_above_unless_a_wall_bars_the_way(
+        float high, float flownAt, bool counts)
+    {
+        using var game = Test(Type.Race, level =>
+        {
+            level.Toy(WheeledVehicles.Car, (-8, 3.3f));
+            level.Gates((2, 5.8f), (30, 5.8f));
+            level.Fixed(Kit.LongGirder, at: (2, 10.3f + high), angle: 90);
+            level.MedalTimes("30.00", "20.00", "10.00");
+        });
+        game.BeginScenario();
+        var car = Manager.selectedToyForScenario!.GetBase();
+
+        // Each leap takes the car from well before the gate to well past it between two steps, touching nothing.
+        foreach (var x in new[] { -12f, 16 })
+        {
+            car.Transform.Position = new Vector2(x, flownAt);
+            game.RunFrames(2);
+        }
+
+        Assert.Equal(counts ? 1 : 0, Manager.raceScenario.currentGate);
+    }
+
     [Fact]
     public void A_transport_is_won_by_dragging_and_leaving_brings_the_level_back()
     {

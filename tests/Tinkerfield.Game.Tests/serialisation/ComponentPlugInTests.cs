@@ -22,8 +22,8 @@ public sealed class ComponentPlugInTests : IDisposable
         (typeof(FixedJoint), $"{Anchored} DampingRatio Frequency"),
         (typeof(FrictionJoint), $"{Anchored} MaxForce MaxTorque"),
         (typeof(HingeJoint), $"{Anchored} Limits Motor UseLimits UseMotor"),
-        (typeof(RelativeJoint), "Enabled EnableCollision ConnectedBody AngularOffset CorrectionScale MaxForce MaxTorque " +
-            "AutoConfigureOffset LinearOffset"),
+        (typeof(RelativeJoint), "Enabled EnableCollision ConnectedBody AngularOffset CorrectionScale MaxForce " +
+            "MaxTorque AutoConfigureOffset LinearOffset"),
         (typeof(SliderJoint), $"{Anchored} Angle AutoConfigureAngle Limits Motor UseLimits UseMotor"),
         (typeof(SpringJoint), $"{Anchored} DampingRatio Distance Frequency AutoConfigureDistance"),
         (typeof(WheelJoint), $"{Anchored} Motor Suspension UseMotor"),
@@ -49,8 +49,8 @@ public sealed class ComponentPlugInTests : IDisposable
         (typeof(HighPassFilter), "Enabled CutoffFrequency ResonanceQ"),
         (typeof(LowPassFilter), "Enabled CutoffFrequency ResonanceQ"),
         (typeof(EventSystem), "Enabled FirstSelected PixelDragThreshold SendNavigationEvents"),
-        (typeof(NavigationAgent), "Speed Acceleration AngularSpeed Height BaseOffset AreaMask Radius StoppingDistance " +
-            "AutoBraking ObstacleAvoidance AvoidancePriority AutoTraverseOffMeshLink AutoRepath"),
+        (typeof(NavigationAgent), "Speed Acceleration AngularSpeed Height BaseOffset AreaMask Radius " +
+            "StoppingDistance AutoBraking ObstacleAvoidance AvoidancePriority AutoTraverseOffMeshLink AutoRepath"),
         (typeof(WheelCollider3D), "Enabled BrakeTorque Center ForceAppPointDistance ForwardFriction Mass MotorTorque " +
             "Radius SidewaysFriction SteerAngle SuspensionDistance SuspensionSpring"),
         (typeof(MeshCollider3D), "Convex IsTrigger SharedMaterial SharedMesh Enabled"),
@@ -65,7 +65,8 @@ public sealed class ComponentPlugInTests : IDisposable
     ];
 
     private const string Anchored =
-        "BreakForce BreakTorque EnableCollision Enabled AutoConfigureConnectedAnchor Anchor ConnectedAnchor ConnectedBody";
+        "BreakForce BreakTorque EnableCollision Enabled AutoConfigureConnectedAnchor Anchor ConnectedAnchor " +
+        "ConnectedBody";
 
     private const string Effector = "ColliderMask UseColliderMask Enabled";
 
@@ -208,8 +209,10 @@ public sealed class ComponentPlugInTests : IDisposable
         animator.Play(Animator.NameHash("Idle"), 0, 0.6f);
         animator.MoveTo(Animator.NameHash("Walk"), 0, 0.25f);
         animator.SetLayerWeight(0, 0.75f);
-        var (speed, steps) = (Parameter("Speed", AnimatorParameterType.Float), Parameter("Steps", AnimatorParameterType.Int));
-        var (happy, jump) = (Parameter("Happy", AnimatorParameterType.Bool), Parameter("Jump", AnimatorParameterType.Trigger));
+        var (speed, steps) =
+            (Parameter("Speed", AnimatorParameterType.Float), Parameter("Steps", AnimatorParameterType.Int));
+        var (happy, jump) =
+            (Parameter("Happy", AnimatorParameterType.Bool), Parameter("Jump", AnimatorParameterType.Trigger));
         animator.SetFloat(speed, 2.5f);
         animator.SetInteger(steps, 7);
         animator.SetBool(happy, true);

@@ -63,6 +63,13 @@ public sealed class GraphSerializerTests : IDisposable
     }
 
     [Fact]
+    public void A_choice_that_this_version_does_not_know_keeps_its_number()
+    {
+        Few[] later = [Few.Two, (Few)9];
+        Assert.Equal(later, GraphSerializer.Deserialize(GraphSerializer.Serialize(later)));
+    }
+
+    [Fact]
     public void Members_are_chosen_by_their_markers_and_ordered_by_priority()
     {
         var members = GetWritableAttributes.GetAccessors(typeof(Marked));
@@ -173,6 +180,8 @@ public sealed class GraphSerializerTests : IDisposable
 
         Assert.DoesNotContain("stranger", LevelSerializer.AllPrefabs.Keys);
     }
+
+    public enum Few { One = 1, Two }
 
     /// <summary>Stands for any class that an interface plug-in would also match.</summary>
     public interface IShape;

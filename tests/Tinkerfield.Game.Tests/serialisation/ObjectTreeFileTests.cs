@@ -18,6 +18,19 @@ public sealed class ObjectTreeFileTests : TokenRoomTest
     }
 
     [Fact]
+    public void A_level_larger_than_64_MiB_comes_back_whole()
+    {
+        var contents = new byte[(80 << 20) + 3];
+        for (int at = 0; at < contents.Length; at += 1 << 20)
+            BitConverter.TryWriteBytes(contents.AsSpan(at), at);
+        contents[^1] = 1;
+
+        var file = Utilities.Compress(contents);
+
+        Assert.True(Utilities.Decompress(file).AsSpan().SequenceEqual(contents));
+    }
+
+    [Fact]
     public void An_object_tree_comes_back_from_memory_and_from_a_packed_or_bare_file()
     {
         var loads = 0;

@@ -10,8 +10,8 @@ public sealed class RepeatedLoadTests(ITestOutputHelper output)
     private const int WarmUpRounds = 10;
 
     /// <summary>
-    /// Generous, in bytes: a hundred rounds grew them by a quarter and five mebibytes, and rounds that each kept a sixth
-    /// of a mebibyte of objects, or a mebibyte of native memory, would go past them.
+    /// Generous, in bytes: a hundred rounds grew them by a quarter and five mebibytes, and rounds that each kept a
+    /// sixth of a mebibyte of objects, or a mebibyte of native memory, would go past them.
     /// </summary>
     private const long ManagedGrowth = 16 << 20, ProcessGrowth = 96 << 20;
 

@@ -29,6 +29,8 @@ public sealed class SlotTests : IDisposable
         Work("SaveAndLoadMenu/Back");
         game.Place("Barrel", at: (-3, 10));
         Open("SaveAndLoadMenu/OpenLoad");
+        Assert.False(game.Sees("Slot 1/Load") || game.Sees("Slot 1/Delete"));
+        Assert.Empty(game.LayoutFaults());
         Work("Slot 3/Load", "DialogBox/Yes");
         Assert.Equal(new Vector2(3, 10), Assert.Single(game.Placed).Transform.Position);
         Assert.True(game.CanClick("Toolbar/Tools"));
@@ -57,7 +59,7 @@ public sealed class SlotTests : IDisposable
     }
 
     [Fact]
-    public void Paging_stops_at_both_ends()
+    public void Paging_stops_at_both_ends_and_an_empty_list_tells_no_page()
     {
         Open("SaveAndLoadMenu/OpenSave");
         SaveList.panels.RemoveRange(7, SaveList.panels.Count - 7);
@@ -70,6 +72,36 @@ public sealed class SlotTests : IDisposable
         Assert.Equal((true, false), (SaveList.leftButton.Active, SaveList.rightButton.Active));
         Assert.Equal([SaveList.panels[6]], SaveList.panels.Where(panel => panel.Active));
         Assert.EndsWith("3 of 3", SaveList.titleTextBox.Text);
+
+        SaveList.panels.Clear();
+        SaveList.SetPanels();
+        Assert.Equal(Texts.Get(SaveList.titleText), SaveList.titleTextBox.Text);
+    }
+
+    [Fact]
+    public void Loading_warns_of_unsaved_work_only_while_something_is_placed()
+    {
+        PersistanceManager.instance.LoadButton();
+        Assert.DoesNotContain("lost", DialogBox.instance.dialogTextBox.Text);
+        Work("DialogBox/Cancel");
+
+        game.Place("Crate", at: (0, 10));
+        PersistanceManager.instance.LoadButton();
+        Assert.EndsWith("will be lost.", DialogBox.instance.dialogTextBox.Text);
+    }
+
+    [Theory]
+    [InlineData("ENGB", "28/12/2026 15:04")]
+    [InlineData("ENUS", "12/28/2026 3:04 PM")]
+    [InlineData("RU", "28.12.2026 15:04")]
+    public void A_slot_shows_its_date_as_the_chosen_language_writes_dates(string language, string shown)
+    {
+        LanguageManager.instance.ChangeCurrentLanguage(language);
+        Open("SaveAndLoadMenu/OpenSave");
+        var slot = SaveList.panels[0].Require<ScenarioSaveSingle>();
+        slot.Show(new ScenarioInfo { dateTime = LanguageManager.StoredDate(new DateTime(2026, 12, 28, 15, 4, 5)) });
+
+        Assert.Equal(shown, slot.saveDate.Text);
     }
 
     [Theory]

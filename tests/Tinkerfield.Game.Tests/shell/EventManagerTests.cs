@@ -13,7 +13,7 @@ public sealed class EventManagerTests : IDisposable
     {
         var (a, b) = (NewListener("a"), NewListener("b"));
         foreach (var listener in new[] { a, b, a })
-            EventManager.StartListening("Ping", listener.Hear);
+            EventManager.StartListening("Ping", listener, listener.Hear);
 
         EventManager.TriggerEvent("Ping");
         EventManager.TriggerEvent("ping");
@@ -27,8 +27,8 @@ public sealed class EventManagerTests : IDisposable
     public void Changes_during_a_raise_count_from_the_next_one()
     {
         var (leaving, joining) = (NewListener("leaving"), NewListener("joining"));
-        EventManager.StartListening("Ping", Swap);
-        EventManager.StartListening("Ping", leaving.Hear);
+        EventManager.StartListening("Ping", null, Swap);
+        EventManager.StartListening("Ping", leaving, leaving.Hear);
 
         EventManager.TriggerEvent("Ping");
         EventManager.TriggerEvent("Ping");
@@ -37,7 +37,7 @@ public sealed class EventManagerTests : IDisposable
 
         void Swap()
         {
-            EventManager.StartListening("Ping", joining.Hear);
+            EventManager.StartListening("Ping", joining, joining.Hear);
             EventManager.StopListening("Ping", leaving.Hear);
         }
     }
@@ -46,9 +46,9 @@ public sealed class EventManagerTests : IDisposable
     public void Methods_and_lambdas_of_a_destroyed_owner_are_skipped_and_a_fault_stops_nobody()
     {
         var (gone, alive) = (NewListener("gone"), NewListener("alive"));
-        EventManager.StartListening("Ping", gone.Hear);
+        EventManager.StartListening("Ping", gone, gone.Hear);
         gone.ListenWithLambdas("Ping", "gone lambda");
-        EventManager.StartListening("Ping", () => throw new InvalidOperationException());
+        EventManager.StartListening("Ping", null, () => throw new InvalidOperationException());
         alive.ListenWithLambdas("Ping", "alive lambda");
         gone.Owner.DestroyNow();
 
@@ -60,7 +60,7 @@ public sealed class EventManagerTests : IDisposable
     public void Without_a_bus_stopping_is_quiet_and_raising_logs_and_a_new_bus_starts_empty()
     {
         var listener = NewListener("old");
-        EventManager.StartListening("Ping", listener.Hear);
+        EventManager.StartListening("Ping", listener, listener.Hear);
         bus.Owner.DestroyNow();
 
         EventManager.StopListening("Ping", listener.Hear);
@@ -69,6 +69,30 @@ public sealed class EventManagerTests : IDisposable
         Assert.Contains("EventManager", Assert.Single(game.Problems));
 
         new SceneObject("New Bus").Add<EventManager>();
+        EventManager.TriggerEvent("Ping");
+        Assert.Empty(heard);
+    }
+
+    [Fact]
+    public void The_bus_refuses_a_listener_and_a_raise_from_another_thread()
+    {
+        var listener = NewListener("far");
+        Action[] offThread =
+        [
+            () => EventManager.StartListening("Ping", listener, listener.Hear),
+            () => EventManager.TriggerEvent("Ping"),
+            () => EventManager.StopListening("Ping", listener.Hear),
+        ];
+
+        foreach (var call in offThread)
+        {
+            Exception? failure = null;
+            var worker = new Thread(() => failure = Record.Exception(call));
+            worker.Start();
+            worker.Join();
+            Assert.Contains("game's thread", Assert.IsType<InvalidOperationException>(failure).Message);
+        }
+
         EventManager.TriggerEvent("Ping");
         Assert.Empty(heard);
     }
@@ -84,7 +108,7 @@ public sealed class EventManagerTests : IDisposable
         public void ListenWithLambdas(string eventName, params string[] words)
         {
             foreach (var word in words)
-                EventManager.StartListening(eventName, () => Heard.Add(word + eventName[..0]));
+                EventManager.StartListening(eventName, this, () => Heard.Add(word));
         }
     }
 }

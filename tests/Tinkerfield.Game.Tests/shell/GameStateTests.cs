@@ -49,6 +49,17 @@ public sealed class GameStateTests
             Assert.False(Manager.languageMenu.Active);
     }
 
+    [Fact]
+    public void The_language_menu_of_the_first_start_is_drawn_over_the_fading_splash()
+    {
+        using var game = GameDriver.StartAsNewPlayer();
+        var splash = Manager.fadeOutImage;
+        (splash.Owner.Active, splash.Opacity) = (true, 0.5f);
+
+        var over = game.DrawnOver(game.Shown<Toggle>("Language/ES"));
+        Assert.DoesNotContain(over, widget => widget.Owner.IsWithin(splash.Owner));
+    }
+
     [Theory]
     [InlineData(1024, 768, 1024)]
     [InlineData(1200, 800, 720)]
@@ -91,7 +102,9 @@ public sealed class GameStateTests
 
         game.Click("GameMenu/Menu");
         game.Click("GameMenu/Leave");
-        Assert.Equal(Texts.Get("DialogBox/AreYouSureLeave"), DialogBox.instance.dialogTextBox.Text);
+        Assert.Equal(
+            $"{Texts.Get("DialogBox/AreYouSureLeave")}\n{Texts.Get("DialogBox/UnsavedWillBeLost")}",
+            DialogBox.instance.dialogTextBox.Text);
         game.Click("DialogBox/Yes");
         game.WaitForState(GameManager.States.Titlescreen);
         game.Run(1.2);
@@ -101,6 +114,26 @@ public sealed class GameStateTests
         Assert.Equal((0, 0, -3), (listener.Heard, GameVariables.shapeCount, GameVariables.gravityY));
         Assert.True(GameVariables.buildMode);
         Assert.False(GameVariables.sceneIsResetting);
+    }
+
+    [Fact]
+    public void The_reset_button_is_named_and_asks_for_what_it_does_in_building_and_in_a_test()
+    {
+        // An empty scene has no unsaved work to warn of.
+        using var game = GameDriver.StartBuilding();
+        game.Click("Toolbar/ResetScene");
+        Assert.Equal(Texts.Get("DialogBox/AreYouSureReset"), DialogBox.instance.dialogTextBox.Text);
+        game.Click("DialogBox/Yes");
+        game.WaitForState(GameManager.States.Titlescreen);
+
+        game.OpenChallenge("FirstDrive");
+        game.BeginScenario();
+        game.Click("Toolbar/RestartScenario");
+        Assert.Equal(Texts.Get("DialogBox/AreYouSureRestart"), DialogBox.instance.dialogTextBox.Text);
+        game.Click("DialogBox/Yes");
+        game.WaitForLevel();
+        Assert.Equal(GameManager.States.ScenarioTesting, game.State);
+        Assert.Empty(game.Problems);
     }
 
     [Fact]
@@ -120,6 +153,6 @@ public sealed class GameStateTests
     {
         public int Heard { get; private set; }
 
-        protected override void OnCreated() => EventManager.StartListening("Build Mode On", () => Heard++);
+        protected override void OnCreated() => EventManager.StartListening("Build Mode On", this, () => Heard++);
     }
 }

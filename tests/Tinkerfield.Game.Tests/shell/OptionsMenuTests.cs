@@ -70,14 +70,14 @@ public sealed class OptionsMenuTests
         Assert.Equal(29, rows.Count);
         foreach (var row in rows)
         {
-            Assert.Equal((row.defaultValue, row.defaultValue), (row.liveValue(), row.currentValue));
-            row.optionSlider.Value = row.optionSlider.Max;
-            Assert.Equal(row.optionSlider.Max, row.liveValue());
+            Assert.Equal((row.defaultValue, row.defaultValue), (row.liveValue!(), row.currentValue));
+            row.optionSlider!.Value = row.optionSlider.Max;
+            Assert.Equal(row.optionSlider.Max, row.liveValue!());
         }
 
         game.Click("Advanced Options/Cancel");
 
-        Assert.All(rows, row => Assert.Equal(row.defaultValue, row.liveValue()));
+        Assert.All(rows, row => Assert.Equal(row.defaultValue, row.liveValue!()));
         game.RunUntil(() => game.Sees("Options Menu"));
     }
 

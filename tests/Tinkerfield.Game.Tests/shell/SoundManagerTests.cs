@@ -26,6 +26,25 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
+    public void Every_sound_takes_the_volume_of_its_group_once_and_no_more()
+    {
+        SoundPlayer.SetVolume(SoundGroup.Effects, 0.5f);
+        SoundPlayer.SetVolume(SoundGroup.Interface, 0.3f);
+        SoundPlayer.SetVolume(SoundGroup.Music, 0.8f);
+
+        Sound.PlaySimpleSFX(Clips.Explosion, volumeModifer: 0.6f);
+        Sound.PlayLoopingSFX(Clips.Fan, 0.4f, SourceAt(0), fadeInSeconds: 0, fadeOutSeconds: 0);
+        Sound.PlayButtonSound();
+        Sound.PlayBackgroundSFX(Clips.Desert);
+
+        // A sound's own volume is what it asks for; the group's comes on top of it in the player.
+        Assert.Equal(0.6f, Assert.Single(Playing(Clips.Explosion)).Volume);
+        Assert.Equal(0.4f, Assert.Single(Playing(Clips.Fan)).Volume);
+        Assert.Equal(1, Assert.Single(Playing(Clips.Click)).Volume);
+        Assert.Equal(1, Background.Volume);
+    }
+
+    [Fact]
     public void A_source_that_is_too_far_or_gone_is_not_heard_and_its_number_is_harmless()
     {
         var gone = SourceAt(0);
@@ -68,7 +87,7 @@ public sealed class SoundManagerTests : IDisposable
 
         Sound.backgroundSFXHeightCutoff += 2;
         game.Run(2.2);
-        Assert.Equal(0.8f, Background.Volume);
+        Assert.Equal(1, Background.Volume);
     }
 
     [Fact]

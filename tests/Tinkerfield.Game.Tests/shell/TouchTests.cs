@@ -82,6 +82,28 @@ public sealed class TouchTests : IDisposable
     }
 
     [Fact]
+    public void A_painted_row_is_spaced_alike_however_fast_the_drag()
+    {
+        Touch.objectSelectedToCreate = Assets.Require<Template>("Crate");
+        Touch.cameraSpeed = 0;
+        List<float[]> gapsByDrag = [];
+        foreach (var seconds in new[] { 2, 0.15 })
+        {
+            int before = game.Placed.Count;
+            game.TapWorld(new(-10, 10));
+            game.DragWorld(new(-10, 10), new(10, 10), seconds);
+            var row = game.Placed.Skip(before).Select(crate => crate.Require<Collider>().Bounds).ToArray();
+            gapsByDrag.Add([.. row.Zip(row.Skip(1), (left, right) => right.Min.X - left.Max.X)]);
+            foreach (var crate in game.Placed.Skip(before).ToList())
+                crate.Owner.DestroyNow();
+            game.Run(1);
+        }
+
+        Assert.All(gapsByDrag, gaps => Assert.InRange(gaps.Max() - gaps.Min(), 0, 0.2f));
+        Assert.Equal(gapsByDrag[0].Length, gapsByDrag[1].Length);
+    }
+
+    [Fact]
     public void A_held_drag_boxes_objects_which_then_move_together()
     {
         var left = game.Place("Crate", at: (-3, 10));

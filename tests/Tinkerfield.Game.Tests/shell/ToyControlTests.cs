@@ -20,7 +20,7 @@ public sealed class ToyControlTests : IDisposable
     public void Keys_reach_the_controlled_toy_only_through_visible_controls()
     {
         foreach (string channel in new[] { "SeatAB", "SeatABStop" })
-            EventManager.StartListening(channel, () => vehicle.Calls.Add(channel));
+            EventManager.StartListening(channel, null, () => vehicle.Calls.Add(channel));
         game.Press(Key.Digit3);
         Assert.Empty(vehicle.Calls);
 

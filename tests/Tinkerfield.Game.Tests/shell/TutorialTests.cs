@@ -20,6 +20,9 @@ public sealed class TutorialTests
             Assert.False(GameVariables.buildMode);
             Turn(game, "Next");
             game.TakeControl(car);
+            var start = car.baseObject.WorldPosition.X;
+            game.Press(Key.D, seconds: 1);
+            Assert.True(car.baseObject.WorldPosition.X > start + 1, "The stick that the page shows works at once.");
             Turn(game, "Next");
             Assert.False(GameVariables.snapToObject);
             game.Click("Hud/Follow");
@@ -28,10 +31,11 @@ public sealed class TutorialTests
             Assert.InRange(Camera.Main.Transform.Position.X, 25, 400);
             Assert.True(car.baseObject.Transform.Up.Y > 0, "The ball must not overturn the first car.");
 
-            Turn(game, "Next");
+            Turn(game, "Next", times: 3);
+            Assert.True(GameVariables.buildMode, "Wiring and zones are shown while building.");
             Turn(game, "Close");
             Assert.Equal([car], game.Placed);
-            Assert.True(game.CanClick("Main Stick") && game.CanClick("GameMenu/Menu"));
+            Assert.True(game.CanClick("Toolbar/Play") && game.CanClick("GameMenu/Menu"));
         }
 
         using (var game = GameDriver.StartAsNewPlayer(options))
@@ -59,7 +63,7 @@ public sealed class TutorialTests
         Turn(game, "End");
         Turn(game, "Replay");
         Assert.Empty(game.Placed);
-        Assert.True(GameVariables.buildMode && game.Sees("Tutorial 1 of 9"));
+        Assert.True(GameVariables.buildMode && game.Sees("Tutorial 1 of 11"));
     }
 
     [Fact]
@@ -75,6 +79,62 @@ public sealed class TutorialTests
         Turn(game, "Close");
         Assert.True(offer.Active);
     }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    public void No_page_of_the_first_steps_covers_a_control_or_a_text(int width, int height)
+    {
+        using var game = StartTutorial(new DriverOptions { Width = width, Height = height });
+        List<string> faults = [];
+        for (var page = 1; page < Player.loadedScript!.TotalPanels; page++)
+        {
+            faults.AddRange(CardCovers(game));
+            Turn(game, "Next");
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    public void The_challenge_pages_leave_the_timer_goal_and_gates_in_sight_and_the_vehicle_driven(
+        int width, int height)
+    {
+        using var game = GameDriver.Start(new DriverOptions { Width = width, Height = height });
+        game.OpenChallenge("FirstDrive");
+        game.Click("Scenario/Begin");
+        game.Run(seconds: 0.5);
+        List<string> faults = [];
+        while (Array.Find(["Tutorial/Next", "Tutorial/Close"], game.CanClick) is { } button)
+        {
+            faults.AddRange(CardCovers(game));
+            var card = Player.loadedScript!.PanelToUse.panelImage.Require<Widget>().ScreenArea;
+            faults.AddRange(GateMarkers().Where(marker => card.Overlaps(marker)).Select(_ => "a gate's marker"));
+            game.Click(button);
+            game.Run(seconds: 0.6);
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        Assert.True(ScenarioManager.instance.selectedToyForScenario!.Require<tumbleToyObject>().isSelectedToy);
+    }
+
+    private static IEnumerable<string> CardCovers(GameDriver game)
+    {
+        var page = Player.loadedScript!;
+        return game.Beneath(page.PanelToUse.panelImage.Require<Widget>())
+            .Select(covered => $"Page {page.PanelIndex} covers {covered}");
+    }
+
+    private static IEnumerable<Area> GateMarkers() =>
+        ((RaceScenario)ScenarioManager.instance.currentScenario).racingGates
+            .Select(gate => gate.objectMarker.OrNone()?.Owner.Get<Visual>())
+            .OfType<Visual>().Where(marker => marker.Owner.ActiveInScene)
+            .Select(marker => OnScreen(marker.Bounds));
+
+    private static Area OnScreen(Area world) =>
+        Area.Between(Camera.Main.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max));
 
     private static GameDriver StartTutorial(DriverOptions? options = null)
     {

@@ -72,4 +72,18 @@ public sealed class UtilitiesTests
         game.RunFrames();
         Assert.DoesNotContain(Stage.FindAllActive<Panel>(), panel => panel.Fill == Colour.Red);
     }
+
+    [Fact]
+    public void A_share_code_comes_from_the_dice_so_a_seeded_game_draws_the_same_one()
+    {
+        string Draw()
+        {
+            using var game = EngineDriver.Start(new() { Seed = 3 });
+            return Utilities.RandomString(8);
+        }
+
+        var code = Draw();
+        Assert.Matches("^[A-Z]{8}$", code);
+        Assert.Equal(code, Draw());
+    }
 }

@@ -28,7 +28,9 @@ public sealed class LegacyAnimation : Switchable
 
     public void RemoveClip(string name) => states.RemoveAll(state => state.Name == name);
 
-    /// <summary>Starts a state from the beginning, and stops the others in its layer. False for an unknown name.</summary>
+    /// <summary>
+    /// Starts a state from the beginning, and stops the others in its layer. False for an unknown name.
+    /// </summary>
     public bool Play(string name)
     {
         if (this[name] is not { } chosen)

@@ -1,6 +1,8 @@
 namespace Tinkerfield.Compat.Inert;
 
-/// <summary>One named clip of a <see cref="LegacyAnimation"/>, with how far it has played and how much it counts.</summary>
+/// <summary>
+/// One named clip of a <see cref="LegacyAnimation"/>, with how far it has played and how much it counts.
+/// </summary>
 public sealed class LegacyAnimationState
 {
     internal LegacyAnimationState(string name, LegacyClip clip) => (Name, Clip) = (name, clip);

@@ -30,5 +30,6 @@ public sealed class WheelCollider3D : Collider3D
     /// <summary>How far the spring lets the wheel travel.</summary>
     public float SuspensionDistance { get; set; } = 0.3f;
 
-    public SuspensionSpring SuspensionSpring { get; set; } = new() { Spring = 35000, Damper = 4500, TargetPosition = 0.5f };
+    public SuspensionSpring SuspensionSpring { get; set; } =
+        new() { Spring = 35000, Damper = 4500, TargetPosition = 0.5f };
 }

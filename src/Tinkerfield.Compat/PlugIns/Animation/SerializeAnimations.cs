@@ -28,7 +28,8 @@ public sealed class SerializeAnimations : IComponentSerializer
     public void Check(byte[] data)
     {
         var states = GraphSerializer.Inspect<List<StoredState>>(data);
-        LevelLimits.Require(states.Count <= MostStates && !states.Contains(null!), "an animation has impossible states");
+        LevelLimits.Require(
+            states.Count <= MostStates && !states.Contains(null!), "an animation has impossible states");
         states.ForEach(state => GraphSerializer.InspectMembers(state.data, typeof(LegacyAnimationState)));
     }
 

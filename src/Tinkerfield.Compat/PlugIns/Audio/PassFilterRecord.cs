@@ -2,7 +2,9 @@ using Tinkerfield.Compat.Inert;
 
 namespace Tinkerfield.Compat.PlugIns;
 
-/// <summary>The record of a high-pass or low-pass filter, which store their resonance under names of their own.</summary>
+/// <summary>
+/// The record of a high-pass or low-pass filter, which store their resonance under names of their own.
+/// </summary>
 public abstract class PassFilterRecord<T> : SwitchableRecord<T> where T : PassFilter
 {
     [SerializationPriority(First + 1)] public float cutoffFrequency;

@@ -23,7 +23,7 @@ public sealed class SerializeNavMeshAgent : IComponentSerializer
     {
         var agent = (NavigationAgent)instance;
         agent.Enabled = false;
-        Loom.QueueOnMainThread(() => Restore(data, agent), RestoreDelay);
+        MainThread.Post(() => Restore(data, agent), RestoreDelay);
     }
 
     public void Check(byte[] data) =>

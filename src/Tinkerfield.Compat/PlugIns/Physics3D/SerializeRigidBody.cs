@@ -55,7 +55,8 @@ public sealed class SerializeRigidBody() : RecordSerializer<Body3D, SerializeRig
         public override void Capture(Body3D body)
         {
             (mass, drag, angularDrag, useGravity) = (body.Mass, body.Drag, body.AngularDrag, body.UseGravity);
-            (isKinematic, detectCollisions, freezeRotation) = (body.IsKinematic, body.DetectCollisions, body.FreezeRotation);
+            (isKinematic, detectCollisions, freezeRotation) =
+                (body.IsKinematic, body.DetectCollisions, body.FreezeRotation);
             (constraints, interpolation, collisionDetectionMode) =
                 (body.Constraints, body.Interpolation, body.CollisionDetectionMode);
             (centerOfMass, inertiaTensor, maxAngularVelocity) =
@@ -69,7 +70,8 @@ public sealed class SerializeRigidBody() : RecordSerializer<Body3D, SerializeRig
         public override void Configure(Body3D body)
         {
             (body.Mass, body.Drag, body.AngularDrag, body.UseGravity) = (mass, drag, angularDrag, useGravity);
-            (body.IsKinematic, body.DetectCollisions, body.FreezeRotation) = (isKinematic, detectCollisions, freezeRotation);
+            (body.IsKinematic, body.DetectCollisions, body.FreezeRotation) =
+                (isKinematic, detectCollisions, freezeRotation);
             (body.Constraints, body.Interpolation, body.CollisionDetectionMode) =
                 (constraints, interpolation, collisionDetectionMode);
             (body.CenterOfMass, body.InertiaTensor, body.MaxAngularVelocity) =

@@ -31,7 +31,8 @@ public sealed class SerializeCamera() : RecordSerializer<Camera3D, SerializeCame
             (nearClipPlane, farClipPlane, depth) = (camera.NearClipPlane, camera.FarClipPlane, camera.Depth);
             var (corner, size) = (camera.Viewport.Min, camera.Viewport.Max - camera.Viewport.Min);
             rect = new Vector4(corner, size.X, size.Y);
-            (useOcclusionCulling, hdr, targetTexture) = (camera.UseOcclusionCulling, camera.AllowHdr, camera.TargetTexture);
+            (useOcclusionCulling, hdr, targetTexture) =
+                (camera.UseOcclusionCulling, camera.AllowHdr, camera.TargetTexture);
             (orthographic, orthographicSize) = (camera.Orthographic, camera.OrthographicSize);
             backgroundColor = camera.Background;
         }
@@ -41,7 +42,8 @@ public sealed class SerializeCamera() : RecordSerializer<Camera3D, SerializeCame
             (camera.RenderingPath, camera.FieldOfView) = (renderingPath, fieldOfView);
             (camera.NearClipPlane, camera.FarClipPlane, camera.Depth) = (nearClipPlane, farClipPlane, depth);
             camera.Viewport = new Area(new Vector2(rect.X, rect.Y), new Vector2(rect.X + rect.Z, rect.Y + rect.W));
-            (camera.UseOcclusionCulling, camera.AllowHdr, camera.TargetTexture) = (useOcclusionCulling, hdr, targetTexture);
+            (camera.UseOcclusionCulling, camera.AllowHdr, camera.TargetTexture) =
+                (useOcclusionCulling, hdr, targetTexture);
             (camera.Orthographic, camera.OrthographicSize) = (orthographic, orthographicSize);
             camera.Background = backgroundColor;
         }

@@ -8,7 +8,7 @@ namespace Tinkerfield.Content.Screens;
 public sealed class BuildToolbar
 {
     private const float RotationStep = 15;
-    private const float UndoWidth = 132;
+    private const float UndoWidth = 100;
     private const float ModeButtonWidth = 128;
 
     private readonly SceneParts scene;
@@ -62,6 +62,8 @@ public sealed class BuildToolbar
     [
         buttons.rotateACW = RotateButton("rotate-left", "Toolbar/RotateLeft", RotationStep).Key(Key.Q),
         buttons.rotateCW = RotateButton("rotate-right", "Toolbar/RotateRight", -RotationStep).Key(Key.E),
+        buttons.rotateACW90 = QuarterTurn<rotate_anticw90_button>("rotate-quarter-left", "Toolbar/QuarterLeft"),
+        buttons.rotateCW90 = QuarterTurn<rotate_cw90_button>("rotate-quarter-right", "Toolbar/QuarterRight"),
         buttons.flipOnX = IconButton("mirror", "Toolbar/Mirror").OnClick(buttons.FlipObjectOnAnglebutton),
         buttons.resetRotation = IconButton("upright", "Toolbar/ResetObject").OnClick(buttons.ResetRotationButton),
         buttons.Copy = IconButton("copy", "Toolbar/Copy").Key(Key.D, control: true).OnClick(buttons.CopyObjectButton),
@@ -82,6 +84,13 @@ public sealed class BuildToolbar
             .OnClick(() => buttons.RotateObjectDegreesButton(degrees));
     }
 
+    /// <summary>One of the quarter-turn buttons of the world, standing beside the rotate buttons.</summary>
+    private static Button QuarterTurn<T>(string icon, string term) where T : buildMenuButton, new()
+    {
+        var button = IconButton(icon, term);
+        return button.OnClick(button.Owner.Add<T>().Release);
+    }
+
     private void AddTools()
     {
         (buttons.resetSceneSprite, buttons.restartScenarioSprite) = (Icons.Get("new-scene"), Icons.Get("reset"));
@@ -98,7 +107,8 @@ public sealed class BuildToolbar
 
         var landscape = Tool("mountain", "Toolbar/Landscape");
         Landscape = landscape.Owner.Add<LandscapeButtonToggles>(editing => editing.toggle = landscape);
-        buttons.showGizmosButton = landscape.OnChange(Landscape.ShowLandscapeGizmos);
+        var title = landscape.Owner.Add<ChangeInfoText>(info => info.newText = "Landscape/Title");
+        buttons.showGizmosButton = landscape.OnChange(title.SetNewText).OnChange(Landscape.ShowLandscapeGizmos);
         buttons.buildModeAddObjectGroup = Drawer.Owner;
         scene.Hud.Left.Holding(Row(Drawer).Named("Drawer Row"));
 

@@ -11,6 +11,8 @@ public sealed class CreateMenu
     private const int TileColumns = 2;
     private const int CategoryColumns = 6;
     private const float SmallButton = 34;
+    private const float ArrowSize = 16;
+    private const float ArrowRoom = ArrowSize + 2;
 
     private readonly InfoPanel panel;
     private readonly ToggleGroup choice;
@@ -75,14 +77,17 @@ public sealed class CreateMenu
         var grid = Grid(TileColumns, tiles).Named("Tiles");
         var scroll = Scroll(grid);
         var (up, down) = (Arrow("up", Anchor.Top), Arrow("down", Anchor.Bottom));
-        return Column(scroll, up, down).Named("Shelf").With<CreateObjectScrollHelper>(helper =>
-        {
-            (helper.upArrow, helper.downArrow) = (up.Owner, down.Owner);
-            (helper.buttonHolder, helper.scrollRect) = (grid.Owner, scroll);
-        });
 
-        static Widget Arrow(string icon, Anchor edge) => Row(Icon(icon, 16)).Named($"More {icon}")
-            .Styled(new Look(Theme.Panel, 9)).Padding(10, 1).At(edge, 0, -4).Hidden();
+        // The arrows have rooms of their own above and below the list, so that they never lie over a tile.
+        return Column(scroll, up, down).Named("Shelf").Padding(0, ArrowRoom, 0, ArrowRoom)
+            .With<CreateObjectScrollHelper>(helper =>
+            {
+                (helper.upArrow, helper.downArrow) = (up.Owner, down.Owner);
+                (helper.buttonHolder, helper.scrollRect) = (grid.Owner, scroll);
+            });
+
+        static Widget Arrow(string icon, Anchor edge) => Row(Icon(icon, ArrowSize)).Named($"More {icon}")
+            .Styled(new Look(Theme.Panel, 9)).Padding(10, 0).At(edge, 0, 0).Hidden();
     }
 
     private static Toggle Opening(Toggle toggle, Widget menu, bool closesObjects)

@@ -53,7 +53,8 @@ internal sealed partial class ScenarioScreens
                         Line("Collection/SilverCoins", out coins.silverMinCollectedInfo),
                         Line("Collection/GoldCoins", out coins.goldMinCollectedInfo),
                     ]))),
-            LeaveOr(Button("Scenario/Begin", icon: "play").OnClick(it.StartScenario))).Hidden();
+            LeaveOr(Button("Scenario/Begin", icon: "play").OnClick(it.StartScenario), test.EndScenarioTesting))
+                .Hidden();
         scene.Windows.Holding(window);
         (it.scenarioInfoPanel, it.maxTimeLimitInfoHolder) = (window.Owner, limit.Owner);
     }
@@ -86,7 +87,8 @@ internal sealed partial class ScenarioScreens
             it.scenarioBestInfo = Label().Centred(),
             it.nextMedalText = Note().Centred(),
             Stars(canUpload: false, out test.ScenarioCompleteRatingPanel).Keep(out var stars),
-            LeaveOr(Button("Scenario/PlayAgain", icon: "reset").OnClick(it.PlayAgain))).Hidden();
+            LeaveOr(Button("Scenario/PlayAgain", icon: "reset").OnClick(it.PlayAgain), test.EndFinishedScenarioTesting))
+                .Hidden();
         window.With<WhenShown>(shown => shown.action = () =>
             stars.Owner.Active = GameManager.instance.cloudScenarioLoaded);
         scene.Windows.Holding(window);
@@ -110,7 +112,6 @@ internal sealed partial class ScenarioScreens
         return row;
     }
 
-    private Widget LeaveOr(Button proceed) => Buttons(
-        Button("Scenario/Leave", icon: "exit").Key(Key.Escape).OnClick(test.EndScenarioTesting),
-        proceed.Go().Key(Key.Enter));
+    private static Widget LeaveOr(Button proceed, Action leave) => Buttons(
+        Button("Scenario/Leave", icon: "exit").Key(Key.Escape).OnClick(leave), proceed.Go().Key(Key.Enter));
 }

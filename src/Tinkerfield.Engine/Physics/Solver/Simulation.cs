@@ -16,7 +16,15 @@ internal sealed partial class Simulation : LoopSystem
         World.ContactManager.ContactFilter = (a, b) => MayTouch(a.Collider(), b.Collider());
     }
 
-    public static Simulation Current => GameLoop.System<Simulation>();
+    /// <summary>Every physics edit and query comes through here, and so from the game's thread alone.</summary>
+    public static Simulation Current
+    {
+        get
+        {
+            MainThread.Check("A physics edit or query");
+            return GameLoop.System<Simulation>();
+        }
+    }
 
     public SolverWorld World { get; } = new(new SolverVector(0, -10));
 

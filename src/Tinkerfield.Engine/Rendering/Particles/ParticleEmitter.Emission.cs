@@ -115,7 +115,7 @@ public sealed partial class ParticleEmitter
         particles.Add(particle);
     }
 
-    private float Roll() => (random ??= new Random(Serial)).NextSingle();
+    private float Roll() => (random ??= Dice.Seeded(Serial)).NextSingle();
 
     private T Pick<T>(List<T> choices, T otherwise) =>
         choices.Count == 0 ? otherwise : choices[(int)(Roll() * choices.Count)];

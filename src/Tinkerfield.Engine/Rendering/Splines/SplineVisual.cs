@@ -15,7 +15,9 @@ public sealed partial class SplineVisual : Visual
 
     public bool HasFill { get; set; } = true;
 
-    /// <summary>The fill goes on below the shape's lowest point to the foot of the view, as solid ground does.</summary>
+    /// <summary>
+    /// The fill goes on below the shape's lowest point to the foot of the view, as solid ground does.
+    /// </summary>
     public bool FillsBelow { get; set; }
 
     /// <summary>Multiplies the fill's material.</summary>

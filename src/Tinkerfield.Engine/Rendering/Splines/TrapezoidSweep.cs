@@ -4,7 +4,8 @@ namespace Tinkerfield.Engine.Rendering;
 
 /// <summary>
 /// Cuts the inside of an outline into trapezoids by sweeping it from left to right. The outline may cross itself: a
-/// place is inside when an odd number of sides lie below it. Long, low shapes such as terrain take near-linear time.
+/// place is inside when the outline winds round it, so a loop drawn over another fills it rather than punching a hole,
+/// while a ring drawn round and back the other way stays open. Long, low shapes such as terrain take near-linear time.
 /// </summary>
 internal sealed class TrapezoidSweep
 {
@@ -46,7 +47,7 @@ internal sealed class TrapezoidSweep
             Vector2 from = outline[i], to = outline[(i + 1) % outline.Length];
             stops.Add(from.X);
             if (from.X != to.X)
-                sides.Add(from.X < to.X ? new Side(i, from, to) : new Side(i, to, from));
+                sides.Add(from.X < to.X ? new Side(i, from, to, Winding: 1) : new Side(i, to, from, Winding: -1));
         }
 
         stops.Sort();
@@ -72,9 +73,18 @@ internal sealed class TrapezoidSweep
             return;
         }
 
+        // From the side where the winding leaves nought to the one where it comes back, over any sides between.
         var ordered = CollectionsMarshal.AsSpan(active);
-        for (int i = 1; i < ordered.Length; i += 2)
-            FillBetween(ref ordered[i - 1], ordered[i], left, right);
+        int winding = 0, bottom = 0;
+        for (int i = 0; i < ordered.Length; i++)
+        {
+            int below = winding;
+            winding += ordered[i].Winding;
+            if (below == 0)
+                bottom = i;
+            else if (winding == 0)
+                FillBetween(ref ordered[bottom], ordered[i], left, right);
+        }
     }
 
     // An insertion sort, because the order hardly changes from one slice to the next.
@@ -118,7 +128,8 @@ internal sealed class TrapezoidSweep
         pieces.Add(new Trapezoid(bottom.At(left), top.At(left), bottom.At(right), top.At(right)));
     }
 
-    private record struct Side(int Id, Vector2 Left, Vector2 Right)
+    /// <summary><paramref name="Winding"/> is 1 where the outline runs rightwards along the side, else -1.</summary>
+    private record struct Side(int Id, Vector2 Left, Vector2 Right, int Winding)
     {
         /// <summary>The side above this one in the last piece that this was the bottom of.</summary>
         public int Partner { get; set; } = -1;

@@ -67,6 +67,9 @@ public sealed class Label : Widget
     /// <summary>Whether some of the text is missing or a word is split.</summary>
     internal bool IsCutShort => !fitted.Fits;
 
+    /// <summary>Whether the text is set smaller than its font size, so as to fit.</summary>
+    internal bool IsShrunk => Text.Length > 0 && fitted.Size < FontSize;
+
     internal override bool HasContent => Text.Length + Value.Length > 0 || KeepsRoom;
 
     private float ValueWidth => Value.Length == 0 ? 0 : value.Width + ValueGap;

@@ -16,10 +16,21 @@ public sealed class ScrollView : Widget
     internal const float WheelStep = 64;
     private const float GlideRate = 22;
 
+    /// <summary>In its own units: how far a piece may reach past the band without being taken for cut.</summary>
+    private const float CutTolerance = 1;
+
     private float range;
     private float distance;
     private (float Distance, float Time) glide;
     private (float Y, float Distance, bool IsOnBar) grip;
+
+    /// <summary>The top and bottom of what it shows, in its own units: no piece is cut by either edge.</summary>
+    private (float Top, float Bottom) band;
+
+    /// <summary>
+    /// The tops and bottoms of the pieces inside, in its own units, kept so that no layout allocates.
+    /// </summary>
+    private readonly List<(float Top, float Bottom)> pieces = [];
 
     /// <summary>From 0 at the bottom to 1 at the top.</summary>
     public float VerticalPosition
@@ -84,11 +95,13 @@ public sealed class ScrollView : Widget
         range = MathF.Max(0, base.ContentHeight(room.Width).Wanted - room.Height);
         distance = MathF.Min(distance, range);
         base.ArrangeContent(SKRect.Create(room.Left, room.Top - ShownDistance, room.Width, room.Height + range));
+        band = CanScroll ? WholePiecesWithin(0, Extent.Y) : (-Overhang, Extent.Y + Overhang);
     }
 
     internal override Placement PlacementOfChildren()
     {
-        var window = SKRect.Inflate(Pixels, Overhang * Placed.Scale, CanScroll ? 0 : Overhang);
+        var window = SKRect.Inflate(Pixels, Overhang * Placed.Scale, 0);
+        (window.Top, window.Bottom) = (Pixels.Top + band.Top * Placed.Scale, Pixels.Top + band.Bottom * Placed.Scale);
         return Placed with { Clip = SKRect.Intersect(Placed.Clip, window) };
     }
 
@@ -115,6 +128,47 @@ public sealed class ScrollView : Widget
         brush.Fill(
             track with { Top = top, Bottom = top + BarLength }, BarWidth / 2,
             Theme.QuietText.WithAlpha(IsHovered || Presses > 0 ? 1 : 0.6f));
+    }
+
+    /// <summary>
+    /// Narrows the shown height until no piece straddles its top or bottom, so that a list at rest shows each row
+    /// whole, and the room left over is empty. A piece taller than the whole height is shown cut, as it must be.
+    /// </summary>
+    private (float Top, float Bottom) WholePiecesWithin(float top, float bottom)
+    {
+        pieces.Clear();
+        foreach (var item in Items)
+            ListPieces(item, 0, 1);
+
+        var (shownTop, shownBottom) = (top, bottom);
+        for (var moved = true; moved;)
+        {
+            moved = false;
+            foreach (var (pieceTop, pieceBottom) in pieces)
+            {
+                if (pieceTop < shownBottom - CutTolerance && pieceBottom > shownBottom + CutTolerance)
+                    (shownBottom, moved) = (pieceTop - CutTolerance, true);
+                if (pieceTop < shownTop - CutTolerance && pieceBottom > shownTop + CutTolerance)
+                    (shownTop, moved) = (pieceBottom + CutTolerance, true);
+            }
+        }
+
+        return shownBottom - shownTop > CutTolerance ? (shownTop, shownBottom) : (top, bottom);
+    }
+
+    /// <summary>A control, or a widget with something to show and nothing inside, is one piece.</summary>
+    private void ListPieces(Widget widget, float parentTop, float scale)
+    {
+        var top = parentTop + widget.Frame.Top * scale;
+        if (widget is Control || (widget.Items.Count == 0 && widget.HasContent))
+        {
+            pieces.Add((top, parentTop + widget.Frame.Bottom * scale));
+            return;
+        }
+
+        var inner = scale * widget.Frame.Height / MathF.Max(widget.Extent.Y, 0.01f);
+        foreach (var item in widget.Items)
+            ListPieces(item, top, inner);
     }
 
     private void ScrollTo(float wanted)

@@ -25,7 +25,7 @@ internal sealed class HintDisplay
         }
 
         if (term.Length > 0 && popup.IsNone() && Clock.RealTime - since >= Delay)
-            popup = Popup.Open("Hint", widget!, Distance, Bubble(widget!));
+            popup = Popup.Open("Hint", widget!, Distance, Bubble(widget!), keepsClear: true);
     }
 
     private static Panel Bubble(Widget widget) =>

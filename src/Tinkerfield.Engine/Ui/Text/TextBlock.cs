@@ -21,6 +21,9 @@ internal sealed class TextBlock : IDisposable
 
     public float LineHeight => LineHeightAt(request.Size);
 
+    /// <summary>The size of the font it is set in.</summary>
+    public float Size => request.Size;
+
     public float Height => lines.Count * LineHeight;
 
     public float Width { get; private set; }

@@ -53,10 +53,10 @@ public partial class AutoHinge
         TurnOnObject(jointMarkerObj);
         TurnOffObject(jointObjectObj);
         DestroyJoint();
-        if (parent.IsNone() || otherConnectedBody.IsNone())
+        if (parent.OrNone() is not { } whole || otherConnectedBody.IsNone())
             return;
 
-        otherConnectedBody.TurnOnCollision(parent.GetBase().Get<Collider>());
+        otherConnectedBody.TurnOnCollision(whole.GetBase().Get<Collider>());
         if (jointIsConnected)
             SetupNewConnectionManual(otherConnectedBody);
     }
@@ -91,8 +91,8 @@ public partial class AutoHinge
 
     protected override void OnCreated()
     {
-        EventManager.StartListening("Save", OnSave);
-        EventManager.StartListening("Load", OnLoad);
+        EventManager.StartListening("Save", this, OnSave);
+        EventManager.StartListening("Load", this, OnLoad);
     }
 
     protected override void OnFirstFrame()
@@ -130,10 +130,11 @@ public partial class AutoHinge
 
     protected override void OnOverlapStay(Collider other)
     {
-        if (!isActive || !GameVariables.buildMode || jointIsConnected || parent.IsNone() || parent.isLocked)
+        if (!isActive || !GameVariables.buildMode || jointIsConnected
+            || parent.OrNone() is not { isLocked: false } whole)
             return;
         if (other.Get<tumbleGameObject>() is not { canAttachJoint: true } partner
-            || partner.GetParent() == parent.GetParent())
+            || partner.GetParent() == whole.GetParent())
             return;
 
         SetColour();
@@ -155,11 +156,11 @@ public partial class AutoHinge
         TurnOnObject(jointObjectObj);
         SetupHinge(partner.Owner);
 
-        if (parent.Has<SimpleRuntimeEditor>())
+        if (Whole.Has<SimpleRuntimeEditor>())
             partner.ToggleNoCollisionsWithGround(true);
         if (partner.Has<SimpleRuntimeEditor>())
-            parent.ToggleNoCollisionsWithGround(true);
-        partner.TurnOffCollision(parent.GetBase().Get<Collider>());
+            Whole.ToggleNoCollisionsWithGround(true);
+        partner.TurnOffCollision(Whole.GetBase().Get<Collider>());
         if (draggableToPosition)
             HoldAngle();
     }

@@ -8,7 +8,11 @@ public partial class AutoHinge
     private const float SliderLimitsPerUnit = 10;
 
     /// <summary>The member that stands for the parent in the joint: itself, or its base if it has no body.</summary>
-    private tumbleGameObject Carrier => parent.Has<Body>() ? parent : parent.GetBase();
+    private tumbleGameObject Carrier => Whole.Has<Body>() ? Whole : Whole.GetBase();
+
+    /// <summary>The whole object, which a point has always found by the time it joins anything.</summary>
+    private tumbleGameObject Whole =>
+        parent.OrNone() ?? throw new InvalidOperationException($"{Owner.Name} has not found the object it belongs to.");
 
     /// <summary>Builds the joint on <paramref name="other"/>, which becomes the partner.</summary>
     public void SetupHinge(SceneObject other)

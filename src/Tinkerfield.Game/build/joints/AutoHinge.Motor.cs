@@ -42,7 +42,7 @@ public partial class AutoHinge
 
     private void FollowDrag()
     {
-        if (parent.isBeingDragged && joint.OrNone() is HingeJoint hinge)
+        if (parent.OrNone() is { isBeingDragged: true } && joint.OrNone() is HingeJoint hinge)
         {
             parentIsBeingDragged = true;
             hinge.UseMotor = false;

@@ -7,8 +7,10 @@ namespace Tinkerfield.Game.Build;
 [LevelComponent]
 public partial class AutoHinge : Behaviour
 {
-    /// <summary>The whole object that the point belongs to.</summary>
-    public tumbleGameObject parent = null!;
+    /// <summary>
+    /// The whole object that the point belongs to; none until it is found, and on a point that is off.
+    /// </summary>
+    public tumbleGameObject? parent;
 
     /// <summary>The joint built in play. It lives on the partner.</summary>
     public Joint? joint;

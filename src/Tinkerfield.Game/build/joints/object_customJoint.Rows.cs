@@ -194,11 +194,17 @@ public partial class object_customJoint
             return;
 
         var partner = joint.OrNone() is { jointIsConnected: true } point ? point.otherConnectedBody : null;
+
+        // A joint that holds its object against the world names the world, not the object that it sits on.
+        var connected = JointConnected && (attachJointToBackground || (partner.Exists() && partner == parentObject))
+            ? Texts.Get("Joints/Background")
+            : NameOf(partner);
         foreach (var row in GetAll<component_GUIText>())
         {
-            var (term, named) =
-                row.textboxName == ParentRow ? ("Joints/Parent", parentObject) : ("Joints/Connected", partner);
-            row.ChangeTextString($"{Texts.Get(term)}: {NameOf(named)}");
+            var (term, name) = row.textboxName == ParentRow
+                ? ("Joints/Parent", NameOf(parentObject))
+                : ("Joints/Connected", connected);
+            row.ChangeTextString($"{Texts.Get(term)}: {name}");
         }
 
         static string NameOf(tumbleGameObject? named) =>

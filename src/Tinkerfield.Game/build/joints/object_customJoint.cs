@@ -128,7 +128,7 @@ public partial class object_customJoint : tumbleGameObject, iHasTrigger
 
     protected override void OnCreated()
     {
-        EventManager.StartListening("Load", OnLoad);
+        EventManager.StartListening("Load", this, OnLoad);
         base.OnCreated();
     }
 

@@ -69,7 +69,7 @@ public class object_jointSelectionWidget : ShapeWidget
 
     protected override void OnCreated()
     {
-        EventManager.StartListening("Load", OnLoad);
+        EventManager.StartListening("Load", this, OnLoad);
         base.OnCreated();
     }
 

@@ -21,7 +21,7 @@ public class component_ConstructJoin : Behaviour
 
     public void Load() => Rejoin();
 
-    protected override void OnCreated() => EventManager.StartListening("Load", Load);
+    protected override void OnCreated() => EventManager.StartListening("Load", this, Load);
 
     protected override void OnFirstFrame()
     {

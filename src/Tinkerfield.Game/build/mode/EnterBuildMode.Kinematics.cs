@@ -24,7 +24,9 @@ public partial class EnterBuildMode
     {
         rig.Kind = BodyKind.Kinematic;
         yield return Wait.Seconds(SettleSeconds);
-        if (rig.Exists())
+
+        // A body made to stand still in the meantime, as a static shape's that holds joints, stays so.
+        if (rig.Exists() && rig.Kind == BodyKind.Kinematic)
             rig.Kind = BodyKind.Dynamic;
     }
 

@@ -22,6 +22,9 @@ public class SelectionBox : Behaviour
     public Canvas canvas = null!;
     public SceneObject unitSelectionBoxParent = null!;
     public int maxItemsSelectable;
+
+    /// <summary>The colour of the outline that a selected object wears.</summary>
+    public Colour markColour = Colour.White;
     public bool boxStarted;
 
     /// <summary>Whether the selection, or the box being drawn, holds more than one object.</summary>

@@ -14,7 +14,7 @@ public partial class object_customShape
         if (this.FindInputField("Custom Shape Name") is { } name)
         {
             name.Initialise(friendlyName, false, true, false, GameVariables.maxCustomFriendlyName);
-            name.Listen(() => InfoPanel.instance.objectName.Text = friendlyName = name.CurrentText());
+            name.Listen(this, () => InfoPanel.instance.objectName.Text = friendlyName = name.CurrentText());
         }
 
         BindTextures("Line Texture Chooser", "LineTextureChooser", textures.LineMaterialsStrings, lineShape);
@@ -45,7 +45,7 @@ public partial class object_customShape
             return;
 
         box.Initialise(isOn, row, false, isEffect, true);
-        box.Listen(() => changed(box.isChecked));
+        box.Listen(this, () => changed(box.isChecked));
     }
 
     private void ChangeTexture(string name)

@@ -111,7 +111,7 @@ public partial class object_customShape : tumbleGameObject, iHasTrigger
 
     protected override void OnCreated()
     {
-        EventManager.StartListening("Load", OnLoad);
+        EventManager.StartListening("Load", this, OnLoad);
         if (childrenOfParent.Count > 1)
             childrenOfParent = [Owner];
         base.OnCreated();
@@ -149,8 +149,22 @@ public partial class object_customShape : tumbleGameObject, iHasTrigger
         // Not at the switch itself, because objects that switch later may still add joints to this one.
         lateUpdateStaticShape = false;
         storedMass = Mass;
+        if (Get<Body>() is { } body && HoldsAnotherBody(body))
+        {
+            // The joints hold their other ends where the shape stands, as they would hold them to the world.
+            body.Kind = BodyKind.Static;
+            return;
+        }
+
         foreach (var joint in GetAll<Joint>())
             joint.DestroyNow();
         Get<Body>()?.DestroyNow();
     }
+
+    /// <summary>
+    /// Whether a joint ties another object's body to this one: one made on it, or one of its own points'.
+    /// </summary>
+    private bool HoldsAnotherBody(Body body) =>
+        Array.Exists(GetAll<Joint>(), joint => joint.ConnectedBody.Exists() && joint.ConnectedBody != body)
+        || Array.Exists(GetAllInTree<AutoHinge>(), point => point.joint.OrNone()?.ConnectedBody == body);
 }

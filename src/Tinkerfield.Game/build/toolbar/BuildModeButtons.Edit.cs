@@ -31,7 +31,9 @@ public partial class BuildModeButtons
     {
         if (Boxed.Count > SelectionBox.instance.maxItemsSelectable)
         {
-            Refuse("DialogBox/TooManySelected");
+            DialogBox.instance.ShowDialogBox(
+                Texts.Format("DialogBox/TooManySelected", Boxed.Count, SelectionBox.instance.maxItemsSelectable),
+                DialogBox.DialogButtons.OK, false, null);
         }
         else if (SingleSelection() is not { } selected)
         {

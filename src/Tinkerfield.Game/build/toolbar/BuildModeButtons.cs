@@ -19,6 +19,7 @@ public partial class BuildModeButtons : Behaviour
     public Sprite addObjectOn = null!, addObjectOff = null!;
     public Button quickSaveScene = null!, quickLoadScene = null!, quickTestScene = null!, storeButton = null!;
     public Button resetRotation = null!, rotateCW = null!, rotateACW = null!, flipOnX = null!;
+    public Button rotateCW90 = null!, rotateACW90 = null!;
     public Button delete = null!, Copy = null!;
     public Toggle showCollisions = null!, selectCollisions = null!;
     public Button constructGroup = null!, deconstructGroup = null!;
@@ -120,8 +121,12 @@ public partial class BuildModeButtons : Behaviour
         GameVariables.showingAddObjects = addObjectGroupShowing;
     }
 
+    /// <summary>
+    /// The reset button's face, which also names what a press does: replay the test or clear the scene.
+    /// </summary>
     public void ToggleShowRestartScenarioSprite(bool show) =>
-        resetSceneButton.Icon = show ? restartScenarioSprite : resetSceneSprite;
+        (resetSceneButton.Icon, resetSceneButton.Hint) =
+            show ? (restartScenarioSprite, "Toolbar/RestartScenario") : (resetSceneSprite, "Toolbar/ResetScene");
 
     /// <summary>Ends the screen lock, the add-object panel and the show-colliders view, as play starts.</summary>
     public void PutToolsAway()
@@ -134,7 +139,8 @@ public partial class BuildModeButtons : Behaviour
     }
 
     private void ShowEditButtons(bool show) =>
-        Show(show, constructGroup, deconstructGroup, resetRotation, Copy, rotateCW, rotateACW, flipOnX, delete);
+        Show(show, constructGroup, deconstructGroup, resetRotation, Copy, rotateCW, rotateACW, rotateCW90, rotateACW90,
+            flipOnX, delete);
 
     private static void Show(bool show, params ReadOnlySpan<Component> controls)
     {

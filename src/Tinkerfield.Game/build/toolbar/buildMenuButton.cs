@@ -7,9 +7,13 @@ public class buildMenuButton : Behaviour
 
     private static tumbleGameObject? Selected() => TouchController.instance.lastObjectSelected.OrNone();
 
+    /// <summary>A button of the toolbar that stands for one of these is pressed by its click.</summary>
+    public void Release() => OnTapReleased();
+
     protected override void OnFirstFrame()
     {
-        Require<SpriteVisual>().Tint = Colour.White;
+        // In the toolbar, the button's own icon stands in for the picture in the world.
+        Get<SpriteVisual>()?.Tint = Colour.White;
         buttonEnabled = false;
     }
 

@@ -90,7 +90,7 @@ public partial class SimpleRuntimeEditor : Behaviour
     protected override void OnCreated()
     {
         splineShape = Require<Spline>();
-        EventManager.StartListening("Build Mode On", BuildModeOn);
+        EventManager.StartListening("Build Mode On", this, BuildModeOn);
         ListenToGestures();
     }
 

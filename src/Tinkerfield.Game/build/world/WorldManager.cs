@@ -39,10 +39,10 @@ public partial class WorldManager : Behaviour
     {
         PlaceBorder(leftBorder, side: -1);
         PlaceBorder(rightBorder, side: 1);
-        EventManager.StartListening("Save", SaveLandscapeSplines);
-        EventManager.StartListening("Load", LoadLandscapeSplines);
-        EventManager.StartListening("Save", OnSave);
-        EventManager.StartListening("Load", OnLoad);
+        EventManager.StartListening("Save", this, SaveLandscapeSplines);
+        EventManager.StartListening("Load", this, LoadLandscapeSplines);
+        EventManager.StartListening("Save", this, OnSave);
+        EventManager.StartListening("Load", this, OnLoad);
         FillCatalogue();
         space.Resize();
         ResetActiveObjectsForScene();

@@ -50,8 +50,8 @@ public class component_variableEffector : component_base
 
     protected override void OnFirstFrame()
     {
-        EventManager.StartListening("Build Mode On", ResetCollidersInRange);
-        EventManager.StartListening("Build Mode Off", ResetCollidersInRange);
+        EventManager.StartListening("Build Mode On", this, ResetCollidersInRange);
+        EventManager.StartListening("Build Mode Off", this, ResetCollidersInRange);
         if (GameVariables.buildMode)
             ColliderOff();
     }

@@ -66,7 +66,7 @@ public class object_objectSpawner : tumbleGameObject, iHasTrigger
         if (this.FindDropdown(ChoiceRow) is { } choice)
         {
             choice.Initialize(ChoiceRow, tumbleString, Candidates, false, false, false, " ");
-            choice.Listen(UpdateObjectToSpawn);
+            choice.Listen(this, UpdateObjectToSpawn);
         }
 
         initialised = true;

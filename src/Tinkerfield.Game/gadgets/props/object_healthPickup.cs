@@ -19,7 +19,7 @@ public class object_healthPickup : tumblePickupObject
             "Hitpoints to regenerate", "Object Parameters/HitpointsToRegenerate", 0, MostHitPoints);
         EventManager.StopListening(hitPointsSlider.ChangeEvent, UpdateHitPointsToRegenerate);
         hitPointsSlider.Initialise(healthToRegenerate);
-        hitPointsSlider.Listen(UpdateHitPointsToRegenerate);
+        hitPointsSlider.Listen(this, UpdateHitPointsToRegenerate);
         base.Init();
     }
 

@@ -95,7 +95,7 @@ public class object_sceneryText : tumbleGameObject
     {
         ShowText(string.IsNullOrEmpty(textBoxText) ? "text" : textBoxText);
         guiInputField = Require<component_GUIInputField>();
-        guiInputField.Listen(OnInputFieldChange);
+        guiInputField.Listen(this, OnInputFieldChange);
         guiInputField.Initialise(textBoxText, isAiOption: false, IsEffectOption: true, multiLine: true, LongestText);
 
         this.BindSlider("Font Size", fontSize, value => Change(ref fontSize, value));

@@ -105,9 +105,9 @@ public class ObjectTrigger : Behaviour
     public void StartListening(string channel, tumbleToyObject controller)
     {
         connectedToyObject = controller;
-        EventManager.StartListening(channel + TriggerChannels.Secondary, StartSecondaryTrigger);
-        EventManager.StartListening(channel + TriggerChannels.Stop, StopTrigger);
-        EventManager.StartListening(channel, StartTrigger);
+        EventManager.StartListening(channel + TriggerChannels.Secondary, this, StartSecondaryTrigger);
+        EventManager.StartListening(channel + TriggerChannels.Stop, this, StopTrigger);
+        EventManager.StartListening(channel, this, StartTrigger);
     }
 
     public void StopListening(string channel)

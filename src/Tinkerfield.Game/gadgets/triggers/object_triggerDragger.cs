@@ -3,6 +3,9 @@ namespace Tinkerfield.Game.Gadgets;
 /// <summary>A marker at one end of a wire. The player drags the end marker from a machine onto a connector.</summary>
 public partial class object_triggerDragger : tumbleGameObject
 {
+    /// <summary>Seconds in and out of the hint that a plug dropped beside every connector wires nothing.</summary>
+    private const float HintFade = 0.5f;
+
     public ObjectTrigger parentTrigger = null!;
     public ObjectTrigger.TriggerType triggerType;
     public tumbleGameObject? parentObj;
@@ -65,6 +68,8 @@ public partial class object_triggerDragger : tumbleGameObject
     public override void OnDragEnd()
     {
         FeelForConnectors();
+        if (hitObject.IsNone())
+            StatusAreaText.instance.ShowSingleText(Texts.Get("Status/DropPlugOnConnector"), HintFade, HintFade);
         hitButton.OrNone()?.ChangeScale(false);
         MoveTo(hitObject.OrNone() ?? basePositionObject.OrNone()?.Owner);
         EventManager.TriggerEvent(TriggerChannels.HideAll);
@@ -113,7 +118,7 @@ public partial class object_triggerDragger : tumbleGameObject
     protected override void OnCreated()
     {
         base.OnCreated();
-        EventManager.StartListening("Load", OnLoad);
+        EventManager.StartListening("Load", this, OnLoad);
     }
 
     protected override void OnFirstFrame()

@@ -27,12 +27,11 @@ public partial class InfoPanel
         UpdateCoroutineRunning = false;
     }
 
-    // A chosen tile is described until another object is selected, such as the one that it has just placed:
-    // from then on the title and the rows below it belong to that object.
+    // A chosen tile is described until another object is selected, such as the one that it has just placed, a joint
+    // as much as any other: from then on the title and the rows below it belong to that object.
     private void UpdateTitleAndDescription()
     {
-        if (Touch.objectSelectedToCreate?.Root.Require<tumbleGameObject>() is { } chosen
-            && (chosen.Has<object_customJoint>() || !SelectedSinceChoice))
+        if (Touch.objectSelectedToCreate?.Root.Require<tumbleGameObject>() is { } chosen && !SelectedSinceChoice)
         {
             DescribeTemplate(chosen);
         }

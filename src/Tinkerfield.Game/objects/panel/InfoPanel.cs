@@ -153,6 +153,8 @@ public partial class InfoPanel : Behaviour
         if (GameVariables.isZoneCreationMode || GameVariables.isZoneEditmode)
         {
             SetTitle(GameVariables.isZoneCreationMode ? "InfoPanel/ZoneCreationMode" : "InfoPanel/ZoneEditMode");
+            if (GameVariables.isZoneEditmode && Touch.lastObjectSelected.OrNone()?.Get<ZoneObject>() is { } zone)
+                objectName.Text = Texts.ObjectName(zone.friendlyName);
             SetZoneButtons();
         }
         else if (SelectionBox.instance.HoldsSeveral && Touch.doubleTapObjectSelected.IsNone())

@@ -48,10 +48,11 @@ public static class DescriptorExtensions
     }
 
     /// <summary>
-    /// Runs a method of the owner whenever the descriptor changes. Call it in the first frame or later.
+    /// Runs a method of the owner whenever the descriptor changes, until the owner is destroyed. Call it in the first
+    /// frame or later.
     /// </summary>
-    public static void Listen(this INamedDescriptor descriptor, Action handler) =>
-        EventManager.StartListening(descriptor.ChangeEvent, handler);
+    public static void Listen(this INamedDescriptor descriptor, Component owner, Action handler) =>
+        EventManager.StartListening(descriptor.ChangeEvent, owner, handler);
 
     /// <summary>Shows a value in every slider of this name, as authored, and reports later changes.</summary>
     public static void BindSlider(this Component owner, string name, float value, Action<float> changed)

@@ -45,7 +45,7 @@ public class component_GUICheckBox : Behaviour, INamedDescriptor
     internal void Bind(bool isOn, Action<bool> changed, bool isEffectOption = false)
     {
         Initialise(isOn, checkboxName, isAIOption, isEffectOption, createHelpText);
-        this.Listen(() => changed(isChecked));
+        this.Listen(this, () => changed(isChecked));
     }
 
     protected override void OnCreated() => UpdateChangeEventName();

@@ -79,7 +79,7 @@ public class component_GUIDropdown : Behaviour, INamedDescriptor
         false)
     {
         Initialize(dropdownName, chosen, options, isAIOption, isEffectOption, helpText is not null, helpText);
-        this.Listen(() => changed(ChosenOption ?? options[0]));
+        this.Listen(this, () => changed(ChosenOption ?? options[0]));
     }
 
     protected override void OnCreated() => UpdateOnEventChangeName();

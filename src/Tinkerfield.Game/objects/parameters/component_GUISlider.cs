@@ -68,7 +68,7 @@ public class component_GUISlider : Behaviour, INamedDescriptor
     internal void Bind(float value, Action<float> changed)
     {
         Initialise(value);
-        this.Listen(() => changed(SliderValue));
+        this.Listen(this, () => changed(SliderValue));
     }
 
     protected override void OnCreated() => UpdateChangeEventName();

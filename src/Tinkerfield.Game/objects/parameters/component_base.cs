@@ -16,7 +16,7 @@ public class component_base : Behaviour
 
     protected override void OnFirstFrame()
     {
-        EventManager.StartListening("Build Mode On", KinematicsOn);
-        EventManager.StartListening("Build Mode Off", KinematicsOff);
+        EventManager.StartListening("Build Mode On", this, KinematicsOn);
+        EventManager.StartListening("Build Mode Off", this, KinematicsOff);
     }
 }

@@ -19,10 +19,10 @@ public partial class tumbleGameObject
         hasBeenLoaded = false;
         tumbleChildrenOfParent.Clear();
 
-        EventManager.StartListening("Save", Save);
-        EventManager.StartListening("Load", Load);
-        EventManager.StartListening("TurnOnShowColliders", TurnOnShowNonColliders);
-        EventManager.StartListening("TurnOffShowColliders", TurnOffShowNonColliders);
+        EventManager.StartListening("Save", this, Save);
+        EventManager.StartListening("Load", this, Load);
+        EventManager.StartListening("TurnOnShowColliders", this, TurnOnShowNonColliders);
+        EventManager.StartListening("TurnOffShowColliders", this, TurnOffShowNonColliders);
 
         RememberUnlockedAbilities();
         MeasureShapes();
@@ -66,7 +66,7 @@ public partial class tumbleGameObject
     {
         RearmImpactSound();
         if (GameVariables.buildMode)
-            DrawSelectionRectangle();
+            MarkSelection();
     }
 
     protected override void OnPhysicsStep()

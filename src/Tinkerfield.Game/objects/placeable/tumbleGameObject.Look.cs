@@ -40,7 +40,7 @@ public partial class tumbleGameObject
         currentEdgeColour = colourEffectOn ? colour : Colour.Clear;
         foreach (var member in Members())
         {
-            if (!member.Has<SpriteVisual>())
+            if (!member.Has<SpriteVisual>() && !member.Has<SplineVisual>())
                 continue;
             if (colourEffectOn)
                 member.Owner.GetOrAdd<OutlineEffect>().Colour = colour;

@@ -48,7 +48,6 @@ public partial class tumbleGameObject
     {
         if (destroyOnBuildModeOff)
             Owner.Destroy();
-        ClearSelectionRectangle();
         dragHelper.OrNone()?.Enabled = false;
         if (!isKinematicOnly)
             Unfreeze(start);
@@ -62,6 +61,7 @@ public partial class tumbleGameObject
         explosionRadius = GetParent().explosionRadius;
         explosionPower = GetParent().explosionPower;
 
+        showsSelectionMark = false;
         addEdgeShaderEffect(false, Colour.Clear);
         if (isUsedByScenario)
             ActiveScenarioObjectEffectToggle(true);

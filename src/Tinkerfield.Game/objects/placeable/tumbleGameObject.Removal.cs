@@ -25,9 +25,8 @@ public partial class tumbleGameObject
         if (IsRemovable)
             Remove();
         SetCountedShapes(0);
-        selectionBox.OrNone()?.Owner.Destroy();
         objectMarker.OrNone()?.Owner.Destroy();
-        (selectionBox, objectMarker) = (null, null);
+        objectMarker = null;
         StopAllRoutines();
     }
 

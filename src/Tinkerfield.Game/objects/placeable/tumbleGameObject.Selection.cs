@@ -3,14 +3,12 @@ namespace Tinkerfield.Game.Objects;
 // Being selected, boxed and dragged.
 public partial class tumbleGameObject
 {
-    private const float RectangleMargin = 1;
-
-    // Only the frame is drawn: the rectangle lies over the world, and any fill would wash out the object inside it.
-    private static Colour RectangleColour => Colour.Clear;
-
     private static bool IsShowingColliders => BuildModeButtons.instance.showCollisions.IsOn;
 
-    private bool ShowsRectangle =>
+    /// <summary>Whether the object now wears the selection's outline, which follows its own edge.</summary>
+    private bool showsSelectionMark;
+
+    private bool ShowsSelectionMark =>
         isSelected && isParent && (!isUIObject || overrideHideSelectionBox)
         && (memberOfConstructionGroup.IsNone() || isSelectedWithinConstructionGroup);
 
@@ -112,8 +110,7 @@ public partial class tumbleGameObject
 
     private void HideEditingAids()
     {
-        var isFlagged = noCollisions && IsShowingColliders;
-        addEdgeShaderEffect(isFlagged, isFlagged ? Colour.Red : Colour.Clear);
+        ShowOutline();
         if (Get<ObjectTrigger>() is { } wire && wire.triggerEndObj.Exists())
             wire.TurnOffTrigger(false);
         isSelectedWithinConstructionGroup = false;
@@ -141,28 +138,25 @@ public partial class tumbleGameObject
 
         if (isParent && updateInfoBox)
             UpdateInfoBox();
-        ClearSelectionRectangle();
+        MarkSelection();
     }
 
-    // The rectangle is made when first needed: most objects of a large level are never selected.
-    private void DrawSelectionRectangle()
+    private void MarkSelection()
     {
-        if (!ShowsRectangle)
-        {
-            ClearSelectionRectangle();
+        if (ShowsSelectionMark == showsSelectionMark)
             return;
-        }
 
-        selectionBox = selectionBox.OrNone() ?? SelectionBox.instance.NewOutline();
-        var margin = new Vector2(-RectangleMargin, RectangleMargin);
-        var from = Camera.Main.WorldToScreen(topLeft.XY() + margin);
-        var to = Camera.Main.WorldToScreen(bottomRight.XY() - margin);
-        Utilities.DrawPanelRect(from, to, RectangleColour, selectionBox, SelectionBox.instance.canvas);
+        showsSelectionMark = !showsSelectionMark;
+        ShowOutline();
     }
 
-    private void ClearSelectionRectangle()
+    // The selection's outline takes the place of the red one that marks an object passing through everything.
+    private void ShowOutline()
     {
-        if (selectionBox.Exists())
-            Utilities.ClearPanelRect(selectionBox);
+        var isFlagged = noCollisions && IsShowingColliders;
+        if (showsSelectionMark)
+            addEdgeShaderEffect(true, SelectionBox.instance.markColour);
+        else
+            addEdgeShaderEffect(isFlagged, isFlagged ? Colour.Red : Colour.Clear);
     }
 }

@@ -3,7 +3,9 @@ namespace Tinkerfield.Game.Objects;
 // An object's share of the scene's shape count and of the scenario's material cost.
 public partial class tumbleGameObject
 {
-    /// <summary>The most that a scene may be set to hold, and so more than one object holds; a file may say more.</summary>
+    /// <summary>
+    /// The most that a scene may be set to hold, and so more than one object holds; a file may say more.
+    /// </summary>
     private const int MostShapes = 10_000;
 
     /// <summary>What this object has added to the count, and so exactly what it takes away again.</summary>

@@ -161,7 +161,6 @@ public partial class tumbleGameObject : Behaviour
     public Vector3 previousPosition;
     public Vector3 previousRotationPivot;
     public bool initialised;
-    [DoNotSerialize, Transient] public Panel? selectionBox;
     [DoNotSerialize] public ToggleShowingColliders toggleShowingColliders = null!;
     [DoNotSerialize] public tumbleGameObject? returnedTarget;
     [DoNotSerialize] public bool returnedIsTargetInRange;

@@ -215,7 +215,7 @@ public partial class tumbleToyObject : tumbleGameObject, iActionButtons, iJoysti
         foreach (var field in this.Descriptors<component_GUIInputField>(NameRow))
         {
             field.Initialise(friendlyName, false, true, false, GameVariables.maxCustomFriendlyName);
-            field.Listen(UpdateFriendlyName);
+            field.Listen(this, UpdateFriendlyName);
         }
     }
 

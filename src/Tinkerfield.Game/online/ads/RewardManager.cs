@@ -99,7 +99,7 @@ public sealed class RewardManager : Behaviour
         CheckNoAdsTimer();
     }
 
-    protected override void OnFirstFrame() => EventManager.StartListening("Build Mode Off", WithdrawOffer);
+    protected override void OnFirstFrame() => EventManager.StartListening("Build Mode Off", this, WithdrawOffer);
 
     /// <summary>An offer that was passed over does not stay in the way of play.</summary>
     private void WithdrawOffer() => rewardDialog.Active = false;

@@ -6,7 +6,8 @@ public sealed class LoadRandomScenario : Behaviour
     private const int QuestionFontSize = 28;
 
     public void ConfirmLoadRandomScenario() => DialogBox.instance.ShowDialogBox(
-        Texts.Get("DialogBox/AreYouSureRandom"), DialogBox.DialogButtons.OKCancel, loadRandomScenario,
+        DialogBox.BeforeReplacingTheScene("DialogBox/AreYouSureRandom"), DialogBox.DialogButtons.OKCancel,
+            loadRandomScenario,
             QuestionFontSize);
 
     public void loadRandomScenario()

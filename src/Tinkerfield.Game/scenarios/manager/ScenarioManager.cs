@@ -155,8 +155,8 @@ public sealed partial class ScenarioManager : Behaviour
 
     protected override void OnFirstFrame()
     {
-        EventManager.StartListening("Save", OnSave);
-        EventManager.StartListening("Load", OnLoad);
+        EventManager.StartListening("Save", this, OnSave);
+        EventManager.StartListening("Load", this, OnLoad);
         scenarioTypeDropdown.SetOptions(Enum.GetNames<ScenarioType>());
         SelectType(ScenarioType.Tinkerfield);
     }

@@ -31,6 +31,17 @@ public sealed class TestScenario : Behaviour
         Texts.Get("DialogBox/EndAreYouSure"), DialogBox.DialogButtons.YesCancel,
         YesAction: GameManager.instance.cloudScenarioLoaded ? ShowRatingPanel : ConfirmedEndScenarioTesting);
 
+    /// <summary>
+    /// Leaves an ended run without asking, as the end panel does: nothing of the run is left to lose.
+    /// </summary>
+    public void EndFinishedScenarioTesting()
+    {
+        if (GameManager.instance.cloudScenarioLoaded)
+            ShowRatingPanel();
+        else
+            ConfirmedEndScenarioTesting();
+    }
+
     public void ShowRatingPanel()
     {
         if (LeavingRating.OrNone() is not { } rating)

@@ -17,6 +17,9 @@ public sealed class ItemShopManager : Behaviour
 
     private static ProgressionManager Progression => ProgressionManager.instance;
 
+    /// <summary>Raised whenever what has been bought may have changed.</summary>
+    public Signal PurchasesChanged { get; } = new();
+
     public bool IsItemUnlocked(int objectID) => Card(objectID)?.hasBeenPurchased ?? false;
 
     public void OnShopOpened()
@@ -35,14 +38,13 @@ public sealed class ItemShopManager : Behaviour
         var (name, missing) = (Texts.Get(card.objectName), lastCost - Progression.CoinsToSpend);
         if (missing > 0)
         {
-            Tell($"{Text("YouNeedAnotherXCoins")} {missing} {Text("Coins")} {Text("ToPuchaseThe")} {name}.\n\n"
-                + Text("PlayAndWin"));
+            Tell($"{Texts.Format("ItemShop/NotEnough", name, lastCost, missing)}\n\n{Text("PlayAndWin")}");
             return;
         }
 
         blockingPanel.Active = false;
         DialogBox.instance.ShowDialogBox(
-            $"{Text("PurchaseObject")} {name} {Texts.Format("ItemShop/ForCoins", lastCost)}",
+            Texts.Format("ItemShop/BuyFor", name, lastCost),
             DialogBox.DialogButtons.OKCancel, UnlockItem, coinSprite, true, blockingPanel);
     }
 
@@ -60,8 +62,11 @@ public sealed class ItemShopManager : Behaviour
     /// <summary>The coins are not returned.</summary>
     public void LockItem(int objectID) => SetPurchased(objectID, false);
 
-    public void LoadPurchasesFromSettings() =>
+    public void LoadPurchasesFromSettings()
+    {
         progressionObjects.ForEach(card => card.hasBeenPurchased = Preferences.GetInt(card.PreferenceKey) == 1);
+        PurchasesChanged.Raise();
+    }
 
     public void SavePurchasesToSettings()
     {
@@ -79,7 +84,7 @@ public sealed class ItemShopManager : Behaviour
     public IEnumerator<Wait> ShowSuccesDialog(string name)
     {
         yield return Wait.RealSeconds(SecondsBeforeCongratulation);
-        Tell($"{Text("Congratulations")} {Texts.Get(name)}.\n\n{Text("KeepPlaying")}");
+        Tell($"{Texts.Format("ItemShop/Congratulations", Texts.Get(name))}\n\n{Text("KeepPlaying")}");
     }
 
     protected override void OnCreated() => instance = this;
@@ -102,6 +107,7 @@ public sealed class ItemShopManager : Behaviour
         Card(objectID)?.hasBeenPurchased = isPurchased;
         SavePurchasesToSettings();
         LoadProgressionObjectData();
+        PurchasesChanged.Raise();
     }
 
     private void Tell(string message)

@@ -138,7 +138,7 @@ public sealed class RaceScenario : TimedScenario
 
     protected override void OnCreated() => instance = this;
 
-    protected override void OnFirstFrame() => dropdown.Listen(RacingGateOrderChanged);
+    protected override void OnFirstFrame() => dropdown.Listen(this, RacingGateOrderChanged);
 
     private string GateLabel(int number) => Texts.Format("Race/Gate", number, racingGates.Count);
 }

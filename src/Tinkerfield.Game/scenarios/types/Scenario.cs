@@ -69,7 +69,7 @@ public abstract partial class Scenario : Behaviour
         }
     }
 
-    public void InitScenario() => EventManager.StartListening(Timer.CountdownComplete, OnCountdownComplete);
+    public void InitScenario() => EventManager.StartListening(Timer.CountdownComplete, this, OnCountdownComplete);
 
     public virtual void EndScenario() => EventManager.StopListening(Timer.CountdownComplete, OnCountdownComplete);
 

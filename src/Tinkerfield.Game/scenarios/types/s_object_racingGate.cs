@@ -1,7 +1,7 @@
 namespace Tinkerfield.Game.Scenarios;
 
 /// <summary>A numbered gate of a race.</summary>
-public sealed class s_object_racingGate : tumbleGameObject
+public sealed partial class s_object_racingGate : tumbleGameObject
 {
     /// <summary>The place in the race, from 0.</summary>
     public int gateSequenceNumber;
@@ -89,6 +89,18 @@ public sealed class s_object_racingGate : tumbleGameObject
     {
         isVisible = IsVisible;
         base.OnFrame();
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        WatchCrossing();
+        base.OnPhysicsStep();
+    }
+
+    protected override void OnDeactivated()
+    {
+        (reach, toyBefore) = (null, null);
+        base.OnDeactivated();
     }
 
     protected override void OnOverlapBegin(Collider other)

@@ -6,7 +6,8 @@ public class ScenarioObjectMarker : Behaviour
     public float yOffset = 5;
     public float normalScale = 5, offScreenScale = 3;
     public float timeToScale = 0.25f;
-    public Sprite greenMarker = null!, redMarker = null!, yellowMarker = null!, blueMarker = null!;
+    /// <summary>The art of a marker that changes colour; a numbered one, such as a gate's, has none.</summary>
+    public Sprite? greenMarker, redMarker, yellowMarker, blueMarker;
     public tumbleGameObject? parent;
     public TextVisual? textObject;
 

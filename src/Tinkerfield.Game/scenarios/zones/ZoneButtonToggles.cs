@@ -3,7 +3,8 @@ namespace Tinkerfield.Game.Scenarios;
 /// <summary>A button that switches one of the zone modes, or shows and hides the zones.</summary>
 public sealed class ZoneButtonToggles : Behaviour
 {
-    public Sprite onSprite = null!, offSprite = null!;
+    /// <summary>The icons of the button that shows and hides the zones; the mode switches have none.</summary>
+    public Sprite? onSprite, offSprite;
 
     private static ZoneManager Zones => ZoneManager.instance;
 

@@ -136,7 +136,7 @@ public sealed partial class ZoneObject : tumbleToyObject
 
         var name = this.FindInputField(NameRow)!;
         name.Initialise(friendlyName, false, true, false, GameVariables.maxCustomFriendlyName);
-        name.Listen(() => InfoPanel.instance.objectName.Text = zoneText.Text = friendlyName = name.CurrentText());
+        name.Listen(this, () => InfoPanel.instance.objectName.Text = zoneText.Text = friendlyName = name.CurrentText());
         this.BindCheckBox(ShowInPlayRow, showZoneInPlayMode, isOn => showZoneInPlayMode = isOn);
         base.OnFirstFrame();
     }

@@ -5,7 +5,9 @@ namespace Tinkerfield.Game.Serialisation;
 // A level is read and checked in full before anything in the open scene is touched.
 public sealed partial class PersistanceManager
 {
-    public void LoadButton() => Confirm("DialogBox/LoadAreYouSure", RunLoadButton);
+    public void LoadButton() => DialogBox.instance.ShowDialogBox(
+        DialogBox.BeforeReplacingTheScene("DialogBox/LoadAreYouSure"), DialogBox.DialogButtons.YesCancel,
+        YesAction: RunLoadButton);
 
     public void RunLoadButton()
     {

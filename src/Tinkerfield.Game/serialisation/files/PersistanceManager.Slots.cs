@@ -100,7 +100,7 @@ public sealed partial class PersistanceManager
     {
         var (record, scenarios, camera) = (CurrentRecord, ScenarioManager.instance, Camera.Main);
         (record.scenarioName, record.description) = (scenarios.scenarioName.Text, scenarios.scenarioInfo.Text);
-        record.dateTime = $"{Clock.Now:G}";
+        record.dateTime = LanguageManager.StoredDate(Clock.Now);
         record.scenarioType = $"{scenarios.currentScenarioType}";
         (record.cameraPosX, record.cameraPosY) = (camera.Transform.Position.X, camera.Transform.Position.Y);
         record.cameraSize = camera.HalfHeight;

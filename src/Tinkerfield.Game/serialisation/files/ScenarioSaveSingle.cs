@@ -11,6 +11,9 @@ public sealed class ScenarioSaveSingle : Behaviour
     public Label? numberOfDownloads;
     public Sprite? defaultSprite;
     public SceneObject? deleteButton;
+
+    /// <summary>Shown only while the slot holds a save, like <see cref="deleteButton"/>.</summary>
+    public SceneObject? loadButton;
     public SceneObject? shareButton;
 
     /// <summary>Switched off while one of the slot's dialogs is open.</summary>
@@ -43,7 +46,13 @@ public sealed class ScenarioSaveSingle : Behaviour
             PerformSave();
     }
 
-    public void Load() => AskIfFilled("DialogBox/AreYouSureLoadScenario", PerformLoad);
+    public void Load()
+    {
+        if (containsSave)
+            Ask(DialogBox.BeforeReplacingTheScene("DialogBox/AreYouSureLoadScenario"), PerformLoad, isTerm: false);
+        else
+            Ask("DialogBox/NoScenario", null);
+    }
 
     public void DeleteScenario() => Ask("DialogBox/AreYouSureDelete", PerformDelete);
 
@@ -83,8 +92,9 @@ public sealed class ScenarioSaveSingle : Behaviour
     public void Show(ScenarioInfo record)
     {
         containsSave = true;
+        loadButton.OrNone()?.Active = true;
         (scenarioName.Text, description.Text) = (record.scenarioName ?? "", record.description ?? "");
-        saveDate.Text = dateTime = record.dateTime ?? "";
+        saveDate.Text = LanguageManager.instance.ShownDate(dateTime = record.dateTime ?? "");
         (saveFileName, saveVersion) = (record.shortNameNoSuffix ?? "", record.saveVersion);
         if (record.scenarioType != "")
             scenarioType =
@@ -99,6 +109,7 @@ public sealed class ScenarioSaveSingle : Behaviour
         description.Text = scenarioName.Text = scenarioTypeField.Text = saveDate.Text = "";
         numberOfDownloads.OrNone()?.Text = "";
         deleteButton.OrNone()?.Active = false;
+        loadButton.OrNone()?.Active = false;
         shareButton.OrNone()?.Active = false;
         GetInTree<RatingHandler>(includeInactive: true)?.ClearRating();
     }
@@ -107,10 +118,11 @@ public sealed class ScenarioSaveSingle : Behaviour
         Ask(containsSave ? question : "DialogBox/NoScenario", containsSave ? yes : null);
 
     /// <summary>With nothing to say yes to, the dialog only has an OK button.</summary>
-    private void Ask(string term, Action? yes)
+    private void Ask(string question, Action? yes, bool isTerm = true)
     {
         blockingPanel.OrNone()?.Active = false;
         var buttons = yes is null ? DialogBox.DialogButtons.OK : DialogBox.DialogButtons.YesCancel;
-        DialogBox.instance.ShowDialogBox(Texts.Get(term), buttons, OKAction: null, yes, true, blockingPanel);
+        var text = isTerm ? Texts.Get(question) : question;
+        DialogBox.instance.ShowDialogBox(text, buttons, OKAction: null, yes, true, blockingPanel);
     }
 }

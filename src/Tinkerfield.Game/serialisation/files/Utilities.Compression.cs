@@ -7,6 +7,7 @@ namespace Tinkerfield.Game.Shell;
 public static partial class Utilities
 {
     private const int LzmaDictionary = 0x800000;
+    private const uint SmallestDictionary = 1 << 12;
 
     /// <summary>Longer matches make a large level three times slower to save, and no smaller.</summary>
     private const int LzmaFastBytes = 32;
@@ -39,9 +40,13 @@ public static partial class Utilities
         var length = BinaryPrimitives.ReadInt64LittleEndian(inputBytes.AsSpan(LzmaPropertiesLength));
         var contents = new byte[LevelLimits.CheckedLength(length)];
 
-        // No match reaches further back than the contents are long, whatever dictionary the file asks for.
+        // The dictionary is the file's own. No match reaches further back than the contents are long, so one that
+        // is larger is cut down to their length, which spares memory and changes nothing that is read.
         var properties = inputBytes[..LzmaPropertiesLength];
-        BinaryPrimitives.WriteInt32LittleEndian(properties.AsSpan(1), Math.Max(contents.Length, ushort.MaxValue));
+        var dictionary = BinaryPrimitives.ReadUInt32LittleEndian(properties.AsSpan(1));
+        var reach = Math.Max((uint)contents.Length, SmallestDictionary);
+        var used = Math.Clamp(dictionary, SmallestDictionary, reach);
+        BinaryPrimitives.WriteUInt32LittleEndian(properties.AsSpan(1), used);
 
         var packed = new MemoryStream(inputBytes, LzmaHeaderLength, inputBytes.Length - LzmaHeaderLength);
         using var decoder = LzmaStream.Create(properties, packed, packed.Length, contents.Length);

@@ -13,7 +13,9 @@ public static partial class GraphSerializer
     [ProcessWide] private static readonly HashSet<Type> PrivateTypes = [];
     [ProcessWide] private static readonly List<Type> NeverStoredMembers = [];
 
-    /// <summary>The registered specialists, by their type. Members name theirs directly; this is for looking up.</summary>
+    /// <summary>
+    /// The registered specialists, by their type. Members name theirs directly; this is for looking up.
+    /// </summary>
     [ProcessWide] public static readonly Dictionary<Type, ISpecialist> Specialists = [];
 
     static GraphSerializer() => RegisterSerializationAssembly(typeof(GraphSerializer).Assembly);
@@ -72,13 +74,16 @@ public static partial class GraphSerializer
         if (!CachedSerializers.TryGetValue(type, out var plugIn))
         {
             CachedSerializers[type] = plugIn = Serializers.GetValueOrDefault(type)
-                ?? SubTypeSerializers.FirstOrDefault(row => type.IsAssignableTo(row.Key) && Suits(row.Value, type)).Value;
+                ?? SubTypeSerializers
+                    .FirstOrDefault(row => type.IsAssignableTo(row.Key) && Suits(row.Value, type)).Value;
         }
 
         return plugIn;
     }
 
-    /// <summary>The plug-in for this value, unless it declines it: then the value is walked as a plain object.</summary>
+    /// <summary>
+    /// The plug-in for this value, unless it declines it: then the value is walked as a plain object.
+    /// </summary>
     internal static ISerializeObject? PlugInFor(Type type, object? value) =>
         PlugInFor(type) is { } plugIn && (plugIn is not ISerializeObjectEx choosy || choosy.CanSerialize(type, value))
             ? plugIn

@@ -54,7 +54,8 @@ public static partial class LevelSerializer
             if (lastFrame != Clock.FrameCount)
             {
                 var registered = Assets.All<Template>();
-                foreach (var (classId, template) in allPrefabs.Where(entry => !registered.Contains(entry.Value)).ToList())
+                var unregistered = allPrefabs.Where(entry => !registered.Contains(entry.Value)).ToList();
+                foreach (var (classId, template) in unregistered)
                     allPrefabs.Remove(classId);
                 AddPrefabs<PrefabIdentifier>(registered.Where(template => template.Root.Active));
             }

@@ -16,8 +16,12 @@ public sealed class SnapToObject : StateBehaviour
 
     public void ToggleSnapMode()
     {
-        if (Touch.lastObjectSelected.IsNone())
-            Touch.lastObjectSelected = Touch.toySelected.OrNone();
+        if (Touch.lastObjectSelected.IsNone() && Touch.toySelected.Exists())
+        {
+            // The followed toy becomes the selection, and the panel describes it under its own name.
+            Touch.lastObjectSelected = Touch.toySelected;
+            InfoPanel.instance.UpdateInfoBox(false);
+        }
 
         changeStateTo(GetState() switch
         {

@@ -21,9 +21,16 @@ public sealed partial class TouchController
         MoveCameraTo(CameraSmoothing.Step(from, target, PanSmoothingTime, 1f / GameLoop.FrameRate));
     }
 
-    /// <summary>One step of the camera follow.</summary>
-    public void MoveCameraToVector(tumbleGameObject targetObject) =>
-        MoveCameraTo(CameraSmoothing.Step(Transform.Position, targetObject.Transform.Position, dampTime, Clock.Step));
+    /// <summary>
+    /// One step of the camera follow. It keeps the ground at the foot of the view: only the player's own pan sinks the
+    /// view below it, as in golf to pull a shot downwards.
+    /// </summary>
+    public void MoveCameraToVector(tumbleGameObject targetObject)
+    {
+        var target = targetObject.Transform.Position;
+        target.Y = Math.Max(target.Y, view.HalfHeight);
+        MoveCameraTo(CameraSmoothing.Step(Transform.Position, target, dampTime, Clock.Step));
+    }
 
     /// <summary>Puts the camera as near to a position as the world's edges allow, with the background.</summary>
     public void MoveCameraTo(Vector2 position)

@@ -58,11 +58,11 @@ public sealed class ActionButtonControllerPanel : Behaviour
 
     protected override void OnFirstFrame()
     {
-        EventManager.StartListening(TriggerChannels.ShowButtons, ShowStandardTriggers);
-        EventManager.StartListening(TriggerChannels.ShowBase, ShowJoystickTriggers);
-        EventManager.StartListening(TriggerChannels.ShowAxes, ShowSingleAxisTrigger);
-        EventManager.StartListening(TriggerChannels.HideAll, HideAll);
-        EventManager.StartListening("Build Mode On", BuildModeOn);
+        EventManager.StartListening(TriggerChannels.ShowButtons, this, ShowStandardTriggers);
+        EventManager.StartListening(TriggerChannels.ShowBase, this, ShowJoystickTriggers);
+        EventManager.StartListening(TriggerChannels.ShowAxes, this, ShowSingleAxisTrigger);
+        EventManager.StartListening(TriggerChannels.HideAll, this, HideAll);
+        EventManager.StartListening("Build Mode On", this, BuildModeOn);
     }
 
     protected override void OnFrame()

@@ -31,9 +31,9 @@ public sealed class TriggerButtonConnectorController : Behaviour
 
     protected override void OnFirstFrame()
     {
-        EventManager.StartListening(TriggerChannels.ShowButtons, ShowTrigger);
-        EventManager.StartListening(TriggerChannels.HideAll, HideTrigger);
-        EventManager.StartListening("Build Mode On", BuildModeOn);
+        EventManager.StartListening(TriggerChannels.ShowButtons, this, ShowTrigger);
+        EventManager.StartListening(TriggerChannels.HideAll, this, HideTrigger);
+        EventManager.StartListening("Build Mode On", this, BuildModeOn);
     }
 
     protected override void OnFrame()

@@ -27,6 +27,14 @@ public sealed partial class DialogBox : Behaviour
     /// <summary>Shows a term's text with an OK button.</summary>
     public static void Tell(string term) => instance.ShowDialogBox(Texts.Get(term), DialogButtons.OK);
 
+    /// <summary>
+    /// A question before the scene is replaced, which warns that unsaved work will be lost only while something is
+    /// placed: an empty scene has nothing to lose.
+    /// </summary>
+    public static string BeforeReplacingTheScene(string questionTerm) => GameVariables.shapeCount == 0
+        ? Texts.Get(questionTerm)
+        : $"{Texts.Get(questionTerm)}\n{Texts.Get("DialogBox/UnsavedWillBeLost")}";
+
     public void HideDialogBox() => Transition.Out(Owner);
 
     /// <summary>Closes the window at once.</summary>

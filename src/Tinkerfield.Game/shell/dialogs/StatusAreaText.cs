@@ -49,7 +49,7 @@ public sealed class StatusAreaText : Behaviour
         Alpha = 0;
     }
 
-    protected override void OnFirstFrame() => EventManager.StartListening("Build Mode On", HideToggleText);
+    protected override void OnFirstFrame() => EventManager.StartListening("Build Mode On", this, HideToggleText);
 
     protected override void OnFrame()
     {

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Tinkerfield.Game.Shell;
 
 public sealed partial class EventManager
@@ -35,16 +33,6 @@ public sealed partial class EventManager
                     Log.Exception(exception, $"a listener of \"{eventName}\"");
                 }
             }
-        }
-
-        /// <summary>A lambda that captures locals is bound to a generated closure, which holds its author.</summary>
-        public static object? OwnerOf(object? target)
-        {
-            if (target is null || !target.GetType().IsDefined(typeof(CompilerGeneratedAttribute), inherit: false))
-                return target;
-
-            var link = Array.Find(target.GetType().GetFields(), field => !field.IsStatic && field.Name.Contains("<>"));
-            return OwnerOf(link?.GetValue(target));
         }
 
         private void DropDestroyedOwners()

@@ -24,13 +24,12 @@ public sealed partial class EventManager : Behaviour
         }
     }
 
-    /// <summary>Adds a listener, which runs until the component whose method or lambda it is gets destroyed.</summary>
-    public static void StartListening(string eventName, Action listener) =>
-        StartListening(eventName, MyIntEvent.OwnerOf(listener.Target), listener);
-
-    /// <summary>Adds a listener, which runs until <paramref name="owner"/> gets destroyed.</summary>
+    /// <summary>
+    /// Adds a listener, which runs until <paramref name="owner"/> gets destroyed; with no owner, while the bus lasts.
+    /// </summary>
     public static void StartListening(string eventName, object? owner, Action listener)
     {
+        MainThread.Check("The event bus");
         if (instance.OrNone()?.eventDictionary is not { } events)
             return;
 
@@ -40,12 +39,18 @@ public sealed partial class EventManager : Behaviour
     }
 
     /// <summary>Removes every registration of a listener. Quiet when the bus is gone, as during a reload.</summary>
-    public static void StopListening(string eventName, Action listener) =>
+    public static void StopListening(string eventName, Action listener)
+    {
+        MainThread.Check("The event bus");
         eventManager.OrNone()?.eventDictionary?.GetValueOrDefault(eventName)?.Remove(listener);
+    }
 
     /// <summary>Runs the listeners at once, in the order of their registration.</summary>
-    public static void TriggerEvent(string eventName) =>
+    public static void TriggerEvent(string eventName)
+    {
+        MainThread.Check("The event bus");
         instance.OrNone()?.eventDictionary?.GetValueOrDefault(eventName)?.Raise(eventName);
+    }
 
     public void Init() => eventDictionary ??= [];
 }

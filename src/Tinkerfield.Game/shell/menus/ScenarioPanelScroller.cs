@@ -22,6 +22,7 @@ public sealed class ScenarioPanelScroller : Behaviour
     /// <summary>Counted from 1.</summary>
     public int currentPage = 1;
 
+    /// <summary>None for an empty list, whose title then tells no page.</summary>
     public int maxPages;
 
     public void SetPanels()
@@ -35,6 +36,7 @@ public sealed class ScenarioPanelScroller : Behaviour
             {
                 slot.index = number++;
                 slot.deleteButton.OrNone()?.Active = slot.containsSave;
+                slot.loadButton.OrNone()?.Active = slot.containsSave;
             }
 
             panel.Get<ChallengePanel>()?.LoadChallenge();
@@ -49,7 +51,9 @@ public sealed class ScenarioPanelScroller : Behaviour
         foreach (var (index, panel) in panels.Index())
             panel.Active = index / PageSize + 1 == currentPage;
         (leftButton.Active, rightButton.Active) = (currentPage > 1, currentPage < maxPages);
-        titleTextBox.Text = $"{Texts.Get(titleText)} - {Texts.Format("SaveAndLoadMenu/Page", currentPage, maxPages)}";
+        titleTextBox.Text = maxPages == 0
+            ? Texts.Get(titleText)
+            : $"{Texts.Get(titleText)} - {Texts.Format("SaveAndLoadMenu/Page", currentPage, maxPages)}";
     }
 
     public void IncreasePage() => TurnPage(1);

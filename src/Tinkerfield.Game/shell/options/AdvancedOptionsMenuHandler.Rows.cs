@@ -2,23 +2,26 @@ namespace Tinkerfield.Game.Shell;
 
 public sealed partial class AdvancedOptionsMenuHandler
 {
-    public Slider optionSlider = null!;
+    // A row's own links; the menu has none.
+    public Slider? optionSlider;
     public float defaultValue;
 
     /// <summary>Reads the value in force, which a scene reset or the frame-rate watchdog may have changed.</summary>
-    public Func<float> liveValue = null!;
+    public Func<float>? liveValue;
 
     /// <summary>The row's change operation: one of those below.</summary>
-    public Action del = null!;
+    public Action? del;
 
-    public float currentValue => optionSlider.Value;
+    public float currentValue => RowSlider.Value;
+
+    private Slider RowSlider => optionSlider.OrNone() ?? throw NotARow();
 
     private static WorldManager World => WorldManager.instance;
 
     public void SetDefault()
     {
-        optionSlider.SetSilently(defaultValue);
-        del();
+        RowSlider.SetSilently(defaultValue);
+        (del ?? throw NotARow())();
     }
 
     public void HandleTimeScaleUpdate() => GameVariables.globalTimeScale = currentValue;
@@ -72,7 +75,7 @@ public sealed partial class AdvancedOptionsMenuHandler
         if (currentValue < GameVariables.maxZoom)
             GameVariables.minZoom = currentValue;
         else
-            optionSlider.SetSilently(GameVariables.maxZoom);
+            RowSlider.SetSilently(GameVariables.maxZoom);
     }
 
     public void HandleMaximumZoomLevel()
@@ -80,7 +83,7 @@ public sealed partial class AdvancedOptionsMenuHandler
         if (currentValue > GameVariables.minZoom)
             GameVariables.maxZoom = currentValue;
         else
-            optionSlider.SetSilently(GameVariables.minZoom);
+            RowSlider.SetSilently(GameVariables.minZoom);
     }
 
     public void HandleTreeDensity()
@@ -106,5 +109,8 @@ public sealed partial class AdvancedOptionsMenuHandler
 
     public void HandleSnowCollisionToggle() => EnvironmentChooserManager.instance.ToggleSnowCollision();
 
-    private void ShowLiveValue() => optionSlider.SetSilently(liveValue());
+    private void ShowLiveValue() => RowSlider.SetSilently((liveValue ?? throw NotARow())());
+
+    private InvalidOperationException NotARow() =>
+        new($"{Owner.Name} is the advanced options menu, not one of its rows.");
 }

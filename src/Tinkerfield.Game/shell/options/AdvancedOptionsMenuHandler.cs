@@ -11,9 +11,11 @@ public sealed partial class AdvancedOptionsMenuHandler : Behaviour
     private const float LoadingScreenDelay = 0.2f;
 
     public bool isParent;
-    public Transform parent = null!;
-    public Transform optionsParent = null!;
-    public SceneObject blockingPanel = null!;
+
+    // The menu's own links; its rows have none.
+    public Transform? parent;
+    public Transform? optionsParent;
+    public SceneObject? blockingPanel;
     public SceneObject? storedOptionMenuCaller;
 
     private bool backgroundWasDense;
@@ -31,7 +33,7 @@ public sealed partial class AdvancedOptionsMenuHandler : Behaviour
     /// <summary>Goes back to the defaults, not to the values with which the menu was opened.</summary>
     public void OnCancel()
     {
-        foreach (var row in parent.Owner.GetAllInTree<AdvancedOptionsMenuHandler>())
+        foreach (var row in Menu(parent.OrNone()).Owner.GetAllInTree<AdvancedOptionsMenuHandler>())
             row.SetDefault();
         OnOK();
     }
@@ -64,11 +66,14 @@ public sealed partial class AdvancedOptionsMenuHandler : Behaviour
             IntroTextSize, displayHelpIcon: false, enableBlockingPanel: true, blockingPanel);
     }
 
+    private T Menu<T>(T? link) where T : class =>
+        link ?? throw new InvalidOperationException($"{Owner.Name} is a row of the advanced options, not the menu.");
+
     private void ReturnToOptions()
     {
         GameManager.instance.lastMenu = storedOptionMenuCaller;
         storedOptionMenuCaller = null;
-        optionsParent.Owner.Active = true;
+        Menu(optionsParent.OrNone()).Owner.Active = true;
         Owner.Active = false;
     }
 }

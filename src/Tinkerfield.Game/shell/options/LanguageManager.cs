@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tinkerfield.Game.Shell;
 
 /// <summary>Switches the language of the interface, shows its flag on the title screen and has it stored.</summary>
@@ -10,6 +12,25 @@ public sealed class LanguageManager : Behaviour
     public Languages currentLanguage;
 
     public enum Languages { ENGB, ENUS, ES, RU, PTBR }
+
+    /// <summary>How each language writes a date and a time of day.</summary>
+    private static readonly Dictionary<Languages, string> DatePatterns = new()
+    {
+        [Languages.ENGB] = "dd/MM/yyyy HH:mm",
+        [Languages.ENUS] = "M/d/yyyy h:mm tt",
+        [Languages.ES] = "dd/MM/yyyy H:mm",
+        [Languages.RU] = "dd.MM.yyyy HH:mm",
+        [Languages.PTBR] = "dd/MM/yyyy HH:mm",
+    };
+
+    /// <summary>A date as the files keep it, which every language can read back.</summary>
+    public static string StoredDate(DateTime when) => when.ToString("G", CultureInfo.InvariantCulture);
+
+    /// <summary>A stored date as the chosen language writes it; text that is no date is shown as it is.</summary>
+    public string ShownDate(string stored) =>
+        DateTime.TryParse(stored, CultureInfo.InvariantCulture, DateTimeStyles.None, out var when)
+            ? when.ToString(DatePatterns[currentLanguage], CultureInfo.InvariantCulture)
+            : stored;
 
     /// <summary>Takes the name of one of the <see cref="Languages"/>; any other text keeps the language.</summary>
     public void ChangeCurrentLanguage(string language)

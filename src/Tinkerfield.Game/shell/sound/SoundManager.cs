@@ -61,7 +61,7 @@ public sealed partial class SoundManager : Behaviour
         if (clip is null)
             return;
 
-        SoundPlayer.Play(clip, SoundGroup.Interface, SoundPlayer.VolumeOf(SoundGroup.Interface));
+        SoundPlayer.Play(clip, SoundGroup.Interface);
         lastInterfaceSoundFrame = Clock.FrameCount;
     }
 
@@ -73,7 +73,7 @@ public sealed partial class SoundManager : Behaviour
         backgroundSFX?.Stop();
         backgroundSFX = clip is null
             ? null
-            : SoundPlayer.Play(clip, SoundGroup.Music, SoundPlayer.VolumeOf(SoundGroup.Music), loops: true);
+            : SoundPlayer.Play(clip, SoundGroup.Music, loops: true);
         backgroundAudioID = backgroundSFX?.Number ?? 0;
     }
 
@@ -114,14 +114,14 @@ public sealed partial class SoundManager : Behaviour
         if (GameVariables.buildMode)
             return;
 
-        float volume = currentHeight > backgroundSFXHeightCutoff ? 0 : GameVariables.musicVolume / 100;
-        backgroundSFX?.FadeTo(volume, BackgroundFadeSeconds);
+        float share = currentHeight > backgroundSFXHeightCutoff ? 0 : 1;
+        backgroundSFX?.FadeTo(share, BackgroundFadeSeconds);
     }
 
+    /// <summary>The sound player puts the effects volume on top, so only the sound's own share is given.</summary>
     private static Playback PrepareEffect(Sound clip, float volumeModifier = 1, Transform? loopsOn = null) =>
         SoundPlayer.Prepare(
-            clip, SoundGroup.Effects, SoundPlayer.VolumeOf(SoundGroup.Effects) * volumeModifier,
-            loops: loopsOn.Exists(), loopsOn.OrNone()?.Owner);
+            clip, SoundGroup.Effects, volumeModifier, loops: loopsOn.Exists(), loopsOn.OrNone()?.Owner);
 
     private static Playback? FindEffect(int number) =>
         SoundPlayer.Find(number) is { Group: SoundGroup.Effects } effect ? effect : null;

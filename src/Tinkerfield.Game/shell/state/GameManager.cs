@@ -91,9 +91,9 @@ public sealed partial class GameManager : StateBehaviour
         WakeHiddenWindows();
         ItemShopManager.instance.LoadPurchasesFromSettings();
         ChangeStateToTitleScreen();
-        EventManager.StartListening("Change State To Options", ChangeStateToOptions);
-        EventManager.StartListening("Change State To Tinkerfield", ChangeStateToTinkerfield);
-        EventManager.StartListening("Change State To ScenarioTesting", ChangeStateToScenarioTest);
+        EventManager.StartListening("Change State To Options", this, ChangeStateToOptions);
+        EventManager.StartListening("Change State To Tinkerfield", this, ChangeStateToTinkerfield);
+        EventManager.StartListening("Change State To ScenarioTesting", this, ChangeStateToScenarioTest);
         FitNarrowDisplay();
     }
 

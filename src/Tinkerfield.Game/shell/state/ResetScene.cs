@@ -8,13 +8,19 @@ public sealed class ResetScene : Behaviour
 
     public static ResetScene instance = null!;
 
-    public void LoadResetScene() => Confirm("DialogBox/AreYouSureReset");
+    /// <summary>
+    /// Asks first, in the words of what the reset will do: replay the test, which keeps the level as it was saved,
+    /// or clear the scene for the title screen.
+    /// </summary>
+    public void LoadResetScene() => Confirm(GameManager.instance.IsTestingScenario
+        ? Texts.Get("DialogBox/AreYouSureRestart")
+        : DialogBox.BeforeReplacingTheScene("DialogBox/AreYouSureReset"));
 
     /// <summary>The same reset, asked for in the words of the menu's way back to the title screen.</summary>
-    public void LoadLeaveToTitleScreen() => Confirm("DialogBox/AreYouSureLeave");
+    public void LoadLeaveToTitleScreen() => Confirm(DialogBox.BeforeReplacingTheScene("DialogBox/AreYouSureLeave"));
 
     private void Confirm(string question) => DialogBox.instance.ShowDialogBox(
-        Texts.Get(question), DialogBox.DialogButtons.YesCancel, PerformResetScene, PerformResetScene, null);
+        question, DialogBox.DialogButtons.YesCancel, PerformResetScene, PerformResetScene, null);
 
     public void PerformResetScene() => StartRoutine(Reset());
 

@@ -106,9 +106,11 @@ public sealed class TutorialPlayer : Behaviour
         ControllerUI.Require<Canvas>().Order = isUsed ? AboveMask : 0;
     }
 
+    // Only a toy that the page took control of is let go again on closing: one that the scenario gave stays driven.
     private void SelectScenarioToy()
     {
-        if (scenarioToySelected || ScenarioManager.instance.selectedToyForScenario.OrNone() is not { } toy)
+        if (scenarioToySelected || ScenarioManager.instance.selectedToyForScenario.OrNone() is not { } toy
+            || TouchController.instance.toySelected == toy)
             return;
 
         TouchController.instance.ChangeSelectedToy(toy);
@@ -120,7 +122,7 @@ public sealed class TutorialPlayer : Behaviour
         if (page.objectAlreadyCreated.IsNone())
         {
             page.objectAlreadyCreated =
-                InstantiationManager.instance.CreateNewObject(CreationPoint, page.objectToCreate, true, true, false);
+                InstantiationManager.instance.CreateNewObject(CreationPoint, page.CreatedTemplate, true, true, false);
             scriptsThatCreateObjects.Add(page);
         }
         else if (reverse)

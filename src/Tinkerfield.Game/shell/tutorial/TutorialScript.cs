@@ -20,10 +20,14 @@ public sealed class TutorialScript : Behaviour
     public bool ChangeToggleButtonsToOn, ChangeToggleButtonsToOff;
     public List<ToggleButton> ToggleButtons = [];
     public bool ChangeToggleToOn, ChangeToggleToOff;
-    public Toggle ToggleToChange = null!;
+
+    /// <summary>Only on a page that changes a toggle.</summary>
+    public Toggle? ToggleToChange;
     public bool SelectToyObjectInScene;
     public bool CreateObject;
-    public Template objectToCreate = null!;
+
+    /// <summary>Only on a page that creates an object.</summary>
+    public Template? objectToCreate;
     public SceneObject? objectAlreadyCreated;
 
     public bool IsLast => NextScript == this;
@@ -55,8 +59,15 @@ public sealed class TutorialScript : Behaviour
         if (ChangeToggleButtonsToOff)
             ToggleButtons.ForEach(button => button.IsOn = false);
         if (ChangeToggleToOn)
-            ToggleToChange.IsOn = true;
+            ChangedToggle.IsOn = true;
         if (ChangeToggleToOff)
-            ToggleToChange.IsOn = false;
+            ChangedToggle.IsOn = false;
     }
+
+    /// <summary>The object that this page creates.</summary>
+    public Template CreatedTemplate =>
+        objectToCreate ?? throw new InvalidOperationException($"The tutorial page {Owner.Name} creates no object.");
+
+    private Toggle ChangedToggle => ToggleToChange.OrNone()
+        ?? throw new InvalidOperationException($"The tutorial page {Owner.Name} has no toggle to change.");
 }

@@ -23,8 +23,8 @@ public static partial class Utilities
     /// <summary>Two random numbers, as in "4071-93"; a repeat is unlikely, not impossible.</summary>
     public static string UniqueID() => $"{Dice.Range(0, IdPartLimit)}-{Dice.Range(0, IdPartLimit)}";
 
-    /// <summary>Random capital letters, seeded by the system's millisecond count.</summary>
-    public static string RandomString(int length) => new Random(Environment.TickCount).GetString(Capitals, length);
+    /// <summary>Random capital letters, from the game's dice.</summary>
+    public static string RandomString(int length) => Dice.Text(Capitals, length);
 
     /// <summary>"MotorSpeed" becomes "Motor Speed"; "HTMLText" is split only with preserved acronyms.</summary>
     public static string AddSpacesToSentence(string? text, bool preserveAcronyms = false)

@@ -57,7 +57,7 @@ public partial class component_proximityDetection
     protected override void OnFirstFrame()
     {
         parent = GetInAncestors<tumbleGameObject>();
-        EventManager.StartListening("UpdateRangeMax", UpdateDetectionRangeMax);
+        EventManager.StartListening("UpdateRangeMax", this, UpdateDetectionRangeMax);
         base.OnFirstFrame();
     }
 
@@ -104,9 +104,9 @@ public partial class component_proximityDetection
         return box;
     }
 
-    private static void Rebind(INamedDescriptor descriptor, Action handler)
+    private void Rebind(INamedDescriptor descriptor, Action handler)
     {
         EventManager.StopListening(descriptor.ChangeEvent, handler);
-        descriptor.Listen(handler);
+        descriptor.Listen(this, handler);
     }
 }

@@ -124,7 +124,7 @@ public partial class objectAI : StateBehaviour
         var dropdown = this.FindDropdown(row) ?? Owner.Add<component_GUIDropdown>();
         dropdown.localisedName = $"Behaviour Parameters/{row}";
         dropdown.Initialize(row, initial, options, isAIOption: true, isEffectOption: false, createHelpText: false, " ");
-        dropdown.Listen(changed);
+        dropdown.Listen(this, changed);
         return dropdown;
     }
 }

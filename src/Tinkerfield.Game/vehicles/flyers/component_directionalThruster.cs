@@ -25,7 +25,7 @@ public class component_directionalThruster : ThrustSource
         Mount(boosterLocation, parent, boostDirectionModifier, directionalThruster);
         var boosterPower = Owner.Add<component_GUISlider>();
         boosterPower.Initialise(PowerRow, 1, MostPower, forceAppliedByThrust, false, false, true, false, false);
-        boosterPower.Listen(UpdateThrust);
+        boosterPower.Listen(this, UpdateThrust);
         InfoPanel.instance.UpdateInfoBox(false);
         if (!Initialised || thrust.IsNone())
             MakeEffects(thrustEffect, trailEffect);

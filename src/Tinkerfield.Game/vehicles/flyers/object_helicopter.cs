@@ -124,7 +124,7 @@ public partial class object_helicopter : tumbleToyObject, iJSSecondary
 
     protected override void OnCreated()
     {
-        EventManager.StartListening("Load", OnLoad);
+        EventManager.StartListening("Load", this, OnLoad);
         base.OnCreated();
     }
 

@@ -108,7 +108,7 @@ public class component_rocketBooster : ThrustSource
         {
             EventManager.StopListening(slider.ChangeEvent, changed);
             slider.Initialise(value);
-            slider.Listen(changed);
+            slider.Listen(this, changed);
         }
     }
 }

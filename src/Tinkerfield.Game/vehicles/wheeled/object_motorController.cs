@@ -85,7 +85,7 @@ public class object_motorController : tumbleToyObject, iTouchActionTrigger, iJSS
 
     protected override void OnCreated()
     {
-        EventManager.StartListening("Build Mode Off Late", BuilModeOffLate);
+        EventManager.StartListening("Build Mode Off Late", this, BuilModeOffLate);
         base.OnCreated();
     }
 

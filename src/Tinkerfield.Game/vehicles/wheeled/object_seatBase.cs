@@ -93,9 +93,9 @@ public class object_seatBase : object_motorController
         }
 
         ShowChoices(isEffectOption: true);
-        this.FindDropdown(SeatRow)?.Listen(ChangeSeatType);
-        this.FindDropdown(BaseRow)?.Listen(ChangeBaseType);
-        EventManager.StartListening("Load", OnLoad);
+        this.FindDropdown(SeatRow)?.Listen(this, ChangeSeatType);
+        this.FindDropdown(BaseRow)?.Listen(this, ChangeBaseType);
+        EventManager.StartListening("Load", this, OnLoad);
     }
 
     private static void Dress(tumbleGameObject part, Sprite? sprite, Collider outline)

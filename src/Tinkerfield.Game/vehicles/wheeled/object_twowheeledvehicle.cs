@@ -64,8 +64,7 @@ public partial class object_twowheeledvehicle : tumbleToyObject, iTouchActionTri
 
     public override void KinematicsOff(bool start)
     {
-        ApplySuspension();
-        engineSound.OrNone()?.MasterVolume = GameVariables.SFXVolume / 100f;
+        ApplySuspension(); // The engine's loops are effects, which the sound player gives the effects volume.
         base.KinematicsOff(start);
     }
 
@@ -90,7 +89,7 @@ public partial class object_twowheeledvehicle : tumbleToyObject, iTouchActionTri
 
     protected override void OnCreated()
     {
-        EventManager.StartListening("Load", OnLoad);
+        EventManager.StartListening("Load", this, OnLoad);
         base.OnCreated();
     }
 

@@ -38,11 +38,11 @@ public class object_fuseBomb : tumbleGameObject, iHasTrigger, iDoubleTap
         var slider = this.EnsureSlider(FuseLengthRow, "Object Parameters/FuseLength", 0, LongestFuse);
         slider.useWholeNumbers = true;
         slider.Initialise(explosion.fuseLength);
-        slider.Listen(UpdateFuseLength);
+        slider.Listen(this, UpdateFuseLength);
 
         var box = this.EnsureCheckBox(HasFuseRow, "Object Parameters/HasFuse");
         box.Initialise(explosion.hasFuse);
-        box.Listen(ToggleHasFuse);
+        box.Listen(this, ToggleHasFuse);
         base.OnFirstFrame();
     }
 }

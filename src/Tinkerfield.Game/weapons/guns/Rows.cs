@@ -31,7 +31,7 @@ internal static class Rows
         var dropdown = owner.FindDropdown(name) ?? owner.Owner.Add<component_GUIDropdown>();
         dropdown.localisedName = term;
         dropdown.Initialize(name, choice, templates, false, isEffectOption, false, " ");
-        dropdown.Listen(changed);
+        dropdown.Listen(owner, changed);
         return dropdown;
     }
 

@@ -116,10 +116,10 @@ public partial class component_bulletWeapon : component_rangedWeapon
 
     public void UpdateReloadTime() => reloadingTime = reloadingTimeSlider!.SliderValue / HundredthsPerSecond;
 
-    private static void ListenOnce(string eventName, Action listener)
+    private void ListenOnce(string eventName, Action listener)
     {
         EventManager.StopListening(eventName, listener);
-        EventManager.StartListening(eventName, listener);
+        EventManager.StartListening(eventName, this, listener);
     }
 
     private void AddGUIElements(Template? firstFlash)

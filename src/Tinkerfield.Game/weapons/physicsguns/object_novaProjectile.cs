@@ -49,9 +49,9 @@ public class object_novaProjectile : Behaviour
             return;
 
         Reach().Enabled = false;
-        EventManager.StartListening("Build Mode On", BuildModeOn);
-        EventManager.StartListening("Build Mode Off", BuildModeOff);
-        EventManager.StartListening(DestroyAll, Explode);
+        EventManager.StartListening("Build Mode On", this, BuildModeOn);
+        EventManager.StartListening("Build Mode Off", this, BuildModeOff);
+        EventManager.StartListening(DestroyAll, this, Explode);
         if (GameVariables.buildMode)
             BuildModeOn();
     }

@@ -25,6 +25,9 @@ public sealed partial class PowersManager : Behaviour
     public SceneObject whirlwindEffectorParent = null!;
     public AreaEffector whirlwindEffector1 = null!, whirlwindEffector2 = null!;
 
+    /// <summary>By power name: the mark that shows on the panel while the power is still to be bought.</summary>
+    public Dictionary<string, SceneObject> lockedMarks = [];
+
     private Power[] powers = [];
 
     public delegate void PowerOnSwipeStart(Vector2 position);
@@ -89,6 +92,21 @@ public sealed partial class PowersManager : Behaviour
         gravityLine = new PullLine(Require<LineVisual>());
         powers = DescribePowers();
         ResizeField(cc2d.Radius);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        ItemShopManager.instance.PurchasesChanged.Listen(this, MarkLockedPowers);
+        MarkLockedPowers();
+    }
+
+    private void MarkLockedPowers()
+    {
+        foreach (var power in powers)
+        {
+            if (lockedMarks.TryGetValue(power.Name, out var mark))
+                mark.Active = power.IsLocked;
+        }
     }
 
     private Power[] DescribePowers() =>

@@ -34,5 +34,5 @@ public sealed class SlowMotion : Behaviour
             instance = this;
     }
 
-    protected override void OnFirstFrame() => EventManager.StartListening("Build Mode On", BuildModeOn);
+    protected override void OnFirstFrame() => EventManager.StartListening("Build Mode On", this, BuildModeOn);
 }

@@ -58,7 +58,7 @@ public class object_ragdollCannon : object_objectCannon
         this.BindSlider(DetachForceRow, ragdollLimbsDetachForce, _ => UpdateRagdollLimbsDetachForce());
         this.BindSlider(PowerRow, projectileExplosionPower, _ => UpdateProjectileExplosionPower());
         this.BindSlider(RadiusRow, projectileExplosionRadius, _ => UpdateProjectileExplosionRadius());
-        EventManager.StartListening("cannonFired", SetProperties);
+        EventManager.StartListening("cannonFired", this, SetProperties);
         base.OnFirstFrame();
     }
 }

@@ -135,7 +135,7 @@ public class tumbleRagdollObject : tumbleGameObject
             Stiffen();
         this.FindCheckBox(StartAsRagdollRow)?.Initialise(startAsRagdoll || ragdollMode);
         foreach (var box in GetAll<component_GUICheckBox>())
-            box.Listen(ToggleStartAsRagdoll);
+            box.Listen(this, ToggleStartAsRagdoll);
         ragdollparent = GetParent().Get<object_ragdollParent>();
         base.OnFirstFrame();
     }

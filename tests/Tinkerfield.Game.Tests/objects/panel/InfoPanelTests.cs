@@ -170,6 +170,48 @@ public sealed class InfoPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_title_names_what_the_panel_describes()
+    {
+        var car = game.Place("Car", at: (0, 3));
+        game.Play();
+        game.TakeControl(car);
+        game.Build();
+        game.Click("Hud/Follow");
+        game.Run(0.3);
+        Assert.Equal(
+            (Texts.ObjectName(car.friendlyName), Texts.Get(car.objectDescription)),
+            (Title, InfoPanel.instance.objectDescriptionTextbox.Text));
+
+        var wheel = game.DrawDisc((8, 10), 1);
+        game.Click("First Level/Title");
+        game.Click("Tiles/WheelJoint");
+        game.DoubleTapWorld(new(14, 10));
+        game.Run(1);
+        game.DragWorld(new(14, 10), new(8, 10));
+        game.Run(0.5);
+        Assert.Equal(Texts.Get("Joints/WheelJoint"), Title);
+        game.Tick(wheel.GetInTree<object_customJoint>()!, "Joint attaches to background");
+        game.Run(0.3);
+        Assert.Equal(Texts.Get("Joints/WheelJoint"), Title);
+        Assert.True(game.Sees($"{Texts.Get("Joints/Connected")}: {Texts.Get("Joints/Background")}"));
+
+        game.Select(first);
+        game.EditLandscape();
+        game.Run(0.3);
+        Assert.Equal(Texts.Get("Landscape/Title"), Title);
+
+        game.Click("Toolbar/Landscape");
+        game.Click("Zones/Draw");
+        game.BoxWorld(new Vector2(4, 6), new Vector2(-4, 12));
+        game.Click("Zones/Edit");
+        game.TapWorld(new Vector2(0, 9));
+        game.Run(0.3);
+        Assert.Equal(Texts.ObjectName(ZoneManager.instance.zoneObjects[0].friendlyName), Title);
+    }
+
+    private static string Title => InfoPanel.instance.objectName.Text;
+
+    [Fact]
     public void A_drawing_tool_keeps_its_title_once_the_selection_is_deleted()
     {
         game.Click("First Level/Draw");

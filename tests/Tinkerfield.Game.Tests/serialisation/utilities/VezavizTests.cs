@@ -27,7 +27,8 @@ public sealed class VezavizTests : IDisposable
             Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("line 1", StringComparison.Ordinal));
         }
 
-        var written = Assert.Single(game.Logged, entry => entry.Message.StartsWith("    line 1\n", StringComparison.Ordinal));
+        var written = Assert.Single(
+            game.Logged, entry => entry.Message.StartsWith("    line 1\n", StringComparison.Ordinal));
         Assert.EndsWith("    line 50000", written.Message, StringComparison.Ordinal);
         Assert.Empty(Vezaviz.DeferredEntries);
     }
@@ -90,43 +91,6 @@ public sealed class VezavizTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_delayed_action_runs_in_the_first_frame_at_least_its_delay_later(bool isEarlyInAFrame)
-    {
-        float? queuedAt = null, ranAt = null;
-        void Queue()
-        {
-            queuedAt = Clock.Time;
-            Loom.QueueOnMainThread(() => ranAt = Clock.Time, 0.4f);
-        }
-
-        // An object made before the dispatcher has its frame first.
-        if (isEarlyInAFrame)
-            new SceneObject("Early").Add<FirstFrame>(early => early.Act = Queue);
-        Loom.Initialize();
-        game.RunFrames();
-        if (!isEarlyInAFrame)
-            Queue();
-
-        game.RunUntil(() => ranAt is not null);
-
-        Assert.InRange(ranAt!.Value - queuedAt!.Value, 0.4f, 0.4f + GameLoop.FrameLength);
-    }
-
-    [Fact]
-    public async Task A_worker_thread_hands_its_work_to_the_next_frame()
-    {
-        Loom.Initialize();
-        var ranOn = -1;
-        await Task.Run(() => Loom.QueueOnMainThread(() => ranOn = Environment.CurrentManagedThreadId));
-
-        Assert.Equal(-1, ranOn);
-        game.RunFrames();
-        Assert.Equal(Environment.CurrentManagedThreadId, ranOn);
-    }
-
-    [Theory]
     [InlineData("")]
     [InlineData("Zipstream:AAAA")]
     [InlineData("NOCOMPRESSIONAAAA")]
@@ -175,16 +139,8 @@ public sealed class VezavizTests : IDisposable
     [InlineData(typeof(VezavizRoutineExtensions.VezavizRoutineBehaviour))]
     [InlineData(typeof(SceneIndex))]
     [InlineData(typeof(OnSavePanelDisable))]
-    [InlineData(typeof(Loom))]
     public void A_level_cannot_add_the_serializers_own_components(Type type) =>
         Assert.False(LevelComponents.MayAdd(type));
-
-    private sealed class FirstFrame : Behaviour
-    {
-        public Action Act = () => { };
-
-        protected override void OnFirstFrame() => Act();
-    }
 
     private sealed class Fields(int count, string name)
     {

@@ -108,6 +108,19 @@ public sealed class PowersTests : IDisposable
     }
 
     [Fact]
+    public void A_power_shows_that_it_is_locked_until_it_is_bought()
+    {
+        Assert.False(game.Sees("Attract Row/Locked") || game.Sees("GolfMode Row/Locked"));
+        Assert.True(game.Sees("Whirlwind Row/Locked") && game.Sees("Repel Row/Locked"));
+
+        ItemShopManager.instance.UnlockItem(52);
+        game.RunFrames(2);
+        Assert.False(game.Sees("Whirlwind Row/Locked"));
+        Assert.True(game.Sees("Repel Row/Locked"));
+        Assert.Empty(game.LayoutFaults());
+    }
+
+    [Fact]
     public void Build_mode_ends_powers_and_slow_motion()
     {
         Choose("AttractAndExplode");

@@ -100,7 +100,7 @@ public sealed class SeatingTests : IDisposable
 
         var fresh = Assert.Single(game.Placed).Require<tumbleToyObject>();
         Assert.NotSame(car, fresh);
-        Assert.Same(fresh, fresh.drivingRagdoll?.drivingTarget);
+        Assert.Same(fresh, fresh.drivingRagdoll.OrNone()?.drivingTarget);
         Assert.Equal(0, fresh.Rotation);
     }
 

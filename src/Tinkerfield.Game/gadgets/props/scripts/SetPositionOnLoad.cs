@@ -8,7 +8,7 @@ public sealed class SetPositionOnLoad : Behaviour
 
     private bool setPos;
 
-    protected override void OnFirstFrame() => EventManager.StartListening("Load", () => setPos = true);
+    protected override void OnFirstFrame() => EventManager.StartListening("Load", this, () => setPos = true);
 
     protected override void OnLateFrame()
     {

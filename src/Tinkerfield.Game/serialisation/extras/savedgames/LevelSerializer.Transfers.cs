@@ -36,7 +36,7 @@ public static partial class LevelSerializer
         if (uploadCount <= 0)
             upload();
         else
-            Loom.QueueOnMainThread(() => DoWhenReady(upload, retrySeconds), retrySeconds);
+            MainThread.Post(() => DoWhenReady(upload, retrySeconds), retrySeconds);
     }
 
     private static void Upload(
@@ -82,7 +82,6 @@ public static partial class LevelSerializer
     private static void Transfer(
         HttpRequestMessage request, NetworkCredential? credentials, Action<byte[], Exception?> completed)
     {
-        Loom.Initialize();
         _ = Task.Run(async () =>
         {
             try
@@ -93,11 +92,11 @@ public static partial class LevelSerializer
                 };
                 using var response = await client.SendAsync(request);
                 var bytes = await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync();
-                Loom.QueueOnMainThread(() => completed(bytes, null));
+                MainThread.Post(() => completed(bytes, null));
             }
             catch (Exception failure)
             {
-                Loom.QueueOnMainThread(() => completed([], failure));
+                MainThread.Post(() => completed([], failure));
             }
         });
     }

@@ -6,7 +6,10 @@ namespace Tinkerfield.Game.Serialisation;
 public sealed class GetSetGeneric : GetSet
 {
     public GetSetGeneric(FieldInfo field)
-        : this(field, field.FieldType, field.GetValue, field.SetValue) => (IsStatic, FieldInfo) = (field.IsStatic, field);
+        : this(field, field.FieldType, field.GetValue, field.SetValue)
+    {
+        (IsStatic, FieldInfo) = (field.IsStatic, field);
+    }
 
     public GetSetGeneric(PropertyInfo property)
         : this(
@@ -16,7 +19,9 @@ public sealed class GetSetGeneric : GetSet
             (owner, value) => DelegateSupport.FastInvoke(property.SetMethod!, owner, value)) =>
         (IsStatic, Info) = (property.GetMethod!.IsStatic, property);
 
-    /// <summary>The accessor of the public property of that name, or else of the instance field, of any visibility.</summary>
+    /// <summary>
+    /// The accessor of the public property of that name, or else of the instance field, of any visibility.
+    /// </summary>
     /// <exception cref="MissingMemberException">The type has neither.</exception>
     public static GetSetGeneric Of(Type type, string name) =>
         type.GetProperty(name) is { } property ? new GetSetGeneric(property)

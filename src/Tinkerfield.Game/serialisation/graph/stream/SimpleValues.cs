@@ -51,13 +51,10 @@ internal static class SimpleValues
 
     public static object? Read(BinaryReader reader, Type type)
     {
-        if (!type.IsEnum)
-            return Readers.TryGetValue(type, out var read) ? read(reader) : reader.ReadInt32();
-
-        var choice = Enum.ToObject(type, Read(reader, type.GetEnumUnderlyingType())!);
-        var isPossible = Enum.IsDefined(type, choice) || type.IsDefined(typeof(FlagsAttribute), false)
-            || choice.Equals(Enum.ToObject(type, 0));
-        return isPossible ? choice : throw new InvalidDataException($"{choice} is no {type.Name}.");
+        // A choice that this version does not know, from a later one, keeps its number as every other number does.
+        return type.IsEnum ? Enum.ToObject(type, Read(reader, type.GetEnumUnderlyingType())!)
+            : Readers.TryGetValue(type, out var read) ? read(reader)
+            : reader.ReadInt32();
     }
 
     private static void Add<T>(Action<BinaryWriter, T> write, Func<BinaryReader, T> read)

@@ -13,9 +13,11 @@ public sealed class SerializeMaterial : SerializerExtensionBase<Material>
     {
         // A component that does not ask for its materials to be stored keeps those of its template.
         var (reference, store) = (SaveGameManager.GetAssetId(target), GetStore());
-        return reference.IsAsset || (!store.Exists() && GraphWriter.CurrentComponent.Exists())
-            ? [true, reference]
-            : [false, $"{target.Blend}", target.Name, RenderQueue, !store.Exists() ? null : StoreMaterials.GetValues(target)];
+        if (reference.IsAsset || (!store.Exists() && GraphWriter.CurrentComponent.Exists()))
+            return [true, reference];
+
+        var values = !store.Exists() ? null : StoreMaterials.GetValues(target);
+        return [false, $"{target.Blend}", target.Name, RenderQueue, values];
     }
 
     public override object? Load(object?[] data, object? instance)

@@ -1,6 +1,8 @@
 namespace Tinkerfield.Game.Serialisation;
 
-/// <summary>The record of a line or a trail, which has one material. A flat world has no use for the lighting fields.</summary>
+/// <summary>
+/// The record of a line or a trail, which has one material. A flat world has no use for the lighting fields.
+/// </summary>
 public abstract class VisualRecord<T> : RendererRecord<T> where T : Visual
 {
     protected override IEnumerable<Material?> MaterialsOf(T visual) => [visual.Material];

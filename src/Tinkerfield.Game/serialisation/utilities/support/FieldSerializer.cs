@@ -8,7 +8,8 @@ public static class FieldSerializer
     private const BindingFlags AnyInstanceField = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     /// <summary>Names that are no field of the object's class are passed over.</summary>
-    public static void SerializeFields(Dictionary<string, object?> storage, object target, params IEnumerable<string> names)
+    public static void SerializeFields(
+        Dictionary<string, object?> storage, object target, params IEnumerable<string> names)
     {
         foreach (var name in names)
         {

@@ -12,7 +12,8 @@ public sealed class WeakReference<T>(T? target) where T : class
         {
             null => null,
             T typed => typed,
-            var other => throw new InvalidCastException($"The reference holds a {other.GetType().Name}, not a {typeof(T).Name}."),
+            var other => throw new InvalidCastException(
+                $"The reference holds a {other.GetType().Name}, not a {typeof(T).Name}."),
         };
         set => reference = new System.WeakReference(value);
     }

@@ -106,7 +106,7 @@ public partial class AI_Vehicle_MoveBase : BaseAIScript
     protected Vector2 OffsetTo(tumbleGameObject target) =>
         target.GetBase().Transform.Position - obj.GetBase().Transform.Position;
 
-    protected override void OnCreated() => EventManager.StartListening("Load", OnLoad);
+    protected override void OnCreated() => EventManager.StartListening("Load", this, OnLoad);
 
     protected override void OnLateFrame()
     {

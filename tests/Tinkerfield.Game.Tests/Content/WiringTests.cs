@@ -1,0 +1,68 @@
+using System.Reflection;
+
+namespace Tinkerfield.Game.Tests.Content;
+
+/// <summary>
+/// The game's components leave to the main scene and the templates the links that cannot be empty. Every such link
+/// must be filled once the scene is built, and in every object as it is made.
+/// </summary>
+public sealed class WiringTests : IDisposable
+{
+    private static readonly Assembly[] Ours = [typeof(GameManager).Assembly, typeof(Catalogue).Assembly];
+
+    private readonly GameDriver game = GameDriver.StartBuilding();
+    private readonly NullabilityInfoContext nullability = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_link_that_may_not_be_empty_is_filled_in_the_main_scene()
+    {
+        Assert.Empty(Stage.Roots.SelectMany(root => root.GetAllInTree<Component>(includeInactive: true))
+            .SelectMany(EmptyLinks).Distinct().Order());
+    }
+
+    [Fact]
+    public void Every_link_that_may_not_be_empty_is_filled_in_every_object_made_from_a_template()
+    {
+        foreach (var template in Catalogue.All)
+            _ = template.Root;
+
+        List<string> empty = [];
+        foreach (var template in Assets.All<Template>().ToList())
+        {
+            var at = new Vector2(0, 30);
+            var made = template.Root.Has<tumbleGameObject>()
+                ? InstantiationManager.instance.CreateNewObject(at, template, true, false, false)
+                : template.Instantiate(at);
+            game.RunFrames(2);
+            if (made.Exists())
+            {
+                empty.AddRange(made.GetAllInTree<Component>(includeInactive: true).SelectMany(EmptyLinks)
+                    .Select(link => $"{template.Name}: {link}"));
+                made.DestroyNow();
+            }
+
+            game.RunFrames(1);
+        }
+
+        Assert.Empty(empty.Distinct().Order());
+    }
+
+    private IEnumerable<string> EmptyLinks(Component component)
+    {
+        for (var type = component.GetType(); type is not null && Ours.Contains(type.Assembly); type = type.BaseType)
+        {
+            const BindingFlags Declared =
+                BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+            foreach (var field in type.GetFields(Declared))
+            {
+                if (!field.FieldType.IsValueType && field.GetValue(component) is null
+                    && nullability.Create(field).ReadState == NullabilityState.NotNull)
+                {
+                    yield return $"{type.Name}.{field.Name}";
+                }
+            }
+        }
+    }
+}
