@@ -23,4 +23,18 @@ internal readonly record struct Softness(float BiasRate, float MassScale, float 
         var a3 = 1 / (1 + a2);
         return new Softness(omega / a1, a2 * a3, a3);
     }
+
+    /// <summary>
+    /// Stops an error from growing past 0 in the coming sub-step: while it is still positive (a gap), only the
+    /// speed that would close more than the gap is taken away.
+    /// </summary>
+    public static Softness Speculative(float inverseH) => new(inverseH, 1, 0);
+
+    /// <summary>The impulse along one direction, given its effective mass, speed, error and what it already gave.</summary>
+    public float Impulse(float mass, float speed, float error, float applied) =>
+        -mass * MassScale * (speed + BiasRate * error) - ImpulseScale * applied;
+
+    /// <summary>The impulse of a two-way constraint whose inverse effective mass is <paramref name="k"/>.</summary>
+    public Vector2 Impulse(in PointMatrix k, Vector2 speed, Vector2 error, Vector2 applied) =>
+        -MassScale * k.Solve(speed + BiasRate * error) - ImpulseScale * applied;
 }

@@ -1,3 +1,5 @@
+using static Tinkerfield.Engine.Physics.Dynamics.JointMath;
+
 namespace Tinkerfield.Engine.Physics.Dynamics;
 
 /// <summary>
@@ -8,6 +10,25 @@ namespace Tinkerfield.Engine.Physics.Dynamics;
 internal sealed class DistanceConstraint(RigidBody a, RigidBody b, Vector2 localAnchorA, Vector2 localAnchorB)
     : JointConstraint(a, b, localAnchorA, localAnchorB)
 {
+    /// <summary>
+    /// Units. A shorter length counts as none: along a line that short, the direction would swing about with every
+    /// rounding of the pose, and the joint holds the two points together instead.
+    /// </summary>
+    public const float LeastLength = 0.02f;
+
+    /// <summary>Closer than this the anchors have no direction between them, and the last one found holds.</summary>
+    private const float LeastSpan = 1e-5f;
+
+    private JointFrame frame;
+    private Softness spring;
+    private (float Length, float Min, float Max) range;
+    private bool holdsPoint;
+    private Vector2 axis;
+    private Vector2 pointImpulse;
+    private float lengthImpulse;
+    private float lowerImpulse;
+    private float upperImpulse;
+
     /// <summary>Units: where the spring rests, or the rod's length.</summary>
     public float Length { get; set; } = 1;
 
@@ -20,13 +41,103 @@ internal sealed class DistanceConstraint(RigidBody a, RigidBody b, Vector2 local
 
     public float DampingRatio { get; set; }
 
-    public float CurrentLength => throw new NotImplementedException();
+    /// <summary>
+    /// Nothing holds the anchors at <see cref="Length"/>, neither rigidly nor by a spring: only the range stops them,
+    /// as a rope (<see cref="MaxLength"/> alone) does. At a length of less than <see cref="LeastLength"/> there is no
+    /// range, and a slack joint holds its two points together as a rigid one does.
+    /// </summary>
+    public bool IsSlack { get; set; }
 
-    internal override void Prepare(StepContext context) => throw new NotImplementedException();
+    public float CurrentLength => Vector2.Distance(BodyA.WorldPoint(LocalAnchorA), BodyB.WorldPoint(LocalAnchorB));
 
-    internal override void WarmStart(StepContext context) => throw new NotImplementedException();
+    internal override void Prepare(StepContext context)
+    {
+        frame.Prepare(BodyA, BodyB, LocalAnchorA, LocalAnchorB);
+        spring = Softness.Of(Hertz, DampingRatio, context.H);
+        var min = MathF.Max(MinLength, 0);
+        var max = MathF.Max(MaxLength, min);
+        range = (Math.Clamp(Length, min, max), min, max);
+        holdsPoint = range.Length < LeastLength;
 
-    internal override void Solve(StepContext context, bool useBias) => throw new NotImplementedException();
+        var span = frame.CentreOffset + frame.AnchorB - frame.AnchorA;
+        if (span.LengthSquared() > LeastSpan * LeastSpan)
+            axis = Vector2.Normalize(span);
+        else if (axis == Vector2.Zero)
+            axis = Vector2.UnitY;
 
-    internal override void Finish(StepContext context) => throw new NotImplementedException();
+        var kept = BeginStep(context);
+        (pointImpulse, lengthImpulse) = (pointImpulse * kept, lengthImpulse * kept);
+        (lowerImpulse, upperImpulse) = (lowerImpulse * kept, upperImpulse * kept);
+    }
+
+    internal override void WarmStart(StepContext context)
+    {
+        var (a, b) = (Read(context, IndexA), Read(context, IndexB));
+        var (armA, armB) = (frame.ArmA(a), frame.ArmB(b));
+        var impulse = pointImpulse + (lengthImpulse + lowerImpulse - upperImpulse) * axis;
+        ApplyAt(ref a, ref b, armA, armB, impulse);
+        Count(impulse, 0);
+        Write(context, IndexA, a);
+        Write(context, IndexB, b);
+    }
+
+    internal override void Solve(StepContext context, bool useBias)
+    {
+        var (a, b) = (Read(context, IndexA), Read(context, IndexB));
+        var (armA, armB) = (frame.ArmA(a), frame.ArmB(b));
+        var separation = frame.Separation(a, b, armA, armB);
+
+        if (holdsPoint)
+        {
+            // Towards no separation at all, in both axes at once: no direction to flip.
+            var softness = Hertz > 0 && !IsSlack ? spring : Held(context, useBias);
+            var impulse = softness.Impulse(PointMatrix.Of(a, b, armA, armB),
+                RelativeVelocity(a, b, armA, armB), separation, pointImpulse);
+            pointImpulse += impulse;
+            ApplyAt(ref a, ref b, armA, armB, impulse);
+            Count(impulse, 0);
+        }
+        else
+        {
+            var length = separation.Length();
+            if (length > LeastSpan)
+                axis = separation / length;
+
+            var (turnA, turnB) = (Cross(armA, axis), Cross(armB, axis));
+            var mass = AxialMass(a, b, axis, turnA, turnB);
+            if (!IsSlack)
+            {
+                var softness = Hertz > 0 ? spring : Held(context, useBias);
+                var impulse = softness.Impulse(mass, AxialSpeed(a, b, axis, turnA, turnB), length - range.Length,
+                    lengthImpulse);
+                lengthImpulse += impulse;
+                Apply(ref a, ref b, impulse);
+            }
+
+            // A rigid rod never reaches the ends of its range; a spring or a rope is stopped there.
+            if (IsSlack || Hertz > 0)
+            {
+                if (range.Min > 0)
+                {
+                    Apply(ref a, ref b, Limit(context, useBias, mass, length - range.Min,
+                        AxialSpeed(a, b, axis, turnA, turnB), ref lowerImpulse));
+                }
+
+                if (float.IsFinite(range.Max))
+                {
+                    Apply(ref a, ref b, -Limit(context, useBias, mass, range.Max - length,
+                        -AxialSpeed(a, b, axis, turnA, turnB), ref upperImpulse));
+                }
+            }
+
+            void Apply(ref BodyState a, ref BodyState b, float impulse)
+            {
+                ApplyAxial(ref a, ref b, axis, turnA, turnB, impulse);
+                Count(impulse * axis, 0);
+            }
+        }
+
+        Write(context, IndexA, a);
+        Write(context, IndexB, b);
+    }
 }

@@ -1,8 +1,15 @@
+using static Tinkerfield.Engine.Physics.Dynamics.JointMath;
+
 namespace Tinkerfield.Engine.Physics.Dynamics;
 
 /// <summary>Drives B towards a pose relative to A, with limited force and torque.</summary>
 internal sealed class MotorConstraint(RigidBody a, RigidBody b) : JointConstraint(a, b, Vector2.Zero, Vector2.Zero)
 {
+    private JointFrame frame;
+    private float angularMass;
+    private Vector2 linearImpulse;
+    private float angularImpulse;
+
     /// <summary>Where B's origin belongs, in A's own space.</summary>
     public Vector2 LinearOffset { get; set; }
 
@@ -13,14 +20,47 @@ internal sealed class MotorConstraint(RigidBody a, RigidBody b) : JointConstrain
 
     public float MaxTorque { get; set; }
 
-    /// <summary>The share of the error, 0 to 1, that it tries to undo in each step.</summary>
+    /// <summary>The share of the error, 0 to 1, that it tries to undo in each sub-step.</summary>
     public float CorrectionFactor { get; set; } = 0.3f;
 
-    internal override void Prepare(StepContext context) => throw new NotImplementedException();
+    internal override void Prepare(StepContext context)
+    {
+        // B's origin is driven to the point of A where it belongs.
+        frame.Prepare(BodyA, BodyB, LinearOffset, Vector2.Zero);
+        angularMass = AngularMass(Read(context, IndexA), Read(context, IndexB));
+        var kept = BeginStep(context);
+        (linearImpulse, angularImpulse) = (linearImpulse * kept, angularImpulse * kept);
+    }
 
-    internal override void WarmStart(StepContext context) => throw new NotImplementedException();
+    internal override void WarmStart(StepContext context)
+    {
+        var (a, b) = (Read(context, IndexA), Read(context, IndexB));
+        ApplyAt(ref a, ref b, frame.ArmA(a), frame.ArmB(b), linearImpulse);
+        ApplyAngular(ref a, ref b, angularImpulse);
+        Count(linearImpulse, angularImpulse);
+        Write(context, IndexA, a);
+        Write(context, IndexB, b);
+    }
 
-    internal override void Solve(StepContext context, bool useBias) => throw new NotImplementedException();
+    internal override void Solve(StepContext context, bool useBias)
+    {
+        var (a, b) = (Read(context, IndexA), Read(context, IndexB));
+        var correction = useBias ? CorrectionFactor * context.InverseH : 0;
 
-    internal override void Finish(StepContext context) => throw new NotImplementedException();
+        var turn = Drive(angularMass,
+            b.AngularVelocity - a.AngularVelocity + correction * (frame.Angle(a, b) - AngularOffset),
+            MaxTorque * context.H, ref angularImpulse);
+        ApplyAngular(ref a, ref b, turn);
+
+        var (armA, armB) = (frame.ArmA(a), frame.ArmB(b));
+        var speed = RelativeVelocity(a, b, armA, armB) + correction * frame.Separation(a, b, armA, armB);
+        var before = linearImpulse;
+        linearImpulse = Clamp(linearImpulse - PointMatrix.Of(a, b, armA, armB).Solve(speed), MaxForce * context.H);
+        var push = linearImpulse - before;
+        ApplyAt(ref a, ref b, armA, armB, push);
+        Count(push, turn);
+
+        Write(context, IndexA, a);
+        Write(context, IndexB, b);
+    }
 }
