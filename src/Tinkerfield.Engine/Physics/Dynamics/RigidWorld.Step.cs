@@ -20,9 +20,6 @@ internal sealed partial class RigidWorld : IStageRunner
 
     private const float JointDampingRatio = 2;
 
-    /// <summary>Units a second.</summary>
-    private const float MaxPushOut = 3;
-
     /// <summary>A safety cap on speed, units a second, far above anything the engine throws.</summary>
     private const float MaxSpeed = 2000;
 

@@ -33,6 +33,9 @@ internal sealed partial class RigidWorld
     /// <summary>Units a second squared.</summary>
     public Vector2 Gravity { get; set; } = new(0, -10);
 
+    /// <summary>The most speed, units a second, at which overlaps are pushed apart.</summary>
+    public float MaxPushOut { get; set; } = 3;
+
     /// <summary>Threads that share a step, the calling one included: 1 to the number of cores.</summary>
     public int Workers
     {
