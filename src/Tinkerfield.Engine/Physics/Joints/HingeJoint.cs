@@ -39,6 +39,16 @@ public sealed partial class HingeJoint : MotorisedJoint
         DiscountTurns(around: 0);
     }
 
+    /// <summary>The limits in order, with whole turns discounted so that the angle lies between them if it can.</summary>
+    private JointLimits SeatLimits()
+    {
+        var limits = Limits.Sorted;
+        if (UseLimits && (AngleNow < limits.Min || AngleNow > limits.Max))
+            DiscountTurns(around: (limits.Min + limits.Max) / 2);
+
+        return limits;
+    }
+
     /// <summary>Brings the angle within half a turn of another, so that limits never unwind whole turns.</summary>
     private void DiscountTurns(float around)
     {

@@ -8,10 +8,7 @@ public sealed partial class HingeJoint
 
     private protected override void Tune(SolverJoint link)
     {
-        var (min, max) = Limits.Sorted;
-        if (UseLimits && (AngleNow < min || AngleNow > max))
-            DiscountTurns(around: (min + max) / 2);
-
+        var (min, max) = SeatLimits();
         var hinge = (SolverJoints.RevoluteJoint)link;
         hinge.ReferenceAngle = (ReferenceAngle + discounted).ToRadians();
         hinge.LimitEnabled = UseLimits;
