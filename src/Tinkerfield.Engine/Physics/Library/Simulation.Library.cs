@@ -24,4 +24,11 @@ internal sealed partial class Simulation
         get => World.Gravity.ToEngine();
         set => World.Gravity = value.ToSolver();
     }
+
+    /// <summary>The library steps on the calling thread alone, whatever it is asked for.</summary>
+    public int Workers
+    {
+        get => 1;
+        set { }
+    }
 }
