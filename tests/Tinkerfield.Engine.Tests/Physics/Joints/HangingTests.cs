@@ -74,6 +74,31 @@ public sealed class HangingTests
         Assert.InRange(hinges.Max(Stretch), 0, 0.002f);
     }
 
+    /// <summary>
+    /// A weight of 30 held still: the joint's mean force on it over a step is its weight, and the torque what the
+    /// weight turns about the anchor, as breaking relies on.
+    /// </summary>
+    [Theory]
+    [InlineData("weld", 0, 0)]
+    [InlineData("weld", -1, 30)]
+    [InlineData("hinge", 0, 0)]
+    public void A_joint_holding_a_hanging_weight_feels_its_weight(string kind, float anchorX, float torque)
+    {
+        var rig = new JointRig();
+        var weight = rig.Box(new(2, 1), mass: 3);
+        var anchor = weight.WorldPoint(new(anchorX, 0));
+        JointConstraint joint = kind == "weld"
+            ? new WeldConstraint(rig.Ground, weight, anchor, new(anchorX, 0))
+            : new HingeConstraint(rig.Ground, weight, anchor, new(anchorX, 0));
+        rig.Join(joint);
+
+        rig.Run(60);
+
+        var inverseDt = 1 / rig.Dt;
+        Assert.InRange(Vector2.Distance(joint.ReactionForce(inverseDt), new(0, 30)), 0, 0.01f);
+        Assert.InRange(joint.ReactionTorque(inverseDt), torque - 0.01f, torque + 0.01f);
+    }
+
     internal static float Stretch(JointConstraint joint) =>
         Vector2.Distance(joint.BodyA.WorldPoint(joint.LocalAnchorA), joint.BodyB.WorldPoint(joint.LocalAnchorB));
 }
