@@ -10,6 +10,12 @@ internal sealed class RigidContact
 {
     public const float TouchingDistance = 0.01f;
 
+    /// <summary>Its place in the world's list of contacts, or -1 once destroyed.</summary>
+    internal int index = -1;
+
+    /// <summary>Set by the narrow phase: what changed in this step, handled serially afterwards.</summary>
+    internal ContactChange change;
+
     internal RigidContact(RigidShape a, RigidShape b) => (ShapeA, ShapeB) = (a, b);
 
     public RigidShape ShapeA { get; }
@@ -23,7 +29,7 @@ internal sealed class RigidContact
     /// <summary>In the world, as the last step left it; the normal points from A to B.</summary>
     public Manifold Manifold;
 
-    public bool IsTouching { get; }
+    public bool IsTouching { get; internal set; }
 
     /// <summary>
     /// The surface for this step. Before each step these are reset to the mix of the two shapes' materials, and then
@@ -41,6 +47,29 @@ internal sealed class RigidContact
     /// </summary>
     public float TangentSpeed { get; set; }
 
+    /// <summary>Whether the contact is still in its world.</summary>
+    public bool IsAlive => index >= 0;
+
     /// <summary>The other body, as seen from one of the two.</summary>
     public RigidBody Other(RigidBody body) => body == BodyA ? BodyB : BodyA;
+
+    /// <summary>Friction mixes as the root of the product, bounce as the larger.</summary>
+    internal void ResetSurface()
+    {
+        Enabled = true;
+        Friction = MathF.Sqrt(ShapeA.Friction * ShapeB.Friction);
+        Restitution = MathF.Max(ShapeA.Restitution, ShapeB.Restitution);
+        TangentSpeed = 0;
+    }
+}
+
+/// <summary>What the narrow phase found out about a contact.</summary>
+internal enum ContactChange : byte
+{
+    None,
+    Began,
+    Ended,
+
+    /// <summary>The boxes no longer overlap: the contact goes.</summary>
+    Parted,
 }
