@@ -20,7 +20,10 @@ internal sealed class MotorConstraint(RigidBody a, RigidBody b) : JointConstrain
 
     public float MaxTorque { get; set; }
 
-    /// <summary>The share of the error, 0 to 1, that it tries to undo in each sub-step.</summary>
+    /// <summary>
+    /// The share of the error, 0 to 1, that it tries to undo in each step (not sub-step, so that the pull does not
+    /// stiffen with more sub-steps).
+    /// </summary>
     public float CorrectionFactor { get; set; } = 0.3f;
 
     internal override void Prepare(StepContext context)
@@ -42,10 +45,14 @@ internal sealed class MotorConstraint(RigidBody a, RigidBody b) : JointConstrain
         Write(context, IndexB, b);
     }
 
+    /// <remarks>
+    /// The pull towards the offset is what the joint is for, not drift to undo, so it is the same in both passes:
+    /// were it left out of the pass without the bias, that pass would brake B to a stop in every sub-step.
+    /// </remarks>
     internal override void Solve(StepContext context, bool useBias)
     {
         var (a, b) = (Read(context, IndexA), Read(context, IndexB));
-        var correction = useBias ? CorrectionFactor * context.InverseH : 0;
+        var correction = CorrectionFactor * context.InverseDt;
 
         var turn = Drive(angularMass,
             b.AngularVelocity - a.AngularVelocity + correction * (frame.Angle(a, b) - AngularOffset),
