@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Prints one "name value" line per figure. Arguments choose groups of figures: scripts/bench.sh engine draw
 # The start and memory figures start the published game in a real window, and need Xvfb and xdotool.
+# PhysicsSolver=Own scripts/bench.sh measures the engine on its own solver; the bare library stays the yardstick.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
