@@ -54,6 +54,34 @@ public sealed class HangingTests
         Assert.InRange(above.LinearVelocity.Length(), 0, 0.05f);
     }
 
+    /// <summary>
+    /// What a joint kept from the last step is rescaled when the next one is cut into more sub-steps. The joints keep
+    /// one stiffness throughout, so that they do not stretch anew at each change.
+    /// </summary>
+    [Fact]
+    public void A_hanging_chain_stays_still_while_the_number_of_sub_steps_changes()
+    {
+        var rig = new JointRig { JointHertz = 30 };
+        var above = rig.Ground;
+        for (var i = 0; i < 10; i++)
+        {
+            var link = rig.Box(new(0, -0.5f - i), 0.2f, 1, mass: i == 9 ? 5 : 0.2f);
+            rig.Join(new HingeConstraint(above, link, above.LocalPoint(new(0, -i)), new(0, 0.5f)));
+            above = link;
+        }
+
+        rig.Run(120);
+        var fastest = 0f;
+        for (var step = 0; step < 60; step++)
+        {
+            rig.SubSteps = step % 2 == 0 ? 2 : 8;
+            rig.Step();
+            fastest = MathF.Max(fastest, above.LinearVelocity.Length());
+        }
+
+        Assert.InRange(fastest, 0, 0.01f);
+    }
+
     /// <summary>A light arm of eleven links with a heavy hand swings down from level.</summary>
     [Fact]
     public void A_chain_of_eleven_hinges_with_a_heavy_end_swings_without_stretching()
