@@ -31,6 +31,25 @@ public sealed class HangingTests
         Assert.InRange(lowest, -3.01f, -2.99f);
     }
 
+    /// <summary>
+    /// A bob that may neither move sideways nor turn, held at the level of its pivot: it can neither swing nor fall,
+    /// and its hinge carries all of its weight and pushes it nowhere else, though it cannot push sideways at all.
+    /// </summary>
+    [Fact]
+    public void A_bob_locked_against_moving_sideways_and_turning_hangs_level_with_its_pivot()
+    {
+        var rig = new JointRig();
+        var bob = rig.Box(new(3, 0), 0.5f, 0.5f, mass: 2);
+        bob.Locks = MotionLocks.X | MotionLocks.Rotation;
+        var hinge = rig.Join(new HingeConstraint(rig.Ground, bob, Vector2.Zero, new(-3, 0)));
+
+        rig.Run(120);
+
+        Assert.InRange(Vector2.Distance(bob.Centre, new(3, 0)), 0, 0.005f);
+        Assert.InRange(MathF.Abs(bob.Angle), 0, 0.002f);
+        Assert.InRange(Vector2.Distance(hinge.ReactionForce(1 / rig.Dt), new(0, 20)), 0, 0.05f);
+    }
+
     [Theory]
     [InlineData(0.2f)]
     [InlineData(20)]
