@@ -11,9 +11,6 @@ internal sealed partial class RigidWorld
     /// <summary>Units: points this far apart are solved, so that bodies stop at a gap rather than inside it.</summary>
     private const float SpeculativeDistance = 0.04f;
 
-    /// <summary>At most this much is added for the speed at which two close in on each other, in units.</summary>
-    private const float MostSpeculativeForSpeed = 2;
-
     private void Collide(float dt)
     {
         narrowContacts.Clear();
@@ -62,7 +59,9 @@ internal sealed partial class RigidWorld
         var (bodyA, bodyB) = (shapeA.Body, shapeB.Body);
         var closing = (bodyB.LinearVelocity - bodyA.LinearVelocity).Length()
             + MathF.Abs(bodyA.AngularVelocity) * bodyA.maxExtent + MathF.Abs(bodyB.AngularVelocity) * bodyB.maxExtent;
-        var speculative = SpeculativeDistance + MathF.Min(closing * dt, MostSpeculativeForSpeed);
+
+        // As far again as the two could close in on each other in the step, so that fast bodies meet in time.
+        var speculative = SpeculativeDistance + closing * dt;
 
         var manifold = default(Manifold);
         Collision.Collide.Shapes(shapeA.geometry, bodyA.Pose, shapeB.geometry, bodyB.Pose, speculative, ref manifold);

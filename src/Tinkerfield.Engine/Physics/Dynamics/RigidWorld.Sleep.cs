@@ -6,10 +6,11 @@ namespace Tinkerfield.Engine.Physics.Dynamics;
 /// </summary>
 internal sealed partial class RigidWorld
 {
-    /// <summary>Below these a body counts as still: units a second, radians a second.</summary>
+    /// <summary>Units a second below which a body, and the furthest point of it, count as still.</summary>
     private const float SleepSpeed = 0.05f;
 
-    private const float SleepSpin = 0.05f;
+    /// <summary>Units: the least reach by which spin is judged, so that a tiny body's spin still counts.</summary>
+    private const float SleepSpinReach = 0.25f;
 
     private int[] parents = [];
     private float[] leastStill = [];

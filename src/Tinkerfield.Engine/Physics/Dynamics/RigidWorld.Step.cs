@@ -84,6 +84,7 @@ internal sealed partial class RigidWorld : IStageRunner
 
         pool = workers > 1 && WorkerPool.Shared.Threads > 0 && WorkerPool.Shared.TryBegin(this) ? WorkerPool.Shared : null;
         stepWorkers = pool is null ? 1 : Math.Min(workers, pool.Threads + 1);
+        statistics.Workers = stepWorkers;
         try
         {
             Collide(dt);
@@ -434,9 +435,11 @@ internal sealed partial class RigidWorld : IStageRunner
         body.SetVelocityQuietly(state.LinearVelocity, state.AngularVelocity);
         body.ClearForces();
 
+        // Spin counts by the speed it gives the body's furthest point, so that a ball and a plank sleep alike.
+        var spinSpeed = MathF.Abs(state.AngularVelocity) * MathF.Max(body.maxExtent, SleepSpinReach);
         var still = body.SleepAllowed
             && state.LinearVelocity.LengthSquared() < SleepSpeed * SleepSpeed
-            && MathF.Abs(state.AngularVelocity) < SleepSpin;
+            && spinSpeed < SleepSpeed;
         body.sleepTime = still ? body.sleepTime + stepDt : 0;
 
         // A body that moved further than a share of its thickness may have passed something: it is swept.

@@ -3,6 +3,9 @@ namespace Tinkerfield.Engine.Physics.Dynamics;
 /// <summary>What the last step did, and the time each of its stages took, in stopwatch ticks.</summary>
 internal struct StepStatistics
 {
+    /// <summary>Threads that shared the step.</summary>
+    public int Workers;
+
     public int AwakeBodies;
     public int Contacts;
     public int SolvedContacts;

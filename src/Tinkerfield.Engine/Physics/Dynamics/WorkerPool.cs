@@ -3,7 +3,8 @@ namespace Tinkerfield.Engine.Physics.Dynamics;
 /// <summary>
 /// Threads that stay alive between steps and share the parallel stages of one. A stage is cut into blocks that
 /// threads take in turn, the calling thread too, so a stage's result never depends on who took which block.
-/// One world uses the pool at a time; another that steps meanwhile, on another thread, runs inline.
+/// One world uses the pool at a time: another that steps meanwhile, on another thread, waits for it, and one stepped
+/// from within a step (a callback) runs inline.
 /// </summary>
 internal sealed class WorkerPool
 {
@@ -41,12 +42,13 @@ internal sealed class WorkerPool
     /// <summary>Besides the calling one.</summary>
     public int Threads { get; }
 
-    /// <summary>Takes the pool for a step; false when another world holds it.</summary>
+    /// <summary>Takes the pool for a step, waiting while another thread has it; false when this thread has it.</summary>
     public bool TryBegin(IStageRunner stageRunner)
     {
-        if (!Monitor.TryEnter(owner))
+        if (Monitor.IsEntered(owner))
             return false;
 
+        Monitor.Enter(owner);
         runner = stageRunner;
         stepping.Set();
         return true;
