@@ -31,6 +31,25 @@ public sealed class HangingTests
         Assert.InRange(lowest, -3.01f, -2.99f);
     }
 
+    /// <summary>
+    /// A bob that may neither move sideways nor turn, held at the level of its pivot: it can neither swing nor fall,
+    /// and its hinge carries all of its weight and pushes it nowhere else, though it cannot push sideways at all.
+    /// </summary>
+    [Fact]
+    public void A_bob_locked_against_moving_sideways_and_turning_hangs_level_with_its_pivot()
+    {
+        var rig = new JointRig();
+        var bob = rig.Box(new(3, 0), 0.5f, 0.5f, mass: 2);
+        bob.Locks = MotionLocks.X | MotionLocks.Rotation;
+        var hinge = rig.Join(new HingeConstraint(rig.Ground, bob, Vector2.Zero, new(-3, 0)));
+
+        rig.Run(120);
+
+        Assert.InRange(Vector2.Distance(bob.Centre, new(3, 0)), 0, 0.005f);
+        Assert.InRange(MathF.Abs(bob.Angle), 0, 0.002f);
+        Assert.InRange(Vector2.Distance(hinge.ReactionForce(1 / rig.Dt), new(0, 20)), 0, 0.05f);
+    }
+
     [Theory]
     [InlineData(0.2f)]
     [InlineData(20)]
@@ -52,6 +71,34 @@ public sealed class HangingTests
         Assert.InRange(worst, 0, 0.01f);
         Assert.InRange(Vector2.Distance(above.Centre, new(0, -29.5f)), 0, 0.15f);
         Assert.InRange(above.LinearVelocity.Length(), 0, 0.05f);
+    }
+
+    /// <summary>
+    /// What a joint kept from the last step is rescaled when the next one is cut into more sub-steps. The joints keep
+    /// one stiffness throughout, so that they do not stretch anew at each change.
+    /// </summary>
+    [Fact]
+    public void A_hanging_chain_stays_still_while_the_number_of_sub_steps_changes()
+    {
+        var rig = new JointRig { JointHertz = 30 };
+        var above = rig.Ground;
+        for (var i = 0; i < 10; i++)
+        {
+            var link = rig.Box(new(0, -0.5f - i), 0.2f, 1, mass: i == 9 ? 5 : 0.2f);
+            rig.Join(new HingeConstraint(above, link, above.LocalPoint(new(0, -i)), new(0, 0.5f)));
+            above = link;
+        }
+
+        rig.Run(120);
+        var fastest = 0f;
+        for (var step = 0; step < 60; step++)
+        {
+            rig.SubSteps = step % 2 == 0 ? 2 : 8;
+            rig.Step();
+            fastest = MathF.Max(fastest, above.LinearVelocity.Length());
+        }
+
+        Assert.InRange(fastest, 0, 0.01f);
     }
 
     /// <summary>A light arm of eleven links with a heavy hand swings down from level.</summary>

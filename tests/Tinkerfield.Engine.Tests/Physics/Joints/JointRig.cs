@@ -34,6 +34,9 @@ internal sealed class JointRig
 
     public int SubSteps { get; set; } = 8;
 
+    /// <summary>Fixes the stiffness of joints' rigid parts, in hertz, whatever the sub-step.</summary>
+    public float? JointHertz { get; set; }
+
     public RigidBody Ground => World.Ground;
 
     /// <summary>A body with the mass and inertia of a box of the given size about its centre.</summary>
@@ -66,7 +69,7 @@ internal sealed class JointRig
         var h = Dt / SubSteps;
         (context.Dt, context.InverseDt, context.H, context.InverseH) = (Dt, 1 / Dt, h, 1 / h);
         context.SubSteps = SubSteps;
-        context.JointSoftness = Softness.Of(JointHertzPerRate / h, JointDampingRatio, h);
+        context.JointSoftness = Softness.Of(JointHertz ?? JointHertzPerRate / h, JointDampingRatio, h);
         BeginStep();
         foreach (var joint in joints)
         {
