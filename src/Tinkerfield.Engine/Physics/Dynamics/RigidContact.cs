@@ -32,6 +32,12 @@ internal sealed class RigidContact
     public bool IsTouching { get; internal set; }
 
     /// <summary>
+    /// B's velocity minus A's at the first point, from the step in which the two first came within the speculative
+    /// distance: how fast they met, which the solver has often taken away by the time they touch.
+    /// </summary>
+    public Vector2 ApproachVelocity { get; internal set; }
+
+    /// <summary>
     /// The surface for this step. Before each step these are reset to the mix of the two shapes' materials, and then
     /// <see cref="RigidWorld.EditContact"/> may change them.
     /// </summary>

@@ -84,6 +84,12 @@ internal sealed partial class RigidWorld
             }
         }
 
+        if (old.PointCount == 0 && manifold.PointCount > 0)
+        {
+            var point = manifold.Points[0].Point;
+            contact.ApproachVelocity = bodyB.VelocityAt(point) - bodyA.VelocityAt(point);
+        }
+
         contact.Manifold = manifold;
         contact.change = touching == contact.IsTouching ? ContactChange.None
             : touching ? ContactChange.Began : ContactChange.Ended;
