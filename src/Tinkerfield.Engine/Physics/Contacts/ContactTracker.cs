@@ -93,8 +93,8 @@ internal sealed partial class ContactTracker
         if (!pairs.TryGetValue(key, out var pair))
         {
             pairs[key] = pair = spare.TryPop(out var used) ? used : new Pair();
-            pair.First = Describe(contact, FirstPoint(contact));
-            pair.IsPassing = ContactEffectors > 0 && (LetsThrough(pair.First) || LetsThrough(pair.First.Reversed));
+            pair.First = DescribeBeginning(contact);
+            pair.IsPassing = ContactEffectors > 0 && LetsThroughEitherWay(pair.First);
             MarkChanged(pair);
         }
 
@@ -107,6 +107,8 @@ internal sealed partial class ContactTracker
         if (--pair.Touches == 0)
             MarkChanged(pair);
     }
+
+    private bool LetsThroughEitherWay(in Contact contact) => LetsThrough(contact) || LetsThrough(contact.Reversed);
 
     private bool LetsThrough(in Contact contact) =>
         contact.Own.Effector is PlatformEffector platform && platform.LetsThrough(contact, this);
@@ -126,8 +128,10 @@ internal sealed partial class ContactTracker
     private void Adjust(SolverContact contact)
     {
         var (a, b) = (ColliderA(contact), ColliderB(contact));
-        contact.Enabled = !IsPassing(a, b);
         var touch = Describe(contact, FirstPoint(contact));
+
+        // A contact may be solved before it touches, and then the platform decides as it would at the touch.
+        contact.Enabled = pairs.TryGetValue(KeyOf(contact), out var pair) ? !pair.IsPassing : !LetsThroughEitherWay(touch);
         (a.Effector as ContactEffector).OrNone()?.Adjust(contact, touch);
         (b.Effector as ContactEffector).OrNone()?.Adjust(contact, touch.Reversed);
     }

@@ -48,6 +48,9 @@ internal sealed partial class ContactTracker
         return new Contact(a.Collider(), b.Collider(), point.ToEngine(), -normal.ToEngine(), velocity.ToEngine());
     }
 
+    /// <summary>A contact as it begins, which is the first step in which the two touch.</summary>
+    private static Contact DescribeBeginning(SolverContact contact) => Describe(contact, 0);
+
     /// <summary>All of a touching contact's points touch.</summary>
     private static int FirstPoint(SolverContact contact) => 0;
 

@@ -44,6 +44,13 @@ internal sealed partial class ContactTracker
         return new Contact(ColliderA(contact), ColliderB(contact), point, -contact.Manifold.Normal, velocity);
     }
 
+    /// <summary>
+    /// A contact as it begins, with the speed at which the two met: the solver has often stopped them already, from
+    /// the first step in which it found them close.
+    /// </summary>
+    private static Contact DescribeBeginning(SolverContact contact) =>
+        Describe(contact, FirstPoint(contact)) with { RelativeVelocity = contact.ApproachVelocity };
+
     /// <summary>Points further apart than touching are only the solver's look ahead.</summary>
     private static bool Touches(SolverContact contact, int index) =>
         contact.Manifold.Points[index].Separation <= RigidContact.TouchingDistance;

@@ -11,7 +11,7 @@ internal sealed partial class Simulation
     private const float WorldStepTurn = 75;
 
     /// <summary>Each sub-step solves the velocities twice: once with the push out of overlaps, once without.</summary>
-    private const int VelocityPassesPerSubStep = 2;
+    private const int VelocityPassesPerSubStep = 1;
 
     /// <summary>
     /// Shorter sub-steps make chains of joints far stiffer, and a scene of few bodies can afford them.
