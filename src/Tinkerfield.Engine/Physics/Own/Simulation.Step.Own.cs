@@ -10,9 +10,6 @@ internal sealed partial class Simulation
     private const float WorldStepTravel = 1.6f;
     private const float WorldStepTurn = 75;
 
-    /// <summary>Each sub-step solves the velocities twice: once with the push out of overlaps, once without.</summary>
-    private const int VelocityPassesPerSubStep = 1;
-
     /// <summary>
     /// Shorter sub-steps make chains of joints far stiffer, and a scene of few bodies can afford them.
     /// </summary>
@@ -95,12 +92,12 @@ internal sealed partial class Simulation
         }
     }
 
-    /// <summary>The velocity iterations, as sub-steps; more in a small scene with joints.</summary>
-    private int SubStepsPerWorldStep()
-    {
-        var subSteps = (VelocityIterations + VelocityPassesPerSubStep - 1) / VelocityPassesPerSubStep;
-        return Math.Max(1, subSteps) * (Joints.Count > 0 && moving.Count <= CrowdSize ? JointedSubStepScale : 1);
-    }
+    /// <summary>
+    /// A sub-step for each velocity iteration: each solves the velocities once pushing overlaps apart and once
+    /// relaxing, and short ones keep stiff joints from ringing. More in a small scene with joints.
+    /// </summary>
+    private int SubStepsPerWorldStep() =>
+        Math.Max(1, VelocityIterations) * (Joints.Count > 0 && moving.Count <= CrowdSize ? JointedSubStepScale : 1);
 
     /// <summary>
     /// Position iterations and the correction limits scale how fast overlaps are undone: whichever correction limit
