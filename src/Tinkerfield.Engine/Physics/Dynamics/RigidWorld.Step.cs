@@ -198,10 +198,13 @@ internal sealed partial class RigidWorld : IStageRunner
         if (constraints.Length < solveContacts.Count)
             Array.Resize(ref constraints, Math.Max(solveContacts.Count, constraints.Length * 2));
 
+        var t0 = Stopwatch.GetTimestamp();
         Run(Stage.PrepareContacts, solveContacts.Count, MinContactBlock);
         colouring.OrderJoints(solveJoints);
         Run(Stage.PrepareJoints, solveJoints.Count, MinJointBlock);
 
+        var t1 = Stopwatch.GetTimestamp();
+        statistics.PrepareTicks = t1 - t0;
         for (var i = 0; i < subSteps; i++)
         {
             Run(Stage.IntegrateVelocities, bodyCount, MinBodyBlock);
@@ -211,6 +214,8 @@ internal sealed partial class RigidWorld : IStageRunner
             RunColours(Stage.Relax);
         }
 
+        var t2 = Stopwatch.GetTimestamp();
+        statistics.SubStepTicks = t2 - t1;
         RunColours(Stage.Bounce);
         Run(Stage.StoreImpulses, solveContacts.Count, MinContactBlock);
         Run(Stage.FinishJoints, solveJoints.Count, MinJointBlock);
