@@ -446,11 +446,21 @@ internal sealed partial class RigidWorld : IStageRunner
             && state.LinearVelocity.LengthSquared() < SleepSpeed * SleepSpeed
             && spinSpeed < SleepSpeed;
         body.sleepTime = still ? body.sleepTime + stepDt : 0;
+        var reach = MathF.Max(body.maxExtent, SleepSpinReach);
+        if (Vector2.DistanceSquared(body.centre, body.restCentre) < RestBox * RestBox
+            && MathF.Abs(body.angle - body.restAngle) * reach < RestBox)
+        {
+            body.restTime += stepDt;
+            if (body.restTime >= RockingTimeToRest && body.SleepAllowed)
+                body.sleepTime = MathF.Max(body.sleepTime, TimeToSleep);
+        }
+        else
+            (body.restCentre, body.restAngle, body.restTime) = (body.centre, body.angle, 0);
 
         // A body that moved further than a share of its thickness may have passed something: it is swept.
         var travel = state.DeltaPosition.LengthSquared();
-        var reach = SweepShareOfExtent * body.minExtent;
-        motion.Fast = body.Kind == RigidKind.Dynamic && body.shapes.Count > 0 && travel > reach * reach;
+        var thickness = SweepShareOfExtent * body.minExtent;
+        motion.Fast = body.Kind == RigidKind.Dynamic && body.shapes.Count > 0 && travel > thickness * thickness;
         if (!motion.Fast)
             UpdateBounds(body, state.DeltaPosition);
     }
