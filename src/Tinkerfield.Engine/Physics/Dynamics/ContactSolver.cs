@@ -55,27 +55,28 @@ internal static class ContactSolver
 
     public static void WarmStart(ref ContactConstraint c, BodyState[] states)
     {
-        var a = c.IndexA >= 0 ? states[c.IndexA] : StepContext.StillState;
-        var b = c.IndexB >= 0 ? states[c.IndexB] : StepContext.StillState;
+        ref readonly var a = ref c.IndexA >= 0 ? ref states[c.IndexA] : ref StepContext.StillState;
+        ref readonly var b = ref c.IndexB >= 0 ? ref states[c.IndexB] : ref StepContext.StillState;
+        var (vA, wA, vB, wB) = (a.LinearVelocity, a.AngularVelocity, b.LinearVelocity, b.AngularVelocity);
         var n = c.Normal;
         var t = new Vector2(n.Y, -n.X);
         for (var i = 0; i < c.PointCount; i++)
         {
             ref readonly var p = ref c.Points[i];
             var impulse = p.NormalImpulse * n + p.TangentImpulse * t;
-            a.LinearVelocity -= a.InverseMass * impulse;
-            a.AngularVelocity -= a.InverseInertia * RigidBody.Cross(p.AnchorA, impulse);
-            b.LinearVelocity += b.InverseMass * impulse;
-            b.AngularVelocity += b.InverseInertia * RigidBody.Cross(p.AnchorB, impulse);
+            vA -= a.InverseMass * impulse;
+            wA -= a.InverseInertia * RigidBody.Cross(p.AnchorA, impulse);
+            vB += b.InverseMass * impulse;
+            wB += b.InverseInertia * RigidBody.Cross(p.AnchorB, impulse);
         }
 
-        Store(ref c, states, a, b);
+        Store(ref c, states, vA, wA, vB, wB);
     }
 
     public static void Solve(ref ContactConstraint c, BodyState[] states, StepContext context, bool useBias)
     {
-        var a = c.IndexA >= 0 ? states[c.IndexA] : StepContext.StillState;
-        var b = c.IndexB >= 0 ? states[c.IndexB] : StepContext.StillState;
+        ref readonly var a = ref c.IndexA >= 0 ? ref states[c.IndexA] : ref StepContext.StillState;
+        ref readonly var b = ref c.IndexB >= 0 ? ref states[c.IndexB] : ref StepContext.StillState;
         var n = c.Normal;
         var t = new Vector2(n.Y, -n.X);
         var (vA, wA, vB, wB) = (a.LinearVelocity, a.AngularVelocity, b.LinearVelocity, b.AngularVelocity);
@@ -130,8 +131,7 @@ internal static class ContactSolver
             wB += iB * RigidBody.Cross(p.AnchorB, push);
         }
 
-        (a.LinearVelocity, a.AngularVelocity, b.LinearVelocity, b.AngularVelocity) = (vA, wA, vB, wB);
-        Store(ref c, states, a, b);
+        Store(ref c, states, vA, wA, vB, wB);
     }
 
     /// <summary>After the sub-steps: what struck fast enough bounces back by the restitution.</summary>
@@ -140,8 +140,9 @@ internal static class ContactSolver
         if (c.Restitution == 0)
             return;
 
-        var a = c.IndexA >= 0 ? states[c.IndexA] : StepContext.StillState;
-        var b = c.IndexB >= 0 ? states[c.IndexB] : StepContext.StillState;
+        ref readonly var a = ref c.IndexA >= 0 ? ref states[c.IndexA] : ref StepContext.StillState;
+        ref readonly var b = ref c.IndexB >= 0 ? ref states[c.IndexB] : ref StepContext.StillState;
+        var (vA, wA, vB, wB) = (a.LinearVelocity, a.AngularVelocity, b.LinearVelocity, b.AngularVelocity);
         var n = c.Normal;
         for (var i = 0; i < c.PointCount; i++)
         {
@@ -149,8 +150,7 @@ internal static class ContactSolver
             if (p.RelativeVelocity > -BounceThreshold || p.MaxNormalImpulse == 0)
                 continue;
 
-            var dv = b.LinearVelocity + RigidBody.Cross(b.AngularVelocity, p.AnchorB)
-                - a.LinearVelocity - RigidBody.Cross(a.AngularVelocity, p.AnchorA);
+            var dv = vB + RigidBody.Cross(wB, p.AnchorB) - vA - RigidBody.Cross(wA, p.AnchorA);
             var impulse = -p.NormalMass * (Vector2.Dot(dv, n) + c.Restitution * p.RelativeVelocity);
             var total = MathF.Max(p.NormalImpulse + impulse, 0);
             impulse = total - p.NormalImpulse;
@@ -158,13 +158,13 @@ internal static class ContactSolver
             p.MaxNormalImpulse = MathF.Max(p.MaxNormalImpulse, total);
 
             var push = impulse * n;
-            a.LinearVelocity -= a.InverseMass * push;
-            a.AngularVelocity -= a.InverseInertia * RigidBody.Cross(p.AnchorA, push);
-            b.LinearVelocity += b.InverseMass * push;
-            b.AngularVelocity += b.InverseInertia * RigidBody.Cross(p.AnchorB, push);
+            vA -= a.InverseMass * push;
+            wA -= a.InverseInertia * RigidBody.Cross(p.AnchorA, push);
+            vB += b.InverseMass * push;
+            wB += b.InverseInertia * RigidBody.Cross(p.AnchorB, push);
         }
 
-        Store(ref c, states, a, b);
+        Store(ref c, states, vA, wA, vB, wB);
     }
 
     /// <summary>Gives the manifold what the step applied, for warm starting and for the engine's hit strength.</summary>
@@ -182,18 +182,19 @@ internal static class ContactSolver
         }
     }
 
-    private static void Store(ref ContactConstraint c, BodyState[] states, in BodyState a, in BodyState b)
+    /// <summary>Writes the new motion of the bodies that the constraint moves; others stay as they were.</summary>
+    private static void Store(ref ContactConstraint c, BodyState[] states, Vector2 vA, float wA, Vector2 vB, float wB)
     {
-        if (c.IndexA >= 0 && a.IsDynamic)
+        if (c.IndexA >= 0 && states[c.IndexA].IsDynamic)
         {
-            states[c.IndexA].LinearVelocity = a.LinearVelocity;
-            states[c.IndexA].AngularVelocity = a.AngularVelocity;
+            ref var a = ref states[c.IndexA];
+            (a.LinearVelocity, a.AngularVelocity) = (vA, wA);
         }
 
-        if (c.IndexB >= 0 && b.IsDynamic)
+        if (c.IndexB >= 0 && states[c.IndexB].IsDynamic)
         {
-            states[c.IndexB].LinearVelocity = b.LinearVelocity;
-            states[c.IndexB].AngularVelocity = b.AngularVelocity;
+            ref var b = ref states[c.IndexB];
+            (b.LinearVelocity, b.AngularVelocity) = (vB, wB);
         }
     }
 

@@ -40,6 +40,15 @@ internal sealed class RigidBody
     /// <summary>Seconds that the body has been still.</summary>
     internal float sleepTime;
 
+    /// <summary>
+    /// Where the body was when it last left its small box of rest, and for how long it has stayed in it since:
+    /// a body that only rocks in place counts as still after a while, even if it never slows right down.
+    /// </summary>
+    internal Vector2 restCentre;
+
+    internal float restAngle;
+    internal float restTime;
+
     /// <summary>The island that the body sleeps in, woken as one.</summary>
     internal SleepingIsland? island;
 

@@ -35,8 +35,9 @@ internal sealed partial class RigidWorld
                     DestroyContact(contact, true);
                     break;
                 case ContactChange.Began:
-                    Wake(contact.BodyA);
-                    Wake(contact.BodyB);
+                    // A touch wakes what slept, but is no edit: what is awake keeps its time of rest.
+                    WakeIfAsleep(contact.BodyA);
+                    WakeIfAsleep(contact.BodyB);
                     ContactBegan?.Invoke(contact);
                     break;
                 case ContactChange.Ended:

@@ -12,6 +12,15 @@ internal sealed partial class RigidWorld
     /// <summary>Units: the least reach by which spin is judged, so that a tiny body's spin still counts.</summary>
     private const float SleepSpinReach = 0.25f;
 
+    /// <summary>
+    /// A body that stays within this many units of where it was, its furthest point too, for
+    /// <see cref="RockingTimeToRest"/> seconds counts as still however it rocks: a crate balanced on a ball, say,
+    /// which nothing in a rigid world would ever calm.
+    /// </summary>
+    private const float RestBox = 0.15f;
+
+    private const float RockingTimeToRest = 2;
+
     private int[] parents = [];
     private float[] leastStill = [];
     private SleepingIsland?[] islandOfRoot = [];

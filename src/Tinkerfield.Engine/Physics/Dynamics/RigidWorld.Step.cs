@@ -195,10 +195,13 @@ internal sealed partial class RigidWorld : IStageRunner
         if (constraints.Length < solveContacts.Count)
             Array.Resize(ref constraints, Math.Max(solveContacts.Count, constraints.Length * 2));
 
+        var t0 = Stopwatch.GetTimestamp();
         Run(Stage.PrepareContacts, solveContacts.Count, MinContactBlock);
         colouring.OrderJoints(solveJoints);
         Run(Stage.PrepareJoints, solveJoints.Count, MinJointBlock);
 
+        var t1 = Stopwatch.GetTimestamp();
+        statistics.PrepareTicks = t1 - t0;
         for (var i = 0; i < subSteps; i++)
         {
             Run(Stage.IntegrateVelocities, bodyCount, MinBodyBlock);
@@ -208,6 +211,8 @@ internal sealed partial class RigidWorld : IStageRunner
             RunColours(Stage.Relax);
         }
 
+        var t2 = Stopwatch.GetTimestamp();
+        statistics.SubStepTicks = t2 - t1;
         RunColours(Stage.Bounce);
         Run(Stage.StoreImpulses, solveContacts.Count, MinContactBlock);
         Run(Stage.FinishJoints, solveJoints.Count, MinJointBlock);
@@ -438,11 +443,21 @@ internal sealed partial class RigidWorld : IStageRunner
             && state.LinearVelocity.LengthSquared() < SleepSpeed * SleepSpeed
             && spinSpeed < SleepSpeed;
         body.sleepTime = still ? body.sleepTime + stepDt : 0;
+        var reach = MathF.Max(body.maxExtent, SleepSpinReach);
+        if (Vector2.DistanceSquared(body.centre, body.restCentre) < RestBox * RestBox
+            && MathF.Abs(body.angle - body.restAngle) * reach < RestBox)
+        {
+            body.restTime += stepDt;
+            if (body.restTime >= RockingTimeToRest && body.SleepAllowed)
+                body.sleepTime = MathF.Max(body.sleepTime, TimeToSleep);
+        }
+        else
+            (body.restCentre, body.restAngle, body.restTime) = (body.centre, body.angle, 0);
 
         // A body that moved further than a share of its thickness may have passed something: it is swept.
         var travel = state.DeltaPosition.LengthSquared();
-        var reach = SweepShareOfExtent * body.minExtent;
-        motion.Fast = body.Kind == RigidKind.Dynamic && body.shapes.Count > 0 && travel > reach * reach;
+        var thickness = SweepShareOfExtent * body.minExtent;
+        motion.Fast = body.Kind == RigidKind.Dynamic && body.shapes.Count > 0 && travel > thickness * thickness;
         if (!motion.Fast)
             UpdateBounds(body, state.DeltaPosition);
     }

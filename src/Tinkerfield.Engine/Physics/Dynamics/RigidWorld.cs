@@ -216,6 +216,7 @@ internal sealed partial class RigidWorld
             return;
 
         body.sleepTime = 0;
+        body.restTime = 0;
         if (body.awake)
             return;
 
@@ -229,11 +230,17 @@ internal sealed partial class RigidWorld
         foreach (var member in island.Bodies)
         {
             member.awake = true;
-            member.sleepTime = 0;
+            (member.sleepTime, member.restTime) = (0, 0);
             member.island = null;
         }
 
         island.Bodies.Clear();
+    }
+
+    internal void WakeIfAsleep(RigidBody body)
+    {
+        if (!body.awake)
+            Wake(body);
     }
 
     /// <summary>Wakes everything that touches or is joined to the body.</summary>

@@ -21,6 +21,8 @@ internal struct StepStatistics
     public long BroadTicks;
     public long NarrowTicks;
     public long SolveTicks;
+    public long PrepareTicks;
+    public long SubStepTicks;
     public long ContinuousTicks;
     public long SleepTicks;
 }
