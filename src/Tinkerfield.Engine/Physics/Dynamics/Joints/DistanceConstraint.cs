@@ -69,9 +69,13 @@ internal sealed class DistanceConstraint(RigidBody a, RigidBody b, Vector2 local
         else if (axis == Vector2.Zero)
             axis = Vector2.UnitY;
 
+        // Parts that do not act this step keep nothing, so that a change of settings starts them afresh.
         var kept = BeginStep(context);
-        (pointImpulse, lengthImpulse) = (pointImpulse * kept, lengthImpulse * kept);
-        (lowerImpulse, upperImpulse) = (lowerImpulse * kept, upperImpulse * kept);
+        var (holdsLength, isStopped) = (!holdsPoint && !isRangeOnly, !holdsPoint && (isRangeOnly || Hertz > 0));
+        pointImpulse = holdsPoint ? pointImpulse * kept : Vector2.Zero;
+        lengthImpulse = holdsLength ? lengthImpulse * kept : 0;
+        lowerImpulse = isStopped && min > 0 ? lowerImpulse * kept : 0;
+        upperImpulse = isStopped && float.IsFinite(max) ? upperImpulse * kept : 0;
     }
 
     internal override void WarmStart(StepContext context)
