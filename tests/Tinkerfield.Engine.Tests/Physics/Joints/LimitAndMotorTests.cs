@@ -55,6 +55,7 @@ public sealed class LimitAndMotorTests
     [Theory]
     [InlineData(0.5f)]
     [InlineData(2)]
+    [InlineData(-1)]
     public void A_hinge_motor_gives_no_more_than_its_torque(float torque)
     {
         var rig = new JointRig { Gravity = Vector2.Zero };
@@ -68,8 +69,9 @@ public sealed class LimitAndMotorTests
 
         rig.Run(60);
 
-        // One second at the full torque on an inertia of 1.
-        Assert.InRange(hinge.JointSpeed, torque * 0.99f, torque * 1.01f);
+        // One second at the full torque on an inertia of 1; a torque below 0 is none.
+        var most = MathF.Max(torque, 0);
+        Assert.InRange(hinge.JointSpeed, most * 0.99f, most * 1.01f);
     }
 
     /// <summary>Along an axis at 45 degrees, whose limits the motor or gravity runs B into.</summary>
