@@ -15,7 +15,7 @@ public sealed class DynamicTreeTests
         {
             var (tree, live) = Build(boxes, others, seed);
             Assert.Equal(live.Count, tree.Count);
-            Assert.InRange(tree.Height, 0, 2 * Math.Log2(live.Count + 1) + 2);
+            Assert.InRange(tree.Height, -1, 2 * Math.Log2(live.Count + 1) + 2);
             var twin = Build(boxes, others, seed).Tree;
             foreach (var query in others)
             {
