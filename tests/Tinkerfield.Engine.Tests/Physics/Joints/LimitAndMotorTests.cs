@@ -181,6 +181,20 @@ public sealed class LimitAndMotorTests
         Assert.InRange(motor.ReactionForce(1 / rig.Dt).Y, 19.5f, 20.5f);
     }
 
+    /// <summary>The world is B here, far from the body that hangs on the joint: the body must not swing from there.</summary>
+    [Fact]
+    public void A_motor_joint_holds_a_body_with_the_world_far_off()
+    {
+        var rig = new JointRig();
+        var body = rig.Box(new(8, 0));
+        rig.Join(new MotorConstraint(body, rig.Ground) { LinearOffset = new(-8, 0), MaxForce = 1000, MaxTorque = 1000 });
+
+        rig.Run(90);
+
+        Assert.InRange(Vector2.Distance(body.Position, new(8, 0)), 0, 0.01f);
+        Assert.InRange(MathF.Abs(body.Angle), 0, 0.001f);
+    }
+
     [Fact]
     public void A_weak_motor_joint_pushes_no_harder_than_its_force()
     {
