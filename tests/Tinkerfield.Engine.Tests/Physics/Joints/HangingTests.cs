@@ -5,7 +5,7 @@ namespace Tinkerfield.Engine.Tests.Physics.Joints;
 /// <summary>Bodies that hang and swing on rigid joints: the joints must keep their length, and hold still.</summary>
 public sealed class HangingTests
 {
-    public static TheoryData<string> Pins => ["hinge", "rod", "distance of no length"];
+    public static TheoryData<string> Pins => ["hinge", "rod", "closed range", "distance of no length"];
 
     [Theory]
     [MemberData(nameof(Pins))]
@@ -17,6 +17,8 @@ public sealed class HangingTests
             rig.Join(new HingeConstraint(rig.Ground, bob, Vector2.Zero, new(-3, 0)));
         else if (pin == "rod")
             rig.Join(new DistanceConstraint(rig.Ground, bob, Vector2.Zero, Vector2.Zero) { Length = 3 });
+        else if (pin == "closed range")
+            rig.Join(new DistanceConstraint(rig.Ground, bob, Vector2.Zero, Vector2.Zero) { MinLength = 3, MaxLength = 3 });
         else
             rig.Join(new DistanceConstraint(rig.Ground, bob, Vector2.Zero, new(-3, 0)) { Length = 0 });
 

@@ -55,6 +55,7 @@ public sealed class LimitAndMotorTests
     [Theory]
     [InlineData(0.5f)]
     [InlineData(2)]
+    [InlineData(-1)]
     public void A_hinge_motor_gives_no_more_than_its_torque(float torque)
     {
         var rig = new JointRig { Gravity = Vector2.Zero };
@@ -68,8 +69,9 @@ public sealed class LimitAndMotorTests
 
         rig.Run(60);
 
-        // One second at the full torque on an inertia of 1.
-        Assert.InRange(hinge.JointSpeed, torque * 0.99f, torque * 1.01f);
+        // One second at the full torque on an inertia of 1; a torque below 0 is none.
+        var most = MathF.Max(torque, 0);
+        Assert.InRange(hinge.JointSpeed, most * 0.99f, most * 1.01f);
     }
 
     /// <summary>Along an axis at 45 degrees, whose limits the motor or gravity runs B into.</summary>
@@ -177,6 +179,20 @@ public sealed class LimitAndMotorTests
         Assert.InRange(Vector2.Distance(body.Position, new(3, 1)), 0, 0.01f);
         Assert.InRange(body.Angle, 0.99f, 1.01f);
         Assert.InRange(motor.ReactionForce(1 / rig.Dt).Y, 19.5f, 20.5f);
+    }
+
+    /// <summary>The world is B here, far from the body that hangs on the joint: the body must not swing from there.</summary>
+    [Fact]
+    public void A_motor_joint_holds_a_body_with_the_world_far_off()
+    {
+        var rig = new JointRig();
+        var body = rig.Box(new(8, 0));
+        rig.Join(new MotorConstraint(body, rig.Ground) { LinearOffset = new(-8, 0), MaxForce = 1000, MaxTorque = 1000 });
+
+        rig.Run(90);
+
+        Assert.InRange(Vector2.Distance(body.Position, new(8, 0)), 0, 0.01f);
+        Assert.InRange(MathF.Abs(body.Angle), 0, 0.001f);
     }
 
     [Fact]

@@ -61,7 +61,6 @@ public sealed class SpringTests
         {
             Length = 2,
             MaxLength = 2,
-            IsSlack = true,
         });
 
         // Free fall for 1.5 units takes about 0.55 s.
@@ -74,7 +73,7 @@ public sealed class SpringTests
         Assert.InRange(rope.CurrentLength, 1.99f, 2.01f);
     }
 
-    /// <summary>Between a least and a most length a spring-less joint lets go; at either end it stops.</summary>
+    /// <summary>Between a least and a most length a joint without a spring lets go; at either end it stops.</summary>
     [Theory]
     [InlineData(-2, 1)]
     [InlineData(2, 2)]
@@ -87,7 +86,6 @@ public sealed class SpringTests
         {
             MinLength = 1,
             MaxLength = 2,
-            IsSlack = true,
         });
 
         rig.Run(120);

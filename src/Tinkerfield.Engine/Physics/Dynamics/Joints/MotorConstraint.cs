@@ -6,6 +6,10 @@ namespace Tinkerfield.Engine.Physics.Dynamics;
 internal sealed class MotorConstraint(RigidBody a, RigidBody b) : JointConstraint(a, b, Vector2.Zero, Vector2.Zero)
 {
     private JointFrame frame;
+
+    /// <summary><see cref="LinearOffset"/> in world axes at the step's start.</summary>
+    private Vector2 startOffset;
+
     private float angularMass;
     private Vector2 linearImpulse;
     private float angularImpulse;
@@ -28,8 +32,10 @@ internal sealed class MotorConstraint(RigidBody a, RigidBody b) : JointConstrain
 
     internal override void Prepare(StepContext context)
     {
-        // B's origin is driven to the point of A where it belongs.
-        frame.Prepare(BodyA, BodyB, LinearOffset, Vector2.Zero);
+        // It pushes at the two origins, and the offset between them turns with A. Pushing at A's point where B belongs
+        // instead would hang A from that point, far from A, like a pendulum that only the torque keeps level.
+        frame.Prepare(BodyA, BodyB, Vector2.Zero, Vector2.Zero);
+        startOffset = BodyA.Pose.Rotation.Apply(LinearOffset);
         angularMass = AngularMass(Read(context, IndexA), Read(context, IndexB));
         var kept = BeginStep(context);
         (linearImpulse, angularImpulse) = (linearImpulse * kept, angularImpulse * kept);
@@ -60,7 +66,8 @@ internal sealed class MotorConstraint(RigidBody a, RigidBody b) : JointConstrain
         ApplyAngular(ref a, ref b, turn);
 
         var (armA, armB) = (frame.ArmA(a), frame.ArmB(b));
-        var speed = RelativeVelocity(a, b, armA, armB) + correction * frame.Separation(a, b, armA, armB);
+        var error = frame.Separation(a, b, armA, armB) - JointFrame.Turned(a, startOffset);
+        var speed = RelativeVelocity(a, b, armA, armB) + correction * error;
         var before = linearImpulse;
         linearImpulse = Clamp(linearImpulse - PointMatrix.Of(a, b, armA, armB).Solve(speed), MaxForce * context.H);
         var push = linearImpulse - before;
