@@ -49,6 +49,7 @@ internal sealed partial class RigidWorld : IStageRunner
 
     private enum Stage
     {
+        FindPairs,
         Narrow,
         LoadBodies,
         PrepareContacts,
@@ -78,15 +79,15 @@ internal sealed partial class RigidWorld : IStageRunner
         stepDt = dt;
         subSteps = Math.Max(1, subSteps);
         var started = Stopwatch.GetTimestamp();
-        FindNewPairs();
-        var broad = Stopwatch.GetTimestamp();
-        statistics.BroadTicks = broad - started;
-
         pool = workers > 1 && WorkerPool.Shared.Threads > 0 && WorkerPool.Shared.TryBegin(this) ? WorkerPool.Shared : null;
         stepWorkers = pool is null ? 1 : Math.Min(workers, pool.Threads + 1);
         statistics.Workers = stepWorkers;
         try
         {
+            FindNewPairs();
+            var broad = Stopwatch.GetTimestamp();
+            statistics.BroadTicks = broad - started;
+
             Collide(dt);
             var narrow = Stopwatch.GetTimestamp();
             statistics.NarrowTicks = narrow - broad;
@@ -110,10 +111,14 @@ internal sealed partial class RigidWorld : IStageRunner
         }
     }
 
-    void IStageRunner.RunStage(int stage, int start, int end)
+    void IStageRunner.RunStage(int stage, int start, int end, int worker)
     {
         switch ((Stage)stage)
         {
+            case Stage.FindPairs:
+                for (var i = start; i < end; i++)
+                    FindPairsOf(movedShapes[i], pairsOf[worker]);
+                break;
             case Stage.Narrow:
                 for (var i = start; i < end; i++)
                     UpdateContact(narrowContacts[i], stepDt);
@@ -164,7 +169,7 @@ internal sealed partial class RigidWorld : IStageRunner
     private void Run(Stage stage, int items, int minBlock)
     {
         if (pool is null)
-            ((IStageRunner)this).RunStage((int)stage, 0, items);
+            ((IStageRunner)this).RunStage((int)stage, 0, items, 0);
         else
             pool.Run((int)stage, items, minBlock, stepWorkers);
     }
@@ -310,30 +315,29 @@ internal sealed partial class RigidWorld : IStageRunner
     private void SolveColour(Stage stage, int start, int end)
     {
         var (contactStart, contactCount, jointStart) = colouring.RangesOf(colour);
-        for (var i = start; i < end; i++)
+        var contactEnd = Math.Min(end, contactCount);
+        var (inverseH, maxPushOut) = (context.InverseH, context.MaxPushOut);
+        var solving = constraints.AsSpan(contactStart);
+        switch (stage)
         {
-            if (i < contactCount)
-            {
-                ref var c = ref constraints[contactStart + i];
-                switch (stage)
-                {
-                    case Stage.WarmStart:
-                        ContactSolver.WarmStart(ref c, states);
-                        break;
-                    case Stage.Solve:
-                        ContactSolver.Solve(ref c, states, context, true);
-                        break;
-                    case Stage.Relax:
-                        ContactSolver.Solve(ref c, states, context, false);
-                        break;
-                    default:
-                        ContactSolver.Bounce(ref c, states);
-                        break;
-                }
+            case Stage.WarmStart:
+                for (var i = start; i < contactEnd; i++)
+                    ContactSolver.WarmStart(ref solving[i], states);
+                break;
+            case Stage.Solve:
+            case Stage.Relax:
+                var useBias = stage == Stage.Solve;
+                for (var i = start; i < contactEnd; i++)
+                    ContactSolver.Solve(ref solving[i], states, inverseH, maxPushOut, useBias);
+                break;
+            default:
+                for (var i = start; i < contactEnd; i++)
+                    ContactSolver.Bounce(ref solving[i], states);
+                break;
+        }
 
-                continue;
-            }
-
+        for (var i = Math.Max(start, contactCount); i < end; i++)
+        {
             var joint = solveJoints[jointStart + i - contactCount];
             switch (stage)
             {
