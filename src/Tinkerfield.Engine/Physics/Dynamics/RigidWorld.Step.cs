@@ -267,6 +267,7 @@ internal sealed partial class RigidWorld : IStageRunner
     private void GatherConstraints()
     {
         solveContacts.Clear();
+        var edited = false;
         foreach (var contact in contacts)
         {
             if (!MovesDynamic(contact.BodyA) && !MovesDynamic(contact.BodyB))
@@ -276,10 +277,20 @@ internal sealed partial class RigidWorld : IStageRunner
             if (contact.Manifold.PointCount == 0)
                 continue;
 
-            if (EditContact is { } edit && (contact.ShapeA.EditsContacts || contact.ShapeB.EditsContacts))
-                edit(contact);
-            if (contact.Enabled && contact.IsAlive)
-                solveContacts.Add(contact);
+            solveContacts.Add(contact);
+            edited |= contact.ShapeA.EditsContacts || contact.ShapeB.EditsContacts;
+        }
+
+        // The engine's edits come last, over a list of their own, so that they may even remove what they edit.
+        if (EditContact is { } edit && edited)
+        {
+            foreach (var contact in solveContacts)
+            {
+                if (contact.IsAlive && (contact.ShapeA.EditsContacts || contact.ShapeB.EditsContacts))
+                    edit(contact);
+            }
+
+            solveContacts.RemoveAll(static contact => !contact.IsAlive || !contact.Enabled);
         }
 
         solveJoints.Clear();
