@@ -12,6 +12,12 @@ internal static partial class Collide
     /// <summary>Cores further apart than this may meet corner to corner, which needs the true normal.</summary>
     private const float CoresApart = 0.1f * LinearSlop;
 
+    /// <summary>
+    /// How far past the ends of a reference side a corner may lie and still be kept, so that a corner level with an
+    /// end is not lost to rounding.
+    /// </summary>
+    private const float ClipTolerance = 1e-4f;
+
     /// <summary>The sine of the angle within which two capsules lie along each other and touch along a stretch.</summary>
     private const float ParallelCapsules = 0.1f;
 
@@ -45,10 +51,10 @@ internal static partial class Collide
         ref Manifold manifold)
     {
         var reach = radiusA + radiusB + speculative;
-        var (sideA, separationA) = Deepest(cornersA, normalsA, cornersB);
+        var (sideA, separationA) = Deepest(cornersA, normalsA, cornersB, reach);
         if (separationA > reach)
             return;
-        var (sideB, separationB) = Deepest(cornersB, normalsB, cornersA);
+        var (sideB, separationB) = Deepest(cornersB, normalsB, cornersA, reach);
         if (separationB > reach)
             return;
 
@@ -60,9 +66,12 @@ internal static partial class Collide
                 ref manifold);
     }
 
-    /// <summary>The side of the first hull that the second lies furthest beyond, and how far.</summary>
+    /// <summary>
+    /// The side of the first hull that the second lies furthest beyond, and how far; or the first side found beyond
+    /// the reach.
+    /// </summary>
     private static (int Side, float Separation) Deepest(ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> normals,
-        ReadOnlySpan<Vector2> others)
+        ReadOnlySpan<Vector2> others, float reach)
     {
         var (side, deepest) = (0, float.MinValue);
         for (var i = 0; i < corners.Length; i++)
@@ -74,14 +83,17 @@ internal static partial class Collide
             var separation = nearest - Vector2.Dot(normal, corners[i]);
             if (separation > deepest)
                 (side, deepest) = (i, separation);
+            if (separation > reach)
+                break;
         }
 
         return (side, deepest);
     }
 
     /// <summary>
-    /// Clips the incident hull's side that faces the reference side most squarely against the reference side; when
-    /// the cores are apart and meet corner to corner, gives one point along the line between the corners instead.
+    /// Clips the incident hull's side that faces the reference side most squarely against the reference side. When
+    /// the cores are apart and meet corner to corner, or nothing is left after clipping, gives one point between the
+    /// nearest points of the two sides instead.
     /// </summary>
     private static void Faces(ReadOnlySpan<Vector2> reference, ReadOnlySpan<Vector2> referenceNormals,
         float referenceRadius, int side, float separation, ReadOnlySpan<Vector2> incident,
@@ -89,32 +101,34 @@ internal static partial class Collide
         ref Manifold manifold)
     {
         var normal = referenceNormals[side];
+        manifold.Normal = flipped ? -normal : normal;
         var facing = FacingSide(incidentNormals, normal);
         var (sideEnd, facingEnd) = (Next(side, reference.Length), Next(facing, incident.Length));
         var (r1, r2, i1, i2) = (reference[side], reference[sideEnd], incident[facing], incident[facingEnd]);
-        if (separation > CoresApart)
+        var apart = separation > CoresApart;
+        var (s, t) = apart ? NearestBetween(r1, r2, i1, i2) : (0.5f, 0.5f);
+        var (onReference, onIncident) = (Vector2.Lerp(r1, r2, s), Vector2.Lerp(i1, i2, t));
+        var along = Vector2.Dot(onIncident - onReference, Along(normal));
+        var cornerToCorner = apart && ((s <= 0 && along < -ClipTolerance) || (s >= 1 && along > ClipTolerance));
+        if (!cornerToCorner)
         {
-            var (s, t) = NearestBetween(r1, r2, i1, i2);
-            var (onReference, onIncident) = (Vector2.Lerp(r1, r2, s), Vector2.Lerp(i1, i2, t));
-            var between = onIncident - onReference;
-            var along = Vector2.Dot(between, Along(normal));
-            if ((s <= 0 && along < -CoresApart) || (s >= 1 && along > CoresApart))
-            {
-                var direction = Vector2.Normalize(between);
-                var (cornerOfReference, cornerOfIncident) = (s <= 0 ? side : sideEnd, t < 0.5f ? facing : facingEnd);
-                manifold.Normal = flipped ? -direction : direction;
-                AddBetween(ref manifold, onReference, referenceRadius, onIncident, incidentRadius, direction,
-                    speculative, flipped
-                        ? Id(cornerOfIncident, cornerOfReference, Corners)
-                        : Id(cornerOfReference, cornerOfIncident, Corners));
+            ClipFace(r1, r2, normal, referenceRadius, i1, i2, incidentRadius,
+                flipped ? Id(facing, side, SideOfB) : Id(side, facing, SideOfA),
+                flipped ? Id(facingEnd, side, SideOfB) : Id(side, facingEnd, SideOfA), speculative, ref manifold);
+            if (manifold.PointCount > 0)
                 return;
-            }
+            if (!apart)
+                (s, t) = NearestBetween(r1, r2, i1, i2);
+            (onReference, onIncident) = (Vector2.Lerp(r1, r2, s), Vector2.Lerp(i1, i2, t));
         }
 
-        manifold.Normal = flipped ? -normal : normal;
-        ClipFace(r1, r2, normal, referenceRadius, i1, i2, incidentRadius,
-            flipped ? Id(facing, side, SideOfB) : Id(side, facing, SideOfA),
-            flipped ? Id(facingEnd, side, SideOfB) : Id(side, facingEnd, SideOfA), speculative, ref manifold);
+        var direction = apart ? Vector2.Normalize(onIncident - onReference) : normal;
+        var (cornerOfReference, cornerOfIncident) = (s < 0.5f ? side : sideEnd, t < 0.5f ? facing : facingEnd);
+        manifold.Normal = flipped ? -direction : direction;
+        AddBetween(ref manifold, onReference, referenceRadius, onIncident, incidentRadius, direction, speculative,
+            flipped
+                ? Id(cornerOfIncident, cornerOfReference, Corners)
+                : Id(cornerOfReference, cornerOfIncident, Corners));
     }
 
     /// <summary>The side whose normal is most nearly against the given one.</summary>
@@ -141,7 +155,7 @@ internal static partial class Collide
         Vector2 i2, float incidentRadius, uint id1, uint id2, float speculative, ref Manifold manifold)
     {
         var along = Along(normal);
-        var (lower, upper) = (Vector2.Dot(r1, along), Vector2.Dot(r2, along));
+        var (lower, upper) = (Vector2.Dot(r1, along) - ClipTolerance, Vector2.Dot(r2, along) + ClipTolerance);
         var (d1, d2) = (Vector2.Dot(i1, along), Vector2.Dot(i2, along));
         var (from, to) = (0f, 1f);
         if (MathF.Abs(d2 - d1) > Tiny)

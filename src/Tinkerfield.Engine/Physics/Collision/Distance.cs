@@ -20,7 +20,10 @@ internal static class Distance
     /// <summary>Cores nearer than this count as overlapping, and the gap as minus both radii.</summary>
     private const float Overlap = 1e-6f;
 
-    /// <summary>A new corner must bring the nearest point this share of its distance closer, or the walk ends.</summary>
+    /// <summary>
+    /// A new corner must come this much nearer the origin than the nearest point (in units of the larger of 1 and the
+    /// corner's own distance, which bounds the error of rounding), or the walk ends.
+    /// </summary>
     private const float Progress = 1e-5f;
 
     public static Separation Between(in Geometry a, in RigidPose poseA, in Geometry b, in RigidPose poseB)
@@ -48,8 +51,14 @@ internal static class Distance
     {
         var simplex = new Simplex { Count = 1 };
         simplex[0] = new Corner(0, 0, a[0], b[0]);
+        Span<int> held = stackalloc int[3];
         for (var iteration = 0; iteration < MaxIterations; iteration++)
         {
+            // What the simplex held before reducing: a corner dropped just now and found again means a cycle.
+            var heldCount = simplex.Count;
+            for (var i = 0; i < heldCount; i++)
+                held[i] = simplex[i].IndexA << 8 | simplex[i].IndexB;
+
             simplex.Reduce();
             if (simplex.Count == 3)
                 break;
@@ -59,17 +68,18 @@ internal static class Distance
                 break;
 
             var (indexA, indexB) = (Support(a, nearest), Support(b, -nearest));
-            var repeated = false;
-            for (var i = 0; i < simplex.Count; i++)
-                repeated |= simplex[i].IndexA == indexA && simplex[i].IndexB == indexB;
-
-            // No corner nearer the origin than those held: the simplex is at the nearest feature.
             var corner = new Corner(indexA, indexB, a[indexA], b[indexB]);
-            if (repeated || Vector2.Dot(nearest - corner.W, nearest) <= Progress * nearest.LengthSquared())
+            if (held[..heldCount].Contains(indexA << 8 | indexB))
+                break;
+
+            // A corner that comes no nearer the origin than those held: the simplex is at the nearest feature.
+            var gain = Vector2.Dot(nearest - corner.W, nearest) / nearest.Length();
+            if (gain <= Progress * MathF.Max(1, corner.W.Length()))
                 break;
             simplex[simplex.Count++] = corner;
         }
 
+        simplex.Reduce();
         return simplex.Witnesses();
     }
 

@@ -13,6 +13,9 @@ internal struct Geometry
 {
     public const int MaxCorners = 8;
 
+    /// <summary>A capsule or segment shorter than this has no direction, and is made a circle.</summary>
+    public const float MinLength = 0.0005f;
+
     public GeometryKind Kind;
 
     /// <summary>0 to 8: 1 for a circle, 2 for a capsule or segment.</summary>
@@ -43,8 +46,11 @@ internal struct Geometry
         return circle;
     }
 
+    /// <summary>One shorter than <see cref="MinLength"/> is a circle.</summary>
     public static Geometry Capsule(Vector2 from, Vector2 to, float radius) =>
-        TwoEnded(GeometryKind.Capsule, from, to, radius);
+        Vector2.DistanceSquared(from, to) < MinLength * MinLength
+            ? Circle((from + to) / 2, radius)
+            : TwoEnded(GeometryKind.Capsule, from, to, radius);
 
     /// <summary>The corners must be convex and anticlockwise, at most <see cref="MaxCorners"/>.</summary>
     public static Geometry Polygon(ReadOnlySpan<Vector2> corners, float radius)
@@ -62,8 +68,12 @@ internal struct Geometry
         return polygon;
     }
 
+    /// <summary>One shorter than <see cref="MinLength"/> is a circle, which needs no neighbours to be smooth.</summary>
     public static Geometry Segment(Vector2 from, Vector2 to, float radius, Vector2? before, Vector2? after)
     {
+        if (Vector2.DistanceSquared(from, to) < MinLength * MinLength)
+            return Circle((from + to) / 2, radius);
+
         var segment = TwoEnded(GeometryKind.Segment, from, to, radius);
         (segment.HasGhostBefore, segment.GhostBefore) = (before.HasValue, before.GetValueOrDefault());
         (segment.HasGhostAfter, segment.GhostAfter) = (after.HasValue, after.GetValueOrDefault());
@@ -82,6 +92,14 @@ internal struct Geometry
         }
 
         return new Aabb(min, max).Grown(Radius);
+    }
+
+    public override readonly string ToString()
+    {
+        var corners = new Vector2[Count];
+        for (var i = 0; i < Count; i++)
+            corners[i] = Vertices[i];
+        return $"{Kind} [{string.Join(", ", corners)}] radius {Radius}";
     }
 
     /// <summary>On the right of the way from one corner to the next: outward for anticlockwise corners.</summary>

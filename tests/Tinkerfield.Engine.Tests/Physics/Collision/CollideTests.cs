@@ -1,3 +1,4 @@
+using CsCheck;
 using Tinkerfield.Engine.Physics.Collision;
 using static Tinkerfield.Engine.Tests.Physics.Collision.Shapes;
 
@@ -90,34 +91,46 @@ public sealed class CollideTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(3)]
-    [InlineData(-3)]
-    public void What_slides_over_a_joint_between_links_is_only_pushed_away_from_the_chain(float bendDegrees)
+    [InlineData(0, 0)]
+    [InlineData(3, 0)]
+    [InlineData(-3, 0)]
+    [InlineData(0, 0.1f)]
+    [InlineData(2, 0.1f)]
+    [InlineData(-2, 0.1f)]
+    public void What_slides_over_a_joint_between_links_is_only_pushed_away_from_the_chain(float bendDegrees,
+        float thickness)
     {
         var bend = bendDegrees * MathF.PI / 180;
         var onward = new Vector2(MathF.Cos(bend), MathF.Sin(bend)) * 2;
         Vector2 start = new(-2, 0), end = onward;
-        Geometry[] links = [Link(start, Vector2.Zero, 0, start - Right * 2, end), Link(Vector2.Zero, end, 0, start,
-            end + onward)];
+        Geometry[] links = [Link(start, Vector2.Zero, thickness, start - Right * 2, end),
+            Link(Vector2.Zero, end, thickness, start, end + onward)];
         (Geometry Shape, float HalfHeight)[] sliders =
-            [(Box(0.5f, 0.5f), 0.5f), (Box(0.5f, 0.25f, 0.05f), 0.3f), (Capsule(-Right / 2, Right / 2, 0.25f), 0.25f)];
-        var steepest = MathF.Cos(MathF.Abs(bend)) - 1e-4f;
+        [
+            (Box(0.5f, 0.5f), 0.5f), (Box(0.5f, 0.25f, 0.05f), 0.3f), (Capsule(-Right / 2, Right / 2, 0.25f), 0.25f),
+            (Circle(0.5f), 0.5f),
+        ];
+        // Normals within a third of a degree of a link's own count as the link's own.
+        var steepest = MathF.Cos(MathF.Abs(bend) + 0.006f);
         foreach (var (shape, halfHeight) in sliders)
         {
-            for (var x = -1.5f; x <= 1.5f; x += 0.0025f)
+            foreach (var tilt in (float[])[0, 0.02f, -0.02f])
             {
-                var points = 0;
-                var pose = At(x, halfHeight - 0.01f + MathF.Max(0, x * MathF.Tan(bend)));
-                foreach (var link in links)
+                for (var x = -1.5f; x <= 1.5f; x += 0.0025f)
                 {
-                    var manifold = Collide(link, RigidPose.Identity, shape, pose);
-                    Assert.True(manifold.PointCount == 0 || manifold.Normal.Y >= steepest,
-                        $"Pushed along {manifold.Normal} at {x}");
-                    points += manifold.PointCount;
-                }
+                    var points = 0;
+                    var height = thickness + halfHeight - 0.01f + MathF.Max(0, x * MathF.Tan(bend));
+                    var pose = At(x, height, tilt);
+                    foreach (var link in links)
+                    {
+                        var manifold = Collide(link, RigidPose.Identity, shape, pose);
+                        Assert.True(manifold.PointCount == 0 || manifold.Normal.Y >= steepest,
+                            $"{shape} pushed along {manifold.Normal} at {x} turned {tilt}");
+                        points += manifold.PointCount;
+                    }
 
-                Assert.True(points > 0, $"Unsupported at {x}");
+                    Assert.True(points > 0, $"{shape} unsupported at {x} turned {tilt}");
+                }
             }
         }
     }
@@ -138,6 +151,49 @@ public sealed class CollideTests
             Link(Vector2.Zero, new(2, -2), 0, new(-2, 0), new(4, -4))];
         Assert.All(links, link => AssertNear(outward, Collide(link, RigidPose.Identity, Circle(0.5f), ball).Normal));
     }
+
+    [Fact]
+    public void Random_pairs_agree_with_the_measured_gap() =>
+        Gen.Select(RandomShape, RandomPose, RandomShape, RandomPose).Sample((a, poseA, b, poseB) =>
+        {
+            const float speculative = 0.1f;
+            if (a.Kind == GeometryKind.Segment && b.Kind == GeometryKind.Segment)
+                return;
+
+            var gap = Distance.Between(a, poseA, b, poseB);
+            var manifold = Collide(a, poseA, b, poseB, speculative);
+            if (gap.Gap > speculative + 1e-3f)
+                Assert.Equal(0, manifold.PointCount);
+            else if (gap.Gap < speculative - 1e-3f)
+                Assert.InRange(manifold.PointCount, 1, 2);
+            if (manifold.PointCount == 0)
+                return;
+
+            var deepest = Enumerable.Range(0, manifold.PointCount).Min(i => manifold.Points[i].Separation);
+            if (gap.Gap > 1e-3f)
+            {
+                Assert.Equal(gap.Gap, deepest, 2e-3f);
+                // Capsules lying within a few degrees of each other touch along a stretch, on the first one's normal.
+                Assert.InRange(Vector2.Dot(gap.Normal, manifold.Normal), 0.994f, 1.001f);
+            }
+            else
+                Assert.InRange(deepest, float.MinValue, 2e-3f);
+        }, iter: 20_000);
+
+    private static readonly Gen<Geometry> RandomShape = Gen.OneOf(
+        Gen.Float[0.05f, 1].Select(Circle),
+        Gen.Select(Gen.Float[0, 2], Gen.Float[0.05f, 0.5f]).Select((length, radius) =>
+            Capsule(new(-length / 2, 0), new(length / 2, 0), radius)),
+        Gen.Select(Gen.Float[0.05f, 1], Gen.Float[0.05f, 1], Gen.Float[0, 0.2f]).Select(Box),
+        Gen.Select(Gen.Int[3, 8], Gen.Float[0.2f, 1], Gen.Float[0, 0.1f], Gen.Float[0, 1]).Select(
+            (count, size, radius, skew) => Geometry.Polygon([.. Enumerable.Range(0, count).Select(i =>
+                size * new Vector2(MathF.Cos((i + skew * 0.5f) * 2 * MathF.PI / count),
+                    (0.5f + skew) * MathF.Sin((i + skew * 0.5f) * 2 * MathF.PI / count)))], radius)),
+        Gen.Select(Gen.Float[0.5f, 3], Gen.Float[0, 0.2f]).Select((length, radius) =>
+            Link(new(-length / 2, 0), new(length / 2, 0), radius)));
+
+    private static readonly Gen<RigidPose> RandomPose =
+        Gen.Select(Gen.Float[-2, 2], Gen.Float[-2, 2], Gen.Float[-4, 4]).Select((x, y, angle) => At(x, y, angle));
 
     private static RigidPose InFrame(RigidPose frame, RigidPose pose) =>
         new(frame.Apply(pose.Position), pose.Rotation.Then(frame.Rotation));
