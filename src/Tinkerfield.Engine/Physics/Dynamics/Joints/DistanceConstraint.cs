@@ -6,6 +6,10 @@ namespace Tinkerfield.Engine.Physics.Dynamics;
 /// Keeps two anchors apart: rigidly at a length (a rod), within a range (a rope has no least length), or on a spring
 /// that rests at the length and is stopped at the range's ends. At length 0 it is a spring between two points with no
 /// direction of its own, and stays calm there.
+/// <para>
+/// Which it is follows from the settings: with <see cref="Hertz"/> above 0, a spring; with 0, a range when
+/// <see cref="MinLength"/> is less than a finite <see cref="MaxLength"/>, and otherwise a rod.
+/// </para>
 /// </summary>
 internal sealed class DistanceConstraint(RigidBody a, RigidBody b, Vector2 localAnchorA, Vector2 localAnchorB)
     : JointConstraint(a, b, localAnchorA, localAnchorB)
@@ -22,6 +26,7 @@ internal sealed class DistanceConstraint(RigidBody a, RigidBody b, Vector2 local
     private JointFrame frame;
     private Softness spring;
     private (float Length, float Min, float Max) range;
+    private bool isRangeOnly;
     private bool holdsPoint;
     private Vector2 axis;
     private Vector2 pointImpulse;
@@ -36,17 +41,13 @@ internal sealed class DistanceConstraint(RigidBody a, RigidBody b, Vector2 local
 
     public float MaxLength { get; set; } = float.PositiveInfinity;
 
-    /// <summary>0 is rigid at <see cref="Length"/>; above 0 a spring of this frequency.</summary>
+    /// <summary>
+    /// 0 is rigid at <see cref="Length"/>, or, given a range of some width that ends, held within the range alone;
+    /// above 0 a spring of this frequency.
+    /// </summary>
     public float Hertz { get; set; }
 
     public float DampingRatio { get; set; }
-
-    /// <summary>
-    /// Nothing holds the anchors at <see cref="Length"/>, neither rigidly nor by a spring: only the range stops them,
-    /// as a rope (<see cref="MaxLength"/> alone) does. At a length of less than <see cref="LeastLength"/> there is no
-    /// range, and a slack joint holds its two points together as a rigid one does.
-    /// </summary>
-    public bool IsSlack { get; set; }
 
     public float CurrentLength => Vector2.Distance(BodyA.WorldPoint(LocalAnchorA), BodyB.WorldPoint(LocalAnchorB));
 
@@ -57,7 +58,10 @@ internal sealed class DistanceConstraint(RigidBody a, RigidBody b, Vector2 local
         var min = MathF.Max(MinLength, 0);
         var max = MathF.Max(MaxLength, min);
         range = (Math.Clamp(Length, min, max), min, max);
-        holdsPoint = range.Length < LeastLength;
+        isRangeOnly = Hertz <= 0 && min < max && float.IsFinite(max);
+
+        // A rope too short to have a direction is a pin, as a rod or spring of no length is.
+        holdsPoint = (isRangeOnly ? max : range.Length) < LeastLength;
 
         var span = frame.CentreOffset + frame.AnchorB - frame.AnchorA;
         if (span.LengthSquared() > LeastSpan * LeastSpan)
@@ -65,9 +69,13 @@ internal sealed class DistanceConstraint(RigidBody a, RigidBody b, Vector2 local
         else if (axis == Vector2.Zero)
             axis = Vector2.UnitY;
 
+        // Parts that do not act this step keep nothing, so that a change of settings starts them afresh.
         var kept = BeginStep(context);
-        (pointImpulse, lengthImpulse) = (pointImpulse * kept, lengthImpulse * kept);
-        (lowerImpulse, upperImpulse) = (lowerImpulse * kept, upperImpulse * kept);
+        var (holdsLength, isStopped) = (!holdsPoint && !isRangeOnly, !holdsPoint && (isRangeOnly || Hertz > 0));
+        pointImpulse = holdsPoint ? pointImpulse * kept : Vector2.Zero;
+        lengthImpulse = holdsLength ? lengthImpulse * kept : 0;
+        lowerImpulse = isStopped && min > 0 ? lowerImpulse * kept : 0;
+        upperImpulse = isStopped && float.IsFinite(max) ? upperImpulse * kept : 0;
     }
 
     internal override void WarmStart(StepContext context)
@@ -90,7 +98,7 @@ internal sealed class DistanceConstraint(RigidBody a, RigidBody b, Vector2 local
         if (holdsPoint)
         {
             // Towards no separation at all, in both axes at once: no direction to flip.
-            var softness = Hertz > 0 && !IsSlack ? spring : Held(context, useBias);
+            var softness = Hertz > 0 ? spring : Held(context, useBias);
             var impulse = softness.Impulse(PointMatrix.Of(a, b, armA, armB),
                 RelativeVelocity(a, b, armA, armB), separation, pointImpulse);
             pointImpulse += impulse;
@@ -105,7 +113,7 @@ internal sealed class DistanceConstraint(RigidBody a, RigidBody b, Vector2 local
 
             var (turnA, turnB) = (Cross(armA, axis), Cross(armB, axis));
             var mass = AxialMass(a, b, axis, turnA, turnB);
-            if (!IsSlack)
+            if (!isRangeOnly)
             {
                 var softness = Hertz > 0 ? spring : Held(context, useBias);
                 var impulse = softness.Impulse(mass, AxialSpeed(a, b, axis, turnA, turnB), length - range.Length,
@@ -115,7 +123,7 @@ internal sealed class DistanceConstraint(RigidBody a, RigidBody b, Vector2 local
             }
 
             // A rigid rod never reaches the ends of its range; a spring or a rope is stopped there.
-            if (IsSlack || Hertz > 0)
+            if (isRangeOnly || Hertz > 0)
             {
                 if (range.Min > 0)
                 {

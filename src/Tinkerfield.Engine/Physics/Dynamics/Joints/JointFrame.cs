@@ -35,7 +35,10 @@ internal struct JointFrame
     public readonly Vector2 Separation(in BodyState a, in BodyState b, Vector2 armA, Vector2 armB) =>
         CentreOffset + (b.DeltaPosition - a.DeltaPosition) + (armB - armA);
 
-    /// <summary>B's angle minus A's, now; whole turns count, since a step turns either less than half a turn.</summary>
+    /// <summary>
+    /// B's angle minus A's, now. Whole turns count: they are in the angle at the start, and within one step the two
+    /// turn less than half a turn against each other.
+    /// </summary>
     public readonly float Angle(in BodyState a, in BodyState b) =>
         RelativeAngle + JointMath.Turn(a.DeltaRotation, b.DeltaRotation);
 

@@ -80,10 +80,11 @@ internal static class JointMath
 
     /// <summary>
     /// Drives <paramref name="speedError"/> towards 0, as a motor or a brake does, giving at most
-    /// <paramref name="most"/> in a sub-step.
+    /// <paramref name="most"/> in a sub-step; a most below 0 gives nothing.
     /// </summary>
     public static float Drive(float mass, float speedError, float most, ref float applied)
     {
+        most = MathF.Max(most, 0);
         var total = Math.Clamp(applied - mass * speedError, -most, most);
         var impulse = total - applied;
         applied = total;
@@ -93,6 +94,7 @@ internal static class JointMath
     /// <summary>The same for a two-way impulse, whose length is kept to <paramref name="most"/>.</summary>
     public static Vector2 Clamp(Vector2 total, float most)
     {
+        most = MathF.Max(most, 0);
         var lengthSquared = total.LengthSquared();
         return lengthSquared > most * most ? total * (most / MathF.Sqrt(lengthSquared)) : total;
     }

@@ -6,6 +6,10 @@ namespace Tinkerfield.Engine.Physics.Dynamics;
 internal sealed class MotorConstraint(RigidBody a, RigidBody b) : JointConstraint(a, b, Vector2.Zero, Vector2.Zero)
 {
     private JointFrame frame;
+
+    /// <summary><see cref="LinearOffset"/> in world axes at the step's start.</summary>
+    private Vector2 startOffset;
+
     private float angularMass;
     private Vector2 linearImpulse;
     private float angularImpulse;
@@ -20,13 +24,18 @@ internal sealed class MotorConstraint(RigidBody a, RigidBody b) : JointConstrain
 
     public float MaxTorque { get; set; }
 
-    /// <summary>The share of the error, 0 to 1, that it tries to undo in each sub-step.</summary>
+    /// <summary>
+    /// The share of the error, 0 to 1, that it tries to undo in each step (not sub-step, so that the pull does not
+    /// stiffen with more sub-steps).
+    /// </summary>
     public float CorrectionFactor { get; set; } = 0.3f;
 
     internal override void Prepare(StepContext context)
     {
-        // B's origin is driven to the point of A where it belongs.
-        frame.Prepare(BodyA, BodyB, LinearOffset, Vector2.Zero);
+        // It pushes at the two origins, and the offset between them turns with A. Pushing at A's point where B belongs
+        // instead would hang A from that point, far from A, like a pendulum that only the torque keeps level.
+        frame.Prepare(BodyA, BodyB, Vector2.Zero, Vector2.Zero);
+        startOffset = BodyA.Pose.Rotation.Apply(LinearOffset);
         angularMass = AngularMass(Read(context, IndexA), Read(context, IndexB));
         var kept = BeginStep(context);
         (linearImpulse, angularImpulse) = (linearImpulse * kept, angularImpulse * kept);
@@ -42,10 +51,14 @@ internal sealed class MotorConstraint(RigidBody a, RigidBody b) : JointConstrain
         Write(context, IndexB, b);
     }
 
+    /// <remarks>
+    /// The pull towards the offset is what the joint is for, not drift to undo, so it is the same in both passes:
+    /// were it left out of the pass without the bias, that pass would brake B to a stop in every sub-step.
+    /// </remarks>
     internal override void Solve(StepContext context, bool useBias)
     {
         var (a, b) = (Read(context, IndexA), Read(context, IndexB));
-        var correction = useBias ? CorrectionFactor * context.InverseH : 0;
+        var correction = CorrectionFactor * context.InverseDt;
 
         var turn = Drive(angularMass,
             b.AngularVelocity - a.AngularVelocity + correction * (frame.Angle(a, b) - AngularOffset),
@@ -53,7 +66,8 @@ internal sealed class MotorConstraint(RigidBody a, RigidBody b) : JointConstrain
         ApplyAngular(ref a, ref b, turn);
 
         var (armA, armB) = (frame.ArmA(a), frame.ArmB(b));
-        var speed = RelativeVelocity(a, b, armA, armB) + correction * frame.Separation(a, b, armA, armB);
+        var error = frame.Separation(a, b, armA, armB) - JointFrame.Turned(a, startOffset);
+        var speed = RelativeVelocity(a, b, armA, armB) + correction * error;
         var before = linearImpulse;
         linearImpulse = Clamp(linearImpulse - PointMatrix.Of(a, b, armA, armB).Solve(speed), MaxForce * context.H);
         var push = linearImpulse - before;
