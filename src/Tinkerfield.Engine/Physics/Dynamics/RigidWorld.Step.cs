@@ -43,6 +43,7 @@ internal sealed partial class RigidWorld : IStageRunner
     private ContactConstraint[] constraints = [];
     private StepStatistics statistics;
     private WorkerPool? pool;
+    private bool poolTried;
     private int stepWorkers = 1;
     private float stepDt;
     private int colour;
@@ -79,9 +80,7 @@ internal sealed partial class RigidWorld : IStageRunner
         stepDt = dt;
         subSteps = Math.Max(1, subSteps);
         var started = Stopwatch.GetTimestamp();
-        pool = workers > 1 && WorkerPool.Shared.Threads > 0 && WorkerPool.Shared.TryBegin(this) ? WorkerPool.Shared : null;
-        stepWorkers = pool is null ? 1 : Math.Min(workers, pool.Threads + 1);
-        statistics.Workers = stepWorkers;
+        (pool, poolTried, stepWorkers) = (null, false, 1);
         try
         {
             FindNewPairs();
@@ -108,6 +107,7 @@ internal sealed partial class RigidWorld : IStageRunner
         {
             pool?.End();
             pool = null;
+            statistics.Workers = stepWorkers;
         }
     }
 
@@ -168,6 +168,15 @@ internal sealed partial class RigidWorld : IStageRunner
 
     private void Run(Stage stage, int items, int minBlock)
     {
+        // The workers are called only once a stage is worth sharing, so that a world at rest leaves them asleep.
+        if (pool is null && !poolTried && items > minBlock && workers > 1)
+        {
+            poolTried = true;
+            var shared = WorkerPool.Shared;
+            if (shared.Threads > 0 && shared.TryBegin(this))
+                (pool, stepWorkers) = (shared, Math.Min(workers, shared.Threads + 1));
+        }
+
         if (pool is null)
             ((IStageRunner)this).RunStage((int)stage, 0, items, 0);
         else
