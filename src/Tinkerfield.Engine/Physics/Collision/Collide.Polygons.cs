@@ -109,7 +109,8 @@ internal static partial class Collide
         var (s, t) = apart ? NearestBetween(r1, r2, i1, i2) : (0.5f, 0.5f);
         var (onReference, onIncident) = (Vector2.Lerp(r1, r2, s), Vector2.Lerp(i1, i2, t));
         var along = Vector2.Dot(onIncident - onReference, Along(normal));
-        if (!apart || (s > 0 || along >= -ClipTolerance) && (s < 1 || along <= ClipTolerance))
+        var cornerToCorner = apart && ((s <= 0 && along < -ClipTolerance) || (s >= 1 && along > ClipTolerance));
+        if (!cornerToCorner)
         {
             ClipFace(r1, r2, normal, referenceRadius, i1, i2, incidentRadius,
                 flipped ? Id(facing, side, SideOfB) : Id(side, facing, SideOfA),

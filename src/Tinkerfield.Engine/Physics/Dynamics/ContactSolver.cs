@@ -73,7 +73,8 @@ internal static class ContactSolver
         Store(ref c, states, vA, wA, vB, wB);
     }
 
-    public static void Solve(ref ContactConstraint c, BodyState[] states, StepContext context, bool useBias)
+    public static void Solve(ref ContactConstraint c, BodyState[] states, float inverseH, float maxPushOut,
+        bool useBias)
     {
         ref readonly var a = ref c.IndexA >= 0 ? ref states[c.IndexA] : ref StepContext.StillState;
         ref readonly var b = ref c.IndexB >= 0 ? ref states[c.IndexB] : ref StepContext.StillState;
@@ -89,7 +90,7 @@ internal static class ContactSolver
             var dv = vB + RigidBody.Cross(wB, p.AnchorB) - vA - RigidBody.Cross(wA, p.AnchorA);
             var impulse = -p.TangentMass * (Vector2.Dot(dv, t) - c.TangentSpeed);
             var most = c.Friction * p.NormalImpulse;
-            var total = Math.Clamp(p.TangentImpulse + impulse, -most, most);
+            var total = MathF.Max(-most, MathF.Min(p.TangentImpulse + impulse, most));
             impulse = total - p.TangentImpulse;
             p.TangentImpulse = total;
 
@@ -110,10 +111,10 @@ internal static class ContactSolver
             var separation = Vector2.Dot(d, n) + p.BaseSeparation;
             var (bias, massScale, impulseScale) = (0f, 1f, 0f);
             if (separation > 0)
-                bias = separation * context.InverseH;
+                bias = separation * inverseH;
             else if (useBias)
             {
-                bias = MathF.Max(c.Softness.BiasRate * separation, -context.MaxPushOut);
+                bias = MathF.Max(c.Softness.BiasRate * separation, -maxPushOut);
                 (massScale, impulseScale) = (c.Softness.MassScale, c.Softness.ImpulseScale);
             }
 

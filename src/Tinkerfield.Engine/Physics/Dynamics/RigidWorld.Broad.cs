@@ -17,6 +17,11 @@ internal sealed partial class RigidWorld
     private readonly List<RigidShape> movedShapes = [];
     private readonly List<Pair> pairs = [];
 
+    /// <summary>Shapes searched at once in one block of the pair search.</summary>
+    private const int MinPairBlock = 16;
+
+    private List<Pair>[] pairsOf = [];
+
     /// <summary>Shape ids that two shapes make, the lower in the high half.</summary>
     private static long KeyOf(RigidShape a, RigidShape b) =>
         a.Id < b.Id ? ((long)a.Id << 32) | (uint)b.Id : ((long)b.Id << 32) | (uint)a.Id;
@@ -65,24 +70,37 @@ internal sealed partial class RigidWorld
         movedShapes.Add(shape);
     }
 
-    /// <summary>Makes a contact for every new overlap of a moved shape's box, in the order of the shapes' ids.</summary>
+    /// <summary>
+    /// Makes a contact for every new overlap of a moved shape's box, in the order of the shapes' ids. The trees are
+    /// searched in parallel, each thread into its own list; sorting makes the result the same however they shared it.
+    /// </summary>
     private void FindNewPairs()
     {
-        pairs.Clear();
-        foreach (var shape in movedShapes)
-        {
-            if (shape.proxy < 0 || !shape.moved)
-                continue;
+        if (pairsOf.Length == 0)
+            pairsOf = [.. Enumerable.Range(0, WorkerPool.Shared.Threads + 1).Select(_ => new List<Pair>())];
 
-            var finder = new PairFinder(shape, pairs);
-            movingTree.Query(shape.fatBounds, ref finder);
-            if (!shape.inStaticTree)
-                staticTree.Query(shape.fatBounds, ref finder);
+        for (var i = movedShapes.Count - 1; i >= 0; i--)
+        {
+            // Shapes removed since they moved are not looked for.
+            if (movedShapes[i].proxy < 0)
+            {
+                movedShapes[i].moved = false;
+                movedShapes[i] = movedShapes[^1];
+                movedShapes.RemoveAt(movedShapes.Count - 1);
+            }
         }
 
+        Run(Stage.FindPairs, movedShapes.Count, MinPairBlock);
         foreach (var shape in movedShapes)
             shape.moved = false;
         movedShapes.Clear();
+
+        pairs.Clear();
+        foreach (var found in pairsOf)
+        {
+            pairs.AddRange(found);
+            found.Clear();
+        }
 
         var span = CollectionsMarshal.AsSpan(pairs);
         span.Sort(static (x, y) => x.Key.CompareTo(y.Key));
@@ -99,6 +117,15 @@ internal sealed partial class RigidWorld
             CreateContact(pair.A, pair.B);
             statistics.NewPairs++;
         }
+    }
+
+    /// <summary>Runs on any thread: reads the trees, writes only its own list.</summary>
+    private void FindPairsOf(RigidShape shape, List<Pair> found)
+    {
+        var finder = new PairFinder(shape, found);
+        movingTree.Query(shape.fatBounds, ref finder);
+        if (!shape.inStaticTree)
+            staticTree.Query(shape.fatBounds, ref finder);
     }
 
     private bool MayCollide(RigidShape a, RigidShape b)

@@ -40,12 +40,14 @@ internal sealed partial class RigidWorld : IStageRunner
     private ContactConstraint[] constraints = [];
     private StepStatistics statistics;
     private WorkerPool? pool;
+    private bool poolTried;
     private int stepWorkers = 1;
     private float stepDt;
     private int colour;
 
     private enum Stage
     {
+        FindPairs,
         Narrow,
         LoadBodies,
         PrepareContacts,
@@ -75,15 +77,13 @@ internal sealed partial class RigidWorld : IStageRunner
         stepDt = dt;
         subSteps = Math.Max(1, subSteps);
         var started = Stopwatch.GetTimestamp();
-        FindNewPairs();
-        var broad = Stopwatch.GetTimestamp();
-        statistics.BroadTicks = broad - started;
-
-        pool = workers > 1 && WorkerPool.Shared.Threads > 0 && WorkerPool.Shared.TryBegin(this) ? WorkerPool.Shared : null;
-        stepWorkers = pool is null ? 1 : Math.Min(workers, pool.Threads + 1);
-        statistics.Workers = stepWorkers;
+        (pool, poolTried, stepWorkers) = (null, false, 1);
         try
         {
+            FindNewPairs();
+            var broad = Stopwatch.GetTimestamp();
+            statistics.BroadTicks = broad - started;
+
             Collide(dt);
             var narrow = Stopwatch.GetTimestamp();
             statistics.NarrowTicks = narrow - broad;
@@ -104,13 +104,18 @@ internal sealed partial class RigidWorld : IStageRunner
         {
             pool?.End();
             pool = null;
+            statistics.Workers = stepWorkers;
         }
     }
 
-    void IStageRunner.RunStage(int stage, int start, int end)
+    void IStageRunner.RunStage(int stage, int start, int end, int worker)
     {
         switch ((Stage)stage)
         {
+            case Stage.FindPairs:
+                for (var i = start; i < end; i++)
+                    FindPairsOf(movedShapes[i], pairsOf[worker]);
+                break;
             case Stage.Narrow:
                 for (var i = start; i < end; i++)
                     UpdateContact(narrowContacts[i], stepDt);
@@ -160,8 +165,17 @@ internal sealed partial class RigidWorld : IStageRunner
 
     private void Run(Stage stage, int items, int minBlock)
     {
+        // The workers are called only once a stage is worth sharing, so that a world at rest leaves them asleep.
+        if (pool is null && !poolTried && items > minBlock && workers > 1)
+        {
+            poolTried = true;
+            var shared = WorkerPool.Shared;
+            if (shared.Threads > 0 && shared.TryBegin(this))
+                (pool, stepWorkers) = (shared, Math.Min(workers, shared.Threads + 1));
+        }
+
         if (pool is null)
-            ((IStageRunner)this).RunStage((int)stage, 0, items);
+            ((IStageRunner)this).RunStage((int)stage, 0, items, 0);
         else
             pool.Run((int)stage, items, minBlock, stepWorkers);
     }
@@ -259,6 +273,7 @@ internal sealed partial class RigidWorld : IStageRunner
     private void GatherConstraints()
     {
         solveContacts.Clear();
+        var edited = false;
         foreach (var contact in contacts)
         {
             if (!MovesDynamic(contact.BodyA) && !MovesDynamic(contact.BodyB))
@@ -268,10 +283,20 @@ internal sealed partial class RigidWorld : IStageRunner
             if (contact.Manifold.PointCount == 0)
                 continue;
 
-            if (EditContact is { } edit && (contact.ShapeA.EditsContacts || contact.ShapeB.EditsContacts))
-                edit(contact);
-            if (contact.Enabled && contact.IsAlive)
-                solveContacts.Add(contact);
+            solveContacts.Add(contact);
+            edited |= contact.ShapeA.EditsContacts || contact.ShapeB.EditsContacts;
+        }
+
+        // The engine's edits come last, over a list of their own, so that they may even remove what they edit.
+        if (EditContact is { } edit && edited)
+        {
+            foreach (var contact in solveContacts)
+            {
+                if (contact.IsAlive && (contact.ShapeA.EditsContacts || contact.ShapeB.EditsContacts))
+                    edit(contact);
+            }
+
+            solveContacts.RemoveAll(static contact => !contact.IsAlive || !contact.Enabled);
         }
 
         solveJoints.Clear();
@@ -307,30 +332,29 @@ internal sealed partial class RigidWorld : IStageRunner
     private void SolveColour(Stage stage, int start, int end)
     {
         var (contactStart, contactCount, jointStart) = colouring.RangesOf(colour);
-        for (var i = start; i < end; i++)
+        var contactEnd = Math.Min(end, contactCount);
+        var (inverseH, maxPushOut) = (context.InverseH, context.MaxPushOut);
+        var solving = constraints.AsSpan(contactStart);
+        switch (stage)
         {
-            if (i < contactCount)
-            {
-                ref var c = ref constraints[contactStart + i];
-                switch (stage)
-                {
-                    case Stage.WarmStart:
-                        ContactSolver.WarmStart(ref c, states);
-                        break;
-                    case Stage.Solve:
-                        ContactSolver.Solve(ref c, states, context, true);
-                        break;
-                    case Stage.Relax:
-                        ContactSolver.Solve(ref c, states, context, false);
-                        break;
-                    default:
-                        ContactSolver.Bounce(ref c, states);
-                        break;
-                }
+            case Stage.WarmStart:
+                for (var i = start; i < contactEnd; i++)
+                    ContactSolver.WarmStart(ref solving[i], states);
+                break;
+            case Stage.Solve:
+            case Stage.Relax:
+                var useBias = stage == Stage.Solve;
+                for (var i = start; i < contactEnd; i++)
+                    ContactSolver.Solve(ref solving[i], states, inverseH, maxPushOut, useBias);
+                break;
+            default:
+                for (var i = start; i < contactEnd; i++)
+                    ContactSolver.Bounce(ref solving[i], states);
+                break;
+        }
 
-                continue;
-            }
-
+        for (var i = Math.Max(start, contactCount); i < end; i++)
+        {
             var joint = solveJoints[jointStart + i - contactCount];
             switch (stage)
             {

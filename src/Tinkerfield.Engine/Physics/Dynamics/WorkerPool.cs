@@ -32,8 +32,11 @@ internal sealed class WorkerPool
     private WorkerPool(int threads)
     {
         Threads = threads;
-        for (var i = 0; i < threads; i++)
-            new Thread(Work) { IsBackground = true, Name = "Physics worker " + (i + 1) }.Start();
+        for (var i = 1; i <= threads; i++)
+        {
+            var worker = i;
+            new Thread(() => Work(worker)) { IsBackground = true, Name = "Physics worker " + worker }.Start();
+        }
     }
 
     /// <summary>The one pool of the process.</summary>
@@ -70,7 +73,7 @@ internal sealed class WorkerPool
         var blocks = Math.Min((items + minBlock - 1) / minBlock, workers * BlocksPerWorker);
         if (blocks <= 1 || workers <= 1)
         {
-            runner!.RunStage(stageId, 0, items);
+            runner!.RunStage(stageId, 0, items, 0);
             return;
         }
 
@@ -81,7 +84,7 @@ internal sealed class WorkerPool
         Volatile.Write(ref doneBlocks, 0);
         generation = (generation + 1) & GenerationMask;
         Interlocked.Exchange(ref ticket, (generation << GenerationShift) | ((long)count << CountShift));
-        TakeBlocks(generation);
+        TakeBlocks(generation, 0);
 
         var spinner = new SpinWait();
         while (Volatile.Read(ref doneBlocks) < count)
@@ -92,7 +95,7 @@ internal sealed class WorkerPool
     /// Takes blocks of one stage while it lasts. The ticket holds the stage's generation, its block count and the next
     /// block in one word, so that a thread late from the last stage can never take a block of this one.
     /// </summary>
-    private void TakeBlocks(long ofGeneration)
+    private void TakeBlocks(long ofGeneration, int worker)
     {
         while (true)
         {
@@ -105,12 +108,12 @@ internal sealed class WorkerPool
                 continue;
 
             var start = block * blockSize;
-            runner!.RunStage(stage, start, Math.Min(start + blockSize, itemCount));
+            runner!.RunStage(stage, start, Math.Min(start + blockSize, itemCount), worker);
             Interlocked.Increment(ref doneBlocks);
         }
     }
 
-    private void Work()
+    private void Work(int worker)
     {
         var seen = 0L;
         while (true)
@@ -131,13 +134,16 @@ internal sealed class WorkerPool
 
             seen = now;
             if (runner is not null)
-                TakeBlocks(now);
+                TakeBlocks(now, worker);
         }
     }
 }
 
-/// <summary>What a <see cref="WorkerPool"/> runs: a stage's items from start to end, apart from all others.</summary>
+/// <summary>
+/// What a <see cref="WorkerPool"/> runs: a stage's items from start to end, apart from all others, on a thread that
+/// it names by a number from 0 (the calling one) to <see cref="WorkerPool.Threads"/>.
+/// </summary>
 internal interface IStageRunner
 {
-    void RunStage(int stage, int start, int end);
+    void RunStage(int stage, int start, int end, int worker);
 }

@@ -91,34 +91,46 @@ public sealed class CollideTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(3)]
-    [InlineData(-3)]
-    public void What_slides_over_a_joint_between_links_is_only_pushed_away_from_the_chain(float bendDegrees)
+    [InlineData(0, 0)]
+    [InlineData(3, 0)]
+    [InlineData(-3, 0)]
+    [InlineData(0, 0.1f)]
+    [InlineData(2, 0.1f)]
+    [InlineData(-2, 0.1f)]
+    public void What_slides_over_a_joint_between_links_is_only_pushed_away_from_the_chain(float bendDegrees,
+        float thickness)
     {
         var bend = bendDegrees * MathF.PI / 180;
         var onward = new Vector2(MathF.Cos(bend), MathF.Sin(bend)) * 2;
         Vector2 start = new(-2, 0), end = onward;
-        Geometry[] links = [Link(start, Vector2.Zero, 0, start - Right * 2, end), Link(Vector2.Zero, end, 0, start,
-            end + onward)];
+        Geometry[] links = [Link(start, Vector2.Zero, thickness, start - Right * 2, end),
+            Link(Vector2.Zero, end, thickness, start, end + onward)];
         (Geometry Shape, float HalfHeight)[] sliders =
-            [(Box(0.5f, 0.5f), 0.5f), (Box(0.5f, 0.25f, 0.05f), 0.3f), (Capsule(-Right / 2, Right / 2, 0.25f), 0.25f)];
-        var steepest = MathF.Cos(MathF.Abs(bend)) - 1e-4f;
+        [
+            (Box(0.5f, 0.5f), 0.5f), (Box(0.5f, 0.25f, 0.05f), 0.3f), (Capsule(-Right / 2, Right / 2, 0.25f), 0.25f),
+            (Circle(0.5f), 0.5f),
+        ];
+        // Normals within a third of a degree of a link's own count as the link's own.
+        var steepest = MathF.Cos(MathF.Abs(bend) + 0.006f);
         foreach (var (shape, halfHeight) in sliders)
         {
-            for (var x = -1.5f; x <= 1.5f; x += 0.0025f)
+            foreach (var tilt in (float[])[0, 0.02f, -0.02f])
             {
-                var points = 0;
-                var pose = At(x, halfHeight - 0.01f + MathF.Max(0, x * MathF.Tan(bend)));
-                foreach (var link in links)
+                for (var x = -1.5f; x <= 1.5f; x += 0.0025f)
                 {
-                    var manifold = Collide(link, RigidPose.Identity, shape, pose);
-                    Assert.True(manifold.PointCount == 0 || manifold.Normal.Y >= steepest,
-                        $"Pushed along {manifold.Normal} at {x}");
-                    points += manifold.PointCount;
-                }
+                    var points = 0;
+                    var height = thickness + halfHeight - 0.01f + MathF.Max(0, x * MathF.Tan(bend));
+                    var pose = At(x, height, tilt);
+                    foreach (var link in links)
+                    {
+                        var manifold = Collide(link, RigidPose.Identity, shape, pose);
+                        Assert.True(manifold.PointCount == 0 || manifold.Normal.Y >= steepest,
+                            $"{shape} pushed along {manifold.Normal} at {x} turned {tilt}");
+                        points += manifold.PointCount;
+                    }
 
-                Assert.True(points > 0, $"Unsupported at {x}");
+                    Assert.True(points > 0, $"{shape} unsupported at {x} turned {tilt}");
+                }
             }
         }
     }
