@@ -46,7 +46,7 @@ internal sealed class ServerBenchmark : IBenchmark
         using var database = new Database(settings);
         database.Change(
             """
-            INSERT INTO accounts (id, name) VALUES ('owner', '');
+            INSERT INTO accounts (id, email, name) VALUES ('owner', 'owner@example.org', '');
             WITH RECURSIVE numbers (n) AS (SELECT 1 UNION ALL SELECT n + 1 FROM numbers WHERE n < @count)
             INSERT INTO scenarios (id, owner, slot, code, uploaded, record, downloads, rating)
             SELECT n, 'owner', n, n, 20300101000000 + n, @json, n * 7919 % 5003, n * 104729 % 499 / 100.0 FROM numbers

@@ -44,12 +44,16 @@ internal static class Application
     {
         var events = new EventPump(window);
         var pacer = new FramePacer(Now);
+        using var frames = new FrameLog(Now);
         while (!loop.QuitRequested)
         {
             events.Run();
             var now = Now;
             if (pacer.TakeFrame(now) is { } length)
+            {
                 loop.RunFrame(length);
+                frames.Count(now);
+            }
 
             if (window.CanBeSeen)
             {

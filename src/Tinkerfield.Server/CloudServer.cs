@@ -26,20 +26,22 @@ public static class CloudServer
         builder.Services.Configure<RouteHandlerOptions>(routes => routes.ThrowOnBadRequest = true);
         builder.Services.AddSingleton(_ => new CloudService(configuration.Get<CloudSettings>() ?? new()));
         LimitSignIns(builder.Services, configuration.GetValue("SignInsPerMinute", DefaultSignInsPerMinute));
+        CallerAddress.TrustProxies(builder.Services, configuration[CallerAddress.TrustedProxiesSetting]);
 
         var server = builder.Build();
+        server.UseForwardedHeaders();
         server.Use(AnswerFailures);
         server.UseRateLimiter();
         Routes.Map(server, server.Services.GetRequiredService<CloudService>());
         return server;
     }
 
-    /// <summary>The service limits attempts on one account; this limits attempts from one machine.</summary>
+    /// <summary>The service limits wrong passwords and new accounts; this limits all requests to sign in.</summary>
     private static void LimitSignIns(IServiceCollection services, int perMinute) => services.AddRateLimiter(limiter =>
     {
         limiter.OnRejected = (rejected, _) => new(Refuse(rejected.HttpContext, CloudError.TooManyAttempts));
         limiter.AddPolicy(SignInPolicy, context => RateLimitPartition.GetFixedWindowLimiter(
-            context.Connection.RemoteIpAddress,
+            CallerAddress.Of(context),
             _ => new() { PermitLimit = perMinute, Window = TimeSpan.FromMinutes(1) }));
     });
 

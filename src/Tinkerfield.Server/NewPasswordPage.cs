@@ -18,11 +18,12 @@ internal static class NewPasswordPage
 
     public static IResult Form() => Page(Fields);
 
-    public static async Task<IResult> Submit([FromForm] string code, [FromForm] string password, CloudService cloud)
+    public static async Task<IResult> Submit(
+        [FromForm] string code, [FromForm] string password, CloudService cloud, HttpContext context)
     {
         try
         {
-            await cloud.SetNewPassword(code, password);
+            await cloud.SetNewPassword(code, password, CallerAddress.Of(context));
             return Page("<p>Your password has been changed. Sign in with it in the game.</p>");
         }
         catch (CloudException failure) when (failure.Error != CloudError.Unavailable)

@@ -25,10 +25,13 @@ internal static class Routes
         routes.MapGet(NewPassword, NewPasswordPage.Form);
 
         var limited = routes.MapGroup("").RequireRateLimiting(CloudServer.SignInPolicy);
-        limited.MapPost(AnonymousSession, cloud.SignInAnonymously);
-        limited.MapPost(CloudPaths.Session, cloud.SignIn);
+        limited.MapPost(
+            AnonymousSession, (HttpRequest request) => cloud.SignInAnonymously(CallerAddress.Of(request.HttpContext)));
+        limited.MapPost(CloudPaths.Session, (Credentials credentials, HttpContext context) =>
+            cloud.SignIn(credentials, CallerAddress.Of(context)));
         limited.MapPost(Accounts, cloud.CreateAccount);
-        limited.MapPost(PasswordResets, (Wire.ResetRequest request) => cloud.SendPasswordReset(request.Email));
+        limited.MapPost(PasswordResets, (Wire.ResetRequest request, HttpContext context) =>
+            cloud.SendPasswordReset(request.Email, CallerAddress.Of(context)));
 
         // No cookie is involved, so there is nothing for a forged form to ride on.
         limited.MapPost(NewPassword, NewPasswordPage.Submit).DisableAntiforgery();
@@ -38,11 +41,11 @@ internal static class Routes
     {
         const string OneScenario = Scenarios + "/{key}";
         routes.MapGet(Scenarios, (Bearer bearer, ListOrder order) => cloud.List(bearer.Token, order));
-        routes.MapPost(Scenarios, async (Bearer bearer, HttpRequest request) =>
+        routes.MapPost(Scenarios, async (Bearer bearer, HttpContext context) =>
             {
                 // Only somebody who may upload gets to send this much.
                 await cloud.GetMember(bearer.Token);
-                return await cloud.Publish(bearer.Token, await ReadUpload(request));
+                return await cloud.Publish(bearer.Token, await ReadUpload(context.Request), CallerAddress.Of(context));
             })
             .WithMetadata(new RequestSizeLimitAttribute(Limits.Message));
         routes.MapGet(OneScenario, (Bearer bearer, string key) => cloud.GetRecord(bearer.Token, key));

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Tinkerfield.Cloud.Tests;
 
-/// <summary>A real PostgreSQL server of the tests' own, reached through a socket in a temporary folder.</summary>
+/// <summary>
+/// A real PostgreSQL server of the tests' own, reached through a socket in a temporary folder. The benchmarks use it too.
+/// </summary>
 public sealed class PostgresServer : IDisposable
 {
     private const string DebianVersions = "/usr/lib/postgresql";
@@ -15,7 +17,7 @@ public sealed class PostgresServer : IDisposable
         if (Environment.IsPrivilegedProcess)
             Run("chown", "postgres", folder.Path);
         Tool("initdb", "-D", Data, "-U", "postgres", "-A", "trust", "-E", "UTF8", "--no-sync");
-        Tool("pg_ctl", "start", "-D", Data, "-l", folder.PathOf("log"), "-o", $"-k {folder.Path} -h '' -F");
+        Tool("pg_ctl", "start", "-D", Data, "-l", folder.PathOf("log"), "-o", $"-k {folder.Path} -h '' -F", "-w");
     }
 
     private string Data => folder.PathOf("data");
@@ -25,8 +27,11 @@ public sealed class PostgresServer : IDisposable
     {
         var name = $"test{++databases}";
         Tool("createdb", "-h", folder.Path, "-U", "postgres", name);
-        return $"Host={folder.Path};Username=postgres;Database={name};Maximum Pool Size=20";
+        return $"Host={folder.Path};Username=postgres;Database={name}";
     }
+
+    /// <summary>Stops and starts again, dropping every connection.</summary>
+    public void Restart() => Tool("pg_ctl", "restart", "-D", Data, "-m", "fast", "-w");
 
     public void Dispose()
     {
@@ -51,6 +56,7 @@ public sealed class PostgresServer : IDisposable
             RedirectStandardOutput = true,
         })!;
         process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"\"{string.Join(' ', command)}\" failed.");
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException($"\"{string.Join(' ', command)}\" failed.");
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using Microsoft.AspNetCore.Builder;
 using Tinkerfield.Server;
@@ -7,29 +8,32 @@ namespace Tinkerfield.Cloud.Tests;
 
 public sealed class SqliteServerTests() : ServerTests("");
 
-[Trait("Needs", "Postgres")]
-public sealed class PostgresServerTests(PostgresServer postgres) : ServerTests(postgres.NewDatabase()),
-    IClassFixture<PostgresServer>;
-
-/// <summary>Two servers on one store, reached over HTTP.</summary>
-public abstract class ServerTests(string postgres) : IAsyncLifetime
+/// <summary>Two servers on one store, reached over HTTP from loopback, which they trust as a proxy.</summary>
+public abstract partial class ServerTests(string postgres) : IAsyncLifetime
 {
     private readonly TemporaryFolder folder = new();
-    private WebApplication[] servers = [];
+    private readonly List<IDisposable> callers = [];
+    private readonly List<WebApplication> servers = [];
+    private WebApplication[] pair = [];
     private HttpCloud first = null!;
     private HttpCloud second = null!;
 
     public async Task InitializeAsync()
     {
-        servers = await Task.WhenAll(Start(), Start());
-        (first, second) = (new(new(servers[0].Urls.Single())), new(new(servers[1].Urls.Single())));
+        pair = await Task.WhenAll(Start(), Start());
+        (first, second) = (new(new(pair[0].Urls.Single())), new(new(pair[1].Urls.Single())));
         await Task.WhenAll(first.CheckHealth(), second.CheckHealth());
     }
+
+    protected HttpCloud First => first;
+
+    protected HttpCloud Second => second;
 
     public async Task DisposeAsync()
     {
         first.Dispose();
         second.Dispose();
+        callers.ForEach(caller => caller.Dispose());
         foreach (var server in servers)
             await server.DisposeAsync();
         folder.Dispose();
@@ -45,14 +49,15 @@ public abstract class ServerTests(string postgres) : IAsyncLifetime
         Assert.Equal(key, await second.FindCode(guest, "ABCDE"));
         Assert.Equal(Upload().Picture, await second.GetPicture(guest, key));
         Assert.Equal(Upload().Level, await second.GetLevel(guest, key));
-        await second.CountDownload(guest, key);
+        await Task.WhenAll(second.CountDownload(guest, key), second.CountDownload(ann, key));
         await second.Rate(ann, key, 5);
         await second.Rate(guest, key, 4);
         await second.Rate(guest, key, 2);
 
         var own = Assert.Single(await first.ListOwn(ann));
         Assert.Equal((3, Ann.Email, $"scenarions/{key}.dat"), (own.Slot, own.Author, own.LevelAddress));
-        Assert.Equal((1, 7, 2, 3.5f), (own.Downloads, own.RatingTotal, own.RatingCount, own.Rating));
+        Assert.Equal((2, 7, 2, 3.5f), (own.Downloads, own.RatingTotal, own.RatingCount, own.Rating));
+        Assert.Equal(own, await second.Publish(ann, Upload(slot: 3)));
         Assert.Equal(own with { Author = "" }, Assert.Single(await second.List(guest, ListOrder.Newest)));
 
         await first.Delete(ann, key);
@@ -70,7 +75,7 @@ public abstract class ServerTests(string postgres) : IAsyncLifetime
         var key = (await first.Publish(ann, Upload())).Key;
         var forged = Upload();
         (forged.Record.Key, forged.Record.Downloads, forged.Record.RatingTotal) = (key, 999, 999);
-        forged.Record.SortableDate = "99990101000000";
+        forged.Record.SortableDate = "17000101000000";
 
         await Refused(CloudError.NotAllowed, first.Delete(other, key));
         await Refused(CloudError.NotAllowed, first.Publish(guest, Upload()));
@@ -81,7 +86,8 @@ public abstract class ServerTests(string postgres) : IAsyncLifetime
 
         var stored = await first.GetRecord(other, (await first.Publish(other, forged)).Key);
         Assert.Equal((0, 0), (stored.Downloads, stored.RatingTotal));
-        Assert.StartsWith("20", stored.SortableDate);
+        var uploaded = DateTime.ParseExact(stored.SortableDate, "yyyyMMddHHmmss", CultureInfo.InvariantCulture);
+        Assert.InRange(uploaded, DateTime.UtcNow.AddMinutes(-1), DateTime.UtcNow.AddMinutes(1));
         Assert.NotEqual("ABCDE", stored.ShareCode);
         Assert.Equal(key, await first.FindCode(other, "ABCDE"));
         Assert.Equal("", (await first.GetRecord(other, key)).Author);
@@ -98,13 +104,17 @@ public abstract class ServerTests(string postgres) : IAsyncLifetime
             Upload() with { Picture = [1] },
                 Upload() with { Picture = [.. Upload().Picture, .. new byte[Limits.Picture]] },
             With(record => record with { Type = "Other" }), With(record => record with { Name = "\0" }),
+            With(record => record with { Name = "Race to the \u202egnp.exe" }),
+            With(record => record with { Description = "Hidden\u200bword" }),
             With(record => record with { Description = new('x', Limits.Description + 1) }),
         ];
 
         foreach (var upload in bad)
             await Refused(CloudError.Invalid, first.Publish(ann, upload));
+        await Refused(
+            CloudError.Invalid, first.CreateAccount(Ann with { Email = "b@example.org", DisplayName = "\u202eB" }));
 
-        using var http = new HttpClient { BaseAddress = new(servers[0].Urls.Single()) };
+        using var http = new HttpClient { BaseAddress = new(pair[0].Urls.Single()) };
         http.DefaultRequestHeaders.Authorization = new("Bearer", ann);
         foreach (var body in new[] { "", "null", "{}", """{"record":null,"picture":"","level":""}""" })
             Assert.Equal(
@@ -119,13 +129,16 @@ public abstract class ServerTests(string postgres) : IAsyncLifetime
             Enumerable.Range(0, 26).Select(i => first.CreateAccount(Ann with { Email = $"{i}@example.org" })));
         var token = members[0].Token;
         var records = await Task.WhenAll(Enumerable.Range(0, 301).Select(i =>
-            first.Publish(members[i / 12].Token, Upload(slot: i % 12 + 1, date: $"{1700 + i}0101000000"))));
+            first.Publish(members[i / 12].Token, Upload(slot: i % 12 + 1))));
+        await first.CountDownload(token, records[5].Key);
         await first.Rate(token, records[5].Key, 1);
-        await first.CountDownload(token, records[7].Key);
+        await Task.WhenAll(first.CountDownload(token, records[7].Key), first.CountDownload(token, records[7].Key));
 
-        var newestFirst = records.Select(record => record.Key).Reverse().ToArray();
+        // The service stamps the time of upload, and uploads of one moment follow their keys.
+        var newestFirst = records.OrderByDescending(record => record.SortableDate + record.Key, StringComparer.Ordinal)
+            .Select(record => record.Key).ToArray();
         Assert.Equal(newestFirst[..300], (await first.List(token, ListOrder.Newest)).Select(record => record.Key));
-        Assert.Equal(records[0].Key, (await first.List(token, ListOrder.Oldest))[0].Key);
+        Assert.Equal(newestFirst[^1], (await first.List(token, ListOrder.Oldest))[0].Key);
         Assert.Equal(records[5].Key, (await first.List(token, ListOrder.BestRated))[0].Key);
         Assert.Equal(records[7].Key, (await first.List(token, ListOrder.MostDownloaded))[0].Key);
     }
@@ -140,7 +153,8 @@ public abstract class ServerTests(string postgres) : IAsyncLifetime
         {
             var cloud = i % 2 == 0 ? first : second;
             var guest = (await cloud.SignInAnonymously()).Token;
-            await Task.WhenAll(cloud.Rate(guest, key, i % 5 + 1), cloud.CountDownload(guest, key));
+            await cloud.CountDownload(guest, key);
+            await cloud.Rate(guest, key, i % 5 + 1);
         }));
 
         var record = await second.GetRecord(ann, key);
@@ -175,7 +189,7 @@ public abstract class ServerTests(string postgres) : IAsyncLifetime
         await first.SendPasswordReset(Ann.Email);
         var mail = File.ReadAllText(Assert.Single(Directory.GetFiles(folder.PathOf("outbox"))));
         var code = MailTests.CodeIn(mail);
-        Assert.Contains($"{servers[0].Configuration["urls"]}/newPassword", mail);
+        Assert.Contains($"{pair[0].Configuration["urls"]}/newPassword", mail);
 
         Assert.Equal(HttpStatusCode.OK, await SetPassword("a new password"));
         Assert.Equal(HttpStatusCode.BadRequest, await SetPassword("another password"));
@@ -187,16 +201,39 @@ public abstract class ServerTests(string postgres) : IAsyncLifetime
         {
             using var http = new HttpClient();
             var form = new FormUrlEncodedContent([new("code", code), new("password", password)]);
-            return (await http.PostAsync($"{servers[1].Urls.Single()}/newPassword", form)).StatusCode;
+            return (await http.PostAsync($"{pair[1].Urls.Single()}/newPassword", form)).StatusCode;
         }
     }
 
-    private async Task<WebApplication> Start()
+    /// <summary>Another server on the same store, with these settings in place of the tests' own.</summary>
+    private async Task<WebApplication> Start(params string[] settings)
     {
-        var server = CloudServer.Create(
+        var server = CloudServer.Create([
             "--urls=http://127.0.0.1:0", $"--DataFolder={folder.Path}", $"--Postgres={postgres}",
-            "--SignInsPerMinute=1000", "--Logging:LogLevel:Default=Error");
+            "--TrustedProxies=127.0.0.1", "--SignInsPerMinute=1000", "--AnonymousAccountsPerHour=1000",
+            "--UploadsPerHour=1000", "--Logging:LogLevel:Default=Error", .. settings]);
+        lock (servers)
+            servers.Add(server);
         await server.StartAsync();
         return server;
+    }
+
+    /// <summary>A client whose requests reach the server as if through a proxy that names their origin.</summary>
+    private HttpCloud From(string address, WebApplication? server = null)
+    {
+        var cloud = new HttpCloud(
+            new((server ?? pair[0]).Urls.Single()), new Forwarding(address) { InnerHandler = HttpCloud.NewHandler() });
+        callers.Add(cloud);
+        return cloud;
+    }
+
+    private sealed class Forwarding(string address) : DelegatingHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request, CancellationToken cancellation)
+        {
+            request.Headers.Add("X-Forwarded-For", address);
+            return base.SendAsync(request, cancellation);
+        }
     }
 }

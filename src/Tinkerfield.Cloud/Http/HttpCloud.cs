@@ -10,18 +10,28 @@ public sealed class HttpCloud : ICloud
 {
     private readonly HttpClient http;
 
-    public HttpCloud(Uri server, TimeSpan? timeout = null)
+    public HttpCloud(Uri server, TimeSpan? timeout = null) : this(server, NewHandler(), timeout)
+    {
+    }
+
+    /// <param name="server">The server's address.</param>
+    /// <param name="handler">What sends the requests; <see cref="NewHandler"/> makes the usual one.</param>
+    /// <param name="timeout">How long an answer may take.</param>
+    internal HttpCloud(Uri server, HttpMessageHandler handler, TimeSpan? timeout = null)
     {
         if (!IsSafeAddress(server))
             throw new ArgumentException("A server on another machine must be reached by https.", nameof(server));
 
-        http = new(new SocketsHttpHandler { AllowAutoRedirect = false, ConnectTimeout = TimeSpan.FromSeconds(5) })
+        http = new(handler)
         {
             BaseAddress = new Uri(server.AbsoluteUri.TrimEnd('/') + "/"),
             Timeout = timeout ?? TimeSpan.FromSeconds(30),
             MaxResponseContentBufferSize = Limits.Message,
         };
     }
+
+    internal static SocketsHttpHandler NewHandler() =>
+        new() { AllowAutoRedirect = false, ConnectTimeout = TimeSpan.FromSeconds(5) };
 
     /// <summary>Passwords and tokens travel unencrypted only within this machine.</summary>
     public static bool IsSafeAddress(Uri server) =>

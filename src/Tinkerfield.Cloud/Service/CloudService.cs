@@ -11,6 +11,9 @@ public sealed partial class CloudService : ICloud
     private readonly IMailer mailer;
     private readonly DailyRotation daily;
 
+    /// <summary>When idle anonymous accounts are next looked for, in Unix seconds.</summary>
+    private long nextSweep;
+
     /// <summary>Touches no file or database until the first call.</summary>
     public CloudService(CloudSettings settings, TimeProvider? time = null)
     {
@@ -53,14 +56,29 @@ public sealed partial class CloudService : ICloud
 
     public Task<byte[]> GetLevel(string token, string key) => GetFile(token, () => CloudPaths.Level(key));
 
-    public async Task<ScenarioRecord> Publish(string token, Upload upload)
+    public Task<ScenarioRecord> Publish(string token, Upload upload) => Publish(token, upload, ThisMachine);
+
+    /// <summary>
+    /// An upload sent again, as after an answer that was lost, finds its slot holding the same share code and is given
+    /// the stored record.
+    /// </summary>
+    /// <param name="address">The uploader's network address, which the limits on uploads count.</param>
+    public async Task<ScenarioRecord> Publish(string token, Upload upload, string address)
     {
         var user = await GetMember(token);
         var record = UploadRules.Accept(upload, time.GetUtcNow());
-        while (!await scenarios.TryAdd(user.Id, upload with { Record = record }))
+        await CountAttempt(Bucket("upload", address), settings.UploadsPerHour, Hour);
+        await CountAttempt(Bucket("account upload", user.Id), settings.UploadsPerHour, Hour);
+
+        var quota = new ScenarioStore.Quota(
+            Digest(address), settings.StoredMegabytesPerAccount << 20, settings.StoredMegabytesPerAddress << 20);
+        while (!await scenarios.TryAdd(user.Id, upload with { Record = record }, quota))
         {
-            var own = await scenarios.ListOwnedBy(user.Id);
-            CloudException.Unless(own.All(row => row.Slot != record.Slot), CloudError.SlotTaken);
+            var inSlot = (await scenarios.ListOwnedBy(user.Id)).FirstOrDefault(row => row.Slot == record.Slot);
+            if (inSlot?.AsSeenBy(user) is { } stored)
+                return stored.ShareCode == upload.Record.ShareCode
+                    ? stored
+                    : throw new CloudException(CloudError.SlotTaken);
             record.ShareCode = UploadRules.DrawShareCode();
         }
 
@@ -76,15 +94,18 @@ public sealed partial class CloudService : ICloud
 
     public async Task CountDownload(string token, string key)
     {
-        await GetUser(token);
-        CloudException.Unless(await scenarios.CountDownload(Checked(key)), CloudError.NotFound);
+        var user = await GetUser(token);
+        CloudException.Unless(await scenarios.CountDownload(Checked(key), user.Id), CloudError.NotFound);
     }
 
+    /// <summary>Only an account that has counted a download of the scenario may rate it.</summary>
     public async Task Rate(string token, string key, int stars)
     {
         var user = await GetUser(token);
         CloudException.Unless(stars is >= 1 and <= 5, CloudError.Invalid, "a rating is 1 to 5 stars");
-        CloudException.Unless(await scenarios.Rate(Checked(key), user.Id, stars), CloudError.NotFound);
+        var rated = await scenarios.Rate(Checked(key), user.Id, stars);
+        CloudException.Unless(rated != ScenarioStore.Rating.NotFound, CloudError.NotFound);
+        CloudException.Unless(rated != ScenarioStore.Rating.NotDownloaded, CloudError.NotAllowed, "not downloaded");
     }
 
     public async Task<DailyChallenge> GetDailyChallenge(string token, string dateKey)

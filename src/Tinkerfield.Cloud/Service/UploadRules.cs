@@ -8,9 +8,7 @@ internal static class UploadRules
 {
     private const string DateFormat = "yyyyMMddHHmmss";
     private const string Stem = "uloadtemp";
-
-    /// <summary>Records carry their uploader's local time, which is at most this far ahead.</summary>
-    private static readonly TimeSpan FurthestTimeZone = TimeSpan.FromHours(14);
+    private const char ZeroWidthJoiner = '\u200d', ZeroWidthNonJoiner = '\u200c';
 
     private static readonly string[] Types =
         ["Tinkerfield", "Race", "Collection", "Transport", "Destruction", "RagdollGolf"];
@@ -23,8 +21,9 @@ internal static class UploadRules
     public static ScenarioRecord Accept(Upload upload, DateTimeOffset now)
     {
         var record = upload.Record;
-        Require(IsText(record.Name, Limits.Name) && IsText(record.ShownDate, Limits.Name), "the name or date");
-        Require(IsText(record.Description, Limits.Description), "the description");
+        Require(
+            IsPlainText(record.Name, Limits.Name) && IsPlainText(record.ShownDate, Limits.Name), "the name or date");
+        Require(IsPlainText(record.Description, Limits.Description), "the description");
         Require(Types.Contains(record.Type), "the scenario type");
         Require(record.Slot is >= 1 and <= Limits.UploadSlots, "the slot");
         Require(record.SaveVersion > 0, "the save version");
@@ -34,15 +33,14 @@ internal static class UploadRules
         Require(upload.Picture.Length <= Limits.Picture && upload.Picture.StartsWith(PngStart), "the picture");
         Require(upload.Level.Length <= Limits.Level && upload.Level.StartsWith(LevelStart), "the level");
         Require(DateTime.TryParseExact(
-            record.SortableDate, DateFormat, CultureInfo.InvariantCulture, default, out var date), "the date");
+            record.SortableDate, DateFormat, CultureInfo.InvariantCulture, default, out _), "the date");
 
         var key = Guid.CreateVersion7(now).ToString("N");
         return record with
         {
-            // A date in the future would hold the top of "newest" for good.
-            SortableDate = date > now.UtcDateTime + FurthestTimeZone
-                ? now.ToString(DateFormat, CultureInfo.InvariantCulture)
-                : record.SortableDate,
+            // The lists sort by it, so an uploader who chose it could hold the top of "newest" or fill the pool of
+            // the random pick.
+            SortableDate = now.ToString(DateFormat, CultureInfo.InvariantCulture),
             Key = key,
             Stem = Stem,
             RecordFile = Stem + ".xml",
@@ -59,9 +57,22 @@ internal static class UploadRules
     public static string DrawShareCode() =>
         RandomNumberGenerator.GetString(CloudPaths.CodeLetters, CloudPaths.CodeLength);
 
+    /// <summary>What a stored record may hold: no control characters beyond line breaks and tabs.</summary>
     public static bool IsText(string? text, int longest) =>
         text?.Length <= longest
             && !text.Any(character => char.IsControl(character) && character is not ('\n' or '\r' or '\t'));
+
+    /// <summary>
+    /// What a new name or description may hold: text, without the invisible characters that reorder or hide what is
+    /// shown, such as a right-to-left override. The two joiners stay, which some scripts and emoji need.
+    /// </summary>
+    public static bool IsPlainText(string? text, int longest) =>
+        IsText(text, longest) && !text!.Any(character => IsFormatting(character));
+
+    private static bool IsFormatting(char character) =>
+        CharUnicodeInfo.GetUnicodeCategory(character) is UnicodeCategory.Format
+            or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator
+            && character is not (ZeroWidthJoiner or ZeroWidthNonJoiner);
 
     private static void Require(bool holds, string what) => CloudException.Unless(holds, CloudError.Invalid, what);
 }

@@ -8,8 +8,17 @@ namespace Tinkerfield.Cloud;
 /// <summary>SQLite or PostgreSQL behind the SQL that both speak. Its work never runs on the caller's thread.</summary>
 internal sealed class Database(CloudSettings settings) : IDisposable
 {
-    private readonly NpgsqlDataSource? postgres =
-        string.IsNullOrEmpty(settings.Postgres) ? null : NpgsqlDataSource.Create(settings.Postgres);
+    /// <summary>A restarting or busy PostgreSQL refuses for a moment; this many tries span two seconds.</summary>
+    private const int Tries = 5;
+
+    private static readonly TimeSpan FirstPause = TimeSpan.FromMilliseconds(200);
+
+    private readonly NpgsqlDataSource? postgres = string.IsNullOrEmpty(settings.Postgres)
+        ? null
+        : new NpgsqlDataSourceBuilder(settings.Postgres)
+        {
+            ConnectionStringBuilder = { MaxPoolSize = settings.PostgresConnections },
+        }.Build();
 
     private readonly string sqlite = new SqliteConnectionStringBuilder
     {
@@ -55,20 +64,38 @@ internal sealed class Database(CloudSettings settings) : IDisposable
             SqliteConnection.ClearPool(new SqliteConnection(sqlite));
     }
 
+    /// <summary>
+    /// Tries again when PostgreSQL dropped or refused the connection, which undoes any work begun on it. A failed
+    /// commit is not tried again (<see cref="Transaction.Commit"/>), as it may have taken effect.
+    /// </summary>
     private Task<T> Use<T>(Func<DbConnection, Task<T>> work) => Task.Run(async () =>
     {
-        try
+        for (var tried = 1; ; tried++)
         {
-            if (!isPrepared)
-                await Prepare();
-            await using var connection = await Open();
-            return await work(connection);
-        }
-        catch (Exception failure) when (failure is DbException or IOException or UnauthorizedAccessException)
-        {
-            throw new CloudException(CloudError.Unavailable, "the store failed", failure);
+            try
+            {
+                if (!isPrepared)
+                    await Prepare();
+                await using var connection = await Open();
+                return await work(connection);
+            }
+            catch (NpgsqlException failure) when (tried < Tries && IsMomentary(failure))
+            {
+                await Task.Delay(FirstPause * tried);
+            }
+            catch (Exception failure) when (failure is DbException or IOException or UnauthorizedAccessException)
+            {
+                throw new CloudException(CloudError.Unavailable, "the store failed", failure);
+            }
         }
     });
+
+    /// <summary>A lost or refused connection, a server shutting down or starting, or too many clients.</summary>
+    private static bool IsMomentary(NpgsqlException failure) => failure is PostgresException
+    {
+        SqlState: PostgresErrorCodes.AdminShutdown or PostgresErrorCodes.CrashShutdown
+            or PostgresErrorCodes.CannotConnectNow or PostgresErrorCodes.TooManyConnections,
+    } || failure.IsTransient;
 
     private async Task<DbConnection> Open()
     {

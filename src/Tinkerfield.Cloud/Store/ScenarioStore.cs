@@ -25,10 +25,13 @@ internal sealed class ScenarioStore(Database database)
     public Task<byte[]?> FindFile(string path) =>
         database.Find<byte[]>("SELECT content FROM files WHERE path = @path", new { path });
 
-    /// <summary>False when the slot or the share code is taken.</summary>
-    public Task<bool> TryAdd(string owner, Upload upload) => database.Change(async work =>
+    /// <summary>False when the slot or the share code is taken; refused when it would go beyond the quota.</summary>
+    public Task<bool> TryAdd(string owner, Upload upload, Quota quota) => database.Change(async work =>
     {
         var record = upload.Record;
+
+        // Locks the account, so that its uploads take turns at the quota.
+        await work.Run("UPDATE accounts SET name = name WHERE id = @owner", new { owner });
         var added = await work.Run(
             """
             INSERT INTO scenarios (id, owner, slot, code, uploaded, record)
@@ -43,23 +46,50 @@ internal sealed class ScenarioStore(Database database)
                 record.SortableDate,
                 json = JsonSerializer.Serialize(record)
             });
-        return added > 0 && await work.Run(
+        if (added == 0)
+            return false;
+
+        await work.Run(
             "INSERT INTO files VALUES (@PictureAddress, @Key, @Picture), (@LevelAddress, @Key, @Level)",
-            new { record.Key, record.PictureAddress, upload.Picture, record.LevelAddress, upload.Level }) > 0;
+            new { record.Key, record.PictureAddress, upload.Picture, record.LevelAddress, upload.Level });
+        await work.Run(
+            "INSERT INTO uploads VALUES (@Key, @address, @bytes)",
+            new { record.Key, address = quota.Address, bytes = (long)upload.Picture.Length + upload.Level.Length });
+        var (ownerHolds, addressHolds) = (
+            await work.Find<long>(
+                """
+                SELECT CAST(COALESCE(SUM(bytes), 0) AS BIGINT) FROM uploads JOIN scenarios ON id = scenario
+                WHERE owner = @owner
+                """,
+                new { owner }),
+            await work.Find<long>(
+                "SELECT CAST(COALESCE(SUM(bytes), 0) AS BIGINT) FROM uploads WHERE address = @address",
+                new { address = quota.Address }));
+        CloudException.Unless(ownerHolds <= quota.AccountBytes && addressHolds <= quota.AddressBytes,
+            CloudError.TooManyAttempts, "the account or its network address holds as much as it may");
+        return true;
     });
 
     public Task Delete(string key) => database.Change("DELETE FROM scenarios WHERE id = @key", new { key });
 
-    /// <summary>False when there is no such scenario.</summary>
-    public async Task<bool> CountDownload(string key) =>
-        await database.Change("UPDATE scenarios SET downloads = downloads + 1 WHERE id = @key", new { key }) > 0;
+    /// <summary>False when there is no such scenario. The account may rate it from then on.</summary>
+    public Task<bool> CountDownload(string key, string account) => database.Change(async work =>
+    {
+        if (await work.Run("UPDATE scenarios SET downloads = downloads + 1 WHERE id = @key", new { key }) == 0)
+            return false;
 
-    /// <inheritdoc cref="CountDownload"/>
-    public Task<bool> Rate(string key, string account, int stars) => database.Change(async work =>
+        await work.Run("INSERT INTO downloaders VALUES (@key, @account) ON CONFLICT DO NOTHING", new { key, account });
+        return true;
+    });
+
+    public Task<Rating> Rate(string key, string account, int stars) => database.Change(async work =>
     {
         // Writing the row first locks it, so that ratings of one scenario take turns.
         if (await work.Run("UPDATE scenarios SET rating = rating WHERE id = @key", new { key }) == 0)
-            return false;
+            return Rating.NotFound;
+        if (await work.Find<int>(
+            "SELECT COUNT(*) FROM downloaders WHERE scenario = @key AND account = @account", new { key, account }) == 0)
+            return Rating.NotDownloaded;
 
         var earlier = await work.Find<int?>(
             "DELETE FROM ratings WHERE scenario = @key AND account = @account RETURNING stars", new { key, account });
@@ -73,8 +103,18 @@ internal sealed class ScenarioStore(Database database)
             WHERE id = @key
             """,
             new { key, account, stars, moreStars = stars - (earlier ?? 0), moreRatings = earlier is null ? 1 : 0 });
-        return true;
+        return Rating.Counted;
     });
+
+    internal enum Rating
+    {
+        Counted,
+        NotFound,
+        NotDownloaded,
+    }
+
+    /// <summary>How many bytes an upload's account and network address may hold, the address as a digest.</summary>
+    internal sealed record Quota(string Address, long AccountBytes, long AddressBytes);
 
     private static string Sorting(ListOrder order) => order switch
     {

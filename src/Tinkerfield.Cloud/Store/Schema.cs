@@ -2,7 +2,8 @@ namespace Tinkerfield.Cloud;
 
 /// <summary>
 /// The tables. An upload's slot, share code and date are indexes on its one row, so they can never disagree with it.
-/// Times are Unix seconds.
+/// Times are Unix seconds. Who downloaded a scenario may rate it; an upload's size and the digest of the network
+/// address that sent it count towards the quotas.
 /// </summary>
 internal static class Schema
 {
@@ -48,5 +49,17 @@ internal static class Schema
             account TEXT NOT NULL,
             stars INTEGER NOT NULL,
             PRIMARY KEY (scenario, account));
+        CREATE INDEX IF NOT EXISTS ratings_by_account ON ratings (account);
+        CREATE TABLE IF NOT EXISTS downloaders (
+            scenario TEXT NOT NULL REFERENCES scenarios ON DELETE CASCADE,
+            account TEXT NOT NULL,
+            PRIMARY KEY (scenario, account));
+        CREATE INDEX IF NOT EXISTS downloaders_by_account ON downloaders (account);
+        CREATE INDEX IF NOT EXISTS sessions_by_account ON sessions (account);
+        CREATE TABLE IF NOT EXISTS uploads (
+            scenario TEXT PRIMARY KEY REFERENCES scenarios ON DELETE CASCADE,
+            address TEXT NOT NULL,
+            bytes BIGINT NOT NULL);
+        CREATE INDEX IF NOT EXISTS uploads_by_address ON uploads (address);
         """;
 }

@@ -26,6 +26,27 @@ public sealed class AdvertTests
     }
 
     [Fact]
+    public void A_challenge_shows_one_at_every_sixth_reset_and_its_reloads_are_no_loads()
+    {
+        using var game = GameDriver.Start(new() { ShowsAdverts = true });
+        game.OpenChallenge("FirstDrive");
+        var loads = AdvertisingManager.instance.loadCounter;
+
+        var shown = Enumerable.Range(1, 6).Where(_ =>
+        {
+            ResetScene.instance.PerformResetScene();
+            game.Run(seconds: 1);
+            var isShown = game.Sees("Advert/Title");
+            if (isShown)
+                game.Click("Advert/Skip");
+            game.WaitForLevel();
+            return isShown;
+        });
+        Assert.Equal([6], shown.ToList());
+        Assert.Equal(loads, AdvertisingManager.instance.loadCounter);
+    }
+
+    [Fact]
     public void Videos_watched_to_the_end_unlock_the_objects_and_then_a_day_without_advertisements()
     {
         using var folder = new TemporaryFolder();

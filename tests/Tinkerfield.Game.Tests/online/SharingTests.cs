@@ -12,14 +12,14 @@ public sealed class SharingTests : IDisposable
     private readonly TemporaryFolder serverData = new(), annsData = new();
     private readonly WebApplication server;
 
-    /// <summary>When set, answers in the server's place.</summary>
-    private Func<HttpContext, Task?>? impostor;
+    /// <summary>When set, answers in the server's place, or else around it.</summary>
+    private Func<HttpContext, RequestDelegate, Task?>? impostor;
 
     public SharingTests()
     {
         server = CloudServer.Create(
             "--urls=http://127.0.0.1:0", $"--DataFolder={serverData.Path}", "--Logging:LogLevel:Default=Error");
-        server.Use((context, next) => impostor?.Invoke(context) ?? next(context));
+        server.Use((context, next) => impostor?.Invoke(context, next) ?? next(context));
         server.Start();
     }
 
@@ -191,7 +191,7 @@ public sealed class SharingTests : IDisposable
         var code = UploadAsAnn(Ann);
         using var game = GameDriver.StartBuilding(Guest);
         var barrel = game.Place("Barrel", at: (0, 5));
-        impostor = context => !context.Request.Path.StartsWithSegments(path) ? null : Answer(context);
+        impostor = (context, _) => !context.Request.Path.StartsWithSegments(path) ? null : Answer(context);
 
         OpenSharing(game, "Online/EnterCode");
         EnterCode(game, code);
@@ -209,11 +209,35 @@ public sealed class SharingTests : IDisposable
     }
 
     [Fact]
+    public void An_upload_whose_answer_is_lost_shows_in_its_slot_as_stored()
+    {
+        impostor = (context, next) => context.Request.Method == "POST" && context.Request.Path == "/scenarios"
+            ? LoseAnswer(context, next)
+            : null;
+
+        Assert.Equal("Tower", NameSharedAs(UploadAsAnn(Ann)));
+
+        string NameSharedAs(string code)
+        {
+            using var cloud = new HttpCloud(Guest.Server!);
+            var guest = cloud.SignInAnonymously().Result.Token;
+            return cloud.GetRecord(guest, cloud.FindCode(guest, code).Result).Result.Name;
+        }
+
+        static async Task LoseAnswer(HttpContext context, RequestDelegate next)
+        {
+            context.Response.Body = Stream.Null;
+            await next(context);
+            context.Abort();
+        }
+    }
+
+    [Fact]
     public void A_slow_server_times_out_and_a_stopped_one_is_noticed()
     {
         using var game = GameDriver.StartBuilding(Guest);
         var release = new TaskCompletionSource();
-        (impostor, game.WaitsForCloud) = (_ => release.Task, false);
+        (impostor, game.WaitsForCloud) = ((_, _) => release.Task, false);
         OpenSharing(game, "Online/Random");
         game.Click("Dialog/OK");
         AwaitDialog(game, "Auth/Timeout");

@@ -8,12 +8,8 @@ public sealed partial class UploadAndRetrievalManager
     /// <param name="isLocal">True fills the upload window's slots, false those of the load window.</param>
     public void LoadExistingUserSaves(bool isLocal)
     {
-        var window =
-            isLocal ? ScenarioManager.instance.uploadScenarioPanel : ScenarioManager.instance.loadUploadedScenarioPanel;
-        var slots = window.GetAllInTree<ScenarioSaveSingle>(includeInactive: true);
-        Array.ForEach(slots, Empty);
         Files.ShowLoadingScreen(Texts.Get("LoadingScreen/Loading"));
-        Ask((cloud, token) => cloud.ListOwn(token), records => AddMetadataToSaveSlots(slots, records));
+        ReadSlots(isLocal, _ => { });
     }
 
     /// <summary>
@@ -30,10 +26,24 @@ public sealed partial class UploadAndRetrievalManager
 
         Ask((cloud, token) => cloud.Publish(token, upload), stored =>
         {
-            (scenInfo.info.key, scenInfo.info.shortKey) = (stored.Key, stored.ShareCode);
+            Keep(stored);
             Fill(slot, stored);
             Files.HideLoadingScreen();
-        }, _ => Abandon());
+        }, _ => ReadSlotsBack());
+
+        void Keep(ScenarioRecord stored) =>
+            (scenInfo.info.key, scenInfo.info.shortKey) = (stored.Key, stored.ShareCode);
+
+        // The server may have stored the upload and lost only its answer, so the slots show what it holds.
+        void ReadSlotsBack() => ReadSlots(isLocal: true, records =>
+        {
+            var sent = upload.Record;
+            if (records.FirstOrDefault(record => record.Slot == sent.Slot && record.ShareCode == sent.ShareCode)
+                is { } stored)
+                Keep(stored);
+            else
+                SomethingWentWrong();
+        }, Abandon);
 
         void Abandon()
         {
@@ -80,6 +90,20 @@ public sealed partial class UploadAndRetrievalManager
             Log.Error($"The files to upload could not be read: {failure.Message}");
             return null;
         }
+    }
+
+    /// <summary>Fills the slots of the upload window, or of the load window, with the player's uploads.</summary>
+    private void ReadSlots(bool isLocal, Action<ScenarioRecord[]> read, Action? failed = null)
+    {
+        var window =
+            isLocal ? ScenarioManager.instance.uploadScenarioPanel : ScenarioManager.instance.loadUploadedScenarioPanel;
+        var slots = window.GetAllInTree<ScenarioSaveSingle>(includeInactive: true);
+        Array.ForEach(slots, Empty);
+        Ask((cloud, token) => cloud.ListOwn(token), records =>
+        {
+            AddMetadataToSaveSlots(slots, records);
+            read(records);
+        }, failed is null ? null : _ => failed());
     }
 
     private void AddMetadataToSaveSlots(ScenarioSaveSingle[] slots, ScenarioRecord[] records)

@@ -111,6 +111,8 @@ public sealed class PerformanceManager : StateBehaviour
 
     private void AskPlayer(bool building)
     {
+        Log.Warning($"The frame rate stayed below {(building ? buildModeLowFPSThreshold : lowFPSThreshold)} at the "
+            + "lowest physics quality, so the player is asked to stop.");
         Clock.Scale = CrawlTimeScale;
         if (building)
         {

@@ -50,10 +50,12 @@ public sealed partial class GameManager
         ForgetRating(scenarios.scenarioCompletionPanel.GetInTree<RatingHandler>(includeInactive: true)!);
         scenarios.raceScenario.ShowAllRacingGates();
 
-        // Playing again leaves the test only to reload the same scenario, which can still be rated.
-        cloudScenarioLoaded &= GameVariables.sceneIsResetting;
+        // Playing again leaves the test only to reload the same scenario, which can still be rated. After a reset that
+        // reload is part of the reset, and no load to count for an advertisement, so the reset's mark stays until then.
+        var reloadsTheTest = GameVariables.sceneIsResetting;
+        cloudScenarioLoaded &= reloadsTheTest;
         RestoreLevelAfterTest();
-        GameVariables.challengeIsResetting = false;
+        GameVariables.challengeIsResetting &= reloadsTheTest;
         yield return Wait.Frame;
     }
 
