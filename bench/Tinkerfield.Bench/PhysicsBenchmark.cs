@@ -4,13 +4,28 @@ using BareVector = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Tinkerfield.Bench;
 
-/// <summary>What the engine adds to the physics library, and what a frozen scene of the same size costs.</summary>
+/// <summary>
+/// The engine's step of the pile against the bare library's, on all workers against one, and once the pile has
+/// settled; and what a frozen scene of the same size costs.
+/// </summary>
 public sealed class PhysicsBenchmark : IBenchmark
 {
     private const int Shapes = 2500;
-    private const int WarmUpSteps = 40;
-    private const int Steps = 120;
+    private const int WarmUpSteps = 20;
+    private const int Steps = 80;
     private const float StepLength = 0.05f;
+
+    /// <summary>Steps that a turn is counted in only while this share of the pile is awake.</summary>
+    private const double AwakeShare = 0.95;
+
+    /// <summary>The pile has landed 3 seconds after it is dropped; its sleep is counted 10 seconds later.</summary>
+    private const int LandingSteps = 60;
+
+    private const int SettlingSteps = 200;
+    private const int RestTurnCount = 7;
+
+    /// <summary>The most steps that a woken pile is given to fall asleep again.</summary>
+    private const int SleepAgainSteps = 40;
 
     public string Group => "engine";
 
@@ -19,16 +34,35 @@ public sealed class PhysicsBenchmark : IBenchmark
         using var game = EngineDriver.Start();
         var pile = PhysicsScenes.Pile(Shapes);
         var simulation = Simulation.Current;
+        var allWorkers = simulation.Workers;
         var bare = BarePile();
 
-        // The two take turns, so that whatever else the machine is doing slows both alike.
-        List<(double Engine, double Bare)> times = [];
-        for (var step = 0; step < WarmUpSteps + Steps; step++)
-            times.Add((Time(() => simulation.Step(StepLength)), Time(() => StepBare(bare, simulation.SubSteps))));
+        // The engine takes turns with the bare library, and with itself on one worker, so that whatever else the
+        // machine is doing slows them alike.
+        List<(double Engine, double Bare, double OneWorker)> times = [];
+        for (var step = 0; step < WarmUpSteps + Steps; step += 2)
+        {
+            var engine = Time(() => simulation.Step(StepLength));
+            var awake = AwakeShareOf(pile);
+            var bareMs = Time(() => StepBare(bare, simulation.SubSteps));
+            simulation.Workers = 1;
+            var oneWorker = Time(() => simulation.Step(StepLength));
+            simulation.Workers = allWorkers;
+            StepBare(bare, simulation.SubSteps);
+            if (step >= WarmUpSteps && awake >= AwakeShare && AwakeShareOf(pile) >= AwakeShare)
+                times.Add((engine, bareMs, oneWorker));
+        }
 
-        times.RemoveRange(0, WarmUpSteps);
         yield return ("engine.step_ratio", Median(times.Select(time => time.Engine / time.Bare)));
         yield return ("engine.step_ms", Median(times.Select(time => time.Engine)));
+        yield return ("engine.parallel_ratio", Median(times.Select(time => time.Engine / time.OneWorker)));
+
+        for (var step = WarmUpSteps + Steps; step < LandingSteps + SettlingSteps; step++)
+            simulation.Step(StepLength);
+
+        var asleep = 1 - AwakeShareOf(pile);
+        yield return ("engine.asleep_share", asleep);
+        yield return ("engine.rest_ratio", Median(RestTurns(simulation, pile, asleep)));
 
         foreach (var body in pile)
             (body.Kind, body.Kind, body.Require<Collider>().IsTrigger) = (BodyKind.Static, BodyKind.Kinematic, true);
@@ -36,6 +70,29 @@ public sealed class PhysicsBenchmark : IBenchmark
         yield return ("engine.freeze_ms", Time(() => simulation.Step(StepLength)));
         yield return ("engine.frozen_step_ms", Median(times.Select(_ => Time(() => simulation.Step(StepLength)))));
     }
+
+    /// <summary>
+    /// A step of the settled pile divided by a step of it just woken, in turns; between turns the pile is left to
+    /// fall asleep again.
+    /// </summary>
+    private static IEnumerable<double> RestTurns(Simulation simulation, Body[] pile, double asleep)
+    {
+        List<double> ratios = [];
+        for (var turn = 0; turn < RestTurnCount; turn++)
+        {
+            var resting = Time(() => simulation.Step(StepLength));
+            foreach (var body in pile)
+                body.WakeUp();
+
+            ratios.Add(resting / Time(() => simulation.Step(StepLength)));
+            for (var step = 0; step < SleepAgainSteps && 1 - AwakeShareOf(pile) < asleep; step++)
+                simulation.Step(StepLength);
+        }
+
+        return ratios;
+    }
+
+    private static double AwakeShareOf(Body[] pile) => (double)pile.Count(body => body.IsAwake) / pile.Length;
 
     private static Bare.World BarePile()
     {
@@ -79,6 +136,6 @@ public sealed class PhysicsBenchmark : IBenchmark
     private static double Median(IEnumerable<double> values)
     {
         double[] sorted = [.. values.Order()];
-        return sorted[sorted.Length / 2];
+        return sorted.Length > 0 ? sorted[sorted.Length / 2] : double.NaN;
     }
 }

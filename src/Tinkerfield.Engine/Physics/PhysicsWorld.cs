@@ -5,13 +5,13 @@ public static partial class PhysicsWorld
 {
     public static Vector2 Gravity
     {
-        get => Simulation.Current.World.Gravity.ToEngine();
+        get => Simulation.Current.Gravity;
         set
         {
             if (value == Gravity || !value.IsFinite())
                 return;
 
-            Simulation.Current.World.Gravity = value.ToSolver();
+            Simulation.Current.Gravity = value;
             foreach (var body in Simulation.Current.Bodies)
                 body.WakeUp();
         }

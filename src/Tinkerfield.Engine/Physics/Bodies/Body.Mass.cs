@@ -58,6 +58,9 @@ public sealed partial class Body
 
     internal bool HasSolidCollider { get; private set; }
 
+    /// <summary>Hands the solver the body's mass, centre and inertia.</summary>
+    private partial void PushMass(Rig rig);
+
     private T Current<T>(ref T value)
     {
         CatchUp();
@@ -81,12 +84,6 @@ public sealed partial class Body
         centre = chosenCentre ?? (shape.Mass > 0 ? shape.Centre : centre);
         inertia = chosenInertia ?? mass * (shape.Inertia > 0 ? shape.Inertia / shape.Mass : 1);
 
-        // The library takes inertia about the origin, which loses precision unless the centre is there.
-        var solver = rig.Solver;
-        solver.FixedRotation = FreezeRotation;
-        solver.LocalCenter = SolverVector.Zero;
-        solver.Mass = mass;
-        solver.Inertia = inertia;
-        solver.LocalCenter = centre.ToSolver();
+        PushMass(rig);
     }
 }

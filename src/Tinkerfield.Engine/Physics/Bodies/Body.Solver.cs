@@ -4,7 +4,6 @@ namespace Tinkerfield.Engine.Physics;
 public sealed partial class Body : IEditable
 {
     private Simulation? simulation;
-    private SolverJoint? positionLock;
     private bool isListed;
 
     Changes IEditable.Pending { get; set; }
@@ -39,8 +38,8 @@ public sealed partial class Body : IEditable
         if ((changes & (Changes.Kind | Changes.Mass)) != 0)
             Weigh(rig);
 
-        ApplySettings(rig.Solver);
-        LockPosition(rig.Solver);
+        ApplySettings(rig);
+        LockPosition(rig);
         PushMotion();
         rig.Wake();
         startsAsleep |= isNew && SleepMode == SleepMode.StartAsleep;
@@ -116,7 +115,7 @@ public sealed partial class Body : IEditable
     private void Leave()
     {
         Rig?.Dissolve();
-        (Rig, positionLock, force, torque) = (null, null, Vector2.Zero, 0);
+        (Rig, force, torque) = (null, Vector2.Zero, 0);
     }
 
     private void FollowTransform(Rig rig)
@@ -129,12 +128,7 @@ public sealed partial class Body : IEditable
 
     private void ChangeKind(Rig rig)
     {
-        rig.Solver.BodyType = Kind switch
-        {
-            BodyKind.Dynamic => SolverBodyType.Dynamic,
-            BodyKind.Kinematic => SolverBodyType.Kinematic,
-            _ => SolverBodyType.Static,
-        };
+        ChangeSolverKind(rig);
         if (Kind != BodyKind.Dynamic)
             (force, torque) = (Vector2.Zero, 0);
 
@@ -145,36 +139,13 @@ public sealed partial class Body : IEditable
             joint.Invalidate(Changes.Settings);
     }
 
-    private void ApplySettings(SolverBody solver)
-    {
-        solver.IsBullet = CollisionDetectionMode == CollisionDetectionMode.Continuous && Kind == BodyKind.Dynamic;
-        solver.IgnoreCCD = !solver.IsBullet;
-        solver.IgnoreGravity = GravityScale != 1;
-        solver.SleepingAllowed = SleepMode != SleepMode.NeverSleep;
-    }
+    private partial void ChangeSolverKind(Rig rig);
 
-    /// <summary>
-    /// The library cannot freeze an axis, so the centre of mass is pinned to the world or put on a rail.
-    /// </summary>
-    private void LockPosition(SolverBody solver)
-    {
-        var (world, ground) = (simulation!.World, simulation.Ground);
-        if (positionLock is not null)
-            world.Remove(positionLock);
+    /// <summary>Hands the solver the settings that it can take as they are.</summary>
+    private partial void ApplySettings(Rig rig);
 
-        positionLock = (Kind == BodyKind.Dynamic ? Constraints & BodyConstraints.FreezePosition : 0) switch
-        {
-            BodyConstraints.FreezePosition => new SolverJoints.RevoluteJoint(ground, solver, solver.WorldCenter, true),
-            BodyConstraints.FreezePositionX => Rail(new(0, 1)),
-            BodyConstraints.FreezePositionY => Rail(new(1, 0)),
-            _ => null,
-        };
-        if (positionLock is not null)
-            world.Add(positionLock);
-
-        SolverJoint Rail(SolverVector axis) =>
-            new SolverJoints.WheelJoint(ground, solver, solver.WorldCenter, axis, true);
-    }
+    /// <summary>Holds a dynamic body's centre of mass still along the axes that it is frozen on.</summary>
+    private partial void LockPosition(Rig rig);
 
     private void PushMotion()
     {
@@ -185,8 +156,6 @@ public sealed partial class Body : IEditable
             angularVelocity = FreezeRotation ? 0 : angularVelocity;
         }
 
-        if (Rig is { } rig)
-            (rig.Solver.LinearVelocity, rig.Solver.AngularVelocity) =
-                (velocity.ToSolver(), angularVelocity.ToRadians());
+        Rig?.SetMotion(velocity, angularVelocity);
     }
 }

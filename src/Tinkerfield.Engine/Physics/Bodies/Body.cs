@@ -95,7 +95,7 @@ public sealed partial class Body : Component
         get
         {
             CatchUp();
-            return Kind != BodyKind.Static && Rig is { Solver.Awake: true };
+            return Kind != BodyKind.Static && Rig is { IsAwake: true };
         }
     }
 

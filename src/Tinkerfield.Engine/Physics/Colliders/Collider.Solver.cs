@@ -1,5 +1,3 @@
-using nkast.Aether.Physics2D.Dynamics;
-
 namespace Tinkerfield.Engine.Physics;
 
 // Keeps the collider's place in the simulation in line with its settings. Only solid colliders reach the solver.
@@ -8,7 +6,6 @@ public abstract partial class Collider : IEditable
     [ProcessWide]
     private static readonly PieceSet NoPieces = new([]);
 
-    private readonly List<Fixture> fixtures = [];
     private Simulation? simulation;
     private ColliderIndex? index;
     private Matrix3x2 placement;
@@ -103,7 +100,7 @@ public abstract partial class Collider : IEditable
         if (Rig is not { } rig)
             return;
 
-        RemoveFixtures(rig);
+        RemoveShapes(rig);
         index?.Remove(this);
         rig.Colliders.Remove(this);
         (Rig, index, Pieces) = (null, null, NoPieces);
@@ -184,16 +181,11 @@ public abstract partial class Collider : IEditable
     {
         var isChain = this is EdgeCollider;
         if (isReshaped || isChain || IsTrigger)
-            RemoveFixtures(rig);
+            RemoveShapes(rig);
 
-        if (!IsTrigger && fixtures.Count == 0 && Pieces.Pieces.Length > 0)
+        if (!IsTrigger && SolverShapeCount == 0 && Pieces.Pieces.Length > 0)
         {
-            foreach (var shape in SolverShapes.Of(Pieces.Pieces, isChain, rig.Solver.IsDynamic()))
-            {
-                fixtures.Add(new Fixture(shape) { Tag = this });
-                rig.Solver.Add(fixtures[^1]);
-            }
-
+            AddShapes(rig, isChain);
             ApplySurface(rig);
         }
 
@@ -202,41 +194,21 @@ public abstract partial class Collider : IEditable
         NoteMove(isTravel: false);
     }
 
-    private void RemoveFixtures(Rig rig)
-    {
-        // Unless it is kinematic, a body weighs all its remaining fixtures after each removal.
-        var type = rig.Solver.BodyType;
-        if (fixtures.Count > 100)
-            rig.Solver.BodyType = SolverBodyType.Kinematic;
+    /// <summary>Hands the solver the pieces as shapes of the body.</summary>
+    private partial void AddShapes(Rig rig, bool isChain);
 
-        foreach (var fixture in fixtures)
-            rig.Solver.Remove(fixture);
-
-        fixtures.Clear();
-        rig.Solver.BodyType = type;
-    }
+    private partial void RemoveShapes(Rig rig);
 
     private void ApplySurface(Rig rig)
     {
         Effector = UsedByEffector ? Effector.ActiveOn(Owner) : null;
-        foreach (var fixture in fixtures)
-        {
-            fixture.Friction = (Material?.Friction ?? SurfaceMaterial.DefaultFriction).NonNegative();
-            fixture.Restitution = (Material?.Bounciness ?? 0).NonNegative();
-        }
-
-        for (var edge = rig.Solver.ContactList; edge is not null; edge = edge.Next)
-            ContactTracker.ResetSurface(edge.Contact);
-
+        PushSurface(rig);
         rig.Wake();
     }
 
-    private void Refilter(Rig rig)
-    {
-        // The library reconsiders a fixture's contacts only when its own filter changes.
-        foreach (var fixture in fixtures)
-            fixture.CollisionCategories ^= Category.Cat2;
+    /// <summary>Hands the solver's shapes the material, and tells the solver whether contacts are changed.</summary>
+    private partial void PushSurface(Rig rig);
 
-        rig.Wake();
-    }
+    /// <summary>Has the solver ask again which colliders this one may touch.</summary>
+    private partial void Refilter(Rig rig);
 }

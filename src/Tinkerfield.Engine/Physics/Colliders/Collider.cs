@@ -73,7 +73,7 @@ public abstract partial class Collider : Switchable
 
         Remember(other, isIgnored);
         other.Remember(this, isIgnored);
-        (fixtures.Count <= other.fixtures.Count ? this : other).Invalidate(Changes.Filter);
+        (SolverShapeCount <= other.SolverShapeCount ? this : other).Invalidate(Changes.Filter);
     }
 
     /// <summary>The first touch of a world-space core that slides along a path. Only while in the simulation.</summary>

@@ -1,77 +1,22 @@
-using nkast.Aether.Physics2D.Collision;
-
 namespace Tinkerfield.Engine.Physics;
 
 /// <summary>
 /// Merges the solver's contacts between pieces into one for each pair of colliders, and reports them.
 /// </summary>
-internal sealed class ContactTracker
+internal sealed partial class ContactTracker
 {
+    /// <summary>Where two pieces of one collider meet, both touch at the same spot, which counts once.</summary>
+    private const float SameSpot = 0.1f;
+
     private readonly Dictionary<long, Pair> pairs = new(new PairKeys());
     private readonly Stack<Pair> spare = [];
     private List<Pair> changed = [];
     private List<Pair> delivering = [];
 
-    public ContactTracker(SolverWorld world)
-    {
-        world.ContactManager.BeginContact = Begin;
-        world.ContactManager.EndContact = End;
-        world.ContactManager.PreSolve = BeforeSolving;
-    }
-
     /// <summary>
     /// The number of active effectors that change contacts; without any, contacts need not be looked at.
     /// </summary>
     public int ContactEffectors { get; set; }
-
-    /// <summary>Counts the points at which a collider is touched, and lists them if given a list.</summary>
-    public static int ListPoints(Collider collider, List<Contact>? found)
-    {
-        // Where two pieces of one collider meet, both touch at the same spot, which counts once.
-        const float SameSpot = 0.1f;
-        Span<Vector2> spots = stackalloc Vector2[16];
-        var count = 0;
-        for (var edge = collider.Rig!.Solver.ContactList; edge is not null; edge = edge.Next)
-        {
-            var contact = edge.Contact;
-            var isFirst = contact.FixtureA.Collider() == collider;
-            if (!contact.IsTouching || !contact.Enabled || (!isFirst && contact.FixtureB.Collider() != collider))
-                continue;
-
-            var earlier = spots[..Math.Min(count, spots.Length)];
-            for (var i = 0; i < contact.Manifold.PointCount; i++)
-            {
-                var touch = isFirst ? Describe(contact, i) : Describe(contact, i).Reversed;
-                if (IsAmong(earlier, touch.Point))
-                    continue;
-                if (count < spots.Length)
-                    spots[count] = touch.Point;
-                count++;
-                found?.Add(touch);
-            }
-        }
-
-        return count;
-
-        static bool IsAmong(ReadOnlySpan<Vector2> spots, Vector2 point)
-        {
-            foreach (var spot in spots)
-            {
-                if (Vector2.Distance(spot, point) < SameSpot)
-                    return true;
-            }
-
-            return false;
-        }
-    }
-
-    /// <summary>Gives a contact the plain friction and bounce of its two materials.</summary>
-    public static void ResetSurface(SolverContact contact)
-    {
-        contact.ResetFriction();
-        contact.ResetRestitution();
-        contact.TangentSpeed = 0;
-    }
 
     public bool AreTouching(Collider a, Collider b) =>
         pairs.GetValueOrDefault(PairKeys.Of(a, b)) is { IsReported: true };
@@ -100,12 +45,23 @@ internal sealed class ContactTracker
         delivering.Clear();
     }
 
-    private static Contact Describe(SolverContact contact, int index)
+    /// <summary>
+    /// Counts a point at which a collider is touched, unless one of the earlier contacts' points is there too, and
+    /// lists it if given a list.
+    /// </summary>
+    private static void Note(in Contact touch, Span<Vector2> spots, int earlier, ref int count, List<Contact>? found)
     {
-        contact.GetWorldManifold(out var normal, out var points);
-        var (a, b, point) = (contact.FixtureA, contact.FixtureB, points[index]);
-        var velocity = b.Body.GetLinearVelocityFromWorldPoint(point) - a.Body.GetLinearVelocityFromWorldPoint(point);
-        return new Contact(a.Collider(), b.Collider(), point.ToEngine(), -normal.ToEngine(), velocity.ToEngine());
+        foreach (var spot in spots[..Math.Min(earlier, spots.Length)])
+        {
+            if (Vector2.Distance(spot, touch.Point) < SameSpot)
+                return;
+        }
+
+        if (count < spots.Length)
+            spots[count] = touch.Point;
+
+        count++;
+        found?.Add(touch);
     }
 
     private static void Raise(in Contact contact, HookSet hook, Action<Component, Contact> call)
@@ -120,9 +76,6 @@ internal sealed class ContactTracker
             ? rig.Transform.Owner
             : collider.Owner;
 
-    private static long KeyOf(SolverContact contact) =>
-        PairKeys.Of(contact.FixtureA.Collider(), contact.FixtureB.Collider());
-
     private void Close(Pair pair)
     {
         pairs.Remove(PairKeys.Of(pair.First.Own, pair.First.Other));
@@ -133,30 +86,32 @@ internal sealed class ContactTracker
         spare.Push(pair);
     }
 
-    private bool Begin(SolverContact contact)
+    /// <summary>One of the solver's contacts between the two colliders has begun to touch.</summary>
+    private void Touch(SolverContact contact)
     {
         var key = KeyOf(contact);
         if (!pairs.TryGetValue(key, out var pair))
         {
             pairs[key] = pair = spare.TryPop(out var used) ? used : new Pair();
-            pair.First = Describe(contact, 0);
-            pair.IsPassing = ContactEffectors > 0 && (LetsThrough(pair.First) || LetsThrough(pair.First.Reversed));
+            pair.First = DescribeBeginning(contact);
+            pair.IsPassing = ContactEffectors > 0 && LetsThroughEitherWay(pair.First);
             MarkChanged(pair);
         }
 
         pair.Touches++;
-        return true;
     }
 
-    private bool LetsThrough(in Contact contact) =>
-        contact.Own.Effector is PlatformEffector platform && platform.LetsThrough(contact, this);
-
-    private void End(SolverContact contact)
+    private void Untouch(SolverContact contact)
     {
         var pair = pairs[KeyOf(contact)];
         if (--pair.Touches == 0)
             MarkChanged(pair);
     }
+
+    private bool LetsThroughEitherWay(in Contact contact) => LetsThrough(contact) || LetsThrough(contact.Reversed);
+
+    private bool LetsThrough(in Contact contact) =>
+        contact.Own.Effector is PlatformEffector platform && platform.LetsThrough(contact, this);
 
     private void MarkChanged(Pair pair)
     {
@@ -166,21 +121,17 @@ internal sealed class ContactTracker
         pair.IsChanged = true;
     }
 
-    private void BeforeSolving(SolverContact contact, ref Manifold previous)
+    private static bool IsAdjusted(SolverContact contact) =>
+        ColliderA(contact).Effector is ContactEffector || ColliderB(contact).Effector is ContactEffector;
+
+    /// <summary>Lets the contact effectors of the two colliders change a touching contact before it is solved.</summary>
+    private void Adjust(SolverContact contact)
     {
-        if (!contact.IsTouching && ThickEdges.TryTouch(contact, ref previous))
-            Begin(contact);
+        var (a, b) = (ColliderA(contact), ColliderB(contact));
+        var touch = Describe(contact, FirstPoint(contact));
 
-        if (ContactEffectors == 0 || !contact.IsTouching)
-            return;
-
-        var (a, b) = (contact.FixtureA.Collider(), contact.FixtureB.Collider());
-        if (a.Effector is not ContactEffector && b.Effector is not ContactEffector)
-            return;
-
-        ResetSurface(contact);
-        contact.Enabled = !IsPassing(a, b);
-        var touch = Describe(contact, 0);
+        // A contact may be solved before it touches, and then the platform decides as it would at the touch.
+        contact.Enabled = pairs.TryGetValue(KeyOf(contact), out var pair) ? !pair.IsPassing : !LetsThroughEitherWay(touch);
         (a.Effector as ContactEffector).OrNone()?.Adjust(contact, touch);
         (b.Effector as ContactEffector).OrNone()?.Adjust(contact, touch.Reversed);
     }

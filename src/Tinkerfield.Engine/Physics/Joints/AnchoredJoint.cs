@@ -22,12 +22,12 @@ public abstract class AnchoredJoint : Joint
     public bool AutoConfigureConnectedAnchor { get; set => Edit(ref field, value, Changes.Shape); } = true;
 
     /// <summary>The anchors in the frames of the solver's bodies.</summary>
-    private protected SolverVector AnchorA { get; private set; }
+    private protected Vector2 AnchorA { get; private set; }
 
-    private protected SolverVector AnchorB { get; private set; }
+    private protected Vector2 AnchorB { get; private set; }
 
     /// <summary>In the world, from the anchor to the connected anchor.</summary>
-    private protected Vector2 Span => (B.GetWorldPoint(AnchorB) - A.GetWorldPoint(AnchorA)).ToEngine();
+    private protected Vector2 Span => FromB(AnchorB) - FromA(AnchorA);
 
     private protected override void Configure(bool takesPose)
     {
@@ -37,12 +37,12 @@ public abstract class AnchoredJoint : Joint
             connectedAnchor = connected.OrNone()?.ToLocal(anchor) ?? anchor;
 
         var farAnchor = connected.OrNone()?.ToWorld(Finite(connectedAnchor)) ?? Finite(connectedAnchor);
-        (AnchorA, AnchorB) = (A.GetLocalPoint(anchor.ToSolver()), B.GetLocalPoint(farAnchor.ToSolver()));
+        (AnchorA, AnchorB) = (OnA(anchor), OnB(farAnchor));
 
         static Vector2 Finite(Vector2 point) => point.IsFinite() ? point : Vector2.Zero;
     }
 
     /// <summary>The world direction of an axis given in degrees from the object's right.</summary>
-    private protected SolverVector WorldAxis(float degrees) =>
-        Maths.Direction(Transform.Angle + (float.IsFinite(degrees) ? degrees : 0)).ToSolver();
+    private protected Vector2 WorldAxis(float degrees) =>
+        Maths.Direction(Transform.Angle + (float.IsFinite(degrees) ? degrees : 0));
 }

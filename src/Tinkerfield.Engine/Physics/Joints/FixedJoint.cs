@@ -1,7 +1,7 @@
 namespace Tinkerfield.Engine.Physics;
 
 /// <summary>Welds two bodies together in the pose they are joined in.</summary>
-public sealed class FixedJoint : AnchoredJoint
+public sealed partial class FixedJoint : AnchoredJoint
 {
     private float restAngle;
 
@@ -15,15 +15,5 @@ public sealed class FixedJoint : AnchoredJoint
         base.Configure(takesPose);
         if (takesPose)
             restAngle = RelativePose.Angle;
-    }
-
-    private protected override void CreateLinks(List<SolverJoint> created) =>
-        created.Add(new SolverJoints.WeldJoint(A, B, AnchorA, AnchorB) { ReferenceAngle = restAngle });
-
-    private protected override void Tune(SolverJoint link)
-    {
-        var weld = (SolverJoints.WeldJoint)link;
-        (weld.FrequencyHz, weld.DampingRatio) =
-            (Frequency > 0 ? SafeFrequency(Frequency) : 0, DampingRatio.NonNegative());
     }
 }

@@ -1,7 +1,7 @@
 namespace Tinkerfield.Engine.Physics;
 
 /// <summary>Pins two bodies together at a point that they may turn about.</summary>
-public sealed class HingeJoint : MotorisedJoint
+public sealed partial class HingeJoint : MotorisedJoint
 {
     private const float LimitTolerance = 1;
 
@@ -39,22 +39,14 @@ public sealed class HingeJoint : MotorisedJoint
         DiscountTurns(around: 0);
     }
 
-    private protected override void CreateLinks(List<SolverJoint> created) =>
-        created.Add(new SolverJoints.RevoluteJoint(A, B, AnchorA, AnchorB));
-
-    private protected override void Tune(SolverJoint link)
+    /// <summary>The limits in order, with whole turns discounted so that the angle lies between them if it can.</summary>
+    private JointLimits SeatLimits()
     {
-        var (min, max) = Limits.Sorted;
-        if (UseLimits && (AngleNow < min || AngleNow > max))
-            DiscountTurns(around: (min + max) / 2);
+        var limits = Limits.Sorted;
+        if (UseLimits && (AngleNow < limits.Min || AngleNow > limits.Max))
+            DiscountTurns(around: (limits.Min + limits.Max) / 2);
 
-        var hinge = (SolverJoints.RevoluteJoint)link;
-        hinge.ReferenceAngle = (ReferenceAngle + discounted).ToRadians();
-        hinge.LimitEnabled = UseLimits;
-        hinge.SetLimits(min.ToRadians(), max.ToRadians());
-        hinge.MotorEnabled = UseMotor;
-        hinge.MotorSpeed = Motor.SafeSpeed.ToRadians();
-        hinge.MaxMotorTorque = Motor.MaxTorque.NonNegative();
+        return limits;
     }
 
     /// <summary>Brings the angle within half a turn of another, so that limits never unwind whole turns.</summary>

@@ -31,10 +31,6 @@ public abstract partial class Joint : IEditable
         }
     }
 
-    /// <summary>The connected body's origin and angle in the owner's frame.</summary>
-    private protected (Vector2 Position, float Angle) RelativePose =>
-        (A.GetLocalPoint(B.Position).ToEngine(), B.Rotation - A.Rotation);
-
     void IEditable.Apply(Changes changes)
     {
         var hasShifted = HasShifted();
@@ -60,7 +56,7 @@ public abstract partial class Joint : IEditable
             Tune(link);
         }
 
-        A.Awake = B.Awake = true;
+        WakeEnds();
     }
 
     internal void Invalidate(Changes changes) => simulation?.JointEdits.Add(this, changes);
@@ -115,6 +111,8 @@ public abstract partial class Joint : IEditable
 
         return setting;
     }
+
+    private partial void WakeEnds();
 
     private bool HasShifted()
     {
@@ -177,7 +175,7 @@ public abstract partial class Joint : IEditable
         // The two may touch again. It is enough for the one that is quicker to refilter to look.
         if (A.Tag is Rig first && B.Tag is Rig second)
         {
-            foreach (var collider in (A.FixtureList.Count <= B.FixtureList.Count ? first : second).Colliders)
+            foreach (var collider in (first.ShapeCount <= second.ShapeCount ? first : second).Colliders)
                 collider.Invalidate(Changes.Filter);
         }
     }

@@ -35,22 +35,6 @@ public abstract partial class Joint : Switchable
 
     internal bool IsOverloaded => ReactionForce.Length() > BreakForce || Math.Abs(ReactionTorque) > BreakTorque;
 
-    /// <summary>Adds a sub-step's impulses to the reactions.</summary>
-    internal void GatherReaction(float perSecond, bool isFirst)
-    {
-        if (isFirst)
-            (ReactionForce, ReactionTorque) = (Vector2.Zero, 0);
-
-        foreach (var link in links)
-        {
-            if (!link.Enabled)
-                continue;
-
-            ReactionForce += link.GetReactionForce(perSecond).ToEngine();
-            ReactionTorque += link.GetReactionTorque(perSecond);
-        }
-    }
-
     internal void Break()
     {
         if (!IsActivated)

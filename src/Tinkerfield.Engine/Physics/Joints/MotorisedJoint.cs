@@ -11,7 +11,4 @@ public abstract class MotorisedJoint : AnchoredJoint
     /// The speed is the connected body's minus the owner's, so a positive one turns the owner clockwise.
     /// </summary>
     public JointMotor Motor { get; set => Edit(ref field, value); } = JointMotor.Default;
-
-    /// <summary>Degrees a second: the connected body's spin minus the owner's.</summary>
-    private protected float RelativeSpin => IsLinked ? (B.AngularVelocity - A.AngularVelocity).ToDegrees() : 0;
 }

@@ -1,9 +1,7 @@
-using System.Runtime.CompilerServices;
-
 namespace Tinkerfield.Engine.Physics;
 
 /// <summary>Drives the connected body towards a pose relative to its owner, with limited strength.</summary>
-public sealed class RelativeJoint : Joint
+public sealed partial class RelativeJoint : Joint
 {
     [Authored]
     private Vector2 linearOffset;
@@ -40,19 +38,4 @@ public sealed class RelativeJoint : Joint
         if (AutoConfigureOffset)
             (linearOffset, angularOffset) = (RelativePose.Position, RelativePose.Angle.ToDegrees());
     }
-
-    private protected override void CreateLinks(List<SolverJoint> created) =>
-        created.Add(new SolverJoints.MotorJoint(A, B));
-
-    private protected override void Tune(SolverJoint link)
-    {
-        var motor = (SolverJoints.MotorJoint)link;
-        (motor.LinearOffset, motor.AngularOffset) = (linearOffset.ToSolver(), angularOffset.ToRadians());
-        (motor.MaxForce, motor.MaxTorque) = (MaxForce.NonNegative(), MaxTorque.NonNegative());
-        SetCorrection(motor, Maths.Clamp01(CorrectionScale));
-    }
-
-    // The library has this setting but does not make it public.
-    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "set_CorrectionFactor")]
-    private static extern void SetCorrection(SolverJoints.MotorJoint joint, float value);
 }

@@ -1,7 +1,7 @@
 namespace Tinkerfield.Engine.Physics;
 
 /// <summary>Lets the connected body move along an axis of its owner, without turning.</summary>
-public sealed class SliderJoint : MotorisedJoint
+public sealed partial class SliderJoint : MotorisedJoint
 {
     private const float LimitTolerance = 0.01f;
 
@@ -26,7 +26,7 @@ public sealed class SliderJoint : MotorisedJoint
     public JointLimits Limits { get; set => Edit(ref field, value); }
 
     /// <summary>How far the connected anchor is from the anchor along the axis.</summary>
-    public float JointTranslation => IsLinked ? Vector2.Dot(Span, WorldAxis(angle).ToEngine()) : 0;
+    public float JointTranslation => IsLinked ? Vector2.Dot(Span, WorldAxis(angle)) : 0;
 
     public LimitState LimitState => UseLimits ? Limits.StateAt(JointTranslation, LimitTolerance) : LimitState.Inactive;
 
@@ -38,21 +38,5 @@ public sealed class SliderJoint : MotorisedJoint
 
         if (AutoConfigureAngle && Span.Length() > LimitTolerance)
             angle = Maths.DeltaAngle(Transform.Angle, Span.AngleDegrees());
-    }
-
-    private protected override void CreateLinks(List<SolverJoint> created) =>
-        created.Add(new SolverJoints.PrismaticJoint(A, B, AnchorA, AnchorB, WorldAxis(angle))
-        {
-            ReferenceAngle = restAngle,
-        });
-
-    private protected override void Tune(SolverJoint link)
-    {
-        var slider = (SolverJoints.PrismaticJoint)link;
-        slider.LimitEnabled = UseLimits;
-        slider.SetLimits(Limits.Sorted.Min, Limits.Sorted.Max);
-        slider.MotorEnabled = UseMotor;
-        slider.MotorSpeed = Motor.SafeSpeed;
-        slider.MaxMotorForce = Motor.MaxTorque.NonNegative();
     }
 }

@@ -1,7 +1,7 @@
 namespace Tinkerfield.Engine.Physics;
 
 /// <summary>Holds a wheel, the connected body, on a sprung axis of its owner.</summary>
-public sealed class WheelJoint : MotorisedJoint
+public sealed partial class WheelJoint : MotorisedJoint
 {
     public JointSuspension Suspension
     {
@@ -10,21 +10,8 @@ public sealed class WheelJoint : MotorisedJoint
     } = new(DampingRatio: 0.7f, Frequency: 2, Angle: 90);
 
     /// <summary>How far the wheel is from the anchor along the axis.</summary>
-    public float JointTranslation => IsLinked ? Vector2.Dot(Span, WorldAxis(Suspension.Angle).ToEngine()) : 0;
+    public float JointTranslation => IsLinked ? Vector2.Dot(Span, WorldAxis(Suspension.Angle)) : 0;
 
     /// <summary>Degrees a second.</summary>
     public float JointSpeed => RelativeSpin;
-
-    private protected override void CreateLinks(List<SolverJoint> created) =>
-        created.Add(new SolverJoints.WheelJoint(A, B, AnchorB, WorldAxis(Suspension.Angle)) { LocalAnchorA = AnchorA });
-
-    private protected override void Tune(SolverJoint link)
-    {
-        var wheel = (SolverJoints.WheelJoint)link;
-        wheel.Frequency = SafeFrequency(Suspension.Frequency);
-        wheel.DampingRatio = Suspension.DampingRatio.NonNegative();
-        wheel.MotorEnabled = UseMotor;
-        wheel.MotorSpeed = Motor.SafeSpeed.ToRadians();
-        wheel.MaxMotorTorque = Motor.MaxTorque.NonNegative();
-    }
 }

@@ -5,17 +5,6 @@ internal sealed partial class Simulation : LoopSystem
 {
     private int lastColliderId;
 
-    public Simulation()
-    {
-        // Polygons are checked before they reach the library, whose own hull can loop for ever on close points.
-        nkast.Aether.Physics2D.Settings.UseConvexHullPolygons = false;
-        Ground = World.CreateBody();
-        Ground.IgnoreCCD = true;
-        Contacts = new ContactTracker(World);
-        Overlaps = new OverlapTracker(this);
-        World.ContactManager.ContactFilter = (a, b) => MayTouch(a.Collider(), b.Collider());
-    }
-
     /// <summary>Every physics edit and query comes through here, and so from the game's thread alone.</summary>
     public static Simulation Current
     {
@@ -25,11 +14,6 @@ internal sealed partial class Simulation : LoopSystem
             return GameLoop.System<Simulation>();
         }
     }
-
-    public SolverWorld World { get; } = new(new SolverVector(0, -10));
-
-    /// <summary>The shapeless body at the origin that stands for the world in joints.</summary>
-    public SolverBody Ground { get; }
 
     public ContactTracker Contacts { get; }
 

@@ -30,6 +30,14 @@ internal sealed class Rig
 
     public SolverBody Solver { get; }
 
+    /// <summary>The joint that stands in for a dynamic body's frozen position, if any.</summary>
+    public SolverJoint? PositionLock { get; set; }
+
+    public bool IsAwake => Solver.Awake;
+
+    /// <summary>The number of the solver's shapes on the body.</summary>
+    public int ShapeCount => Solver.FixtureList.Count;
+
     public List<Collider> Colliders { get; } = [];
 
     /// <summary>From the body's unscaled space to the world.</summary>
@@ -77,6 +85,10 @@ internal sealed class Rig
 
         return true;
     }
+
+    /// <summary>Units and degrees a second.</summary>
+    public void SetMotion(Vector2 velocity, float angularVelocity) =>
+        (Solver.LinearVelocity, Solver.AngularVelocity) = (velocity.ToSolver(), angularVelocity.ToRadians());
 
     /// <summary>Wakes the body and whatever it touches or is joined to.</summary>
     public void Wake()

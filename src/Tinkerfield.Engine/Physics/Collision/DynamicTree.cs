@@ -1,0 +1,295 @@
+using System.Diagnostics;
+
+namespace Tinkerfield.Engine.Physics.Collision;
+
+/// <summary>
+/// A balanced tree of boxes, each around an item and grown by a margin, so that small moves need no change to the
+/// tree. The same edits and queries in the same order give the same tree and the same order of results.
+/// </summary>
+/// <remarks>
+/// Leaves are the proxies; each inner node holds the union of its two children. A new leaf goes beside the node that
+/// adds the least perimeter to the tree, and the path above it is rebalanced by rotations, so the height stays within
+/// a small factor of the logarithm of the count. Nodes live in one array and are reused through a free list.
+/// </remarks>
+internal sealed class DynamicTree<T>
+{
+    private const int None = -1;
+
+    /// <summary>Enough for any tree that rotations keep balanced: heights grow with 1.44 times the logarithm.</summary>
+    private const int MaxStack = 128;
+
+    private Node[] nodes = new Node[16];
+    private int root = None;
+    private int free = None;
+    private int used;
+
+    public int Count { get; private set; }
+
+    /// <summary>Of the root: 0 for a single leaf, -1 when empty.</summary>
+    public int Height => root == None ? -1 : nodes[root].Height;
+
+    /// <summary>Adds an item whose box is already grown as wanted; returns its proxy.</summary>
+    public int Add(in Aabb box, T item)
+    {
+        var leaf = Allocate();
+        ref var node = ref nodes[leaf];
+        (node.Box, node.Item, node.Height) = (box, item, 0);
+        Insert(leaf);
+        Count++;
+        return leaf;
+    }
+
+    public void Remove(int proxy)
+    {
+        Debug.Assert(IsLeaf(proxy), "Not a proxy of this tree.");
+        Detach(proxy);
+        Release(proxy);
+        Count--;
+    }
+
+    /// <summary>Gives a proxy a new box, already grown as wanted.</summary>
+    public void Move(int proxy, in Aabb box)
+    {
+        Debug.Assert(IsLeaf(proxy), "Not a proxy of this tree.");
+        Detach(proxy);
+        nodes[proxy].Box = box;
+        Insert(proxy);
+    }
+
+    public Aabb BoxOf(int proxy)
+    {
+        Debug.Assert(IsLeaf(proxy), "Not a proxy of this tree.");
+        return nodes[proxy].Box;
+    }
+
+    public T ItemOf(int proxy)
+    {
+        Debug.Assert(IsLeaf(proxy), "Not a proxy of this tree.");
+        return nodes[proxy].Item;
+    }
+
+    /// <summary>Visits every proxy whose box overlaps the given one.</summary>
+    public void Query<TVisitor>(in Aabb box, ref TVisitor visitor) where TVisitor : struct, ITreeVisitor<T>
+    {
+        if (root == None)
+            return;
+
+        Span<int> stack = stackalloc int[MaxStack];
+        var depth = 0;
+        stack[depth++] = root;
+        while (depth > 0)
+        {
+            var index = stack[--depth];
+            ref var node = ref nodes[index];
+            if (!node.Box.Overlaps(box))
+                continue;
+
+            if (node.Height == 0)
+            {
+                if (!visitor.Visit(index, node.Item))
+                    return;
+            }
+            else
+            {
+                stack[depth++] = node.Child2;
+                stack[depth++] = node.Child1;
+            }
+        }
+    }
+
+    private bool IsLeaf(int proxy) => proxy >= 0 && proxy < used && nodes[proxy].Height == 0;
+
+    private int Allocate()
+    {
+        if (free == None)
+        {
+            if (used == nodes.Length)
+                Array.Resize(ref nodes, nodes.Length * 2);
+            nodes[used] = new Node { Parent = None, Height = Node.Free };
+            free = used++;
+        }
+
+        var index = free;
+        ref var node = ref nodes[index];
+        free = node.Parent;
+        (node.Parent, node.Child1, node.Child2) = (None, None, None);
+        return index;
+    }
+
+    /// <summary>A free node keeps the next free one in its parent.</summary>
+    private void Release(int index)
+    {
+        nodes[index] = new Node { Parent = free, Child1 = None, Child2 = None, Height = Node.Free };
+        free = index;
+    }
+
+    private void Insert(int leaf)
+    {
+        if (root == None)
+        {
+            root = leaf;
+            nodes[leaf].Parent = None;
+            return;
+        }
+
+        var box = nodes[leaf].Box;
+        var sibling = BestSibling(box);
+        var oldParent = nodes[sibling].Parent;
+        var parent = Allocate();
+        ref var joint = ref nodes[parent];
+        (joint.Parent, joint.Child1, joint.Child2) = (oldParent, sibling, leaf);
+        (joint.Box, joint.Height) = (nodes[sibling].Box.Union(box), nodes[sibling].Height + 1);
+        nodes[sibling].Parent = parent;
+        nodes[leaf].Parent = parent;
+        if (oldParent == None)
+            root = parent;
+        else
+            ReplaceChild(oldParent, sibling, parent);
+
+        Refit(oldParent);
+    }
+
+    /// <summary>
+    /// Walks down to the node beside which the box costs least: each step weighs a new parent here against the
+    /// cheaper child, counting the perimeter that every node on the way gains.
+    /// </summary>
+    private int BestSibling(in Aabb box)
+    {
+        var index = root;
+        while (nodes[index].Height > 0)
+        {
+            ref var node = ref nodes[index];
+            var perimeter = node.Box.HalfPerimeter;
+            var combined = node.Box.Union(box).HalfPerimeter;
+            var here = 2 * combined;
+            var inherited = 2 * (combined - perimeter);
+            var cost1 = DescentCost(node.Child1, box) + inherited;
+            var cost2 = DescentCost(node.Child2, box) + inherited;
+            if (here < cost1 && here < cost2)
+                break;
+            index = cost1 <= cost2 ? node.Child1 : node.Child2;
+        }
+
+        return index;
+    }
+
+    private float DescentCost(int child, in Aabb box)
+    {
+        ref var node = ref nodes[child];
+        var combined = node.Box.Union(box).HalfPerimeter;
+        return node.Height == 0 ? combined : combined - node.Box.HalfPerimeter;
+    }
+
+    private void Detach(int leaf)
+    {
+        if (leaf == root)
+        {
+            root = None;
+            return;
+        }
+
+        var parent = nodes[leaf].Parent;
+        var grandparent = nodes[parent].Parent;
+        var sibling = nodes[parent].Child1 == leaf ? nodes[parent].Child2 : nodes[parent].Child1;
+        nodes[sibling].Parent = grandparent;
+        if (grandparent == None)
+            root = sibling;
+        else
+            ReplaceChild(grandparent, parent, sibling);
+
+        Release(parent);
+        nodes[leaf].Parent = None;
+        Refit(grandparent);
+    }
+
+    /// <summary>Rebalances and refits every node from one up to the root.</summary>
+    private void Refit(int index)
+    {
+        while (index != None)
+        {
+            index = Balance(index);
+            ref var node = ref nodes[index];
+            ref var child1 = ref nodes[node.Child1];
+            ref var child2 = ref nodes[node.Child2];
+            node.Box = child1.Box.Union(child2.Box);
+            node.Height = 1 + Math.Max(child1.Height, child2.Height);
+            index = node.Parent;
+        }
+    }
+
+    /// <summary>
+    /// Lifts the taller child of a lopsided node into its place, handing that child's shorter grandchild down;
+    /// returns the node now in the place.
+    /// </summary>
+    private int Balance(int a)
+    {
+        ref var nodeA = ref nodes[a];
+        if (nodeA.Height < 2)
+            return a;
+
+        var (b, c) = (nodeA.Child1, nodeA.Child2);
+        var lean = nodes[c].Height - nodes[b].Height;
+        if (lean > 1)
+            return Lift(a, c, b, liftedIsSecond: true);
+        if (lean < -1)
+            return Lift(a, b, c, liftedIsSecond: false);
+        return a;
+    }
+
+    private int Lift(int a, int lifted, int kept, bool liftedIsSecond)
+    {
+        ref var nodeA = ref nodes[a];
+        ref var up = ref nodes[lifted];
+        var (f, g) = (up.Child1, up.Child2);
+        var parent = nodeA.Parent;
+        up.Parent = parent;
+        nodeA.Parent = lifted;
+        if (parent == None)
+            root = lifted;
+        else
+            ReplaceChild(parent, a, lifted);
+
+        // The taller grandchild stays with the lifted node, the shorter goes down to a.
+        var (stays, goes) = nodes[f].Height > nodes[g].Height ? (f, g) : (g, f);
+        (up.Child1, up.Child2) = (a, stays);
+        if (liftedIsSecond)
+            nodeA.Child2 = goes;
+        else
+            nodeA.Child1 = goes;
+        nodes[goes].Parent = a;
+        nodeA.Box = nodes[kept].Box.Union(nodes[goes].Box);
+        nodeA.Height = 1 + Math.Max(nodes[kept].Height, nodes[goes].Height);
+        up.Box = nodeA.Box.Union(nodes[stays].Box);
+        up.Height = 1 + Math.Max(nodeA.Height, nodes[stays].Height);
+        return lifted;
+    }
+
+    private void ReplaceChild(int parent, int oldChild, int newChild)
+    {
+        ref var node = ref nodes[parent];
+        if (node.Child1 == oldChild)
+            node.Child1 = newChild;
+        else
+            node.Child2 = newChild;
+    }
+
+    private struct Node
+    {
+        /// <summary>The height of a node on the free list.</summary>
+        public const int Free = -1;
+
+        public Aabb Box;
+
+        /// <summary>Or, on the free list, the next free node.</summary>
+        public int Parent;
+
+        public int Child1;
+
+        public int Child2;
+
+        /// <summary>0 for a leaf.</summary>
+        public int Height;
+
+        public T Item;
+    }
+}

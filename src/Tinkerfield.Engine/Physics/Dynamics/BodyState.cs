@@ -1,0 +1,29 @@
+using Tinkerfield.Engine.Physics.Collision;
+
+namespace Tinkerfield.Engine.Physics.Dynamics;
+
+/// <summary>
+/// An awake body during a step, as the constraints see it. Constraints write only to dynamic bodies, and the
+/// graph colouring lets no two threads write the same one at once.
+/// </summary>
+internal struct BodyState
+{
+    /// <summary>Of the centre of mass.</summary>
+    public Vector2 LinearVelocity;
+
+    /// <summary>Radians a second.</summary>
+    public float AngularVelocity;
+
+    /// <summary>How far the centre of mass has moved, and how far the body has turned, since the step began.</summary>
+    public Vector2 DeltaPosition;
+
+    public Rotation DeltaRotation;
+
+    /// <summary>For each axis; 0 on a locked axis and on any body that is not dynamic.</summary>
+    public Vector2 InverseMass;
+
+    /// <summary>0 when rotation is locked and on any body that is not dynamic.</summary>
+    public float InverseInertia;
+
+    public bool IsDynamic;
+}

@@ -1,0 +1,45 @@
+using System.Runtime.CompilerServices;
+using Tinkerfield.Engine.Physics.Collision;
+
+namespace Tinkerfield.Engine.Physics.Dynamics;
+
+/// <summary>A contact as the solver sees it during one step: anchors fixed to each body, masses worked out once.</summary>
+internal struct ContactConstraint
+{
+    public RigidContact Contact;
+    public int IndexA;
+    public int IndexB;
+    public Vector2 Normal;
+    public float Friction;
+    public float Restitution;
+    public float TangentSpeed;
+    public Softness Softness;
+    public int PointCount;
+    public ContactConstraintPoints Points;
+
+    [InlineArray(Manifold.MaxPoints)]
+    public struct ContactConstraintPoints
+    {
+        private ContactConstraintPoint first;
+    }
+}
+
+internal struct ContactConstraintPoint
+{
+    /// <summary>From each body's centre of mass to the point, as the step began.</summary>
+    public Vector2 AnchorA;
+
+    public Vector2 AnchorB;
+
+    /// <summary>The separation less what the anchors give at the start, so that moves can be added to it.</summary>
+    public float BaseSeparation;
+
+    public float NormalImpulse;
+    public float TangentImpulse;
+    public float MaxNormalImpulse;
+    public float NormalMass;
+    public float TangentMass;
+
+    /// <summary>Along the normal, as the step began; negative when approaching.</summary>
+    public float RelativeVelocity;
+}

@@ -1,0 +1,212 @@
+using Tinkerfield.Engine.Physics.Collision;
+
+namespace Tinkerfield.Engine.Physics.Dynamics;
+
+/// <summary>
+/// Contacts as soft constraints: pushed apart no faster than a cap while overlapping, allowed to close a gap
+/// (speculative points) but never to pass it, with friction bounded by the normal push and a bounce at the end.
+/// </summary>
+internal static class ContactSolver
+{
+    /// <summary>Approach speed, units a second, below which nothing bounces.</summary>
+    public const float BounceThreshold = 1;
+
+    public static void Prepare(ref ContactConstraint c, RigidContact contact, StepContext context)
+    {
+        var bodyA = contact.BodyA;
+        var bodyB = contact.BodyB;
+        c.Contact = contact;
+        c.IndexA = bodyA.stateIndex;
+        c.IndexB = bodyB.stateIndex;
+        c.Normal = contact.Manifold.Normal;
+        c.Friction = contact.Friction;
+        c.Restitution = contact.Restitution;
+        c.TangentSpeed = contact.TangentSpeed;
+        c.PointCount = contact.Manifold.PointCount;
+
+        var states = context.States;
+        ref readonly var a = ref c.IndexA >= 0 ? ref states[c.IndexA] : ref StepContext.StillState;
+        ref readonly var b = ref c.IndexB >= 0 ? ref states[c.IndexB] : ref StepContext.StillState;
+        c.Softness = a.IsDynamic && b.IsDynamic ? context.ContactSoftness : context.StaticSoftness;
+
+        var offsetA = bodyA.rotation.Apply(bodyA.localCentre);
+        var offsetB = bodyB.rotation.Apply(bodyB.localCentre);
+        var n = c.Normal;
+        var t = new Vector2(n.Y, -n.X);
+        for (var i = 0; i < c.PointCount; i++)
+        {
+            ref readonly var mp = ref contact.Manifold.Points[i];
+            ref var p = ref c.Points[i];
+            p.AnchorA = mp.AnchorA - offsetA;
+            p.AnchorB = mp.AnchorB - offsetB;
+            p.BaseSeparation = mp.Separation - Vector2.Dot(p.AnchorB - p.AnchorA, n);
+            // The manifold keeps the impulse of the whole step; each sub-step starts from its share.
+            var share = context.WarmStarting ? 1f / context.SubSteps : 0;
+            p.NormalImpulse = mp.NormalImpulse * share;
+            p.TangentImpulse = mp.TangentImpulse * share;
+            p.MaxNormalImpulse = 0;
+            p.NormalMass = InverseOf(EffectiveMass(a, b, p.AnchorA, p.AnchorB, n));
+            p.TangentMass = InverseOf(EffectiveMass(a, b, p.AnchorA, p.AnchorB, t));
+            var dv = b.LinearVelocity + RigidBody.Cross(b.AngularVelocity, p.AnchorB)
+                - a.LinearVelocity - RigidBody.Cross(a.AngularVelocity, p.AnchorA);
+            p.RelativeVelocity = Vector2.Dot(dv, n);
+        }
+    }
+
+    public static void WarmStart(ref ContactConstraint c, BodyState[] states)
+    {
+        ref readonly var a = ref c.IndexA >= 0 ? ref states[c.IndexA] : ref StepContext.StillState;
+        ref readonly var b = ref c.IndexB >= 0 ? ref states[c.IndexB] : ref StepContext.StillState;
+        var (vA, wA, vB, wB) = (a.LinearVelocity, a.AngularVelocity, b.LinearVelocity, b.AngularVelocity);
+        var n = c.Normal;
+        var t = new Vector2(n.Y, -n.X);
+        for (var i = 0; i < c.PointCount; i++)
+        {
+            ref readonly var p = ref c.Points[i];
+            var impulse = p.NormalImpulse * n + p.TangentImpulse * t;
+            vA -= a.InverseMass * impulse;
+            wA -= a.InverseInertia * RigidBody.Cross(p.AnchorA, impulse);
+            vB += b.InverseMass * impulse;
+            wB += b.InverseInertia * RigidBody.Cross(p.AnchorB, impulse);
+        }
+
+        Store(ref c, states, vA, wA, vB, wB);
+    }
+
+    public static void Solve(ref ContactConstraint c, BodyState[] states, float inverseH, float maxPushOut,
+        bool useBias)
+    {
+        ref readonly var a = ref c.IndexA >= 0 ? ref states[c.IndexA] : ref StepContext.StillState;
+        ref readonly var b = ref c.IndexB >= 0 ? ref states[c.IndexB] : ref StepContext.StillState;
+        var n = c.Normal;
+        var t = new Vector2(n.Y, -n.X);
+        var (vA, wA, vB, wB) = (a.LinearVelocity, a.AngularVelocity, b.LinearVelocity, b.AngularVelocity);
+        var (mA, iA, mB, iB) = (a.InverseMass, a.InverseInertia, b.InverseMass, b.InverseInertia);
+
+        // Friction first, so that the push apart, which matters more, has the last word.
+        for (var i = 0; i < c.PointCount; i++)
+        {
+            ref var p = ref c.Points[i];
+            var dv = vB + RigidBody.Cross(wB, p.AnchorB) - vA - RigidBody.Cross(wA, p.AnchorA);
+            var impulse = -p.TangentMass * (Vector2.Dot(dv, t) - c.TangentSpeed);
+            var most = c.Friction * p.NormalImpulse;
+            var total = MathF.Max(-most, MathF.Min(p.TangentImpulse + impulse, most));
+            impulse = total - p.TangentImpulse;
+            p.TangentImpulse = total;
+
+            var push = impulse * t;
+            vA -= mA * push;
+            wA -= iA * RigidBody.Cross(p.AnchorA, push);
+            vB += mB * push;
+            wB += iB * RigidBody.Cross(p.AnchorB, push);
+        }
+
+        var moved = b.DeltaPosition - a.DeltaPosition;
+        for (var i = 0; i < c.PointCount; i++)
+        {
+            ref var p = ref c.Points[i];
+
+            // How far apart the points are now, from how far each body has moved and turned in the step so far.
+            var d = moved + b.DeltaRotation.Apply(p.AnchorB) - a.DeltaRotation.Apply(p.AnchorA);
+            var separation = Vector2.Dot(d, n) + p.BaseSeparation;
+            var (bias, massScale, impulseScale) = (0f, 1f, 0f);
+            if (separation > 0)
+                bias = separation * inverseH;
+            else if (useBias)
+            {
+                bias = MathF.Max(c.Softness.BiasRate * separation, -maxPushOut);
+                (massScale, impulseScale) = (c.Softness.MassScale, c.Softness.ImpulseScale);
+            }
+
+            var dv = vB + RigidBody.Cross(wB, p.AnchorB) - vA - RigidBody.Cross(wA, p.AnchorA);
+            var impulse = -p.NormalMass * massScale * (Vector2.Dot(dv, n) + bias) - impulseScale * p.NormalImpulse;
+            var total = MathF.Max(p.NormalImpulse + impulse, 0);
+            impulse = total - p.NormalImpulse;
+            p.NormalImpulse = total;
+            p.MaxNormalImpulse = MathF.Max(p.MaxNormalImpulse, total);
+
+            var push = impulse * n;
+            vA -= mA * push;
+            wA -= iA * RigidBody.Cross(p.AnchorA, push);
+            vB += mB * push;
+            wB += iB * RigidBody.Cross(p.AnchorB, push);
+        }
+
+        Store(ref c, states, vA, wA, vB, wB);
+    }
+
+    /// <summary>After the sub-steps: what struck fast enough bounces back by the restitution.</summary>
+    public static void Bounce(ref ContactConstraint c, BodyState[] states)
+    {
+        if (c.Restitution == 0)
+            return;
+
+        ref readonly var a = ref c.IndexA >= 0 ? ref states[c.IndexA] : ref StepContext.StillState;
+        ref readonly var b = ref c.IndexB >= 0 ? ref states[c.IndexB] : ref StepContext.StillState;
+        var (vA, wA, vB, wB) = (a.LinearVelocity, a.AngularVelocity, b.LinearVelocity, b.AngularVelocity);
+        var n = c.Normal;
+        for (var i = 0; i < c.PointCount; i++)
+        {
+            ref var p = ref c.Points[i];
+            if (p.RelativeVelocity > -BounceThreshold || p.MaxNormalImpulse == 0)
+                continue;
+
+            var dv = vB + RigidBody.Cross(wB, p.AnchorB) - vA - RigidBody.Cross(wA, p.AnchorA);
+            var impulse = -p.NormalMass * (Vector2.Dot(dv, n) + c.Restitution * p.RelativeVelocity);
+            var total = MathF.Max(p.NormalImpulse + impulse, 0);
+            impulse = total - p.NormalImpulse;
+            p.NormalImpulse = total;
+            p.MaxNormalImpulse = MathF.Max(p.MaxNormalImpulse, total);
+
+            var push = impulse * n;
+            vA -= a.InverseMass * push;
+            wA -= a.InverseInertia * RigidBody.Cross(p.AnchorA, push);
+            vB += b.InverseMass * push;
+            wB += b.InverseInertia * RigidBody.Cross(p.AnchorB, push);
+        }
+
+        Store(ref c, states, vA, wA, vB, wB);
+    }
+
+    /// <summary>Gives the manifold what the step applied, for warm starting and for the engine's hit strength.</summary>
+    public static void StoreImpulses(ref ContactConstraint c, int subSteps)
+    {
+        ref var manifold = ref c.Contact.Manifold;
+        for (var i = 0; i < c.PointCount; i++)
+        {
+            ref readonly var p = ref c.Points[i];
+            ref var mp = ref manifold.Points[i];
+            mp.NormalImpulse = p.NormalImpulse * subSteps;
+            mp.TangentImpulse = p.TangentImpulse * subSteps;
+            mp.MaxNormalImpulse = p.MaxNormalImpulse;
+            mp.NormalVelocity = p.RelativeVelocity;
+        }
+    }
+
+    /// <summary>Writes the new motion of the bodies that the constraint moves; others stay as they were.</summary>
+    private static void Store(ref ContactConstraint c, BodyState[] states, Vector2 vA, float wA, Vector2 vB, float wB)
+    {
+        if (c.IndexA >= 0 && states[c.IndexA].IsDynamic)
+        {
+            ref var a = ref states[c.IndexA];
+            (a.LinearVelocity, a.AngularVelocity) = (vA, wA);
+        }
+
+        if (c.IndexB >= 0 && states[c.IndexB].IsDynamic)
+        {
+            ref var b = ref states[c.IndexB];
+            (b.LinearVelocity, b.AngularVelocity) = (vB, wB);
+        }
+    }
+
+    private static float EffectiveMass(in BodyState a, in BodyState b, Vector2 rA, Vector2 rB, Vector2 direction)
+    {
+        var crossA = RigidBody.Cross(rA, direction);
+        var crossB = RigidBody.Cross(rB, direction);
+        var squared = direction * direction;
+        return Vector2.Dot(a.InverseMass + b.InverseMass, squared)
+            + a.InverseInertia * crossA * crossA + b.InverseInertia * crossB * crossB;
+    }
+
+    private static float InverseOf(float k) => k > 0 ? 1 / k : 0;
+}

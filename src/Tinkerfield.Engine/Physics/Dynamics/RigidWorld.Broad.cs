@@ -1,0 +1,221 @@
+using System.Runtime.InteropServices;
+using Tinkerfield.Engine.Physics.Collision;
+
+namespace Tinkerfield.Engine.Physics.Dynamics;
+
+/// <summary>
+/// The broad phase: one tree for static shapes and one for the rest, each box grown by a margin and by the last
+/// move, so that most steps change neither tree. Pairs are looked for only around shapes whose box changed.
+/// </summary>
+internal sealed partial class RigidWorld
+{
+    /// <summary>Units by which a shape's box in the tree exceeds the shape.</summary>
+    private const float BoxMargin = 0.1f;
+
+    private readonly DynamicTree<RigidShape> staticTree = new();
+    private readonly DynamicTree<RigidShape> movingTree = new();
+    private readonly List<RigidShape> movedShapes = [];
+    private readonly List<Pair> pairs = [];
+
+    /// <summary>Shapes searched at once in one block of the pair search.</summary>
+    private const int MinPairBlock = 16;
+
+    private List<Pair>[] pairsOf = [];
+
+    /// <summary>Shape ids that two shapes make, the lower in the high half.</summary>
+    private static long KeyOf(RigidShape a, RigidShape b) =>
+        a.Id < b.Id ? ((long)a.Id << 32) | (uint)b.Id : ((long)b.Id << 32) | (uint)a.Id;
+
+    private void AddProxy(RigidShape shape)
+    {
+        shape.Bounds = shape.Geometry.Bounds(shape.Body.Pose);
+        shape.fatBounds = shape.Bounds.Grown(BoxMargin);
+        shape.inStaticTree = shape.Body.Kind == RigidKind.Static;
+        shape.proxy = TreeOf(shape).Add(shape.fatBounds, shape);
+        MarkMoved(shape);
+    }
+
+    private void RemoveProxy(RigidShape shape)
+    {
+        if (shape.proxy < 0)
+            return;
+
+        TreeOf(shape).Remove(shape.proxy);
+        shape.proxy = -1;
+    }
+
+    private void MoveProxy(RigidShape shape)
+    {
+        if (shape.proxy < 0)
+            return;
+
+        TreeOf(shape).Move(shape.proxy, shape.fatBounds);
+        MarkMoved(shape);
+    }
+
+    private DynamicTree<RigidShape> TreeOf(RigidShape shape) => shape.inStaticTree ? staticTree : movingTree;
+
+    private void MarkMoved(RigidBody body)
+    {
+        foreach (var shape in body.shapes)
+            MarkMoved(shape);
+    }
+
+    private void MarkMoved(RigidShape shape)
+    {
+        if (shape.moved)
+            return;
+
+        shape.moved = true;
+        movedShapes.Add(shape);
+    }
+
+    /// <summary>
+    /// Makes a contact for every new overlap of a moved shape's box, in the order of the shapes' ids. The trees are
+    /// searched in parallel, each thread into its own list; sorting makes the result the same however they shared it.
+    /// </summary>
+    private void FindNewPairs()
+    {
+        if (pairsOf.Length == 0)
+            pairsOf = [.. Enumerable.Range(0, WorkerPool.Shared.Threads + 1).Select(_ => new List<Pair>())];
+
+        for (var i = movedShapes.Count - 1; i >= 0; i--)
+        {
+            // Shapes removed since they moved are not looked for.
+            if (movedShapes[i].proxy < 0)
+            {
+                movedShapes[i].moved = false;
+                movedShapes[i] = movedShapes[^1];
+                movedShapes.RemoveAt(movedShapes.Count - 1);
+            }
+        }
+
+        Run(Stage.FindPairs, movedShapes.Count, MinPairBlock);
+        foreach (var shape in movedShapes)
+            shape.moved = false;
+        movedShapes.Clear();
+
+        pairs.Clear();
+        foreach (var found in pairsOf)
+        {
+            pairs.AddRange(found);
+            found.Clear();
+        }
+
+        var span = CollectionsMarshal.AsSpan(pairs);
+        span.Sort(static (x, y) => x.Key.CompareTo(y.Key));
+        var last = -1L;
+        foreach (ref readonly var pair in span)
+        {
+            if (pair.Key == last)
+                continue;
+
+            last = pair.Key;
+            if (contactsByPair.ContainsKey(pair.Key) || !MayCollide(pair.A, pair.B))
+                continue;
+
+            CreateContact(pair.A, pair.B);
+            statistics.NewPairs++;
+        }
+    }
+
+    /// <summary>Runs on any thread: reads the trees, writes only its own list.</summary>
+    private void FindPairsOf(RigidShape shape, List<Pair> found)
+    {
+        var finder = new PairFinder(shape, found);
+        movingTree.Query(shape.fatBounds, ref finder);
+        if (!shape.inStaticTree)
+            staticTree.Query(shape.fatBounds, ref finder);
+    }
+
+    private bool MayCollide(RigidShape a, RigidShape b)
+    {
+        if (JoinedWithoutCollision(a.Body, b.Body))
+            return false;
+
+        return ShouldCollide?.Invoke(a, b) ?? true;
+    }
+
+    private static bool JoinedWithoutCollision(RigidBody a, RigidBody b)
+    {
+        var (fewer, other) = a.joints.Count <= b.joints.Count ? (a, b) : (b, a);
+        foreach (var joint in fewer.joints)
+        {
+            if (!joint.CollideConnected && (joint.BodyA == other || joint.BodyB == other))
+                return true;
+        }
+
+        return false;
+    }
+
+    private void CreateContact(RigidShape a, RigidShape b)
+    {
+        var contact = new RigidContact(a, b) { index = contacts.Count };
+        contact.ResetSurface();
+        contacts.Add(contact);
+        contactsByPair.Add(KeyOf(a, b), contact);
+        a.Body.contacts.Add(contact);
+        b.Body.contacts.Add(contact);
+    }
+
+    /// <summary>Takes a contact out of the world, ending its touch if it had one.</summary>
+    private void DestroyContact(RigidContact contact, bool endTouch)
+    {
+        if (contact.index < 0)
+            return;
+
+        var last = contacts[^1];
+        contacts[contact.index] = last;
+        last.index = contact.index;
+        contacts.RemoveAt(contacts.Count - 1);
+        contact.index = -1;
+        contactsByPair.Remove(KeyOf(contact.ShapeA, contact.ShapeB));
+        contact.BodyA.contacts.Remove(contact);
+        contact.BodyB.contacts.Remove(contact);
+        if (endTouch && contact.IsTouching)
+        {
+            contact.IsTouching = false;
+            ContactEnded?.Invoke(contact);
+        }
+    }
+
+    private void DestroyContactsOf(RigidShape shape)
+    {
+        var list = shape.Body.contacts;
+        for (var i = list.Count - 1; i >= 0; i--)
+        {
+            if (i < list.Count && (list[i].ShapeA == shape || list[i].ShapeB == shape))
+                DestroyContact(list[i], true);
+        }
+    }
+
+    private void DestroyContactsBetween(RigidBody a, RigidBody b)
+    {
+        var list = a.contacts;
+        for (var i = list.Count - 1; i >= 0; i--)
+        {
+            if (i < list.Count && list[i].Other(a) == b)
+                DestroyContact(list[i], true);
+        }
+    }
+
+    /// <summary>Two shapes whose boxes overlap.</summary>
+    private readonly record struct Pair(long Key, RigidShape A, RigidShape B);
+
+    /// <summary>Collects the pairs of one moved shape: each pair once, on bodies of which one at least is dynamic.</summary>
+    private readonly struct PairFinder(RigidShape shape, List<Pair> pairs) : ITreeVisitor<RigidShape>
+    {
+        public bool Visit(int proxy, RigidShape other)
+        {
+            if (other.Body == shape.Body || (other.moved && other.Id < shape.Id))
+                return true;
+
+            if (shape.Body.Kind != RigidKind.Dynamic && other.Body.Kind != RigidKind.Dynamic)
+                return true;
+
+            var (a, b) = shape.Id < other.Id ? (shape, other) : (other, shape);
+            pairs.Add(new Pair(KeyOf(a, b), a, b));
+            return true;
+        }
+    }
+}

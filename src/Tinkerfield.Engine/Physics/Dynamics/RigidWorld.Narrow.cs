@@ -1,0 +1,99 @@
+using Tinkerfield.Engine.Physics.Collision;
+
+namespace Tinkerfield.Engine.Physics.Dynamics;
+
+/// <summary>
+/// The narrow phase: the manifold of every contact with an awake side, in parallel, carrying impulses over by point
+/// id; then, on the calling thread and in the order of contacts, what began, ended or parted.
+/// </summary>
+internal sealed partial class RigidWorld
+{
+    /// <summary>Units: points this far apart are solved, so that bodies stop at a gap rather than inside it.</summary>
+    private const float SpeculativeDistance = 0.04f;
+
+    private void Collide(float dt)
+    {
+        narrowContacts.Clear();
+        foreach (var contact in contacts)
+        {
+            if (contact.BodyA.awake || contact.BodyB.awake)
+                narrowContacts.Add(contact);
+        }
+
+        Run(Stage.Narrow, narrowContacts.Count, MinContactBlock);
+
+        foreach (var contact in narrowContacts)
+        {
+            var change = contact.change;
+            contact.change = ContactChange.None;
+            if (!contact.IsAlive)
+                continue;
+
+            switch (change)
+            {
+                case ContactChange.Parted:
+                    DestroyContact(contact, true);
+                    break;
+                case ContactChange.Began:
+                    // A touch wakes what slept, but is no edit: what is awake keeps its time of rest.
+                    WakeIfAsleep(contact.BodyA);
+                    WakeIfAsleep(contact.BodyB);
+                    ContactBegan?.Invoke(contact);
+                    break;
+                case ContactChange.Ended:
+                    ContactEnded?.Invoke(contact);
+                    break;
+            }
+        }
+    }
+
+    /// <summary>Runs on any thread: writes only to the one contact.</summary>
+    private static void UpdateContact(RigidContact contact, float dt)
+    {
+        var (shapeA, shapeB) = (contact.ShapeA, contact.ShapeB);
+        if (!shapeA.fatBounds.Overlaps(shapeB.fatBounds))
+        {
+            contact.change = ContactChange.Parted;
+            return;
+        }
+
+        var (bodyA, bodyB) = (shapeA.Body, shapeB.Body);
+        var closing = (bodyB.LinearVelocity - bodyA.LinearVelocity).Length()
+            + MathF.Abs(bodyA.AngularVelocity) * bodyA.maxExtent + MathF.Abs(bodyB.AngularVelocity) * bodyB.maxExtent;
+
+        // As far again as the two could close in on each other in the step, so that fast bodies meet in time.
+        var speculative = SpeculativeDistance + closing * dt;
+
+        var manifold = default(Manifold);
+        Collision.Collide.Shapes(shapeA.geometry, bodyA.Pose, shapeB.geometry, bodyB.Pose, speculative, ref manifold);
+
+        ref readonly var old = ref contact.Manifold;
+        var touching = false;
+        for (var i = 0; i < manifold.PointCount; i++)
+        {
+            ref var point = ref manifold.Points[i];
+            touching |= point.Separation < RigidContact.TouchingDistance;
+            for (var j = 0; j < old.PointCount; j++)
+            {
+                if (old.Points[j].Id != point.Id)
+                    continue;
+
+                point.NormalImpulse = old.Points[j].NormalImpulse;
+                point.TangentImpulse = old.Points[j].TangentImpulse;
+                point.Persisted = true;
+                break;
+            }
+        }
+
+        if (old.PointCount == 0 && manifold.PointCount > 0)
+        {
+            var point = manifold.Points[0].Point;
+            contact.ApproachVelocity = bodyB.VelocityAt(point) - bodyA.VelocityAt(point);
+        }
+
+        contact.Manifold = manifold;
+        contact.change = touching == contact.IsTouching ? ContactChange.None
+            : touching ? ContactChange.Began : ContactChange.Ended;
+        contact.IsTouching = touching;
+    }
+}

@@ -1,0 +1,139 @@
+namespace Tinkerfield.Engine.Physics.Dynamics;
+
+/// <summary>
+/// Islands and sleep: after each step the awake dynamic bodies are joined by their touching contacts and their
+/// joints; an island whose stillest-for-least body has been still for <see cref="TimeToSleep"/> sleeps as one.
+/// </summary>
+internal sealed partial class RigidWorld
+{
+    /// <summary>Units a second below which a body, and the furthest point of it, count as still.</summary>
+    private const float SleepSpeed = 0.05f;
+
+    /// <summary>Units: the least reach by which spin is judged, so that a tiny body's spin still counts.</summary>
+    private const float SleepSpinReach = 0.25f;
+
+    /// <summary>
+    /// A body that stays within this many units of where it was, its furthest point too, for
+    /// <see cref="RockingTimeToRest"/> seconds counts as still however it rocks: a crate balanced on a ball, say,
+    /// which nothing in a rigid world would ever calm.
+    /// </summary>
+    private const float RestBox = 0.15f;
+
+    private const float RockingTimeToRest = 2;
+
+    private int[] parents = [];
+    private float[] leastStill = [];
+    private SleepingIsland?[] islandOfRoot = [];
+
+    private void FindIslandsAndSleep(float dt)
+    {
+        var count = awakeBodies.Count;
+        if (count == 0)
+            return;
+
+        if (parents.Length < count)
+        {
+            var size = Math.Max(count, parents.Length * 2);
+            (parents, leastStill, islandOfRoot) = (new int[size], new float[size], new SleepingIsland?[size]);
+        }
+
+        for (var i = 0; i < count; i++)
+            (parents[i], leastStill[i]) = (i, float.PositiveInfinity);
+
+        KeepAwakeByKinematics();
+        foreach (var contact in solveContacts)
+        {
+            if (contact.IsTouching && contact.IsAlive)
+                Join(contact.BodyA, contact.BodyB);
+        }
+
+        foreach (var joint in solveJoints)
+            Join(joint.BodyA, joint.BodyB);
+
+        for (var i = 0; i < count; i++)
+        {
+            var body = awakeBodies[i];
+            if (body.Kind == RigidKind.Dynamic && !body.removed)
+            {
+                var root = Find(i);
+                leastStill[root] = MathF.Min(leastStill[root], body.awake ? body.sleepTime : 0);
+            }
+        }
+
+        for (var i = 0; i < count; i++)
+        {
+            var body = awakeBodies[i];
+            if (!body.awake || body.removed)
+                continue;
+
+            if (body.Kind == RigidKind.Kinematic)
+            {
+                if (body.sleepTime >= TimeToSleep)
+                    PutToSleep(body);
+                continue;
+            }
+
+            var root = Find(i);
+            if (leastStill[root] < TimeToSleep)
+                continue;
+
+            var island = islandOfRoot[root] ??= new SleepingIsland();
+            island.Bodies.Add(body);
+            body.awake = false;
+            body.island = island;
+            body.SetVelocityQuietly(Vector2.Zero, 0);
+        }
+
+        Array.Clear(islandOfRoot, 0, count);
+    }
+
+    /// <summary>A kinematic body on the move keeps what it touches awake, and wakes what sleeps on it.</summary>
+    private void KeepAwakeByKinematics()
+    {
+        foreach (var body in awakeBodies)
+        {
+            if (body.Kind != RigidKind.Kinematic || (body.LinearVelocity == Vector2.Zero && body.AngularVelocity == 0))
+                continue;
+
+            body.sleepTime = 0;
+            foreach (var contact in body.contacts)
+            {
+                if (!contact.IsTouching)
+                    continue;
+
+                var other = contact.Other(body);
+                Wake(other);
+                if (other.stateIndex >= 0)
+                    leastStill[other.stateIndex] = 0;
+            }
+        }
+    }
+
+    private void Join(RigidBody a, RigidBody b)
+    {
+        if (a.Kind != RigidKind.Dynamic || b.Kind != RigidKind.Dynamic || a.stateIndex < 0 || b.stateIndex < 0)
+            return;
+
+        var (rootA, rootB) = (Find(a.stateIndex), Find(b.stateIndex));
+        if (rootA == rootB)
+            return;
+
+        // The lower index becomes the root, so that the result is the same whatever order the links come in.
+        if (rootA < rootB)
+            parents[rootB] = rootA;
+        else
+            parents[rootA] = rootB;
+        leastStill[Math.Min(rootA, rootB)] = MathF.Min(leastStill[rootA], leastStill[rootB]);
+    }
+
+    private int Find(int i)
+    {
+        while (parents[i] != i)
+        {
+            parents[i] = parents[parents[i]];
+            i = parents[i];
+        }
+
+        return i;
+    }
+}

@@ -1,0 +1,37 @@
+namespace Tinkerfield.Engine.Physics;
+
+/// <summary>
+/// Joints that contradict each other can throw the solver off to infinity, and with it whatever they touch. Such
+/// bodies stop where the step found them, and their joints start afresh.
+/// </summary>
+internal static class Divergence
+{
+    private const float Runaway = 1e6f;
+
+    public static void Repair(List<Body> bodies)
+    {
+        foreach (var body in bodies)
+        {
+            if (body.Rig is { } rig && HasStruck(rig.Solver))
+                Restore(rig, body);
+        }
+    }
+
+    private static bool HasStruck(SolverBody body) =>
+        body.Position.LengthSquared() is not < Runaway * Runaway
+        || !float.IsFinite(body.Angle + body.AngularVelocity + body.LinearVelocity.LengthSquared());
+
+    private static void Restore(Rig rig, Body body)
+    {
+        var solver = rig.Solver;
+        solver.SetPose(rig.Transform.Position, rig.Transform.Angle.ToRadians());
+        (solver.LinearVelocity, solver.AngularVelocity, solver.Force, solver.Torque) = (Vector2.Zero, 0, Vector2.Zero, 0);
+        var joints = solver.Joints;
+        for (var i = 0; i < joints.Count; i++)
+            joints[i].Enabled = false;
+
+        body.Invalidate(Changes.Settings);
+        foreach (var joint in body.Joints)
+            joint.Invalidate(Changes.Shape);
+    }
+}

@@ -1,0 +1,114 @@
+namespace Tinkerfield.Engine.Physics;
+
+// The solver's part of an engine step: a few of the solver's own steps, each in sub-steps.
+internal sealed partial class Simulation
+{
+    // The solver finds contacts once in each of its steps, a little ahead of the bodies, so a step must not carry a
+    // body much further than that. Three steps of an engine step are the rate that the game was tuned at.
+    private const int LeastWorldSteps = 3;
+    private const int MostWorldSteps = 32;
+    private const float WorldStepTravel = 1.6f;
+    private const float WorldStepTurn = 75;
+
+    /// <summary>
+    /// Shorter sub-steps make chains of joints far stiffer, and a scene of few bodies can afford them.
+    /// </summary>
+    private const int JointedSubStepScale = 2;
+    private const int CrowdSize = 400;
+
+    /// <summary>Units a second at which overlaps are pushed apart, at the default settings.</summary>
+    private const float DefaultPushOut = 3;
+
+    private readonly List<Body> pushed = [];
+
+    /// <summary>How many sub-steps each of the solver's steps took in the last engine step.</summary>
+    public int SolverSubSteps { get; private set; }
+
+    private partial int PrepareBodies(float seconds)
+    {
+        var (maxSpeed, maxSpin) = (MaxTranslation / seconds, MaxRotation / seconds);
+        var (travel, turn, anyMoves) = (0f, 0f, false);
+        moving.Clear();
+        foreach (var body in Bodies)
+        {
+            if (!body.CanMove)
+                continue;
+
+            moving.Add(body);
+            if (body.IsPushed)
+                pushed.Add(body);
+
+            if (!body.BeginStep(seconds, maxSpeed, maxSpin, out var speed, out var spin))
+                continue;
+
+            anyMoves = true;
+            travel = Math.Max(travel, Math.Min(speed * seconds, MaxTranslation));
+            turn = Math.Max(turn, Math.Min(spin * seconds, MaxRotation));
+        }
+
+        if (!anyMoves)
+        {
+            pushed.Clear();
+            return 0;
+        }
+
+        var steps = MathF.Ceiling(Math.Max(travel / WorldStepTravel, turn / WorldStepTurn));
+        return (int)Math.Clamp(steps, LeastWorldSteps, MostWorldSteps);
+    }
+
+    private partial void Solve(float seconds)
+    {
+        var (worldStep, maxSpeed, maxSpin) = (seconds / SubSteps, MaxTranslation / seconds, MaxRotation / seconds);
+        SolverSubSteps = SubStepsPerWorldStep();
+        World.MaxPushOut = PushOut();
+        for (var i = 0; i < SubSteps; i++)
+        {
+            // The solver clears forces after each of its steps.
+            if (i > 0)
+            {
+                foreach (var body in pushed)
+                    body.PushForces();
+            }
+
+            World.Step(worldStep, SolverSubSteps);
+            if (Joints.Count > 0)
+                Divergence.Repair(moving);
+
+            foreach (var body in moving)
+                body.EndWorldStep(maxSpeed, maxSpin);
+
+            foreach (var joint in Joints)
+                joint.GatherReaction(1 / seconds, isFirst: i == 0);
+        }
+
+        foreach (var body in pushed)
+            body.ClearForces();
+
+        pushed.Clear();
+        foreach (var joint in Joints)
+        {
+            if (joint.IsOverloaded)
+                broken.Add(joint);
+        }
+    }
+
+    /// <summary>
+    /// A sub-step for each velocity iteration: each solves the velocities once pushing overlaps apart and once
+    /// relaxing, and short ones keep stiff joints from ringing. More in a small scene with joints.
+    /// </summary>
+    private int SubStepsPerWorldStep() =>
+        Math.Max(1, VelocityIterations) * (Joints.Count > 0 && moving.Count <= CrowdSize ? JointedSubStepScale : 1);
+
+    /// <summary>
+    /// Position iterations and the correction limits scale how fast overlaps are undone: whichever correction limit
+    /// is lower against its default decides, up to four times as fast.
+    /// </summary>
+    private float PushOut()
+    {
+        var correction = Math.Min(
+            MaxLinearCorrection / SolverSettings.DefaultMaxLinearCorrection,
+            MaxAngularCorrection / SolverSettings.DefaultMaxAngularCorrection);
+        var iterations = (float)PositionIterations / SolverSettings.DefaultPositionIterations;
+        return DefaultPushOut * iterations * Math.Min(correction, 4);
+    }
+}

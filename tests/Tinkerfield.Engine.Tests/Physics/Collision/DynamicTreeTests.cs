@@ -1,0 +1,81 @@
+using CsCheck;
+using Tinkerfield.Engine.Physics.Collision;
+
+namespace Tinkerfield.Engine.Tests.Physics.Collision;
+
+public sealed class DynamicTreeTests
+{
+    private static readonly Gen<Aabb> Box =
+        Gen.Select(Gen.Float[-50, 50], Gen.Float[-50, 50], Gen.Float[0, 8], Gen.Float[0, 8])
+            .Select((x, y, w, h) => new Aabb(new(x, y), new(x + w, y + h)));
+
+    [Fact]
+    public void Queries_find_exactly_the_overlapping_boxes_after_adds_removes_and_moves() =>
+        Gen.Select(Box.Array[1, 300], Box.Array[40], Gen.Int[0, 1000]).Sample((boxes, others, seed) =>
+        {
+            var (tree, live) = Build(boxes, others, seed);
+            Assert.Equal(live.Count, tree.Count);
+            Assert.InRange(tree.Height, -1, 2 * Math.Log2(live.Count + 1) + 2);
+            var twin = Build(boxes, others, seed).Tree;
+            foreach (var query in others)
+            {
+                var found = Collect(tree, query);
+                var expected = live.Where(each => each.Value.Overlaps(query)).Select(each => each.Key).Order();
+                Assert.Equal(expected, found.Order());
+                Assert.All(found, proxy => Assert.Equal(live[proxy], tree.BoxOf(proxy)));
+                Assert.Equal(found, Collect(twin, query));
+            }
+        });
+
+    [Fact]
+    public void A_visitor_that_returns_false_ends_the_query()
+    {
+        var tree = new DynamicTree<int>();
+        for (var i = 0; i < 20; i++)
+            tree.Add(new Aabb(new(i, 0), new(i + 1, 1)), i);
+        var visitor = new Collector(stopAfter: 3);
+        tree.Query(new Aabb(new(-1, -1), new(30, 2)), ref visitor);
+        Assert.Equal(3, visitor.Found.Count);
+    }
+
+    /// <summary>Adds every box, removes a third of them, moves another third onto other boxes.</summary>
+    private static (DynamicTree<int> Tree, Dictionary<int, Aabb> Live) Build(Aabb[] boxes, Aabb[] others, int seed)
+    {
+        var (tree, live, random) = (new DynamicTree<int>(), new Dictionary<int, Aabb>(), new Random(seed));
+        for (var i = 0; i < boxes.Length; i++)
+            live[tree.Add(boxes[i], i)] = boxes[i];
+        foreach (var proxy in live.Keys.ToArray())
+        {
+            switch (random.Next(3))
+            {
+                case 0:
+                    tree.Remove(proxy);
+                    live.Remove(proxy);
+                    break;
+                case 1:
+                    tree.Move(proxy, live[proxy] = others[random.Next(others.Length)]);
+                    break;
+            }
+        }
+
+        return (tree, live);
+    }
+
+    private static List<int> Collect(DynamicTree<int> tree, Aabb query)
+    {
+        var visitor = new Collector(int.MaxValue);
+        tree.Query(query, ref visitor);
+        return visitor.Found;
+    }
+
+    private struct Collector(int stopAfter) : ITreeVisitor<int>
+    {
+        public List<int> Found { get; } = [];
+
+        public readonly bool Visit(int proxy, int item)
+        {
+            Found.Add(proxy);
+            return Found.Count < stopAfter;
+        }
+    }
+}

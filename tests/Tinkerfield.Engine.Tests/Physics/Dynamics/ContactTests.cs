@@ -1,0 +1,99 @@
+using Tinkerfield.Engine.Physics.Dynamics;
+
+namespace Tinkerfield.Engine.Tests.Physics.Dynamics;
+
+/// <summary>Which shapes touch, what the engine hears of it, and what it may change.</summary>
+public sealed class ContactTests
+{
+    [Fact]
+    public void A_touch_begins_once_and_ends_once_and_removal_ends_it_too()
+    {
+        var world = new RigidWorld();
+        var floor = world.Floor();
+        var events = new List<string>();
+        world.ContactBegan = contact => events.Add($"began {contact.BodyA.Id}-{contact.BodyB.Id}");
+        world.ContactEnded = contact => events.Add($"ended {contact.BodyA.Id}-{contact.BodyB.Id}");
+        var ball = world.Ball(new Vector2(0, 2));
+        var box = world.Box(new Vector2(3, 2));
+
+        world.Run(2);
+        ball.LinearVelocity = new Vector2(0, 10);
+        world.Run(0.3f);
+        world.Remove(box);
+
+        Assert.Equal(
+            [
+                $"began {floor.Id}-{ball.Id}", $"began {floor.Id}-{box.Id}", $"ended {floor.Id}-{ball.Id}",
+                $"ended {floor.Id}-{box.Id}",
+            ],
+            events);
+    }
+
+    [Fact]
+    public void Filtered_pairs_and_joined_bodies_pass_through_each_other_unless_the_joint_lets_them_touch()
+    {
+        var world = new RigidWorld();
+        world.Floor();
+        var lower = world.Box(new Vector2(0, 0.5f));
+        var ghost = world.Box(new Vector2(0, 3));
+        var pinned = world.Box(new Vector2(5, 0.5f));
+        var riding = world.Box(new Vector2(5, 3));
+        var touching = world.Box(new Vector2(10, 0.5f));
+        var resting = world.Box(new Vector2(10, 3));
+        world.ShouldCollide = (a, b) => a.Body != ghost && b.Body != ghost || a.Body.Kind == RigidKind.Static
+            || b.Body.Kind == RigidKind.Static;
+
+        // Joints that hold nothing, so that only their filtering shows.
+        world.Add(new FrictionConstraint(pinned, riding, Vector2.Zero, Vector2.Zero));
+        world.Add(new FrictionConstraint(touching, resting, Vector2.Zero, Vector2.Zero) { CollideConnected = true });
+
+        world.Run(2);
+
+        Assert.InRange(ghost.Position.Y, 0.4f, 0.6f);
+        Assert.InRange(riding.Position.Y, 0.4f, 0.6f);
+        Assert.InRange(resting.Position.Y, 1.4f, 1.6f);
+    }
+
+    [Fact]
+    public void A_disabled_contact_lets_a_body_through_as_a_one_way_platform_does()
+    {
+        var world = new RigidWorld();
+        world.Floor();
+        var platform = world.Box(new Vector2(0, 3), 4, 0.2f, RigidKind.Static);
+        platform.Shapes[0].EditsContacts = true;
+        world.EditContact = contact => contact.Enabled = contact.Other(platform).LinearVelocity.Y <= 0;
+        var ball = world.Ball(new Vector2(0, 1));
+        ball.LinearVelocity = new Vector2(0, 9);
+
+        world.Run(3);
+
+        Assert.InRange(ball.Position.Y, 3.55f, 3.65f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_locked_axis_holds_when_the_body_is_struck(bool lockX)
+    {
+        var locks = lockX ? MotionLocks.X : MotionLocks.Rotation;
+        var world = new RigidWorld { Gravity = Vector2.Zero };
+        var target = world.Box(new Vector2(0, 0), 1, 3);
+        target.Locks = locks;
+        var ball = world.Ball(new Vector2(-3, 1.2f), 0.3f);
+        ball.LinearVelocity = new Vector2(10, 0);
+
+        world.Run(1);
+
+        Assert.True(ball.LinearVelocity.X < 10, "The ball never struck.");
+        if (lockX)
+        {
+            Assert.Equal(0, target.Position.X);
+            Assert.NotEqual(0, target.Angle);
+        }
+        else
+        {
+            Assert.Equal(0, target.Angle);
+            Assert.True(target.Position.X > 0.1f);
+        }
+    }
+}

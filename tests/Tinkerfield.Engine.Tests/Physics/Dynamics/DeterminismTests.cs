@@ -1,0 +1,63 @@
+using Tinkerfield.Engine.Physics.Dynamics;
+
+namespace Tinkerfield.Engine.Tests.Physics.Dynamics;
+
+/// <summary>The same calls give the same poses, bit for bit, on one thread or on many.</summary>
+public sealed class DeterminismTests
+{
+    [Fact]
+    public void Two_runs_and_one_worker_against_all_give_identical_poses()
+    {
+        var first = Run(Environment.ProcessorCount, out var mostWorkers);
+        var again = Run(Environment.ProcessorCount, out _);
+        var alone = Run(1, out _);
+
+        if (Environment.ProcessorCount > 1)
+            Assert.True(mostWorkers > 1, "The step never ran on more than one thread.");
+        Assert.Equal(first, again);
+        Assert.Equal(first, alone);
+    }
+
+    /// <summary>Hanging chains of hinged boxes, a rope of distance joints, and a pile of crates and balls dropped on them.</summary>
+    private static List<(float, float, float)> Run(int workers, out int mostWorkers)
+    {
+        var world = new RigidWorld { Workers = workers };
+        world.Floor();
+        for (var chain = 0; chain < 8; chain++)
+        {
+            var above = world.Ground;
+            for (var link = 0; link < 10; link++)
+            {
+                var at = new Vector2(chain * 3 - 12, 20 - link * 1.1f);
+                var box = world.Box(at, 0.4f, 1);
+                var pin = at + new Vector2(0, 0.55f);
+                world.Add(new HingeConstraint(above, box, above.LocalPoint(pin), box.LocalPoint(pin)));
+                above = box;
+            }
+        }
+
+        var previous = world.Ball(new Vector2(-20, 15), 0.3f);
+        for (var link = 1; link < 20; link++)
+        {
+            var ball = world.Ball(new Vector2(-20 + link * 0.7f, 15), 0.3f);
+            world.Add(new DistanceConstraint(previous, ball, Vector2.Zero, Vector2.Zero) { Length = 0.7f });
+            previous = ball;
+        }
+
+        foreach (var (at, isBall) in PhysicsScenes.PileItems(200))
+        {
+            var spot = new Vector2(at.X * 0.2f, at.Y + 22);
+            _ = isBall ? world.Ball(spot) : world.Box(spot);
+        }
+
+        mostWorkers = 0;
+        for (var step = 0; step < 240; step++)
+        {
+            world.Step(Worlds.Dt, Worlds.SubSteps);
+            mostWorkers = Math.Max(mostWorkers, world.Statistics.Workers);
+        }
+
+        Assert.True(world.Contacts.Count > 100, $"{world.Contacts.Count} contacts.");
+        return [.. world.Bodies.Select(body => (body.Position.X, body.Position.Y, body.Angle))];
+    }
+}
