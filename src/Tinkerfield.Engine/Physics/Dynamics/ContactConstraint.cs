@@ -13,6 +13,12 @@ internal struct ContactConstraint
     public float Friction;
     public float Restitution;
     public float TangentSpeed;
+
+    /// <summary>The most turning impulse that rolling may meet for each unit of push; 0 when nothing rolls.</summary>
+    public float RollingResistance;
+
+    public float RollingImpulse;
+    public float RollingMass;
     public Softness Softness;
     public int PointCount;
     public ContactConstraintPoints Points;

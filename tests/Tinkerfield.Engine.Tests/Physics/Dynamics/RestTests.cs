@@ -64,6 +64,26 @@ public sealed class RestTests
     }
 
     [Fact]
+    public void A_ball_rolling_slowly_comes_to_rest_and_sleeps_while_a_fast_one_rolls_on()
+    {
+        var world = new RigidWorld();
+        world.Floor();
+        var slow = world.Ball(new Vector2(-20, 0.5f));
+        (slow.LinearVelocity, slow.AngularVelocity) = (new Vector2(0.2f, 0), -0.4f);
+        var fast = world.Ball(new Vector2(20, 0.5f));
+        (fast.LinearVelocity, fast.AngularVelocity) = (new Vector2(5, 0), -10);
+
+        world.Run(2);
+        Assert.InRange(fast.Position.X, 29.5f, 30.1f);
+
+        world.Run(3);
+        Assert.False(slow.IsAwake, $"It still rolls at {slow.LinearVelocity}.");
+        Assert.True(fast.IsAwake);
+        Assert.InRange(slow.Position.X, -19.9f, -19.2f);
+        Assert.InRange(slow.Position.Y, 0.49f, 0.51f);
+    }
+
+    [Fact]
     public void A_ball_that_hits_a_sleeping_pile_wakes_its_island_and_no_other()
     {
         var world = new RigidWorld();
