@@ -23,6 +23,8 @@ internal sealed partial class RigidWorld
 
     private int[] parents = [];
     private float[] leastStill = [];
+    private bool[] supported = [];
+    private bool[] falls = [];
     private SleepingIsland?[] islandOfRoot = [];
 
     private void FindIslandsAndSleep(float dt)
@@ -35,10 +37,11 @@ internal sealed partial class RigidWorld
         {
             var size = Math.Max(count, parents.Length * 2);
             (parents, leastStill, islandOfRoot) = (new int[size], new float[size], new SleepingIsland?[size]);
+            (supported, falls) = (new bool[size], new bool[size]);
         }
 
         for (var i = 0; i < count; i++)
-            (parents[i], leastStill[i]) = (i, float.PositiveInfinity);
+            (parents[i], leastStill[i], supported[i], falls[i]) = (i, float.PositiveInfinity, false, false);
 
         KeepAwakeByKinematics();
         foreach (var contact in solveContacts)
@@ -50,6 +53,16 @@ internal sealed partial class RigidWorld
         foreach (var joint in solveJoints)
             Join(joint.BodyA, joint.BodyB);
 
+        // What touches or holds on to something that is not an awake dynamic body is held up by it.
+        foreach (var contact in solveContacts)
+        {
+            if (contact.IsTouching && contact.IsAlive)
+                NoteSupport(contact.BodyA, contact.BodyB);
+        }
+
+        foreach (var joint in solveJoints)
+            NoteSupport(joint.BodyA, joint.BodyB);
+
         for (var i = 0; i < count; i++)
         {
             var body = awakeBodies[i];
@@ -57,7 +70,15 @@ internal sealed partial class RigidWorld
             {
                 var root = Find(i);
                 leastStill[root] = MathF.Min(leastStill[root], body.awake ? body.sleepTime : 0);
+                falls[root] |= FeelsGravity(body);
             }
+        }
+
+        // An island that gravity pulls on and nothing holds up is falling, however slowly: it never sleeps in the air.
+        for (var i = 0; i < count; i++)
+        {
+            if (parents[i] == i && falls[i] && !supported[i])
+                leastStill[i] = 0;
         }
 
         for (var i = 0; i < count; i++)
@@ -124,6 +145,24 @@ internal sealed partial class RigidWorld
         else
             parents[rootA] = rootB;
         leastStill[Math.Min(rootA, rootB)] = MathF.Min(leastStill[rootA], leastStill[rootB]);
+    }
+
+    private void NoteSupport(RigidBody a, RigidBody b)
+    {
+        var (movesA, movesB) = (IsAwakeDynamic(a), IsAwakeDynamic(b));
+        if (movesA && !movesB)
+            supported[Find(a.stateIndex)] = true;
+        else if (movesB && !movesA)
+            supported[Find(b.stateIndex)] = true;
+    }
+
+    private static bool IsAwakeDynamic(RigidBody body) => body.Kind == RigidKind.Dynamic && body.stateIndex >= 0;
+
+    /// <summary>Whether gravity moves the body along an axis that is free.</summary>
+    private bool FeelsGravity(RigidBody body)
+    {
+        var pull = Gravity * body.GravityScale * body.SolverInverseMass;
+        return pull != Vector2.Zero;
     }
 
     private int Find(int i)

@@ -83,6 +83,23 @@ public sealed class RestTests
         Assert.InRange(slow.Position.Y, 0.49f, 0.51f);
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    public void A_body_that_sinks_slowly_through_thick_air_never_sleeps_but_one_that_floats_does(float gravityScale,
+        bool sleeps)
+    {
+        var world = new RigidWorld();
+        world.Floor();
+        var box = world.Box(new Vector2(0, 10));
+        (box.LinearDamping, box.GravityScale) = (1000, gravityScale);
+
+        world.Run(3);
+
+        Assert.Equal(sleeps, !box.IsAwake);
+        Assert.InRange(box.Position.Y, sleeps ? 10 : 9.9f, sleeps ? 10 : 9.99f);
+    }
+
     [Fact]
     public void A_ball_that_hits_a_sleeping_pile_wakes_its_island_and_no_other()
     {
