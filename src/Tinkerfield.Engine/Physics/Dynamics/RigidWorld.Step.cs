@@ -9,14 +9,23 @@ namespace Tinkerfield.Engine.Physics.Dynamics;
 /// </summary>
 internal sealed partial class RigidWorld : IStageRunner
 {
-    /// <summary>Hertz of contacts, never above this share of the sub-step rate, and their damping ratio.</summary>
-    private const float ContactHertz = 30;
+    /// <summary>
+    /// Hertz of contacts, never above this share of the sub-step rate, and their damping ratio. A soft contact gives
+    /// under a load by the square of the inverse of its hertz: at 60, a stack of ten boxes sinks by less than a
+    /// hundredth in all.
+    /// </summary>
+    private const float ContactHertz = 60;
 
     private const float ContactHertzShareOfRate = 0.25f;
     private const float ContactDampingRatio = 10;
 
-    /// <summary>Joints hold twice as stiff as contacts, and contacts with the static world too.</summary>
+    /// <summary>Contacts with the static world hold twice as stiff as contacts between moving bodies.</summary>
     private const float StiffnessOfStatic = 2;
+
+    /// <summary>Hertz of joints, never above the share of the sub-step rate that caps contacts, times two.</summary>
+    private const float JointHertz = 30;
+
+    private const float JointStiffnessOfRate = 2;
 
     private const float JointDampingRatio = 2;
 
@@ -193,7 +202,8 @@ internal sealed partial class RigidWorld : IStageRunner
         context.SubSteps = subSteps;
         context.ContactSoftness = Softness.Of(contactHertz, ContactDampingRatio, h);
         context.StaticSoftness = Softness.Of(StiffnessOfStatic * contactHertz, ContactDampingRatio, h);
-        context.JointSoftness = Softness.Of(StiffnessOfStatic * contactHertz, JointDampingRatio, h);
+        var jointHertz = JointStiffnessOfRate * MathF.Min(JointHertz, ContactHertzShareOfRate / h);
+        context.JointSoftness = Softness.Of(jointHertz, JointDampingRatio, h);
         context.MaxPushOut = MaxPushOut;
 
         var bodyCount = awakeBodies.Count;

@@ -18,8 +18,8 @@ public sealed class RestTests
         for (var i = 0; i < boxes.Count; i++)
         {
             Assert.InRange(boxes[i].Position.X, -0.02f, 0.02f);
-            // Soft contacts give a little under the weight above them: a few thousandths each.
-            Assert.InRange(boxes[i].Position.Y, 0.5f + i - 0.005f * (i + 1), 0.5f + i + 0.01f);
+            // Soft contacts give a little under the weight above them: a thousandth or two each.
+            Assert.InRange(boxes[i].Position.Y, 0.5f + i - 0.002f * (i + 1), 0.5f + i + 0.01f);
             Assert.InRange(boxes[i].Angle, -0.01f, 0.01f);
         }
     }
