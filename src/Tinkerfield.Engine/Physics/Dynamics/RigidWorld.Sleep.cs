@@ -44,6 +44,14 @@ internal sealed partial class RigidWorld
             (parents[i], leastStill[i], supported[i], falls[i]) = (i, float.PositiveInfinity, false, false);
 
         KeepAwakeByKinematics();
+
+        // An island sleeps only once each of its bodies has been still long enough: while none has, none can.
+        var anyStill = false;
+        for (var i = 0; i < count && !anyStill; i++)
+            anyStill = awakeBodies[i].sleepTime >= TimeToSleep;
+        if (!anyStill)
+            return;
+
         foreach (var contact in solveContacts)
         {
             if (contact.IsTouching && contact.IsAlive)
