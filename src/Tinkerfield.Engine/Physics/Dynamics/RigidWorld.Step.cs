@@ -102,9 +102,11 @@ internal sealed partial class RigidWorld : IStageRunner
             statistics.SolveTicks = solved - narrow;
 
             SweepFastBodies();
+            var boxes = Stopwatch.GetTimestamp();
             UpdateBoxes();
             var swept = Stopwatch.GetTimestamp();
             statistics.ContinuousTicks = swept - solved;
+            statistics.BoxTicks = swept - boxes;
 
             FindIslandsAndSleep(dt);
             statistics.SleepTicks = Stopwatch.GetTimestamp() - swept;
@@ -191,6 +193,7 @@ internal sealed partial class RigidWorld : IStageRunner
 
     private void Solve(float dt, int subSteps)
     {
+        var gathering = Stopwatch.GetTimestamp();
         WakeAcrossJoints();
         GatherAwake();
         var h = dt / subSteps;
@@ -213,6 +216,8 @@ internal sealed partial class RigidWorld : IStageRunner
 
         Run(Stage.LoadBodies, bodyCount, MinBodyBlock);
         GatherConstraints();
+        var colouringStarted = Stopwatch.GetTimestamp();
+        statistics.GatherTicks = colouringStarted - gathering;
         colouring.Colour(solveContacts, solveJoints, bodyCount);
         statistics.Colours = colouring.ColourCount;
         statistics.Overflow = colouring.OverflowCount;
@@ -220,6 +225,7 @@ internal sealed partial class RigidWorld : IStageRunner
             Array.Resize(ref constraints, Math.Max(solveContacts.Count, constraints.Length * 2));
 
         var t0 = Stopwatch.GetTimestamp();
+        statistics.ColourTicks = t0 - colouringStarted;
         Run(Stage.PrepareContacts, solveContacts.Count, MinContactBlock);
         colouring.OrderJoints(solveJoints);
         Run(Stage.PrepareJoints, solveJoints.Count, MinJointBlock);
@@ -241,6 +247,7 @@ internal sealed partial class RigidWorld : IStageRunner
         Run(Stage.StoreImpulses, solveContacts.Count, MinContactBlock);
         Run(Stage.FinishJoints, solveJoints.Count, MinJointBlock);
         Run(Stage.FinishBodies, bodyCount, MinBodyBlock);
+        statistics.FinishTicks = Stopwatch.GetTimestamp() - t2;
     }
 
     /// <summary>A joint between an awake body and a sleeping one wakes the sleeper before it is solved.</summary>
@@ -501,7 +508,7 @@ internal sealed partial class RigidWorld : IStageRunner
         var pose = body.Pose;
         foreach (var shape in body.shapes)
         {
-            var box = shape.Geometry.Bounds(pose);
+            var box = shape.geometry.Bounds(pose);
             shape.Bounds = box;
             if (shape.fatBounds.Contains(box))
                 continue;

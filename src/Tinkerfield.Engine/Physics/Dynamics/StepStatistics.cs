@@ -19,10 +19,23 @@ internal struct StepStatistics
     public int FastBodies;
 
     public long BroadTicks;
+
+    /// <summary>Of the broad phase: searching the trees.</summary>
+    public long SearchTicks;
     public long NarrowTicks;
     public long SolveTicks;
+    /// <summary>Of the solve: gathering the awake bodies and the constraints, and colouring them.</summary>
+    public long GatherTicks;
+
+    public long ColourTicks;
     public long PrepareTicks;
     public long SubStepTicks;
+
+    /// <summary>Of the solve: bounce, impulses kept and poses written back.</summary>
+    public long FinishTicks;
+
+    /// <summary>Of the continuous stage: moving the trees' boxes.</summary>
+    public long BoxTicks;
     public long ContinuousTicks;
     public long SleepTicks;
 }
