@@ -101,8 +101,8 @@ internal static class ContactSolver
         if (c.RollingMass > 0)
         {
             var push = 0f;
-            for (var i = 0; i < c.PointCount; i++)
-                push += c.Points[i].NormalImpulse;
+            foreach (ref readonly var p in ((Span<ContactConstraintPoint>)c.Points)[..c.PointCount])
+                push += p.NormalImpulse;
 
             var most = c.RollingResistance * push;
             var total = Math.Clamp(c.RollingImpulse - c.RollingMass * (wB - wA), -most, most);
@@ -113,9 +113,10 @@ internal static class ContactSolver
         }
 
         // Friction first, so that the push apart, which matters more, has the last word.
-        for (var i = 0; i < c.PointCount; i++)
+        var points = ((Span<ContactConstraintPoint>)c.Points)[..c.PointCount];
+        for (var i = 0; i < points.Length; i++)
         {
-            ref var p = ref c.Points[i];
+            ref var p = ref points[i];
             var dv = vB + RigidBody.Cross(wB, p.AnchorB) - vA - RigidBody.Cross(wA, p.AnchorA);
             var impulse = -p.TangentMass * (Vector2.Dot(dv, t) - c.TangentSpeed);
             var most = c.Friction * p.NormalImpulse;
@@ -131,9 +132,9 @@ internal static class ContactSolver
         }
 
         var moved = b.DeltaPosition - a.DeltaPosition;
-        for (var i = 0; i < c.PointCount; i++)
+        for (var i = 0; i < points.Length; i++)
         {
-            ref var p = ref c.Points[i];
+            ref var p = ref points[i];
 
             // How far apart the points are now, from how far each body has moved and turned in the step so far.
             var d = moved + b.DeltaRotation.Apply(p.AnchorB) - a.DeltaRotation.Apply(p.AnchorA);

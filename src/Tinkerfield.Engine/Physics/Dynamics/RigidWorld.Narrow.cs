@@ -64,8 +64,10 @@ internal sealed partial class RigidWorld
         // As far again as the two could close in on each other in the step, so that fast bodies meet in time.
         var speculative = SpeculativeDistance + closing * dt;
 
+        // Shapes whose own boxes are further apart than the speculative distance can have no point.
         var manifold = default(Manifold);
-        Collision.Collide.Shapes(shapeA.geometry, bodyA.Pose, shapeB.geometry, bodyB.Pose, speculative, ref manifold);
+        if (shapeA.Bounds.Grown(speculative).Overlaps(shapeB.Bounds))
+            Collision.Collide.Shapes(shapeA.geometry, bodyA.Pose, shapeB.geometry, bodyB.Pose, speculative, ref manifold);
 
         ref readonly var old = ref contact.Manifold;
         var touching = false;
