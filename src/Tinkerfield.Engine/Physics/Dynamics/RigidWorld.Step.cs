@@ -532,6 +532,7 @@ internal sealed partial class RigidWorld : IStageRunner
 
                 shape.enlarged = false;
                 MoveProxy(shape);
+                statistics.MovedBoxes++;
             }
         }
     }

@@ -18,6 +18,9 @@ internal struct StepStatistics
     public int NewPairs;
     public int FastBodies;
 
+    /// <summary>Shapes whose box in the tree was moved.</summary>
+    public int MovedBoxes;
+
     public long BroadTicks;
 
     /// <summary>Of the broad phase: searching the trees.</summary>
