@@ -52,6 +52,7 @@ internal sealed partial class RigidWorld : IStageRunner
     private bool poolTried;
     private int stepWorkers = 1;
     private float stepDt;
+    private bool anyBounce;
     private int colour;
 
     private enum Stage
@@ -243,7 +244,8 @@ internal sealed partial class RigidWorld : IStageRunner
 
         var t2 = Stopwatch.GetTimestamp();
         statistics.SubStepTicks = t2 - t1;
-        RunColours(Stage.Bounce);
+        if (anyBounce)
+            RunColours(Stage.Bounce);
         Run(Stage.StoreImpulses, solveContacts.Count, MinContactBlock);
         Run(Stage.FinishJoints, solveJoints.Count, MinJointBlock);
         Run(Stage.FinishBodies, bodyCount, MinBodyBlock);
@@ -326,6 +328,11 @@ internal sealed partial class RigidWorld : IStageRunner
             joint.IndexB = joint.BodyB.stateIndex;
             solveJoints.Add(joint);
         }
+
+        // Nothing bounces in most crowds, and then the bounce is not passed over colour by colour.
+        anyBounce = false;
+        foreach (var contact in solveContacts)
+            anyBounce |= contact.Restitution > 0;
 
         statistics.SolvedContacts = solveContacts.Count;
         statistics.Joints = solveJoints.Count;
