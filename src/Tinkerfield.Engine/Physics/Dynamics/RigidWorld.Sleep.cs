@@ -52,24 +52,30 @@ internal sealed partial class RigidWorld
         if (!anyStill)
             return;
 
-        foreach (var contact in solveContacts)
+        // The contacts are read from their constraints, which lie side by side and name the bodies by index.
+        var touches = constraints.AsSpan(0, solveContacts.Count);
+        foreach (ref readonly var c in touches)
         {
-            if (contact.IsTouching && contact.IsAlive)
-                Join(contact.BodyA, contact.BodyB);
+            if (c.Touching && MovesAt(c.IndexA) && MovesAt(c.IndexB))
+                Join(c.IndexA, c.IndexB);
         }
 
         foreach (var joint in solveJoints)
-            Join(joint.BodyA, joint.BodyB);
+        {
+            if (IsAwakeDynamic(joint.BodyA) && IsAwakeDynamic(joint.BodyB))
+                Join(joint.BodyA.stateIndex, joint.BodyB.stateIndex);
+        }
 
         // What touches or holds on to something that is not an awake dynamic body is held up by it.
-        foreach (var contact in solveContacts)
+        foreach (ref readonly var c in touches)
         {
-            if (contact.IsTouching && contact.IsAlive)
-                NoteSupport(contact.BodyA, contact.BodyB);
+            if (c.Touching)
+                NoteSupport(c.IndexA, c.IndexB);
         }
 
         foreach (var joint in solveJoints)
-            NoteSupport(joint.BodyA, joint.BodyB);
+            NoteSupport(IsAwakeDynamic(joint.BodyA) ? joint.BodyA.stateIndex : -1,
+                IsAwakeDynamic(joint.BodyB) ? joint.BodyB.stateIndex : -1);
 
         for (var i = 0; i < count; i++)
         {
@@ -138,12 +144,12 @@ internal sealed partial class RigidWorld
         }
     }
 
-    private void Join(RigidBody a, RigidBody b)
-    {
-        if (a.Kind != RigidKind.Dynamic || b.Kind != RigidKind.Dynamic || a.stateIndex < 0 || b.stateIndex < 0)
-            return;
+    /// <summary>Whether the awake body at the index is dynamic; false for -1, which stands for any other body.</summary>
+    private bool MovesAt(int index) => index >= 0 && states[index].IsDynamic;
 
-        var (rootA, rootB) = (Find(a.stateIndex), Find(b.stateIndex));
+    private void Join(int a, int b)
+    {
+        var (rootA, rootB) = (Find(a), Find(b));
         if (rootA == rootB)
             return;
 
@@ -155,13 +161,13 @@ internal sealed partial class RigidWorld
         leastStill[Math.Min(rootA, rootB)] = MathF.Min(leastStill[rootA], leastStill[rootB]);
     }
 
-    private void NoteSupport(RigidBody a, RigidBody b)
+    private void NoteSupport(int a, int b)
     {
-        var (movesA, movesB) = (IsAwakeDynamic(a), IsAwakeDynamic(b));
+        var (movesA, movesB) = (MovesAt(a), MovesAt(b));
         if (movesA && !movesB)
-            supported[Find(a.stateIndex)] = true;
+            supported[Find(a)] = true;
         else if (movesB && !movesA)
-            supported[Find(b.stateIndex)] = true;
+            supported[Find(b)] = true;
     }
 
     private static bool IsAwakeDynamic(RigidBody body) => body.Kind == RigidKind.Dynamic && body.stateIndex >= 0;
