@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Tinkerfield.Engine.Physics.Collision;
 
 namespace Tinkerfield.Engine.Physics.Dynamics;
@@ -47,6 +48,13 @@ internal sealed partial class RigidWorld : IStageRunner
     private BodyState[] states = [];
     private BodyMotion[] motions = [];
     private ContactConstraint[] constraints = [];
+    private Gathered[] gathered = [];
+    private int[] awakeInRun = [];
+
+    /// <summary>Bodies numbered at once by one worker, and the awake bodies of the last step from which they share it.</summary>
+    private const int BodyRun = 256;
+
+    private const int ManyAwake = 4 * BodyRun;
     private StepStatistics statistics;
     private WorkerPool? pool;
     private bool poolTried;
@@ -59,7 +67,10 @@ internal sealed partial class RigidWorld : IStageRunner
     {
         FindPairs,
         Narrow,
+        CountAwake,
+        NumberAwake,
         LoadBodies,
+        Gather,
         PrepareContacts,
         PrepareJoints,
         IntegrateVelocities,
@@ -131,6 +142,18 @@ internal sealed partial class RigidWorld : IStageRunner
             case Stage.Narrow:
                 for (var i = start; i < end; i++)
                     UpdateContact(narrowContacts[i], stepDt);
+                break;
+            case Stage.CountAwake:
+                for (var i = start; i < end; i++)
+                    CountAwake(i);
+                break;
+            case Stage.NumberAwake:
+                for (var i = start; i < end; i++)
+                    NumberAwake(i);
+                break;
+            case Stage.Gather:
+                for (var i = start; i < end; i++)
+                    gathered[i] = Gather(contacts[i]);
                 break;
             case Stage.LoadBodies:
                 for (var i = start; i < end; i++)
@@ -267,12 +290,30 @@ internal sealed partial class RigidWorld : IStageRunner
 
     private void GatherAwake()
     {
-        awakeBodies.Clear();
-        foreach (var body in bodies)
+        // While many bodies are awake, their last step has left them in the workers' caches: the workers count them
+        // in runs, and then number them from where each run starts.
+        var runs = (bodies.Count + BodyRun - 1) / BodyRun;
+        if (awakeBodies.Count >= ManyAwake && runs > 1)
         {
-            body.stateIndex = body.awake ? awakeBodies.Count : -1;
-            if (body.awake)
-                awakeBodies.Add(body);
+            if (awakeInRun.Length < runs + 1)
+                awakeInRun = new int[Math.Max(runs + 1, awakeInRun.Length * 2)];
+            Run(Stage.CountAwake, runs, 1);
+            var total = 0;
+            for (var i = 0; i < runs; i++)
+                (awakeInRun[i], total) = (total, total + awakeInRun[i]);
+
+            CollectionsMarshal.SetCount(awakeBodies, total);
+            Run(Stage.NumberAwake, runs, 1);
+        }
+        else
+        {
+            awakeBodies.Clear();
+            foreach (var body in bodies)
+            {
+                body.stateIndex = body.awake ? awakeBodies.Count : -1;
+                if (body.awake)
+                    awakeBodies.Add(body);
+            }
         }
 
         var count = awakeBodies.Count;
@@ -286,24 +327,52 @@ internal sealed partial class RigidWorld : IStageRunner
         context.States = states;
     }
 
+    /// <summary>Runs on any thread: how many bodies of a run are awake.</summary>
+    private void CountAwake(int run)
+    {
+        var (start, end, awake) = (run * BodyRun, Math.Min((run + 1) * BodyRun, bodies.Count), 0);
+        for (var i = start; i < end; i++)
+            awake += bodies[i].awake ? 1 : 0;
+        awakeInRun[run] = awake;
+    }
+
+    /// <summary>Runs on any thread: numbers the awake bodies of a run, from where the run's start among them.</summary>
+    private void NumberAwake(int run)
+    {
+        var (start, end, next) = (run * BodyRun, Math.Min((run + 1) * BodyRun, bodies.Count), awakeInRun[run]);
+        var awake = CollectionsMarshal.AsSpan(awakeBodies);
+        for (var i = start; i < end; i++)
+        {
+            var body = bodies[i];
+            body.stateIndex = body.awake ? next : -1;
+            if (body.awake)
+                awake[next++] = body;
+        }
+    }
+
     /// <summary>
     /// The contacts with points and the joints that reach an awake dynamic body. Surfaces are reset and edited first.
     /// </summary>
     private void GatherConstraints()
     {
+        // The workers sort the contacts out and reset their surfaces; they are then taken in order on this thread.
         solveContacts.Clear();
+        if (gathered.Length < contacts.Count)
+            gathered = new Gathered[Math.Max(contacts.Count, gathered.Length * 2)];
+        Run(Stage.Gather, contacts.Count, MinContactBlock);
+
+        // Nothing bounces in most crowds, and then the bounce is not passed over colour by colour.
         var edited = false;
-        foreach (var contact in contacts)
+        anyBounce = false;
+        for (var i = 0; i < contacts.Count; i++)
         {
-            if (!MovesDynamic(contact.BodyA) && !MovesDynamic(contact.BodyB))
+            var kind = gathered[i];
+            if (kind == Gathered.Left)
                 continue;
 
-            contact.ResetSurface();
-            if (contact.Manifold.PointCount == 0)
-                continue;
-
-            solveContacts.Add(contact);
-            edited |= contact.ShapeA.EditsContacts || contact.ShapeB.EditsContacts;
+            solveContacts.Add(contacts[i]);
+            edited |= kind == Gathered.Edited;
+            anyBounce |= kind == Gathered.Bouncing;
         }
 
         // The engine's edits come last, over a list of their own, so that they may even remove what they edit.
@@ -312,7 +381,10 @@ internal sealed partial class RigidWorld : IStageRunner
             foreach (var contact in solveContacts)
             {
                 if (contact.IsAlive && (contact.ShapeA.EditsContacts || contact.ShapeB.EditsContacts))
+                {
                     edit(contact);
+                    anyBounce |= contact.Restitution > 0;
+                }
             }
 
             solveContacts.RemoveAll(static contact => !contact.IsAlive || !contact.Enabled);
@@ -329,17 +401,37 @@ internal sealed partial class RigidWorld : IStageRunner
             solveJoints.Add(joint);
         }
 
-        // Nothing bounces in most crowds, and then the bounce is not passed over colour by colour.
-        anyBounce = false;
-        foreach (var contact in solveContacts)
-            anyBounce |= contact.Restitution > 0;
-
         statistics.SolvedContacts = solveContacts.Count;
         statistics.Joints = solveJoints.Count;
         statistics.Contacts = contacts.Count;
     }
 
     private static bool MovesDynamic(RigidBody body) => body.stateIndex >= 0 && body.Kind == RigidKind.Dynamic;
+
+    /// <summary>Runs on any thread: whether the contact is solved, and edited, with its surface reset if it may be.</summary>
+    private static Gathered Gather(RigidContact contact)
+    {
+        if (!MovesDynamic(contact.BodyA) && !MovesDynamic(contact.BodyB))
+            return Gathered.Left;
+
+        contact.ResetSurface();
+        if (contact.Manifold.PointCount == 0)
+            return Gathered.Left;
+
+        if (contact.ShapeA.EditsContacts || contact.ShapeB.EditsContacts)
+            return Gathered.Edited;
+
+        return contact.Restitution > 0 ? Gathered.Bouncing : Gathered.Solved;
+    }
+
+    /// <summary>Whether a contact is left out of the solve, solved, solved with a bounce, or edited first.</summary>
+    private enum Gathered : byte
+    {
+        Left,
+        Solved,
+        Bouncing,
+        Edited,
+    }
 
     private void RunColours(Stage stage)
     {
