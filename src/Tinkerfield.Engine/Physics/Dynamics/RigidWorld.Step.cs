@@ -67,6 +67,7 @@ internal sealed partial class RigidWorld : IStageRunner
     {
         FindPairs,
         Narrow,
+        NarrowAll,
         CountAwake,
         NumberAwake,
         LoadBodies,
@@ -142,6 +143,10 @@ internal sealed partial class RigidWorld : IStageRunner
             case Stage.Narrow:
                 for (var i = start; i < end; i++)
                     UpdateContact(narrowContacts[i], stepDt);
+                break;
+            case Stage.NarrowAll:
+                for (var i = start; i < end; i++)
+                    UpdateContactAt(i, stepDt);
                 break;
             case Stage.CountAwake:
                 for (var i = start; i < end; i++)
