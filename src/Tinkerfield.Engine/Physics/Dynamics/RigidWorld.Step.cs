@@ -603,13 +603,14 @@ internal sealed partial class RigidWorld : IStageRunner
         var travel = state.DeltaPosition.LengthSquared();
         var thickness = SweepShareOfExtent * body.minExtent;
         motion.Fast = body.Kind == RigidKind.Dynamic && body.shapes.Count > 0 && travel > thickness * thickness;
-        if (!motion.Fast)
-            UpdateBounds(body, state.DeltaPosition);
+        motion.Enlarged = !motion.Fast && UpdateBounds(body, state.DeltaPosition);
     }
 
-    private static void UpdateBounds(RigidBody body, Vector2 moved)
+    /// <summary>Returns whether a shape has left its box in the tree.</summary>
+    private static bool UpdateBounds(RigidBody body, Vector2 moved)
     {
         var pose = body.Pose;
+        var enlarged = false;
         foreach (var shape in body.shapes)
         {
             var box = shape.geometry.Bounds(pose);
@@ -621,15 +622,21 @@ internal sealed partial class RigidWorld : IStageRunner
             var fat = box.Grown(BoxMargin);
             shape.fatBounds = new Aabb(Vector2.Min(fat.Min, fat.Min + moved), Vector2.Max(fat.Max, fat.Max + moved));
             shape.enlarged = true;
+            enlarged = true;
         }
+
+        return enlarged;
     }
 
     /// <summary>Moves the trees' boxes of every shape that left its box, in the order of bodies.</summary>
     private void UpdateBoxes()
     {
-        foreach (var body in awakeBodies)
+        for (var i = 0; i < awakeBodies.Count; i++)
         {
-            foreach (var shape in body.shapes)
+            if (!motions[i].Enlarged)
+                continue;
+
+            foreach (var shape in awakeBodies[i].shapes)
             {
                 if (!shape.enlarged)
                     continue;
@@ -662,4 +669,7 @@ internal struct BodyMotion
 
     /// <summary>Whether the body moved far enough in the step to be swept.</summary>
     public bool Fast;
+
+    /// <summary>Whether a shape of the body left its box in the tree in the step.</summary>
+    public bool Enlarged;
 }
