@@ -105,7 +105,12 @@ public sealed class BodyTests : PhysicsTest
         Ground();
         var stack = Enumerable.Range(0, 10).Select(i => Box(new(0.3f, 0.52f + 1.02f * i))).ToArray();
         Step(200);
-        AssertNear(new(0.3f, 9.65f), stack[^1].Position, 0.15f);
+
+        // Ten unit boxes stand ten units tall, the top one's centre at 9.5. The library keeps a skin of a hundredth
+        // around each polygon, which lifts it by up to 0.2; the own solver's soft contacts let it sink by a few
+        // thousandths under the weight.
+        Assert.InRange(stack[^1].Position.Y, 9.48f, 9.8f);
+        Assert.Equal(0.3f, stack[^1].Position.X, 0.1f);
         Assert.DoesNotContain(stack, box => box.IsAwake);
     }
 

@@ -9,10 +9,19 @@ internal struct ContactConstraint
     public RigidContact Contact;
     public int IndexA;
     public int IndexB;
+
+    /// <summary>Whether the contact touched as the step began, for the islands that the step ends with.</summary>
+    public bool Touching;
     public Vector2 Normal;
     public float Friction;
     public float Restitution;
     public float TangentSpeed;
+
+    /// <summary>The most turning impulse that rolling may meet for each unit of push; 0 when nothing rolls.</summary>
+    public float RollingResistance;
+
+    public float RollingImpulse;
+    public float RollingMass;
     public Softness Softness;
     public int PointCount;
     public ContactConstraintPoints Points;

@@ -11,6 +11,14 @@ internal static class ContactSolver
     /// <summary>Approach speed, units a second, below which nothing bounces.</summary>
     public const float BounceThreshold = 1;
 
+    /// <summary>
+    /// Of a round shape's radius: the lever by which a push resists rolling. A ball on a flat top loses rolling
+    /// speed at about this share of gravity, so that one set rolling slowly comes to rest as a real one does, where a
+    /// rigid ball would roll for ever; it is far too little to be felt by a wheel that a motor drives or one that
+    /// coasts.
+    /// </summary>
+    public const float RollingResistance = 0.01f;
+
     public static void Prepare(ref ContactConstraint c, RigidContact contact, StepContext context)
     {
         var bodyA = contact.BodyA;
@@ -18,16 +26,22 @@ internal static class ContactSolver
         c.Contact = contact;
         c.IndexA = bodyA.stateIndex;
         c.IndexB = bodyB.stateIndex;
+        c.Touching = contact.IsTouching;
         c.Normal = contact.Manifold.Normal;
         c.Friction = contact.Friction;
         c.Restitution = contact.Restitution;
         c.TangentSpeed = contact.TangentSpeed;
         c.PointCount = contact.Manifold.PointCount;
+        c.RollingImpulse = 0;
 
         var states = context.States;
         ref readonly var a = ref c.IndexA >= 0 ? ref states[c.IndexA] : ref StepContext.StillState;
         ref readonly var b = ref c.IndexB >= 0 ? ref states[c.IndexB] : ref StepContext.StillState;
         c.Softness = a.IsDynamic && b.IsDynamic ? context.ContactSoftness : context.StaticSoftness;
+
+        c.RollingResistance = RollingResistance * MathF.Max(RollingRadius(contact.ShapeA), RollingRadius(contact.ShapeB));
+        var turning = a.InverseInertia + b.InverseInertia;
+        c.RollingMass = c.RollingResistance > 0 ? InverseOf(turning) : 0;
 
         var offsetA = bodyA.rotation.Apply(bodyA.localCentre);
         var offsetB = bodyB.rotation.Apply(bodyB.localCentre);
@@ -70,6 +84,8 @@ internal static class ContactSolver
             wB += b.InverseInertia * RigidBody.Cross(p.AnchorB, impulse);
         }
 
+        wA -= a.InverseInertia * c.RollingImpulse;
+        wB += b.InverseInertia * c.RollingImpulse;
         Store(ref c, states, vA, wA, vB, wB);
     }
 
@@ -83,10 +99,25 @@ internal static class ContactSolver
         var (vA, wA, vB, wB) = (a.LinearVelocity, a.AngularVelocity, b.LinearVelocity, b.AngularVelocity);
         var (mA, iA, mB, iB) = (a.InverseMass, a.InverseInertia, b.InverseMass, b.InverseInertia);
 
-        // Friction first, so that the push apart, which matters more, has the last word.
-        for (var i = 0; i < c.PointCount; i++)
+        if (c.RollingMass > 0)
         {
-            ref var p = ref c.Points[i];
+            var push = 0f;
+            foreach (ref readonly var p in ((Span<ContactConstraintPoint>)c.Points)[..c.PointCount])
+                push += p.NormalImpulse;
+
+            var most = c.RollingResistance * push;
+            var total = Math.Clamp(c.RollingImpulse - c.RollingMass * (wB - wA), -most, most);
+            var impulse = total - c.RollingImpulse;
+            c.RollingImpulse = total;
+            wA -= iA * impulse;
+            wB += iB * impulse;
+        }
+
+        // Friction first, so that the push apart, which matters more, has the last word.
+        var points = ((Span<ContactConstraintPoint>)c.Points)[..c.PointCount];
+        for (var i = 0; i < points.Length; i++)
+        {
+            ref var p = ref points[i];
             var dv = vB + RigidBody.Cross(wB, p.AnchorB) - vA - RigidBody.Cross(wA, p.AnchorA);
             var impulse = -p.TangentMass * (Vector2.Dot(dv, t) - c.TangentSpeed);
             var most = c.Friction * p.NormalImpulse;
@@ -102,9 +133,9 @@ internal static class ContactSolver
         }
 
         var moved = b.DeltaPosition - a.DeltaPosition;
-        for (var i = 0; i < c.PointCount; i++)
+        for (var i = 0; i < points.Length; i++)
         {
-            ref var p = ref c.Points[i];
+            ref var p = ref points[i];
 
             // How far apart the points are now, from how far each body has moved and turned in the step so far.
             var d = moved + b.DeltaRotation.Apply(p.AnchorB) - a.DeltaRotation.Apply(p.AnchorA);
@@ -198,6 +229,9 @@ internal static class ContactSolver
             (b.LinearVelocity, b.AngularVelocity) = (vB, wB);
         }
     }
+
+    private static float RollingRadius(RigidShape shape) =>
+        shape.geometry.Kind == GeometryKind.Circle ? shape.geometry.Radius : 0;
 
     private static float EffectiveMass(in BodyState a, in BodyState b, Vector2 rA, Vector2 rB, Vector2 direction)
     {

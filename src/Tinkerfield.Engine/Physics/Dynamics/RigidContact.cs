@@ -16,15 +16,16 @@ internal sealed class RigidContact
     /// <summary>Set by the narrow phase: what changed in this step, handled serially afterwards.</summary>
     internal ContactChange change;
 
-    internal RigidContact(RigidShape a, RigidShape b) => (ShapeA, ShapeB) = (a, b);
+    internal RigidContact(RigidShape a, RigidShape b) => (ShapeA, ShapeB, BodyA, BodyB) = (a, b, a.Body, b.Body);
 
     public RigidShape ShapeA { get; }
 
     public RigidShape ShapeB { get; }
 
-    public RigidBody BodyA => ShapeA.Body;
+    /// <summary>The shapes' bodies, kept here too (a shape never changes body) so that a step reaches them at once.</summary>
+    public RigidBody BodyA { get; }
 
-    public RigidBody BodyB => ShapeB.Body;
+    public RigidBody BodyB { get; }
 
     /// <summary>In the world, as the last step left it; the normal points from A to B.</summary>
     public Manifold Manifold;

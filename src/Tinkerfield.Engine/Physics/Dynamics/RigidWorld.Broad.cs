@@ -90,7 +90,9 @@ internal sealed partial class RigidWorld
             }
         }
 
+        var searching = System.Diagnostics.Stopwatch.GetTimestamp();
         Run(Stage.FindPairs, movedShapes.Count, MinPairBlock);
+        statistics.SearchTicks = System.Diagnostics.Stopwatch.GetTimestamp() - searching;
         foreach (var shape in movedShapes)
             shape.moved = false;
         movedShapes.Clear();
@@ -111,7 +113,7 @@ internal sealed partial class RigidWorld
                 continue;
 
             last = pair.Key;
-            if (contactsByPair.ContainsKey(pair.Key) || !MayCollide(pair.A, pair.B))
+            if (!MayCollide(pair.A, pair.B))
                 continue;
 
             CreateContact(pair.A, pair.B);
@@ -119,10 +121,13 @@ internal sealed partial class RigidWorld
         }
     }
 
-    /// <summary>Runs on any thread: reads the trees, writes only its own list.</summary>
+    /// <summary>
+    /// Runs on any thread: reads the trees and the contacts, writes only its own list. Pairs that have a contact
+    /// already are left out here, so that only new ones are sorted.
+    /// </summary>
     private void FindPairsOf(RigidShape shape, List<Pair> found)
     {
-        var finder = new PairFinder(shape, found);
+        var finder = new PairFinder(shape, found, contactsByPair);
         movingTree.Query(shape.fatBounds, ref finder);
         if (!shape.inStaticTree)
             staticTree.Query(shape.fatBounds, ref finder);
@@ -203,7 +208,8 @@ internal sealed partial class RigidWorld
     private readonly record struct Pair(long Key, RigidShape A, RigidShape B);
 
     /// <summary>Collects the pairs of one moved shape: each pair once, on bodies of which one at least is dynamic.</summary>
-    private readonly struct PairFinder(RigidShape shape, List<Pair> pairs) : ITreeVisitor<RigidShape>
+    private readonly struct PairFinder(RigidShape shape, List<Pair> pairs, Dictionary<long, RigidContact> known)
+        : ITreeVisitor<RigidShape>
     {
         public bool Visit(int proxy, RigidShape other)
         {
@@ -214,7 +220,9 @@ internal sealed partial class RigidWorld
                 return true;
 
             var (a, b) = shape.Id < other.Id ? (shape, other) : (other, shape);
-            pairs.Add(new Pair(KeyOf(a, b), a, b));
+            var key = KeyOf(a, b);
+            if (!known.ContainsKey(key))
+                pairs.Add(new Pair(key, a, b));
             return true;
         }
     }

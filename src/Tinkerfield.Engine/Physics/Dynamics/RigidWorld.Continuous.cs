@@ -67,7 +67,7 @@ internal sealed partial class RigidWorld
                 body.position = body.centre - body.rotation.Apply(body.localCentre);
             }
 
-            UpdateBounds(body, body.centre - motions[i].Centre);
+            motions[i].Enlarged = UpdateBounds(body, body.centre - motions[i].Centre);
         }
     }
 

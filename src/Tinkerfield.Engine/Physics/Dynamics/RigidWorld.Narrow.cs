@@ -11,22 +11,40 @@ internal sealed partial class RigidWorld
     /// <summary>Units: points this far apart are solved, so that bodies stop at a gap rather than inside it.</summary>
     private const float SpeculativeDistance = 0.04f;
 
+    private ContactChange[] changes = [];
+
     private void Collide(float dt)
     {
         narrowContacts.Clear();
-        foreach (var contact in contacts)
+        if (awakeBodies.Count >= ManyAwake)
         {
-            if (contact.BodyA.awake || contact.BodyB.awake)
-                narrowContacts.Add(contact);
+            // With many bodies awake, the workers go through all contacts and note which changed, so that this
+            // thread reads only those.
+            if (changes.Length < contacts.Count)
+                changes = new ContactChange[Math.Max(contacts.Count, changes.Length * 2)];
+            Run(Stage.NarrowAll, contacts.Count, MinContactBlock);
+            for (var i = 0; i < contacts.Count; i++)
+            {
+                if (changes[i] != ContactChange.None)
+                    narrowContacts.Add(contacts[i]);
+            }
         }
+        else
+        {
+            foreach (var contact in contacts)
+            {
+                if (contact.BodyA.awake || contact.BodyB.awake)
+                    narrowContacts.Add(contact);
+            }
 
-        Run(Stage.Narrow, narrowContacts.Count, MinContactBlock);
+            Run(Stage.Narrow, narrowContacts.Count, MinContactBlock);
+        }
 
         foreach (var contact in narrowContacts)
         {
             var change = contact.change;
             contact.change = ContactChange.None;
-            if (!contact.IsAlive)
+            if (!contact.IsAlive || change == ContactChange.None)
                 continue;
 
             switch (change)
@@ -47,6 +65,15 @@ internal sealed partial class RigidWorld
         }
     }
 
+    /// <summary>Runs on any thread: the contact if it has an awake side, and what changed in it.</summary>
+    private void UpdateContactAt(int i, float dt)
+    {
+        var contact = contacts[i];
+        if (contact.BodyA.awake || contact.BodyB.awake)
+            UpdateContact(contact, dt);
+        changes[i] = contact.change;
+    }
+
     /// <summary>Runs on any thread: writes only to the one contact.</summary>
     private static void UpdateContact(RigidContact contact, float dt)
     {
@@ -64,8 +91,10 @@ internal sealed partial class RigidWorld
         // As far again as the two could close in on each other in the step, so that fast bodies meet in time.
         var speculative = SpeculativeDistance + closing * dt;
 
+        // Shapes whose own boxes are further apart than the speculative distance can have no point.
         var manifold = default(Manifold);
-        Collision.Collide.Shapes(shapeA.geometry, bodyA.Pose, shapeB.geometry, bodyB.Pose, speculative, ref manifold);
+        if (shapeA.Bounds.Grown(speculative).Overlaps(shapeB.Bounds))
+            Collision.Collide.Shapes(shapeA.geometry, bodyA.Pose, shapeB.geometry, bodyB.Pose, speculative, ref manifold);
 
         ref readonly var old = ref contact.Manifold;
         var touching = false;

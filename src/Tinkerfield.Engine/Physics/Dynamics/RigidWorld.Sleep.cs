@@ -23,6 +23,8 @@ internal sealed partial class RigidWorld
 
     private int[] parents = [];
     private float[] leastStill = [];
+    private bool[] supported = [];
+    private bool[] falls = [];
     private SleepingIsland?[] islandOfRoot = [];
 
     private void FindIslandsAndSleep(float dt)
@@ -35,20 +37,45 @@ internal sealed partial class RigidWorld
         {
             var size = Math.Max(count, parents.Length * 2);
             (parents, leastStill, islandOfRoot) = (new int[size], new float[size], new SleepingIsland?[size]);
+            (supported, falls) = (new bool[size], new bool[size]);
         }
 
         for (var i = 0; i < count; i++)
-            (parents[i], leastStill[i]) = (i, float.PositiveInfinity);
+            (parents[i], leastStill[i], supported[i], falls[i]) = (i, float.PositiveInfinity, false, false);
 
         KeepAwakeByKinematics();
-        foreach (var contact in solveContacts)
+
+        // An island sleeps only once each of its bodies has been still long enough: while none has, none can.
+        var anyStill = false;
+        for (var i = 0; i < count && !anyStill; i++)
+            anyStill = awakeBodies[i].sleepTime >= TimeToSleep;
+        if (!anyStill)
+            return;
+
+        // The contacts are read from their constraints, which lie side by side and name the bodies by index.
+        var touches = constraints.AsSpan(0, solveContacts.Count);
+        foreach (ref readonly var c in touches)
         {
-            if (contact.IsTouching && contact.IsAlive)
-                Join(contact.BodyA, contact.BodyB);
+            if (c.Touching && MovesAt(c.IndexA) && MovesAt(c.IndexB))
+                Join(c.IndexA, c.IndexB);
         }
 
         foreach (var joint in solveJoints)
-            Join(joint.BodyA, joint.BodyB);
+        {
+            if (IsAwakeDynamic(joint.BodyA) && IsAwakeDynamic(joint.BodyB))
+                Join(joint.BodyA.stateIndex, joint.BodyB.stateIndex);
+        }
+
+        // What touches or holds on to something that is not an awake dynamic body is held up by it.
+        foreach (ref readonly var c in touches)
+        {
+            if (c.Touching)
+                NoteSupport(c.IndexA, c.IndexB);
+        }
+
+        foreach (var joint in solveJoints)
+            NoteSupport(IsAwakeDynamic(joint.BodyA) ? joint.BodyA.stateIndex : -1,
+                IsAwakeDynamic(joint.BodyB) ? joint.BodyB.stateIndex : -1);
 
         for (var i = 0; i < count; i++)
         {
@@ -57,7 +84,15 @@ internal sealed partial class RigidWorld
             {
                 var root = Find(i);
                 leastStill[root] = MathF.Min(leastStill[root], body.awake ? body.sleepTime : 0);
+                falls[root] |= FeelsGravity(body);
             }
+        }
+
+        // An island that gravity pulls on and nothing holds up is falling, however slowly: it never sleeps in the air.
+        for (var i = 0; i < count; i++)
+        {
+            if (parents[i] == i && falls[i] && !supported[i])
+                leastStill[i] = 0;
         }
 
         for (var i = 0; i < count; i++)
@@ -109,12 +144,12 @@ internal sealed partial class RigidWorld
         }
     }
 
-    private void Join(RigidBody a, RigidBody b)
-    {
-        if (a.Kind != RigidKind.Dynamic || b.Kind != RigidKind.Dynamic || a.stateIndex < 0 || b.stateIndex < 0)
-            return;
+    /// <summary>Whether the awake body at the index is dynamic; false for -1, which stands for any other body.</summary>
+    private bool MovesAt(int index) => index >= 0 && states[index].IsDynamic;
 
-        var (rootA, rootB) = (Find(a.stateIndex), Find(b.stateIndex));
+    private void Join(int a, int b)
+    {
+        var (rootA, rootB) = (Find(a), Find(b));
         if (rootA == rootB)
             return;
 
@@ -124,6 +159,24 @@ internal sealed partial class RigidWorld
         else
             parents[rootA] = rootB;
         leastStill[Math.Min(rootA, rootB)] = MathF.Min(leastStill[rootA], leastStill[rootB]);
+    }
+
+    private void NoteSupport(int a, int b)
+    {
+        var (movesA, movesB) = (MovesAt(a), MovesAt(b));
+        if (movesA && !movesB)
+            supported[Find(a)] = true;
+        else if (movesB && !movesA)
+            supported[Find(b)] = true;
+    }
+
+    private static bool IsAwakeDynamic(RigidBody body) => body.Kind == RigidKind.Dynamic && body.stateIndex >= 0;
+
+    /// <summary>Whether gravity moves the body along an axis that is free.</summary>
+    private bool FeelsGravity(RigidBody body)
+    {
+        var pull = Gravity * body.GravityScale * body.SolverInverseMass;
+        return pull != Vector2.Zero;
     }
 
     private int Find(int i)

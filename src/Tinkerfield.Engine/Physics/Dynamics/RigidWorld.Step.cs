@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Tinkerfield.Engine.Physics.Collision;
 
 namespace Tinkerfield.Engine.Physics.Dynamics;
@@ -9,14 +10,23 @@ namespace Tinkerfield.Engine.Physics.Dynamics;
 /// </summary>
 internal sealed partial class RigidWorld : IStageRunner
 {
-    /// <summary>Hertz of contacts, never above this share of the sub-step rate, and their damping ratio.</summary>
-    private const float ContactHertz = 30;
+    /// <summary>
+    /// Hertz of contacts, never above this share of the sub-step rate, and their damping ratio. A soft contact gives
+    /// under a load by the square of the inverse of its hertz: at 60, a stack of ten boxes sinks by less than a
+    /// hundredth in all.
+    /// </summary>
+    private const float ContactHertz = 60;
 
     private const float ContactHertzShareOfRate = 0.25f;
     private const float ContactDampingRatio = 10;
 
-    /// <summary>Joints hold twice as stiff as contacts, and contacts with the static world too.</summary>
+    /// <summary>Contacts with the static world hold twice as stiff as contacts between moving bodies.</summary>
     private const float StiffnessOfStatic = 2;
+
+    /// <summary>Hertz of joints, never above the share of the sub-step rate that caps contacts, times two.</summary>
+    private const float JointHertz = 30;
+
+    private const float JointStiffnessOfRate = 2;
 
     private const float JointDampingRatio = 2;
 
@@ -38,18 +48,30 @@ internal sealed partial class RigidWorld : IStageRunner
     private BodyState[] states = [];
     private BodyMotion[] motions = [];
     private ContactConstraint[] constraints = [];
+    private Gathered[] gathered = [];
+    private int[] awakeInRun = [];
+
+    /// <summary>Bodies numbered at once by one worker, and the awake bodies of the last step from which they share it.</summary>
+    private const int BodyRun = 256;
+
+    private const int ManyAwake = 4 * BodyRun;
     private StepStatistics statistics;
     private WorkerPool? pool;
     private bool poolTried;
     private int stepWorkers = 1;
     private float stepDt;
+    private bool anyBounce;
     private int colour;
 
     private enum Stage
     {
         FindPairs,
         Narrow,
+        NarrowAll,
+        CountAwake,
+        NumberAwake,
         LoadBodies,
+        Gather,
         PrepareContacts,
         PrepareJoints,
         IntegrateVelocities,
@@ -93,9 +115,11 @@ internal sealed partial class RigidWorld : IStageRunner
             statistics.SolveTicks = solved - narrow;
 
             SweepFastBodies();
+            var boxes = Stopwatch.GetTimestamp();
             UpdateBoxes();
             var swept = Stopwatch.GetTimestamp();
             statistics.ContinuousTicks = swept - solved;
+            statistics.BoxTicks = swept - boxes;
 
             FindIslandsAndSleep(dt);
             statistics.SleepTicks = Stopwatch.GetTimestamp() - swept;
@@ -119,6 +143,22 @@ internal sealed partial class RigidWorld : IStageRunner
             case Stage.Narrow:
                 for (var i = start; i < end; i++)
                     UpdateContact(narrowContacts[i], stepDt);
+                break;
+            case Stage.NarrowAll:
+                for (var i = start; i < end; i++)
+                    UpdateContactAt(i, stepDt);
+                break;
+            case Stage.CountAwake:
+                for (var i = start; i < end; i++)
+                    CountAwake(i);
+                break;
+            case Stage.NumberAwake:
+                for (var i = start; i < end; i++)
+                    NumberAwake(i);
+                break;
+            case Stage.Gather:
+                for (var i = start; i < end; i++)
+                    gathered[i] = Gather(contacts[i]);
                 break;
             case Stage.LoadBodies:
                 for (var i = start; i < end; i++)
@@ -182,6 +222,7 @@ internal sealed partial class RigidWorld : IStageRunner
 
     private void Solve(float dt, int subSteps)
     {
+        var gathering = Stopwatch.GetTimestamp();
         WakeAcrossJoints();
         GatherAwake();
         var h = dt / subSteps;
@@ -193,7 +234,8 @@ internal sealed partial class RigidWorld : IStageRunner
         context.SubSteps = subSteps;
         context.ContactSoftness = Softness.Of(contactHertz, ContactDampingRatio, h);
         context.StaticSoftness = Softness.Of(StiffnessOfStatic * contactHertz, ContactDampingRatio, h);
-        context.JointSoftness = Softness.Of(StiffnessOfStatic * contactHertz, JointDampingRatio, h);
+        var jointHertz = JointStiffnessOfRate * MathF.Min(JointHertz, ContactHertzShareOfRate / h);
+        context.JointSoftness = Softness.Of(jointHertz, JointDampingRatio, h);
         context.MaxPushOut = MaxPushOut;
 
         var bodyCount = awakeBodies.Count;
@@ -203,6 +245,8 @@ internal sealed partial class RigidWorld : IStageRunner
 
         Run(Stage.LoadBodies, bodyCount, MinBodyBlock);
         GatherConstraints();
+        var colouringStarted = Stopwatch.GetTimestamp();
+        statistics.GatherTicks = colouringStarted - gathering;
         colouring.Colour(solveContacts, solveJoints, bodyCount);
         statistics.Colours = colouring.ColourCount;
         statistics.Overflow = colouring.OverflowCount;
@@ -210,6 +254,7 @@ internal sealed partial class RigidWorld : IStageRunner
             Array.Resize(ref constraints, Math.Max(solveContacts.Count, constraints.Length * 2));
 
         var t0 = Stopwatch.GetTimestamp();
+        statistics.ColourTicks = t0 - colouringStarted;
         Run(Stage.PrepareContacts, solveContacts.Count, MinContactBlock);
         colouring.OrderJoints(solveJoints);
         Run(Stage.PrepareJoints, solveJoints.Count, MinJointBlock);
@@ -227,10 +272,12 @@ internal sealed partial class RigidWorld : IStageRunner
 
         var t2 = Stopwatch.GetTimestamp();
         statistics.SubStepTicks = t2 - t1;
-        RunColours(Stage.Bounce);
+        if (anyBounce)
+            RunColours(Stage.Bounce);
         Run(Stage.StoreImpulses, solveContacts.Count, MinContactBlock);
         Run(Stage.FinishJoints, solveJoints.Count, MinJointBlock);
         Run(Stage.FinishBodies, bodyCount, MinBodyBlock);
+        statistics.FinishTicks = Stopwatch.GetTimestamp() - t2;
     }
 
     /// <summary>A joint between an awake body and a sleeping one wakes the sleeper before it is solved.</summary>
@@ -248,12 +295,30 @@ internal sealed partial class RigidWorld : IStageRunner
 
     private void GatherAwake()
     {
-        awakeBodies.Clear();
-        foreach (var body in bodies)
+        // While many bodies are awake, their last step has left them in the workers' caches: the workers count them
+        // in runs, and then number them from where each run starts.
+        var runs = (bodies.Count + BodyRun - 1) / BodyRun;
+        if (awakeBodies.Count >= ManyAwake && runs > 1)
         {
-            body.stateIndex = body.awake ? awakeBodies.Count : -1;
-            if (body.awake)
-                awakeBodies.Add(body);
+            if (awakeInRun.Length < runs + 1)
+                awakeInRun = new int[Math.Max(runs + 1, awakeInRun.Length * 2)];
+            Run(Stage.CountAwake, runs, 1);
+            var total = 0;
+            for (var i = 0; i < runs; i++)
+                (awakeInRun[i], total) = (total, total + awakeInRun[i]);
+
+            CollectionsMarshal.SetCount(awakeBodies, total);
+            Run(Stage.NumberAwake, runs, 1);
+        }
+        else
+        {
+            awakeBodies.Clear();
+            foreach (var body in bodies)
+            {
+                body.stateIndex = body.awake ? awakeBodies.Count : -1;
+                if (body.awake)
+                    awakeBodies.Add(body);
+            }
         }
 
         var count = awakeBodies.Count;
@@ -267,24 +332,52 @@ internal sealed partial class RigidWorld : IStageRunner
         context.States = states;
     }
 
+    /// <summary>Runs on any thread: how many bodies of a run are awake.</summary>
+    private void CountAwake(int run)
+    {
+        var (start, end, awake) = (run * BodyRun, Math.Min((run + 1) * BodyRun, bodies.Count), 0);
+        for (var i = start; i < end; i++)
+            awake += bodies[i].awake ? 1 : 0;
+        awakeInRun[run] = awake;
+    }
+
+    /// <summary>Runs on any thread: numbers the awake bodies of a run, from where the run's start among them.</summary>
+    private void NumberAwake(int run)
+    {
+        var (start, end, next) = (run * BodyRun, Math.Min((run + 1) * BodyRun, bodies.Count), awakeInRun[run]);
+        var awake = CollectionsMarshal.AsSpan(awakeBodies);
+        for (var i = start; i < end; i++)
+        {
+            var body = bodies[i];
+            body.stateIndex = body.awake ? next : -1;
+            if (body.awake)
+                awake[next++] = body;
+        }
+    }
+
     /// <summary>
     /// The contacts with points and the joints that reach an awake dynamic body. Surfaces are reset and edited first.
     /// </summary>
     private void GatherConstraints()
     {
+        // The workers sort the contacts out and reset their surfaces; they are then taken in order on this thread.
         solveContacts.Clear();
+        if (gathered.Length < contacts.Count)
+            gathered = new Gathered[Math.Max(contacts.Count, gathered.Length * 2)];
+        Run(Stage.Gather, contacts.Count, MinContactBlock);
+
+        // Nothing bounces in most crowds, and then the bounce is not passed over colour by colour.
         var edited = false;
-        foreach (var contact in contacts)
+        anyBounce = false;
+        for (var i = 0; i < contacts.Count; i++)
         {
-            if (!MovesDynamic(contact.BodyA) && !MovesDynamic(contact.BodyB))
+            var kind = gathered[i];
+            if (kind == Gathered.Left)
                 continue;
 
-            contact.ResetSurface();
-            if (contact.Manifold.PointCount == 0)
-                continue;
-
-            solveContacts.Add(contact);
-            edited |= contact.ShapeA.EditsContacts || contact.ShapeB.EditsContacts;
+            solveContacts.Add(contacts[i]);
+            edited |= kind == Gathered.Edited;
+            anyBounce |= kind == Gathered.Bouncing;
         }
 
         // The engine's edits come last, over a list of their own, so that they may even remove what they edit.
@@ -293,7 +386,10 @@ internal sealed partial class RigidWorld : IStageRunner
             foreach (var contact in solveContacts)
             {
                 if (contact.IsAlive && (contact.ShapeA.EditsContacts || contact.ShapeB.EditsContacts))
+                {
                     edit(contact);
+                    anyBounce |= contact.Restitution > 0;
+                }
             }
 
             solveContacts.RemoveAll(static contact => !contact.IsAlive || !contact.Enabled);
@@ -316,6 +412,31 @@ internal sealed partial class RigidWorld : IStageRunner
     }
 
     private static bool MovesDynamic(RigidBody body) => body.stateIndex >= 0 && body.Kind == RigidKind.Dynamic;
+
+    /// <summary>Runs on any thread: whether the contact is solved, and edited, with its surface reset if it may be.</summary>
+    private static Gathered Gather(RigidContact contact)
+    {
+        if (!MovesDynamic(contact.BodyA) && !MovesDynamic(contact.BodyB))
+            return Gathered.Left;
+
+        contact.ResetSurface();
+        if (contact.Manifold.PointCount == 0)
+            return Gathered.Left;
+
+        if (contact.ShapeA.EditsContacts || contact.ShapeB.EditsContacts)
+            return Gathered.Edited;
+
+        return contact.Restitution > 0 ? Gathered.Bouncing : Gathered.Solved;
+    }
+
+    /// <summary>Whether a contact is left out of the solve, solved, solved with a bounce, or edited first.</summary>
+    private enum Gathered : byte
+    {
+        Left,
+        Solved,
+        Bouncing,
+        Edited,
+    }
 
     private void RunColours(Stage stage)
     {
@@ -482,16 +603,17 @@ internal sealed partial class RigidWorld : IStageRunner
         var travel = state.DeltaPosition.LengthSquared();
         var thickness = SweepShareOfExtent * body.minExtent;
         motion.Fast = body.Kind == RigidKind.Dynamic && body.shapes.Count > 0 && travel > thickness * thickness;
-        if (!motion.Fast)
-            UpdateBounds(body, state.DeltaPosition);
+        motion.Enlarged = !motion.Fast && UpdateBounds(body, state.DeltaPosition);
     }
 
-    private static void UpdateBounds(RigidBody body, Vector2 moved)
+    /// <summary>Returns whether a shape has left its box in the tree.</summary>
+    private static bool UpdateBounds(RigidBody body, Vector2 moved)
     {
         var pose = body.Pose;
+        var enlarged = false;
         foreach (var shape in body.shapes)
         {
-            var box = shape.Geometry.Bounds(pose);
+            var box = shape.geometry.Bounds(pose);
             shape.Bounds = box;
             if (shape.fatBounds.Contains(box))
                 continue;
@@ -500,21 +622,28 @@ internal sealed partial class RigidWorld : IStageRunner
             var fat = box.Grown(BoxMargin);
             shape.fatBounds = new Aabb(Vector2.Min(fat.Min, fat.Min + moved), Vector2.Max(fat.Max, fat.Max + moved));
             shape.enlarged = true;
+            enlarged = true;
         }
+
+        return enlarged;
     }
 
     /// <summary>Moves the trees' boxes of every shape that left its box, in the order of bodies.</summary>
     private void UpdateBoxes()
     {
-        foreach (var body in awakeBodies)
+        for (var i = 0; i < awakeBodies.Count; i++)
         {
-            foreach (var shape in body.shapes)
+            if (!motions[i].Enlarged)
+                continue;
+
+            foreach (var shape in awakeBodies[i].shapes)
             {
                 if (!shape.enlarged)
                     continue;
 
                 shape.enlarged = false;
                 MoveProxy(shape);
+                statistics.MovedBoxes++;
             }
         }
     }
@@ -540,4 +669,7 @@ internal struct BodyMotion
 
     /// <summary>Whether the body moved far enough in the step to be swept.</summary>
     public bool Fast;
+
+    /// <summary>Whether a shape of the body left its box in the tree in the step.</summary>
+    public bool Enlarged;
 }

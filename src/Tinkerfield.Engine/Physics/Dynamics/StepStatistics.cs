@@ -18,11 +18,27 @@ internal struct StepStatistics
     public int NewPairs;
     public int FastBodies;
 
+    /// <summary>Shapes whose box in the tree was moved.</summary>
+    public int MovedBoxes;
+
     public long BroadTicks;
+
+    /// <summary>Of the broad phase: searching the trees.</summary>
+    public long SearchTicks;
     public long NarrowTicks;
     public long SolveTicks;
+    /// <summary>Of the solve: gathering the awake bodies and the constraints, and colouring them.</summary>
+    public long GatherTicks;
+
+    public long ColourTicks;
     public long PrepareTicks;
     public long SubStepTicks;
+
+    /// <summary>Of the solve: bounce, impulses kept and poses written back.</summary>
+    public long FinishTicks;
+
+    /// <summary>Of the continuous stage: moving the trees' boxes.</summary>
+    public long BoxTicks;
     public long ContinuousTicks;
     public long SleepTicks;
 }

@@ -18,7 +18,10 @@ public sealed class DeterminismTests
         Assert.Equal(first, alone);
     }
 
-    /// <summary>Hanging chains of hinged boxes, a rope of distance joints, and a pile of crates and balls dropped on them.</summary>
+    /// <summary>
+    /// Hanging chains of hinged boxes, a rope of distance joints, a pile of crates and balls dropped on them, and a
+    /// larger pile beside them.
+    /// </summary>
     private static List<(float, float, float)> Run(int workers, out int mostWorkers)
     {
         var world = new RigidWorld { Workers = workers };
@@ -47,6 +50,13 @@ public sealed class DeterminismTests
         foreach (var (at, isBall) in PhysicsScenes.PileItems(200))
         {
             var spot = new Vector2(at.X * 0.2f, at.Y + 22);
+            _ = isBall ? world.Ball(spot) : world.Box(spot);
+        }
+
+        // A pile beside them so large that the workers share the stages that only pay with many bodies awake.
+        foreach (var (at, isBall) in PhysicsScenes.PileItems(1200))
+        {
+            var spot = new Vector2(60 + at.X * 0.4f, at.Y);
             _ = isBall ? world.Ball(spot) : world.Box(spot);
         }
 

@@ -18,8 +18,8 @@ public sealed class RestTests
         for (var i = 0; i < boxes.Count; i++)
         {
             Assert.InRange(boxes[i].Position.X, -0.02f, 0.02f);
-            // Soft contacts give a little under the weight above them: a few thousandths each.
-            Assert.InRange(boxes[i].Position.Y, 0.5f + i - 0.005f * (i + 1), 0.5f + i + 0.01f);
+            // Soft contacts give a little under the weight above them: a thousandth or two each.
+            Assert.InRange(boxes[i].Position.Y, 0.5f + i - 0.002f * (i + 1), 0.5f + i + 0.01f);
             Assert.InRange(boxes[i].Angle, -0.01f, 0.01f);
         }
     }
@@ -61,6 +61,43 @@ public sealed class RestTests
 
         Assert.InRange(crate.Position.Y, 0.45f, 0.55f);
         Assert.InRange(stack.Position.Y, 1.4f, 1.6f);
+    }
+
+    [Fact]
+    public void A_ball_rolling_slowly_comes_to_rest_and_sleeps_while_a_fast_one_rolls_on()
+    {
+        var world = new RigidWorld();
+        world.Floor();
+        var slow = world.Ball(new Vector2(-20, 0.5f));
+        (slow.LinearVelocity, slow.AngularVelocity) = (new Vector2(0.2f, 0), -0.4f);
+        var fast = world.Ball(new Vector2(20, 0.5f));
+        (fast.LinearVelocity, fast.AngularVelocity) = (new Vector2(5, 0), -10);
+
+        world.Run(2);
+        Assert.InRange(fast.Position.X, 29.5f, 30.1f);
+
+        world.Run(3);
+        Assert.False(slow.IsAwake, $"It still rolls at {slow.LinearVelocity}.");
+        Assert.True(fast.IsAwake);
+        Assert.InRange(slow.Position.X, -19.9f, -19.2f);
+        Assert.InRange(slow.Position.Y, 0.49f, 0.51f);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    public void A_body_that_sinks_slowly_through_thick_air_never_sleeps_but_one_that_floats_does(float gravityScale,
+        bool sleeps)
+    {
+        var world = new RigidWorld();
+        world.Floor();
+        var box = world.Box(new Vector2(0, 10));
+        (box.LinearDamping, box.GravityScale) = (1000, gravityScale);
+
+        world.Run(3);
+
+        Assert.Equal(sleeps, !box.IsAwake);
+        Assert.InRange(box.Position.Y, sleeps ? 10 : 9.9f, sleeps ? 10 : 9.99f);
     }
 
     [Fact]
