@@ -181,8 +181,11 @@ public partial class EngineDriver
                 if (WidgetSearch.ListHiding(widget) is not { } list)
                     return widget;
 
-                var distance = (widget.ScreenArea.Centre.Y - list.ScreenArea.Centre.Y) / list.Placed.Scale;
-                Send(InputEvent.Scroll(PointOf(list), distance / ScrollView.WheelStep));
+                // A list already at its end in that direction is left to come to rest.
+                var notches = (widget.ScreenArea.Centre.Y - list.ScreenArea.Centre.Y) / list.Placed.Scale
+                    / ScrollView.WheelStep;
+                if (notches > 0 ? list.VerticalPosition < 1 : list.VerticalPosition > 0)
+                    Send(InputEvent.Scroll(PointOf(list), notches));
             }
 
             RunFrames();

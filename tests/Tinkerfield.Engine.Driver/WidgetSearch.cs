@@ -40,14 +40,19 @@ internal static class WidgetSearch
             : $"{hit.Owner} covers it";
     }
 
-    /// <summary>The scroll view that must be scrolled before the widget can be pressed.</summary>
+    /// <summary>
+    /// The scroll view that must be scrolled before the widget can be pressed: its aim lies outside the list, or in
+    /// the strip at an edge that the list leaves empty rather than show a row cut.
+    /// </summary>
     public static ScrollView? ListHiding(Widget widget)
     {
         var y = widget.ToScreen(widget.AimPoint).Y;
+        var shown = widget.VisibleArea;
+        var isCut = shown.Height <= 0 || y <= shown.Min.Y || y >= shown.Max.Y;
         for (var around = widget.Container; around.Exists(); around = around.Container)
         {
             if (around is ScrollView { CanScroll: true } list
-                && (y <= list.ScreenArea.Min.Y || y >= list.ScreenArea.Max.Y))
+                && (isCut || y <= list.ScreenArea.Min.Y || y >= list.ScreenArea.Max.Y))
                 return list;
         }
 

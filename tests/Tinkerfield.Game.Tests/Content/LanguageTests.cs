@@ -39,9 +39,30 @@ public sealed class LanguageTests
         Assert.Empty(faults);
     }
 
+    /// <summary>
+    /// Every language at the smallest, the shortest and the largest display, and the first language at the common
+    /// sizes between.
+    /// </summary>
+    public static TheoryData<LanguageManager.Languages, int, int> LanguagesAndSizes
+    {
+        get
+        {
+            var cases = new TheoryData<LanguageManager.Languages, int, int>();
+            foreach (var language in Enum.GetValues<LanguageManager.Languages>())
+            {
+                foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(1024, 768), (1280, 720), (2560, 1440)])
+                    cases.Add(language, width, height);
+            }
+
+            foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(1280, 1024), (1366, 768), (1920, 1080)])
+                cases.Add(LanguageManager.Languages.ENGB, width, height);
+            return cases;
+        }
+    }
+
     [Theory]
-    [MemberData(nameof(Translations))]
-    public void The_menus_fit_a_small_display(string language)
+    [MemberData(nameof(LanguagesAndSizes))]
+    public void The_menus_fit_every_display(LanguageManager.Languages language, int width, int height)
     {
         string[][] tours =
         [
@@ -59,18 +80,37 @@ public sealed class LanguageTests
         var faults = new SortedSet<string>();
         foreach (var tour in tours)
         {
-            using var game = StartSmall(language);
+            using var game = GameDriver.Start(new() { Width = width, Height = height });
+            LanguageManager.instance.ChangeCurrentLanguage(language.ToString());
+            game.RunFrames(2);
             faults.UnionWith(game.LayoutFaults());
             foreach (var button in tour)
             {
                 game.Click(button);
                 game.WaitForFiles();
                 game.Run(seconds: 1.5);
-                faults.UnionWith(game.LayoutFaults());
+                faults.UnionWith(game.LayoutFaults().Select(fault => $"after {button}: {fault}"));
             }
         }
 
         Assert.Empty(faults);
+    }
+
+    [Theory]
+    [MemberData(nameof(LanguagesAndSizes))]
+    public void The_build_screen_fits_every_display_with_every_panel_open(
+        LanguageManager.Languages language, int width, int height)
+    {
+        using var game = GameDriver.StartBuilding(new() { Width = width, Height = height });
+        LanguageManager.instance.ChangeCurrentLanguage(language.ToString());
+        game.Select(game.Place("Crate", at: (0, 12)));
+        game.Click("RotateLeft");
+        game.Click("Toolbar/Tools");
+        game.OpenSettings();
+        game.Run(seconds: 0.5);
+
+        Assert.Empty(game.LayoutFaults());
+        Assert.Empty(game.Problems);
     }
 
     [Theory]

@@ -125,6 +125,37 @@ public sealed class DrawnShapeTests : IDisposable
             (centre.X + radius * MathF.Cos(turns * MathF.Tau), centre.Y + radius * MathF.Sin(turns * MathF.Tau));
     }
 
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.4f)]
+    public void A_gear_is_filled_solid_in_its_colour_out_to_the_tips_of_its_teeth(float toothRadius)
+    {
+        ShapeManager.instance.teethSize = toothRadius;
+        var gear = game.Draw(shapeType.gear, false, (0, 10), (2, 12));
+        (gear.Red, gear.Green, gear.Blue) = (1, 0, 0);
+        game.RunFrames(2);
+
+        var picture = FrameRenderer.Capture();
+        var pitch = (int)ShapeManager.instance.numberOfTeeth * toothRadius / MathF.PI;
+        var unfilled = new List<string>();
+        for (var ring = 0f; ring <= 1; ring += 0.1f)
+        {
+            for (var turn = 0f; turn < 1; turn += 1f / 64)
+            {
+                // Out to the roots of the teeth that bite inwards, then up the first tooth, which bulges outwards.
+                var reach = ring * (pitch - 1.5f * toothRadius);
+                var point = ring < 1
+                    ? new Vector2(0, 10) + reach * new Vector2(MathF.Sin(turn * MathF.Tau), MathF.Cos(turn * MathF.Tau))
+                    : new Vector2(0, 10 + pitch + toothRadius * 0.6f * turn);
+                var pixel = Camera.Main.WorldToScreen(point);
+                if (picture.GetPixel((int)pixel.X, (int)pixel.Y) is var colour && colour != Colour.Red)
+                    unfilled.Add($"{point}: {colour}");
+            }
+        }
+
+        Assert.Empty(unfilled);
+    }
+
     [Fact]
     public void One_gear_turns_another()
     {

@@ -48,6 +48,36 @@ public sealed class ChallengeTests
         Assert.NotEqual(Medal.gold, ChallengeResults.MedalOf(id).GetValueOrDefault());
     }
 
+    [Theory]
+    [InlineData("DuneRunner", 0.3)]
+    [InlineData("DuneRunner", 1.0)]
+    [InlineData("FirstDrive", 0.3)]
+    [InlineData("FirstDrive", 1.0)]
+    public void A_race_counts_each_gate_the_toy_passes_however_often_it_boosts(string id, double boostEvery)
+    {
+        const float Past = 3;
+        using var game = GameDriver.Start();
+        game.OpenChallenge(id);
+        game.BeginScenario();
+        if (ScenarioManager.instance.selectedToyForScenario.OrNone() is { isSelectedToy: false } toy)
+            game.TakeControl(toy);
+        var race = RaceScenario.instance;
+        var lines = race.racingGates.Select(gate => gate.Transform.Position.X).ToList();
+        var driven = ScenarioManager.instance.selectedToyForScenario!.GetBase();
+
+        game.Send(InputEvent.KeyDown(Key.D));
+        for (var beat = 0.0; beat < 60 && !race.HasEnded; beat += boostEvery)
+        {
+            game.Press(Key.Digit2, seconds: 0.1);
+            game.Run(boostEvery - 0.1);
+            var passed = lines.TakeWhile(x => driven.WorldPosition.X > x + Past).Count();
+            Assert.True(
+                race.HasEnded || race.currentGate >= passed, $"{passed} gates passed, {race.currentGate} counted.");
+        }
+
+        Assert.True(race.HasEnded, $"The toy stopped at x = {driven.WorldPosition.X}.");
+    }
+
     [Theory, MemberData(nameof(Ids))]
     public void A_challenge_is_passed_on_its_day_of_the_rotation(string id)
     {
