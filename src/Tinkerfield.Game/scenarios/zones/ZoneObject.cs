@@ -97,8 +97,10 @@ public sealed partial class ZoneObject : tumbleToyObject
             ZoneManager.instance.HandleZoneContact(this, obj, turnOnEffect);
     }
 
+    /// <summary>Corner handles are for building: play leaves none of them standing over a hidden zone.</summary>
     public override void KinematicsOff(bool start)
     {
+        OnDeselection();
         base.KinematicsOff(start);
         Require<Collider>().IsTrigger = true;
     }
