@@ -149,6 +149,22 @@ public sealed partial class ScenarioTests
         Assert.Empty(Handles());
     }
 
+    [Fact]
+    public void A_zone_keeps_its_name_within_its_sides()
+    {
+        using var game = GameDriver.StartBuilding();
+        game.Click("Toolbar/Tools");
+        game.Run(0.5);
+        game.Click("Zones/Draw");
+        game.BoxWorld(new Vector2(-10, 6), new Vector2(10, 12));
+        game.BoxWorld(new Vector2(12, 6), new Vector2(14, 12));
+        game.Run(0.3);
+
+        var (wide, narrow) = (ZoneManager.instance.zoneObjects[0], ZoneManager.instance.zoneObjects[1]);
+        Assert.Equal(9, wide.zoneText.FontSize);
+        Assert.InRange(narrow.zoneText.Bounds.Size.X, 0.5f, narrow.Require<BoxCollider>().Size.X);
+    }
+
     private static IEnumerable<object_ZoneDragger> Handles() =>
         EnterBuildMode.instance.gameObjectParent.GetAllInTree<object_ZoneDragger>();
 
