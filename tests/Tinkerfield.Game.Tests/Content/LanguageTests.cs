@@ -163,6 +163,19 @@ public sealed class LanguageTests
         Assert.Equal(shown, Texts.ObjectName(stored));
     }
 
+    [Theory]
+    [MemberData(nameof(Translations))]
+    public void The_panel_translates_the_stored_name_of_every_object(string language)
+    {
+        using var game = GameDriver.Start();
+        var objects = Catalogue.All.Select(template => template.Placeable())
+            .Where(placed => placed.friendlyNameLocalised is { } term && Texts.Has(term))
+            .Where(placed => placed is not (object_customShape or object_customJoint)).ToArray();
+        Texts.Language = language;
+        Assert.All(objects, placed => Assert.Equal(
+            Texts.Get(placed.friendlyNameLocalised!), Texts.ObjectName(placed.friendlyName)));
+    }
+
     private static GameDriver StartSmall(string language)
     {
         var game = GameDriver.Start(new() { Width = 1024, Height = 768 });

@@ -123,6 +123,51 @@ public sealed partial class ScenarioTests
         Assert.Equal(15, crate.Transform.Position.Y, 0.1f);
     }
 
+    [Fact]
+    public void A_zone_touched_outside_zone_editing_drops_its_corner_handles_when_let_go_or_played()
+    {
+        using var game = GameDriver.StartBuilding();
+        game.Click("Toolbar/Tools");
+        game.Run(0.5);
+        game.Click("Zones/Draw");
+        game.BoxWorld(new Vector2(4, 6), new Vector2(-4, 12));
+        game.Click("Zones/Draw");
+        game.Click("Toolbar/Tools");
+        game.Run(0.5);
+
+        var crate = game.Place(Props.Crate, (12, 3));
+        game.TapWorld(new Vector2(0, 9));
+        game.Run(0.3);
+        Assert.NotEmpty(Handles());
+        game.Select(crate);
+        game.Run(0.3);
+        Assert.Empty(Handles());
+
+        game.TapWorld(new Vector2(0, 9));
+        game.Play();
+        game.Run(0.3);
+        Assert.Empty(Handles());
+    }
+
+    [Fact]
+    public void A_zone_keeps_its_name_within_its_sides()
+    {
+        using var game = GameDriver.StartBuilding();
+        game.Click("Toolbar/Tools");
+        game.Run(0.5);
+        game.Click("Zones/Draw");
+        game.BoxWorld(new Vector2(-10, 6), new Vector2(10, 12));
+        game.BoxWorld(new Vector2(12, 6), new Vector2(14, 12));
+        game.Run(0.3);
+
+        var (wide, narrow) = (ZoneManager.instance.zoneObjects[0], ZoneManager.instance.zoneObjects[1]);
+        Assert.Equal(9, wide.zoneText.FontSize);
+        Assert.InRange(narrow.zoneText.Bounds.Size.X, 0.5f, narrow.Require<BoxCollider>().Size.X);
+    }
+
+    private static IEnumerable<object_ZoneDragger> Handles() =>
+        EnterBuildMode.instance.gameObjectParent.GetAllInTree<object_ZoneDragger>();
+
     [Theory]
     [InlineData("45", "45.00"), InlineData("5.", "5.00"), InlineData("45.5", "45.50"), InlineData("45.567", "45.56")]
     public void A_typed_time_gets_two_digits_of_hundredths(string typed, string shaped)

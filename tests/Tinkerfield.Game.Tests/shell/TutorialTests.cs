@@ -120,6 +120,23 @@ public sealed class TutorialTests
         Assert.True(ScenarioManager.instance.selectedToyForScenario!.Require<tumbleToyObject>().isSelectedToy);
     }
 
+    [Fact]
+    public void A_challenge_won_while_its_pages_are_open_closes_them_and_leaves_the_result_in_reach()
+    {
+        using var game = GameDriver.Start();
+        game.OpenChallenge("FirstDrive");
+        game.Click("Scenario/Begin");
+        game.Run(seconds: 0.5);
+        Turn(game, "Next", times: 2);
+        Assert.True(Player.tutorialInProgress);
+
+        game.Drive(1, seconds: 8);
+        Assert.True(ScenarioManager.instance.raceScenario.HasEnded);
+        game.Run(seconds: 1);
+        Assert.False(Player.tutorialInProgress);
+        Assert.True(game.CanClick("Scenario/PlayAgain"));
+    }
+
     private static IEnumerable<string> CardCovers(GameDriver game)
     {
         var page = Player.loadedScript!;

@@ -17,6 +17,17 @@ public sealed partial class ZoneObject
         InfoPanel.instance.UpdateInfoBox(false);
     }
 
+    /// <summary>
+    /// A zone touched outside zone editing is selected as any object is, and lets go of its handles as it is let go of.
+    /// In zone editing the zone manager holds the selection, and a handle is selected in the zone's place.
+    /// </summary>
+    public override void OnDeselection(bool updateInfoBox)
+    {
+        if (!GameVariables.isZoneEditmode)
+            OnDeselection();
+        base.OnDeselection(updateInfoBox);
+    }
+
     public void OnDeselection()
     {
         // At once, because a save may follow within the frame.

@@ -9,6 +9,9 @@ public sealed partial class ZoneObject : tumbleToyObject
     private const float RestingAlpha = 0.2f;
     private const float ZoneDepth = 1;
 
+    /// <summary>The share of a zone's width that its name may take.</summary>
+    private const float LabelRoom = 0.9f;
+
     public bool zoneActive;
 
     /// <summary>Opposite corners in the world, in the order in which they were drawn.</summary>
@@ -28,6 +31,9 @@ public sealed partial class ZoneObject : tumbleToyObject
     public bool isVisible;
 
     private Panel? box;
+
+    /// <summary>The size that the template gives the name, which a narrow zone shrinks to fit its width.</summary>
+    private float? fullLabelSize;
 
     public override float Red { get => colour.R; set => colour = colour with { R = value }; }
 
@@ -78,6 +84,20 @@ public sealed partial class ZoneObject : tumbleToyObject
     {
         Require<BoxCollider>().Size = Extent.Size;
         Transform.Position3 = Extent.Centre.WithZ(ZoneDepth);
+        FitLabel();
+    }
+
+    /// <summary>Keeps the zone's name within its sides, at the template's size where there is room.</summary>
+    private void FitLabel()
+    {
+        if (zoneText.IsNone())
+            return;
+
+        var full = fullLabelSize ??= zoneText.FontSize;
+        zoneText.FontSize = full;
+        var (wide, room) = (zoneText.LocalBounds.Size.X, Extent.Size.X * LabelRoom);
+        if (wide > room && room > 0)
+            zoneText.FontSize = full * room / wide;
     }
 
     public new void ToggleVisibility(bool visible)
@@ -97,8 +117,10 @@ public sealed partial class ZoneObject : tumbleToyObject
             ZoneManager.instance.HandleZoneContact(this, obj, turnOnEffect);
     }
 
+    /// <summary>Corner handles are for building: play leaves none of them standing over a hidden zone.</summary>
     public override void KinematicsOff(bool start)
     {
+        OnDeselection();
         base.KinematicsOff(start);
         Require<Collider>().IsTrigger = true;
     }
@@ -136,7 +158,11 @@ public sealed partial class ZoneObject : tumbleToyObject
 
         var name = this.FindInputField(NameRow)!;
         name.Initialise(friendlyName, false, true, false, GameVariables.maxCustomFriendlyName);
-        name.Listen(this, () => InfoPanel.instance.objectName.Text = zoneText.Text = friendlyName = name.CurrentText());
+        name.Listen(this, () =>
+        {
+            InfoPanel.instance.objectName.Text = zoneText.Text = friendlyName = name.CurrentText();
+            FitLabel();
+        });
         this.BindCheckBox(ShowInPlayRow, showZoneInPlayMode, isOn => showZoneInPlayMode = isOn);
         base.OnFirstFrame();
     }
@@ -177,6 +203,7 @@ public sealed partial class ZoneObject : tumbleToyObject
     {
         this.FindInputField(NameRow)!.inputFieldText = friendlyName;
         zoneText.Text = Texts.ObjectName(friendlyName);
+        FitLabel();
         buttonConnectors.Active = zoneType == ZoneManager.ZoneType.Trigger;
         ShowOrHideScenarioMarker(
             zoneType == ZoneManager.ZoneType.ScenarioGoal, ScenarioObjectMarker.ObjectMarkerColour.green);
