@@ -81,6 +81,10 @@ internal sealed partial class RigidWorld
                 point.NormalImpulse = old.Points[j].NormalImpulse;
                 point.TangentImpulse = old.Points[j].TangentImpulse;
                 point.Persisted = true;
+
+                // A point that the solver pushed on has been met, even if the push left it short of touching:
+                // a bullet stopped by its look ahead bounces off without ever coming that close.
+                touching |= old.Points[j].MaxNormalImpulse > 0;
                 break;
             }
         }
