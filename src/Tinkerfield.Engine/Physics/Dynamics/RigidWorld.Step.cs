@@ -89,6 +89,7 @@ internal sealed partial class RigidWorld : IStageRunner
             statistics.NarrowTicks = narrow - broad;
 
             Solve(dt, subSteps);
+            ReportPushedContacts();
             var solved = Stopwatch.GetTimestamp();
             statistics.SolveTicks = solved - narrow;
 
