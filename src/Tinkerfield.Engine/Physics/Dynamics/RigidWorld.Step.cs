@@ -58,6 +58,7 @@ internal sealed partial class RigidWorld : IStageRunner
         IntegratePositions,
         Relax,
         Bounce,
+        RelaxStruck,
         StoreImpulses,
         FinishJoints,
         FinishBodies,
@@ -143,6 +144,7 @@ internal sealed partial class RigidWorld : IStageRunner
             case Stage.Solve:
             case Stage.Relax:
             case Stage.Bounce:
+            case Stage.RelaxStruck:
                 SolveColour((Stage)stage, start, end);
                 break;
             case Stage.StoreImpulses:
@@ -212,6 +214,10 @@ internal sealed partial class RigidWorld : IStageRunner
 
         var t0 = Stopwatch.GetTimestamp();
         Run(Stage.PrepareContacts, solveContacts.Count, MinContactBlock);
+        var struck = false;
+        for (var i = 0; i < solveContacts.Count && !struck; i++)
+            struck = constraints[i].Struck;
+
         colouring.OrderJoints(solveJoints);
         Run(Stage.PrepareJoints, solveJoints.Count, MinJointBlock);
 
@@ -224,6 +230,11 @@ internal sealed partial class RigidWorld : IStageRunner
             RunColours(Stage.Solve);
             Run(Stage.IntegratePositions, bodyCount, MinBodyBlock);
             RunColours(Stage.Relax);
+
+            // One pass of single points overshoots where a body strikes at many at once, a plank falling flat on
+            // a row of links say, and it would leave bouncing; a second pass over the struck contacts calms it.
+            if (struck)
+                RunColours(Stage.RelaxStruck);
         }
 
         var t2 = Stopwatch.GetTimestamp();
@@ -348,11 +359,22 @@ internal sealed partial class RigidWorld : IStageRunner
                 for (var i = start; i < contactEnd; i++)
                     ContactSolver.Solve(ref solving[i], states, inverseH, maxPushOut, useBias);
                 break;
+            case Stage.RelaxStruck:
+                for (var i = start; i < contactEnd; i++)
+                {
+                    if (solving[i].Struck)
+                        ContactSolver.Solve(ref solving[i], states, inverseH, maxPushOut, false);
+                }
+
+                break;
             default:
                 for (var i = start; i < contactEnd; i++)
                     ContactSolver.Bounce(ref solving[i], states);
                 break;
         }
+
+        if (stage == Stage.RelaxStruck)
+            return;
 
         for (var i = Math.Max(start, contactCount); i < end; i++)
         {
