@@ -10,7 +10,7 @@ public static partial class ChallengeList
     private static Challenge Curling => new("Curling", ScenarioType.Transport, level =>
     {
         level.Toy(WheeledVehicles.Snowmobile, at: (-10, 2.6f));
-        level.Targets(Props.StoneBlock, (2, 2.2f), (14, 2.2f), (26, 2.2f));
+        level.Targets(Props.StoneBlock, (2, 2.2f), (15.5f, 2.2f), (26, 2.2f));
         level.Zone(ZoneType.ScenarioGoal, from: (60, 1), to: (80, 8));
         level.Fixed(Props.StonePillar, at: (81, 3.6f));
         level.MedalTimes(bronze: "20.00", silver: "10.00", gold: "5.50");

@@ -152,7 +152,8 @@ internal sealed class WinningRuns(GameDriver game)
 
     private void ShredBothSides()
     {
-        const float Speed = 8, Creep = 2, Careful = 15;
+        // At a walking pace a barrel that tips over on its way is too heavy a load: the car climbs it instead.
+        const float Speed = 8, Creep = 4, Careful = 15;
         foreach (var way in new[] { 1, -1 })
         {
             Cruise(way * Speed, until: () => Toy.WorldPosition.X * way > Careful);

@@ -24,6 +24,10 @@ internal struct ContactConstraint
     public float RollingMass;
     public Softness Softness;
     public int PointCount;
+
+    /// <summary>Whether a point approached faster than <see cref="ContactSolver.BounceThreshold"/> as the step began.</summary>
+    public bool Struck;
+
     public ContactConstraintPoints Points;
 
     [InlineArray(Manifold.MaxPoints)]

@@ -47,6 +47,7 @@ internal static class ContactSolver
         var offsetB = bodyB.rotation.Apply(bodyB.localCentre);
         var n = c.Normal;
         var t = new Vector2(n.Y, -n.X);
+        c.Struck = false;
         for (var i = 0; i < c.PointCount; i++)
         {
             ref readonly var mp = ref contact.Manifold.Points[i];
@@ -64,6 +65,7 @@ internal static class ContactSolver
             var dv = b.LinearVelocity + RigidBody.Cross(b.AngularVelocity, p.AnchorB)
                 - a.LinearVelocity - RigidBody.Cross(a.AngularVelocity, p.AnchorA);
             p.RelativeVelocity = Vector2.Dot(dv, n);
+            c.Struck |= p.RelativeVelocity < -BounceThreshold;
         }
     }
 

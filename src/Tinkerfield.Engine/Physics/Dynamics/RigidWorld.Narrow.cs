@@ -61,6 +61,14 @@ internal sealed partial class RigidWorld
                 case ContactChange.Ended:
                     ContactEnded?.Invoke(contact);
                     break;
+                default:
+                    // What will reach a sleeper within the step wakes it, or the solver would stop it as at a wall.
+                    var sleeper = contact.BodyA.awake ? contact.BodyB : contact.BodyA;
+                    if (!sleeper.awake && sleeper.Kind == RigidKind.Dynamic && !contact.IsTouching
+                        && Closes(contact, dt))
+                        Wake(sleeper);
+
+                    break;
             }
         }
     }
@@ -72,6 +80,54 @@ internal sealed partial class RigidWorld
         if (contact.BodyA.awake || contact.BodyB.awake)
             UpdateContact(contact, dt);
         changes[i] = contact.change;
+    }
+
+    /// <summary>
+    /// A contact that the solver pushed on before its points came within touching distance is met in this very
+    /// step, as it is seen to move: the engine hears of it now, not a step later.
+    /// </summary>
+    private void ReportPushedContacts()
+    {
+        if (ContactBegan is not { } began)
+            return;
+
+        foreach (var contact in solveContacts)
+        {
+            if (contact.IsTouching || !contact.IsAlive || !WasPushed(contact))
+                continue;
+
+            contact.IsTouching = true;
+            began(contact);
+        }
+    }
+
+    private static bool WasPushed(RigidContact contact)
+    {
+        for (var i = 0; i < contact.Manifold.PointCount; i++)
+        {
+            if (contact.Manifold.Points[i].MaxNormalImpulse > 0)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Whether a point of the contact, not yet touching, would pass into the other shape in a step of the given
+    /// length: the jostle of a pile's edge against a sleeping neighbour does not come that far.
+    /// </summary>
+    private static bool Closes(RigidContact contact, float dt)
+    {
+        ref readonly var manifold = ref contact.Manifold;
+        for (var i = 0; i < manifold.PointCount; i++)
+        {
+            ref readonly var point = ref manifold.Points[i];
+            var velocity = contact.BodyB.VelocityAt(point.Point) - contact.BodyA.VelocityAt(point.Point);
+            if (point.Separation + Vector2.Dot(velocity, manifold.Normal) * dt < 0)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Runs on any thread: writes only to the one contact.</summary>
@@ -110,6 +166,10 @@ internal sealed partial class RigidWorld
                 point.NormalImpulse = old.Points[j].NormalImpulse;
                 point.TangentImpulse = old.Points[j].TangentImpulse;
                 point.Persisted = true;
+
+                // A point that the solver pushed on has been met, even if the push left it short of touching:
+                // a bullet stopped by its look ahead bounces off without ever coming that close.
+                touching |= old.Points[j].MaxNormalImpulse > 0;
                 break;
             }
         }

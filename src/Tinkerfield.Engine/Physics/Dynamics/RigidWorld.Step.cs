@@ -80,6 +80,7 @@ internal sealed partial class RigidWorld : IStageRunner
         IntegratePositions,
         Relax,
         Bounce,
+        RelaxStruck,
         StoreImpulses,
         FinishJoints,
         FinishBodies,
@@ -111,6 +112,7 @@ internal sealed partial class RigidWorld : IStageRunner
             statistics.NarrowTicks = narrow - broad;
 
             Solve(dt, subSteps);
+            ReportPushedContacts();
             var solved = Stopwatch.GetTimestamp();
             statistics.SolveTicks = solved - narrow;
 
@@ -182,6 +184,7 @@ internal sealed partial class RigidWorld : IStageRunner
             case Stage.Solve:
             case Stage.Relax:
             case Stage.Bounce:
+            case Stage.RelaxStruck:
                 SolveColour((Stage)stage, start, end);
                 break;
             case Stage.StoreImpulses:
@@ -256,6 +259,10 @@ internal sealed partial class RigidWorld : IStageRunner
         var t0 = Stopwatch.GetTimestamp();
         statistics.ColourTicks = t0 - colouringStarted;
         Run(Stage.PrepareContacts, solveContacts.Count, MinContactBlock);
+        var struck = false;
+        for (var i = 0; i < solveContacts.Count && !struck; i++)
+            struck = constraints[i].Struck;
+
         colouring.OrderJoints(solveJoints);
         Run(Stage.PrepareJoints, solveJoints.Count, MinJointBlock);
 
@@ -268,6 +275,11 @@ internal sealed partial class RigidWorld : IStageRunner
             RunColours(Stage.Solve);
             Run(Stage.IntegratePositions, bodyCount, MinBodyBlock);
             RunColours(Stage.Relax);
+
+            // One pass of single points overshoots where a body strikes at many at once, a plank falling flat on
+            // a row of links say, and it would leave bouncing; a second pass over the struck contacts calms it.
+            if (struck)
+                RunColours(Stage.RelaxStruck);
         }
 
         var t2 = Stopwatch.GetTimestamp();
@@ -468,11 +480,22 @@ internal sealed partial class RigidWorld : IStageRunner
                 for (var i = start; i < contactEnd; i++)
                     ContactSolver.Solve(ref solving[i], states, inverseH, maxPushOut, useBias);
                 break;
+            case Stage.RelaxStruck:
+                for (var i = start; i < contactEnd; i++)
+                {
+                    if (solving[i].Struck)
+                        ContactSolver.Solve(ref solving[i], states, inverseH, maxPushOut, false);
+                }
+
+                break;
             default:
                 for (var i = start; i < contactEnd; i++)
                     ContactSolver.Bounce(ref solving[i], states);
                 break;
         }
+
+        if (stage == Stage.RelaxStruck)
+            return;
 
         for (var i = Math.Max(start, contactCount); i < end; i++)
         {
@@ -586,14 +609,15 @@ internal sealed partial class RigidWorld : IStageRunner
         var spinSpeed = MathF.Abs(state.AngularVelocity) * MathF.Max(body.maxExtent, SleepSpinReach);
         var still = body.SleepAllowed
             && state.LinearVelocity.LengthSquared() < SleepSpeed * SleepSpeed
-            && spinSpeed < SleepSpeed;
+            && spinSpeed < SleepSpeed
+            && !IsFalling(body, motion);
         body.sleepTime = still ? body.sleepTime + stepDt : 0;
         var reach = MathF.Max(body.maxExtent, SleepSpinReach);
         if (Vector2.DistanceSquared(body.centre, body.restCentre) < RestBox * RestBox
             && MathF.Abs(body.angle - body.restAngle) * reach < RestBox)
         {
             body.restTime += stepDt;
-            if (body.restTime >= RockingTimeToRest && body.SleepAllowed)
+            if (body.restTime >= RockingTimeToRest && body.SleepAllowed && !IsFalling(body, motion))
                 body.sleepTime = MathF.Max(body.sleepTime, TimeToSleep);
         }
         else
@@ -605,6 +629,26 @@ internal sealed partial class RigidWorld : IStageRunner
         motion.Fast = body.Kind == RigidKind.Dynamic && body.shapes.Count > 0 && travel > thickness * thickness;
         motion.Enlarged = !motion.Fast && UpdateBounds(body, state.DeltaPosition);
     }
+
+    /// <summary>
+    /// Whether a body is pulled or pushed with nothing to hold it: however slowly it drifts, held back by a strong
+    /// drag say, it is on its way somewhere, and sleeping would leave it hanging in the air.
+    /// </summary>
+    private static bool IsFalling(RigidBody body, in BodyMotion motion)
+    {
+        if (body.Kind != RigidKind.Dynamic || body.joints.Count > 0
+            || (motion.Acceleration == Vector2.Zero && motion.AngularAcceleration == 0))
+            return false;
+
+        foreach (var contact in body.contacts)
+        {
+            if (contact.IsTouching)
+                return false;
+        }
+
+        return true;
+    }
+
 
     /// <summary>Returns whether a shape has left its box in the tree.</summary>
     private static bool UpdateBounds(RigidBody body, Vector2 moved)

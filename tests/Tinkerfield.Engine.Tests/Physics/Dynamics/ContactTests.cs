@@ -29,6 +29,30 @@ public sealed class ContactTests
             events);
     }
 
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(60, true)]
+    public void A_body_thrown_at_a_sleeper_wakes_and_moves_it_and_the_touch_is_heard_as_it_moves(float speed,
+        bool bullet)
+    {
+        var world = new RigidWorld { Gravity = Vector2.Zero };
+        var sleeper = world.Box(new Vector2(0, 0));
+        world.RunUntilAsleep(2);
+        Assert.False(sleeper.IsAwake);
+
+        var ball = world.Ball(new Vector2(-6, 0), 0.2f);
+        (ball.LinearVelocity, ball.IsBullet) = (new Vector2(speed, 0), bullet);
+        var heard = false;
+        world.ContactBegan = _ => heard = true;
+        for (var step = 0; step < 120 && sleeper.LinearVelocity.X < 0.1f; step++)
+        {
+            world.Step(Worlds.Dt, Worlds.SubSteps);
+            Assert.True(heard || sleeper.LinearVelocity.X < 0.1f, "The sleeper moved before the touch was heard.");
+        }
+
+        Assert.True(sleeper.LinearVelocity.X > 0.1f, "The sleeper stopped the ball as a wall would.");
+    }
+
     [Fact]
     public void Filtered_pairs_and_joined_bodies_pass_through_each_other_unless_the_joint_lets_them_touch()
     {
