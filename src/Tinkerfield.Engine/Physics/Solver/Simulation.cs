@@ -3,7 +3,6 @@ namespace Tinkerfield.Engine.Physics;
 /// <summary>The physics of one game: keeps the solver in line with the scene and steps it.</summary>
 internal sealed partial class Simulation : LoopSystem
 {
-    private readonly KnownPairs pairs;
     private int lastColliderId;
 
     public Simulation()
@@ -15,7 +14,7 @@ internal sealed partial class Simulation : LoopSystem
         Contacts = new ContactTracker(World);
         Overlaps = new OverlapTracker(this);
         World.ContactManager.ContactFilter = (a, b) => MayTouch(a.Collider(), b.Collider());
-        pairs = new KnownPairs(World);
+        _ = new KnownPairs(World);
     }
 
     public static Simulation Current => GameLoop.System<Simulation>();
