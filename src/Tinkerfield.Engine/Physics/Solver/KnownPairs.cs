@@ -13,7 +13,7 @@ internal sealed class KnownPairs
 {
     private readonly ContactManager manager;
     private readonly nkast.Aether.Physics2D.Collision.BroadphaseDelegate addPair;
-    private readonly Dictionary<long, SolverContact> contacts = new(new PairKeys());
+    private readonly Dictionary<long, Pair> contacts = new(new PairKeys());
 
     public KnownPairs(SolverWorld world)
     {
@@ -30,8 +30,8 @@ internal sealed class KnownPairs
             return;
 
         var key = (long)Math.Min(proxyA, proxyB) << 32 | (uint)Math.Max(proxyA, proxyB);
-        if (contacts.TryGetValue(key, out var known) && Joins(known, one.Fixture, one.ChildIndex, other.Fixture,
-                other.ChildIndex))
+        if (contacts.TryGetValue(key, out var known) && known.IsAlive
+            && known.Joins(one.Fixture, one.ChildIndex, other.Fixture, other.ChildIndex))
         {
             return;
         }
@@ -47,24 +47,29 @@ internal sealed class KnownPairs
         // A new contact goes in at the head of the world's list.
         if (contacts.Count > 2 * count + 1024)
             Forget();
-        contacts[key] = manager.ContactList.Next;
+        var made = manager.ContactList.Next;
+        contacts[key] = new Pair(made, made.FixtureA, made.ChildIndexA, made.FixtureB, made.ChildIndexB);
     }
-
-    /// <summary>Whether the contact is still in the world and between these two pieces.</summary>
-    private static bool Joins(SolverContact contact, Fixture a, int childA, Fixture b, int childB) =>
-        contact.Prev is not null
-            && ((contact.FixtureA == a && contact.ChildIndexA == childA && contact.FixtureB == b
-                    && contact.ChildIndexB == childB)
-                || (contact.FixtureA == b && contact.ChildIndexA == childB && contact.FixtureB == a
-                    && contact.ChildIndexB == childA));
 
     /// <summary>Drops the contacts that the library has ended since, which would otherwise pile up.</summary>
     private void Forget()
     {
         foreach (var (key, contact) in contacts)
         {
-            if (contact.Prev is null)
+            if (!contact.IsAlive)
                 contacts.Remove(key);
         }
+    }
+
+    /// <summary>A contact and the two pieces it was made for, since the library hands ended contacts on.</summary>
+    private readonly record struct Pair(SolverContact Contact, Fixture A, int ChildA, Fixture B, int ChildB)
+    {
+        /// <summary>Whether the contact is still in the world, between the pieces it was made for.</summary>
+        public bool IsAlive => Contact.Prev is not null && Joins(Contact.FixtureA, Contact.ChildIndexA,
+            Contact.FixtureB, Contact.ChildIndexB);
+
+        public bool Joins(Fixture a, int childA, Fixture b, int childB) =>
+            (A == a && ChildA == childA && B == b && ChildB == childB)
+            || (A == b && ChildA == childB && B == a && ChildB == childA);
     }
 }
