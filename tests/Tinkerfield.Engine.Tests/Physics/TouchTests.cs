@@ -161,4 +161,30 @@ public sealed class TouchTests : PhysicsTest
         Step(60);
         Assert.Equal(1, body.Position.Y, 0.03f);
     }
+
+    /// <summary>
+    /// Two combs of 150 slanting teeth that interleave without touching: every tooth's bounds cross most of the other
+    /// comb's, which makes some twelve thousand contacts that the library must not search through for every pair.
+    /// </summary>
+    [Fact]
+    public void Shapes_of_many_pieces_lying_over_one_another_step_quickly()
+    {
+        Body Comb(float offset) => WithBody<PolygonCollider>(default, comb =>
+        {
+            for (var i = 0; i < 150; i++)
+            {
+                var y = offset + 0.2f * i;
+                comb.SetPath(i, [new(0, y), new(10, y + 10), new(10, y + 10.05f), new(0, y + 0.05f)]);
+            }
+        });
+
+        var (upper, lower) = (Comb(0.1f), Comb(0));
+        Step();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        Step(40);
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 5);
+        Assert.Equal(0, upper.Require<Collider>().ContactCount);
+        AssertNear(lower.Position, upper.Position);
+    }
 }
+

@@ -12,6 +12,7 @@ internal sealed partial class Simulation
         Contacts = new ContactTracker(World);
         Overlaps = new OverlapTracker(this);
         World.ContactManager.ContactFilter = (a, b) => MayTouch(a.Collider(), b.Collider());
+        _ = new KnownPairs(World);
     }
 
     public SolverWorld World { get; } = new(new SolverVector(0, -10));
