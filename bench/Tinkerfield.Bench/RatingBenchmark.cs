@@ -55,7 +55,9 @@ internal sealed class RatingBenchmark : IBenchmark
         }
     }
 
-    /// <summary>Each rater signs in from the same machine, which the limit on new accounts would otherwise stop.</summary>
+    /// <summary>
+    /// Each rater signs in from the same machine, which the limit on new accounts would otherwise stop.
+    /// </summary>
     private static ServerProcess Start(string database, TemporaryFolder folder) => ServerProcess.Start(
         $"--DataFolder={folder.Path}", $"--Postgres={database}", $"--AnonymousAccountsPerHour={Raters}",
         $"--SignInsPerMinute={Raters}", "--Logging:LogLevel:Default=Error").Result;

@@ -13,7 +13,8 @@ public sealed class UploadRulesTests
         [
             ("Über den Berg 山", true), ("Astronaut \U0001F469\u200d\U0001F680", true),
             ("Half \ud83d", false), ("\udc69 half", false), ("Turned \udc69\ud83d", false),
-            ("Tagged \U000E0067\U000E007F", false), ("Short\U0001BCA1hand", false), ("Race to the \u202egnp.exe", false),
+            ("Tagged \U000E0067\U000E007F", false), ("Short\U0001BCA1hand", false),
+            ("Race to the \u202egnp.exe", false),
         ];
 
         Assert.All(names, name => Assert.Equal(name.Allowed, UploadRules.IsPlainText(name.Name, Limits.Name)));

@@ -8,7 +8,9 @@ namespace Tinkerfield.Engine.Physics.Collision;
 /// </summary>
 internal static partial class Collide
 {
-    /// <summary>The sine of the angle from a link's own normal within which any normal counts as the link's own.</summary>
+    /// <summary>
+    /// The sine of the angle from a link's own normal within which any normal counts as the link's own.
+    /// </summary>
     private const float OwnNormal = 0.005f;
 
     private static void Link(in Geometry a, in Geometry b, in RigidPose bInA, float speculative,

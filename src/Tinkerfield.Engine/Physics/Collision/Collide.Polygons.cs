@@ -18,10 +18,14 @@ internal static partial class Collide
     /// </summary>
     private const float ClipTolerance = 1e-4f;
 
-    /// <summary>The sine of the angle within which two capsules lie along each other and touch along a stretch.</summary>
+    /// <summary>
+    /// The sine of the angle within which two capsules lie along each other and touch along a stretch.
+    /// </summary>
     private const float ParallelCapsules = 0.1f;
 
-    /// <summary>Feature ids: the sides and corners of each shape, and which of the two gives the reference side.</summary>
+    /// <summary>
+    /// Feature ids: the sides and corners of each shape, and which of the two gives the reference side.
+    /// </summary>
     private const uint SideOfA = 1, SideOfB = 2, Corners = 3, Stretch = 4;
 
     private static uint Id(int onA, int onB, uint kind) => (uint)onA | (uint)onB << 8 | kind << 16;

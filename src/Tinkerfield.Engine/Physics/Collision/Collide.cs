@@ -150,7 +150,9 @@ internal static partial class Collide
         Round(nearest, a.Radius, centre, b.Radius, a.Normals[side], speculative, ref manifold);
     }
 
-    /// <summary>Two points, each with a radius around it; <paramref name="fallback"/> is the normal if they meet.</summary>
+    /// <summary>
+    /// Two points, each with a radius around it; <paramref name="fallback"/> is the normal if they meet.
+    /// </summary>
     private static void Round(Vector2 onA, float radiusA, Vector2 onB, float radiusB, Vector2 fallback,
         float speculative, ref Manifold manifold)
     {

@@ -97,7 +97,9 @@ internal static class Distance
         return best;
     }
 
-    /// <summary>A corner of the shapes' difference: b's corner minus a's, with the weight it has in the nearest point.</summary>
+    /// <summary>
+    /// A corner of the shapes' difference: b's corner minus a's, with the weight it has in the nearest point.
+    /// </summary>
     private struct Corner(int indexA, int indexB, Vector2 a, Vector2 b)
     {
         public readonly int IndexA = indexA, IndexB = indexB;
@@ -138,7 +140,9 @@ internal static class Distance
             return (onA, onB);
         }
 
-        /// <summary>Keeps the fewest corners whose hull holds the point nearest the origin, weighted to give it.</summary>
+        /// <summary>
+        /// Keeps the fewest corners whose hull holds the point nearest the origin, weighted to give it.
+        /// </summary>
         public void Reduce()
         {
             if (Count == 2)

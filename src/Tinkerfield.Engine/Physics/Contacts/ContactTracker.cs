@@ -124,14 +124,18 @@ internal sealed partial class ContactTracker
     private static bool IsAdjusted(SolverContact contact) =>
         ColliderA(contact).Effector is ContactEffector || ColliderB(contact).Effector is ContactEffector;
 
-    /// <summary>Lets the contact effectors of the two colliders change a touching contact before it is solved.</summary>
+    /// <summary>
+    /// Lets the contact effectors of the two colliders change a touching contact before it is solved.
+    /// </summary>
     private void Adjust(SolverContact contact)
     {
         var (a, b) = (ColliderA(contact), ColliderB(contact));
         var touch = Describe(contact, FirstPoint(contact));
 
         // A contact may be solved before it touches, and then the platform decides as it would at the touch.
-        contact.Enabled = pairs.TryGetValue(KeyOf(contact), out var pair) ? !pair.IsPassing : !LetsThroughEitherWay(touch);
+        contact.Enabled = pairs.TryGetValue(KeyOf(contact), out var pair)
+            ? !pair.IsPassing
+            : !LetsThroughEitherWay(touch);
         (a.Effector as ContactEffector).OrNone()?.Adjust(contact, touch);
         (b.Effector as ContactEffector).OrNone()?.Adjust(contact, touch.Reversed);
     }

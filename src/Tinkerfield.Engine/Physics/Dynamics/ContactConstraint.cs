@@ -3,7 +3,9 @@ using Tinkerfield.Engine.Physics.Collision;
 
 namespace Tinkerfield.Engine.Physics.Dynamics;
 
-/// <summary>A contact as the solver sees it during one step: anchors fixed to each body, masses worked out once.</summary>
+/// <summary>
+/// A contact as the solver sees it during one step: anchors fixed to each body, masses worked out once.
+/// </summary>
 internal struct ContactConstraint
 {
     public RigidContact Contact;
@@ -25,7 +27,9 @@ internal struct ContactConstraint
     public Softness Softness;
     public int PointCount;
 
-    /// <summary>Whether a point approached faster than <see cref="ContactSolver.BounceThreshold"/> as the step began.</summary>
+    /// <summary>
+    /// Whether a point approached faster than <see cref="ContactSolver.BounceThreshold"/> as the step began.
+    /// </summary>
     public bool Struck;
 
     public ContactConstraintPoints Points;

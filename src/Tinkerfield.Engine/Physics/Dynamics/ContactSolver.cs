@@ -39,7 +39,8 @@ internal static class ContactSolver
         ref readonly var b = ref c.IndexB >= 0 ? ref states[c.IndexB] : ref StepContext.StillState;
         c.Softness = a.IsDynamic && b.IsDynamic ? context.ContactSoftness : context.StaticSoftness;
 
-        c.RollingResistance = RollingResistance * MathF.Max(RollingRadius(contact.ShapeA), RollingRadius(contact.ShapeB));
+        c.RollingResistance =
+            RollingResistance * MathF.Max(RollingRadius(contact.ShapeA), RollingRadius(contact.ShapeB));
         var turning = a.InverseInertia + b.InverseInertia;
         c.RollingMass = c.RollingResistance > 0 ? InverseOf(turning) : 0;
 
@@ -201,7 +202,9 @@ internal static class ContactSolver
         Store(ref c, states, vA, wA, vB, wB);
     }
 
-    /// <summary>Gives the manifold what the step applied, for warm starting and for the engine's hit strength.</summary>
+    /// <summary>
+    /// Gives the manifold what the step applied, for warm starting and for the engine's hit strength.
+    /// </summary>
     public static void StoreImpulses(ref ContactConstraint c, int subSteps)
     {
         ref var manifold = ref c.Contact.Manifold;

@@ -206,7 +206,9 @@ internal sealed class RigidBody
         }
     }
 
-    /// <summary>Setting true wakes the body's island; false puts the body to sleep until something touches it.</summary>
+    /// <summary>
+    /// Setting true wakes the body's island; false puts the body to sleep until something touches it.
+    /// </summary>
     public bool IsAwake
     {
         get => awake;
@@ -258,12 +260,16 @@ internal sealed class RigidBody
 
     public IReadOnlyList<JointConstraint> Joints => joints;
 
-    /// <summary>The inverse mass along each axis as the solver uses it: 0 on a locked axis and off dynamic bodies.</summary>
+    /// <summary>
+    /// The inverse mass along each axis as the solver uses it: 0 on a locked axis and off dynamic bodies.
+    /// </summary>
     internal Vector2 SolverInverseMass { get; private set; }
 
     internal float SolverInverseInertia { get; private set; }
 
-    /// <summary>Sets mass and inertia about a centre given in the body's own space. Only dynamic bodies use them.</summary>
+    /// <summary>
+    /// Sets mass and inertia about a centre given in the body's own space. Only dynamic bodies use them.
+    /// </summary>
     public void SetMass(float mass, Vector2 localCentre, float inertia)
     {
         var oldCentre = centre;

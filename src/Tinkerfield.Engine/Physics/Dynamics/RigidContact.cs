@@ -22,7 +22,9 @@ internal sealed class RigidContact
 
     public RigidShape ShapeB { get; }
 
-    /// <summary>The shapes' bodies, kept here too (a shape never changes body) so that a step reaches them at once.</summary>
+    /// <summary>
+    /// The shapes' bodies, kept here too (a shape never changes body) so that a step reaches them at once.
+    /// </summary>
     public RigidBody BodyA { get; }
 
     public RigidBody BodyB { get; }

@@ -207,7 +207,9 @@ internal sealed partial class RigidWorld
     /// <summary>Two shapes whose boxes overlap.</summary>
     private readonly record struct Pair(long Key, RigidShape A, RigidShape B);
 
-    /// <summary>Collects the pairs of one moved shape: each pair once, on bodies of which one at least is dynamic.</summary>
+    /// <summary>
+    /// Collects the pairs of one moved shape: each pair once, on bodies of which one at least is dynamic.
+    /// </summary>
     private readonly struct PairFinder(RigidShape shape, List<Pair> pairs, Dictionary<long, RigidContact> known)
         : ITreeVisitor<RigidShape>
     {

@@ -150,7 +150,10 @@ internal sealed partial class RigidWorld
         // Shapes whose own boxes are further apart than the speculative distance can have no point.
         var manifold = default(Manifold);
         if (shapeA.Bounds.Grown(speculative).Overlaps(shapeB.Bounds))
-            Collision.Collide.Shapes(shapeA.geometry, bodyA.Pose, shapeB.geometry, bodyB.Pose, speculative, ref manifold);
+        {
+            Collision.Collide.Shapes(
+                shapeA.geometry, bodyA.Pose, shapeB.geometry, bodyB.Pose, speculative, ref manifold);
+        }
 
         ref readonly var old = ref contact.Manifold;
         var touching = false;

@@ -144,7 +144,9 @@ internal sealed partial class RigidWorld
         }
     }
 
-    /// <summary>Whether the awake body at the index is dynamic; false for -1, which stands for any other body.</summary>
+    /// <summary>
+    /// Whether the awake body at the index is dynamic; false for -1, which stands for any other body.
+    /// </summary>
     private bool MovesAt(int index) => index >= 0 && states[index].IsDynamic;
 
     private void Join(int a, int b)

@@ -51,7 +51,9 @@ internal sealed partial class RigidWorld : IStageRunner
     private Gathered[] gathered = [];
     private int[] awakeInRun = [];
 
-    /// <summary>Bodies numbered at once by one worker, and the awake bodies of the last step from which they share it.</summary>
+    /// <summary>
+    /// Bodies numbered at once by one worker, and the awake bodies of the last step from which they share it.
+    /// </summary>
     private const int BodyRun = 256;
 
     private const int ManyAwake = 4 * BodyRun;
@@ -425,7 +427,9 @@ internal sealed partial class RigidWorld : IStageRunner
 
     private static bool MovesDynamic(RigidBody body) => body.stateIndex >= 0 && body.Kind == RigidKind.Dynamic;
 
-    /// <summary>Runs on any thread: whether the contact is solved, and edited, with its surface reset if it may be.</summary>
+    /// <summary>
+    /// Runs on any thread: whether the contact is solved, and edited, with its surface reset if it may be.
+    /// </summary>
     private static Gathered Gather(RigidContact contact)
     {
         if (!MovesDynamic(contact.BodyA) && !MovesDynamic(contact.BodyB))

@@ -55,7 +55,9 @@ internal sealed partial class RigidWorld
     /// <summary>Every pair of shapes whose boxes overlap, touching or not.</summary>
     public IReadOnlyList<RigidContact> Contacts => contacts;
 
-    /// <summary>Whether two shapes on different bodies may touch at all; asked when their boxes first overlap.</summary>
+    /// <summary>
+    /// Whether two shapes on different bodies may touch at all; asked when their boxes first overlap.
+    /// </summary>
     public Func<RigidShape, RigidShape, bool>? ShouldCollide { get; set; }
 
     /// <summary>A contact has begun to touch; called after the narrow phase of a step, in a fixed order.</summary>
@@ -321,7 +323,10 @@ internal sealed partial class RigidWorld
             {
                 var inner = float.PositiveInfinity;
                 for (var i = 0; i < geometry.Count; i++)
-                    inner = MathF.Min(inner, Vector2.Dot(geometry.Normals[i], geometry.Vertices[i] - geometry.Centroid));
+                {
+                    var depth = Vector2.Dot(geometry.Normals[i], geometry.Vertices[i] - geometry.Centroid);
+                    inner = MathF.Min(inner, depth);
+                }
                 thickness += MathF.Max(inner, 0);
             }
 

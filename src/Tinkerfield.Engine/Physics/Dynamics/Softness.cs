@@ -30,7 +30,9 @@ internal readonly record struct Softness(float BiasRate, float MassScale, float 
     /// </summary>
     public static Softness Speculative(float inverseH) => new(inverseH, 1, 0);
 
-    /// <summary>The impulse along one direction, given its effective mass, speed, error and what it already gave.</summary>
+    /// <summary>
+    /// The impulse along one direction, given its effective mass, speed, error and what it already gave.
+    /// </summary>
     public float Impulse(float mass, float speed, float error, float applied) =>
         -mass * MassScale * (speed + BiasRate * error) - ImpulseScale * applied;
 

@@ -45,7 +45,9 @@ internal sealed class WorkerPool
     /// <summary>Besides the calling one.</summary>
     public int Threads { get; }
 
-    /// <summary>Takes the pool for a step, waiting while another thread has it; false when this thread has it.</summary>
+    /// <summary>
+    /// Takes the pool for a step, waiting while another thread has it; false when this thread has it.
+    /// </summary>
     public bool TryBegin(IStageRunner stageRunner)
     {
         if (Monitor.IsEntered(owner))
@@ -64,7 +66,9 @@ internal sealed class WorkerPool
         Monitor.Exit(owner);
     }
 
-    /// <summary>Runs one stage over <paramref name="items"/> items, in blocks of at least <paramref name="minBlock"/>.</summary>
+    /// <summary>
+    /// Runs one stage over <paramref name="items"/> items, in blocks of at least <paramref name="minBlock"/>.
+    /// </summary>
     public void Run(int stageId, int items, int minBlock, int workers)
     {
         if (items <= 0)

@@ -39,7 +39,9 @@ public sealed partial class HingeJoint : MotorisedJoint
         DiscountTurns(around: 0);
     }
 
-    /// <summary>The limits in order, with whole turns discounted so that the angle lies between them if it can.</summary>
+    /// <summary>
+    /// The limits in order, with whole turns discounted so that the angle lies between them if it can.
+    /// </summary>
     private JointLimits SeatLimits()
     {
         var limits = Limits.Sorted;

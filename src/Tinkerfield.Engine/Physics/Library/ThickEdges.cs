@@ -33,7 +33,8 @@ internal static class ThickEdges
         // The centre must stay on its own side of the edge, or the polygon would be pushed out on the other.
         var shift = Math.Min(edge.Radius, Math.Max(0, Math.Abs(height) - Margin));
         polygonPose.p -= (normal * MathF.CopySign(shift, height)).ToSolver();
-        nkast.Aether.Physics2D.Collision.Collision.CollideEdgeAndPolygon(ref contact.Manifold, edge, ref edgePose, polygon, ref polygonPose);
+        nkast.Aether.Physics2D.Collision.Collision.CollideEdgeAndPolygon(
+            ref contact.Manifold, edge, ref edgePose, polygon, ref polygonPose);
         CarryOverImpulses(ref contact.Manifold, ref previous);
         return contact.IsTouching = contact.Manifold.PointCount > 0;
     }

@@ -53,7 +53,9 @@ public sealed partial class ScenarioManager
         HandleScenarioCompletion();
     }
 
-    /// <summary>A run that ends while the challenge's pages are open closes them, which would shade the end panel.</summary>
+    /// <summary>
+    /// A run that ends while the challenge's pages are open closes them, which would shade the end panel.
+    /// </summary>
     public void HandleScenarioCompletion()
     {
         GameManager.instance.mainIngamePanel.Require<mainMenuHandler>().TurnOffMenu();

@@ -21,6 +21,7 @@ public sealed class PileTests
         var asleep = pile.Count(body => !body.IsAwake);
         Assert.True(asleep >= 0.95 * pile.Count, $"{asleep} of {pile.Count} sleep, {landed} s after the drop.");
         Assert.All(pile, body => Assert.InRange(body.Position.Y, 0, 40));
-        Assert.All(pile, body => Assert.InRange(body.Position.X, -PhysicsScenes.PileWidth / 2, PhysicsScenes.PileWidth / 2));
+        const float halfWidth = PhysicsScenes.PileWidth / 2;
+        Assert.All(pile, body => Assert.InRange(body.Position.X, -halfWidth, halfWidth));
     }
 }

@@ -3,7 +3,9 @@ using Tinkerfield.Engine.Physics.Dynamics;
 
 namespace Tinkerfield.Engine.Tests.Physics.Dynamics;
 
-/// <summary>Small worlds built straight on the solver, with masses of density 1, stepped as the engine steps it.</summary>
+/// <summary>
+/// Small worlds built straight on the solver, with masses of density 1, stepped as the engine steps it.
+/// </summary>
 internal static class Worlds
 {
     public const float Dt = 1f / 60;
@@ -57,7 +59,8 @@ internal static class Worlds
         foreach (var wall in PhysicsScenes.PileWalls())
             world.Box(wall.Centre, wall.Size.X, wall.Size.Y, RigidKind.Static).Shapes[0].Friction = EngineFriction;
 
-        var pile = PhysicsScenes.PileItems(count).Select(item => item.IsBall ? world.Ball(item.At) : world.Box(item.At));
+        var pile = PhysicsScenes.PileItems(count)
+            .Select(item => item.IsBall ? world.Ball(item.At) : world.Box(item.At));
         return [.. pile.Select(body =>
         {
             body.Shapes[0].Friction = EngineFriction;

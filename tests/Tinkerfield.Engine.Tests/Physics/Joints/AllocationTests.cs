@@ -31,7 +31,8 @@ public sealed class AllocationTests
             EnableMotor = true,
             MaxMotorTorque = 1,
         });
-        rig.Join(new DistanceConstraint(bodies[2], bodies[3], anchor, -anchor) { Length = 1, Hertz = 2, MaxLength = 2 });
+        rig.Join(
+            new DistanceConstraint(bodies[2], bodies[3], anchor, -anchor) { Length = 1, Hertz = 2, MaxLength = 2 });
         rig.Join(new DistanceConstraint(bodies[3], bodies[4], anchor, -anchor) { Length = 0, Hertz = 2 });
         rig.Join(new WeldConstraint(bodies[4], bodies[5], anchor, -anchor) { AngularHertz = 2 });
         rig.Join(new FrictionConstraint(bodies[5], bodies[6], anchor, -anchor) { MaxForce = 1, MaxTorque = 1 });

@@ -18,7 +18,10 @@ public sealed class HangingTests
         else if (pin == "rod")
             rig.Join(new DistanceConstraint(rig.Ground, bob, Vector2.Zero, Vector2.Zero) { Length = 3 });
         else if (pin == "closed range")
-            rig.Join(new DistanceConstraint(rig.Ground, bob, Vector2.Zero, Vector2.Zero) { MinLength = 3, MaxLength = 3 });
+        {
+            rig.Join(
+                new DistanceConstraint(rig.Ground, bob, Vector2.Zero, Vector2.Zero) { MinLength = 3, MaxLength = 3 });
+        }
         else
             rig.Join(new DistanceConstraint(rig.Ground, bob, Vector2.Zero, new(-3, 0)) { Length = 0 });
 

@@ -27,7 +27,9 @@ public sealed class LimitAndMotorTests
         Assert.InRange(MathF.Abs(bar.AngularVelocity), 0, 0.01f);
     }
 
-    /// <summary>Whole turns count: a limit past one turn holds there, and does not stop the motor a turn early.</summary>
+    /// <summary>
+    /// Whole turns count: a limit past one turn holds there, and does not stop the motor a turn early.
+    /// </summary>
     [Fact]
     public void A_hinge_motor_turns_at_its_speed_and_stops_at_a_limit_turns_away()
     {
@@ -181,13 +183,16 @@ public sealed class LimitAndMotorTests
         Assert.InRange(motor.ReactionForce(1 / rig.Dt).Y, 19.5f, 20.5f);
     }
 
-    /// <summary>The world is B here, far from the body that hangs on the joint: the body must not swing from there.</summary>
+    /// <summary>
+    /// The world is B here, far from the body that hangs on the joint: the body must not swing from there.
+    /// </summary>
     [Fact]
     public void A_motor_joint_holds_a_body_with_the_world_far_off()
     {
         var rig = new JointRig();
         var body = rig.Box(new(8, 0));
-        rig.Join(new MotorConstraint(body, rig.Ground) { LinearOffset = new(-8, 0), MaxForce = 1000, MaxTorque = 1000 });
+        rig.Join(
+            new MotorConstraint(body, rig.Ground) { LinearOffset = new(-8, 0), MaxForce = 1000, MaxTorque = 1000 });
 
         rig.Run(90);
 

@@ -67,7 +67,8 @@ internal static class JointMath
     /// A one-sided limit that keeps <paramref name="error"/> at 0 or above: speculative while there is a gap, soft
     /// (with the bias) or plain (without) once it is passed. The kept impulse never pulls.
     /// </summary>
-    public static float Limit(StepContext context, bool useBias, float mass, float error, float speed, ref float applied)
+    public static float Limit(
+        StepContext context, bool useBias, float mass, float error, float speed, ref float applied)
     {
         var softness = error > 0 ? Softness.Speculative(context.InverseH)
             : useBias ? context.JointSoftness

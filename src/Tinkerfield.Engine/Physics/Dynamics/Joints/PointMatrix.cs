@@ -6,7 +6,9 @@ namespace Tinkerfield.Engine.Physics.Dynamics;
 /// </summary>
 internal readonly record struct PointMatrix(float K11, float K12, float K22)
 {
-    /// <summary>Below this share of the trace squared the determinant is rounding: the matrix has rank 1 or 0.</summary>
+    /// <summary>
+    /// Below this share of the trace squared the determinant is rounding: the matrix has rank 1 or 0.
+    /// </summary>
     private const float SingularShare = 1e-6f;
 
     /// <summary>
