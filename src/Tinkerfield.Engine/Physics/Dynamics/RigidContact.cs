@@ -81,4 +81,7 @@ internal enum ContactChange : byte
 
     /// <summary>The boxes no longer overlap: the contact goes.</summary>
     Parted,
+
+    /// <summary>Not touching, but one side will reach the other, which sleeps, within the step: it is woken.</summary>
+    Reaches,
 }

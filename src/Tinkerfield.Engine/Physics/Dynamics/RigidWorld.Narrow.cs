@@ -61,13 +61,9 @@ internal sealed partial class RigidWorld
                 case ContactChange.Ended:
                     ContactEnded?.Invoke(contact);
                     break;
-                default:
+                case ContactChange.Reaches:
                     // What will reach a sleeper within the step wakes it, or the solver would stop it as at a wall.
-                    var sleeper = contact.BodyA.awake ? contact.BodyB : contact.BodyA;
-                    if (!sleeper.awake && sleeper.Kind == RigidKind.Dynamic && !contact.IsTouching
-                        && Closes(contact, dt))
-                        Wake(sleeper);
-
+                    Wake(contact.BodyA.awake ? contact.BodyB : contact.BodyA);
                     break;
             }
         }
@@ -187,5 +183,10 @@ internal sealed partial class RigidWorld
         contact.change = touching == contact.IsTouching ? ContactChange.None
             : touching ? ContactChange.Began : ContactChange.Ended;
         contact.IsTouching = touching;
+
+        // Sleep flags change only on the calling thread, after this phase, so they may be read here.
+        if (contact.change == ContactChange.None && !touching && bodyA.awake != bodyB.awake
+            && (bodyA.awake ? bodyB : bodyA).Kind == RigidKind.Dynamic && Closes(contact, dt))
+            contact.change = ContactChange.Reaches;
     }
 }
