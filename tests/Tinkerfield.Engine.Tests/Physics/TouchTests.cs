@@ -164,7 +164,7 @@ public sealed class TouchTests : PhysicsTest
 
     /// <summary>
     /// Two combs of 150 slanting teeth that interleave without touching: every tooth's bounds cross most of the other
-    /// comb's, which makes some twelve thousand contacts that the library must not search through for every pair.
+    /// comb's, which makes thousands of contacts that must not be searched through for every pair.
     /// </summary>
     [Fact]
     public void Shapes_of_many_pieces_lying_over_one_another_step_quickly()
