@@ -30,8 +30,8 @@ public abstract partial class Collider
     /// <summary>The solver mixes the two materials of a contact again before each of its steps.</summary>
     private partial void PushSurface(Rig rig)
     {
-        var (friction, bounce) =
-            ((Material?.Friction ?? SurfaceMaterial.DefaultFriction).NonNegative(), (Material?.Bounciness ?? 0).NonNegative());
+        var friction = (Material?.Friction ?? SurfaceMaterial.DefaultFriction).NonNegative();
+        var bounce = (Material?.Bounciness ?? 0).NonNegative();
         foreach (var shape in shapes)
             (shape.Friction, shape.Restitution, shape.EditsContacts) = (friction, bounce, Effector is ContactEffector);
     }

@@ -25,7 +25,8 @@ internal static class Divergence
     {
         var solver = rig.Solver;
         solver.SetPose(rig.Transform.Position, rig.Transform.Angle.ToRadians());
-        (solver.LinearVelocity, solver.AngularVelocity, solver.Force, solver.Torque) = (Vector2.Zero, 0, Vector2.Zero, 0);
+        (solver.LinearVelocity, solver.AngularVelocity) = (Vector2.Zero, 0);
+        (solver.Force, solver.Torque) = (Vector2.Zero, 0);
         var joints = solver.Joints;
         for (var i = 0; i < joints.Count; i++)
             joints[i].Enabled = false;

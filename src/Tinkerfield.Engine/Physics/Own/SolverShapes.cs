@@ -2,7 +2,9 @@ using Tinkerfield.Engine.Physics.Collision;
 
 namespace Tinkerfield.Engine.Physics;
 
-/// <summary>Turns a collider's pieces into the solver's shapes. All are massless: bodies work out their own mass.</summary>
+/// <summary>
+/// Turns a collider's pieces into the solver's shapes. All are massless: bodies work out their own mass.
+/// </summary>
 internal static class SolverShapes
 {
     /// <summary>
