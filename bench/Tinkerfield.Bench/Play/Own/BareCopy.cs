@@ -53,7 +53,8 @@ internal static class BareCopy
         return world;
     }
 
-    private static Bare.Body Copy(RigidBody body, Bare.World world, Dictionary<RigidShape, List<Bare.Fixture>> fixturesOf)
+    private static Bare.Body Copy(
+        RigidBody body, Bare.World world, Dictionary<RigidShape, List<Bare.Fixture>> fixturesOf)
     {
         var type = body.Kind switch
         {
@@ -108,7 +109,8 @@ internal static class BareCopy
         }
     }
 
-    private static Shape Circle(Vector2 centre, float radius) => new CircleShape(radius, 0) { Position = ToBare(centre) };
+    private static Shape Circle(Vector2 centre, float radius) =>
+        new CircleShape(radius, 0) { Position = ToBare(centre) };
 
     // The centroid, which collisions with edges need, is only worked out while there is a density.
     private static Shape Polygon(Vector2[] corners) =>
