@@ -40,8 +40,9 @@ public sealed class DeterminismTests(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// Five seconds of random building, then a crowd of crates and balls, a row of figures and a car with a fan, a
-    /// rope and a drawn box, switched to play, with the poses of every body at each of the <see cref="Moments"/>.
+    /// Five seconds of random play in build mode, then a crowd of crates and balls, a row of figures and a car with a
+    /// fan, a rope and a drawn box, switched to play, with the poses of every body at each of the
+    /// <see cref="Moments"/>.
     /// </summary>
     private static List<List<Pose>> Play(int seed)
     {
