@@ -24,12 +24,15 @@ public static class MainThread
     public static bool IsCurrent =>
         GameLoop.Peek() is not { } loop || loop.ThreadId == Environment.CurrentManagedThreadId;
 
-    /// <summary>Throws, where the check is on, when called from a thread other than the game's.</summary>
+    /// <summary>
+    /// Throws, where the check is on, when called from a thread other than the game's. Where it is off, the compiled
+    /// code drops the call, as the switch is read once; where it is on, it costs a compare of thread ids.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static void Check([CallerMemberName] string call = "")
     {
         if (IsChecked && !IsCurrent)
-            throw new InvalidOperationException($"{call} belongs to the game's thread alone, and thread "
-                + $"{Environment.CurrentManagedThreadId} tried it: hand the work over with MainThread.Post.");
+            Refuse(call);
     }
 
     /// <summary>
@@ -56,6 +59,12 @@ public static class MainThread
                 0),
             TaskScheduler.Default);
     }
+
+    [DoesNotReturn]
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void Refuse(string call) =>
+        throw new InvalidOperationException($"{call} belongs to the game's thread alone, and thread "
+            + $"{Environment.CurrentManagedThreadId} tried it: hand the work over with MainThread.Post.");
 
     [SuppressMessage("ApiDesign", "RS0030", Justification = "Read once the task has ended, so it never blocks.")]
     private static T ResultOf<T>(Task<T> done) => done.Result;

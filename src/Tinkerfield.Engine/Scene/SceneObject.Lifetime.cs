@@ -8,6 +8,7 @@ public sealed partial class SceneObject
         get;
         set
         {
+            MainThread.Check("Switching an object");
             if (field == value)
                 return;
 
@@ -25,7 +26,15 @@ public sealed partial class SceneObject
     public Template? OwningTemplate => Root.RootOfTemplate;
 
     /// <summary>A top-level object with this set outlives <see cref="Stage.Reload"/>.</summary>
-    public bool SurvivesReload { get; set; }
+    public bool SurvivesReload
+    {
+        get;
+        set
+        {
+            MainThread.Check("Keeping an object through a reload");
+            field = value;
+        }
+    }
 
     internal bool IsBeingDestroyed { get; private set; }
 

@@ -24,6 +24,7 @@ public sealed partial class SceneObject
         get => Siblings.IndexOf(this);
         set
         {
+            MainThread.Check("Moving an object in the tree");
             var siblings = Siblings;
             if (siblings.Remove(this))
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);

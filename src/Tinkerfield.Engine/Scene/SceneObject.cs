@@ -21,9 +21,25 @@ public sealed partial class SceneObject : SceneEntity
         ComponentArray = [Transform];
     }
 
-    public string Name { get; set; }
+    public string Name
+    {
+        get;
+        set
+        {
+            MainThread.Check("Renaming an object");
+            field = value;
+        }
+    }
 
-    public string Tag { get; set; } = NoTag;
+    public string Tag
+    {
+        get;
+        set
+        {
+            MainThread.Check("Tagging an object");
+            field = value;
+        }
+    } = NoTag;
 
     /// <summary>An index into <see cref="Layers"/>.</summary>
     public int Layer
@@ -31,6 +47,7 @@ public sealed partial class SceneObject : SceneEntity
         get;
         set
         {
+            MainThread.Check("Changing an object's layer");
             ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)value, (uint)Layers.Count, nameof(value));
             if (field == value)
                 return;

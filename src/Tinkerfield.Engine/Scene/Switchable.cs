@@ -8,6 +8,7 @@ public abstract class Switchable : Component
         get;
         set
         {
+            MainThread.Check("Switching a component");
             if (field == value)
                 return;
 

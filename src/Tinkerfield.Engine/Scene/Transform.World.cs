@@ -62,8 +62,10 @@ public sealed partial class Transform
         return Maths.Repeat((angle - parent.Angle) * parent.Handedness, 360);
     }
 
+    /// <summary>Every move, turn and scaling of the transform comes through here.</summary>
     private void SetLocal(Pose pose)
     {
+        MainThread.Check("Moving an object");
         if (pose == local)
             return;
         if (!pose.IsFinite)

@@ -43,7 +43,15 @@ public sealed partial class Transform : Component
     }
 
     /// <summary>Held and saved, but without effect in a flat world; 0 is a normal value.</summary>
-    public float LocalScaleZ { get; set; } = 1;
+    public float LocalScaleZ
+    {
+        get;
+        set
+        {
+            MainThread.Check("Moving an object");
+            field = value;
+        }
+    } = 1;
 
     public Vector3 LocalScale3
     {

@@ -1,3 +1,5 @@
+using static Tinkerfield.Driver.PhysicsScenes;
+
 namespace Tinkerfield.Engine.Tests.Core;
 
 public sealed class MainThreadTests : IDisposable
@@ -61,16 +63,82 @@ public sealed class MainThreadTests : IDisposable
         ];
 
         foreach (var call in offThread)
-        {
-            Exception? failure = null;
-            OnWorker(() => failure = Record.Exception(call));
-            Assert.Contains("game's thread", Assert.IsType<InvalidOperationException>(failure).Message);
-        }
+            Assert.Contains("game's thread", Assert.IsType<InvalidOperationException>(FailureOnWorker(call)).Message);
 
         Assert.True(box.Exists());
     }
 
+    /// <summary>Edits through a reference that another thread holds, even one storing the same value.</summary>
+    [Fact]
+    public void Edits_through_a_held_reference_from_another_thread_fail_loudly_and_change_nothing()
+    {
+        var body = Box(new(1, 2));
+        var collider = body.Get<BoxCollider>()!;
+        var hinge = Join<HingeJoint>(body, Box(new(3, 2)), new(2, 2));
+        var inactive = Box(new(5, 2));
+        inactive.Owner.Active = false;
+        var transform = body.Transform;
+        var owner = body.Owner;
+        game.RunFrames();
+        var before = Snapshot();
+
+        (string Edit, Action Call)[] edits =
+        [
+            ("body velocity", () => body.Velocity = Vector2.UnitX),
+            ("body angular velocity", () => body.AngularVelocity = 90),
+            ("body force", () => body.AddForce(Vector2.UnitX)),
+            ("body torque", () => body.AddTorque(1)),
+            ("body impulse", () => body.AddImpulse(Vector2.UnitX)),
+            ("body wake-up", body.WakeUp),
+            ("body gravity scale", () => body.GravityScale = 0),
+            ("body gravity scale, unchanged", () => body.GravityScale = body.GravityScale),
+            ("body mass", () => body.Mass = 5),
+            ("body kind", () => body.Kind = BodyKind.Kinematic),
+            ("body simulated", () => body.Simulated = false),
+            ("inactive body gravity scale", () => inactive.GravityScale = 0),
+            ("collider size", () => collider.Size = new(2, 2)),
+            ("collider trigger", () => collider.IsTrigger = true),
+            ("collider enabled", () => collider.Enabled = false),
+            ("joint anchor", () => hinge.Anchor = Vector2.Zero),
+            ("joint motor", () => hinge.UseMotor = true),
+            ("joint connected body", () => hinge.ConnectedBody = null),
+            ("transform position", () => transform.Position = Vector2.Zero),
+            ("transform local angle", () => transform.LocalAngle = 45),
+            ("transform scale", () => transform.LocalScale = new(2, 2)),
+            ("transform depth scale", () => transform.LocalScaleZ = 2),
+            ("transform pose", () => transform.SetPose(Vector2.Zero, 45)),
+            ("body position", () => body.Position = Vector2.Zero),
+            ("object active", () => owner.Active = false),
+            ("object name", () => owner.Name = "Renamed"),
+            ("object tag", () => owner.Tag = "Player"),
+            ("object layer", () => owner.Layer = 1),
+            ("object sibling index", () => owner.SiblingIndex = 0),
+            ("object survives reload", () => owner.SurvivesReload = true),
+        ];
+
+        var unguarded = edits
+            .Where(edit => FailureOnWorker(edit.Call) is not InvalidOperationException { Message: var message }
+                || !message.Contains("game's thread"))
+            .Select(edit => edit.Edit);
+        Assert.Empty(unguarded);
+        Assert.Equal(before, Snapshot());
+
+        object Snapshot() => (
+            body.Velocity, body.AngularVelocity, body.GravityScale, body.Mass, body.Kind, body.Simulated,
+            inactive.GravityScale, collider.Size, collider.IsTrigger, collider.Enabled,
+            hinge.Anchor, hinge.UseMotor, hinge.ConnectedBody,
+            (transform.Position, transform.LocalAngle, transform.LocalScale, transform.LocalScaleZ),
+            (owner.Active, owner.Name, owner.Tag, owner.Layer, owner.SiblingIndex, owner.SurvivesReload));
+    }
+
     private static int Current => Environment.CurrentManagedThreadId;
+
+    private static Exception? FailureOnWorker(Action call)
+    {
+        Exception? failure = null;
+        OnWorker(() => failure = Record.Exception(call));
+        return failure;
+    }
 
     private static void OnWorker(Action work)
     {

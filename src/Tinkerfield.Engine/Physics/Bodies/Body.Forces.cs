@@ -37,6 +37,7 @@ public sealed partial class Body
 
     private void Accumulate(Vector2 linear, float angular)
     {
+        MainThread.Check("A physics edit");
         if (TakesForces && IsSound(linear, angular))
             (force, torque) = (force + linear, torque + angular);
     }

@@ -99,14 +99,20 @@ public sealed partial class Body : Component
         }
     }
 
-    public void WakeUp() => Rig?.Wake();
+    public void WakeUp()
+    {
+        MainThread.Check("Waking a body");
+        Rig?.Wake();
+    }
 
     /// <summary>The velocity of the part of the body that is at a world point.</summary>
     public Vector2 VelocityAt(Vector2 point) =>
         velocity + (point - WorldCenterOfMass).Perpendicular() * angularVelocity.ToRadians();
 
+    /// <summary>Every change of speed, from a setter or an impulse, comes through here.</summary>
     private void SetMotion(Vector2 linear, float angular)
     {
+        MainThread.Check("A physics edit");
         if (Kind == BodyKind.Static || !IsSound(linear, angular))
             return;
 

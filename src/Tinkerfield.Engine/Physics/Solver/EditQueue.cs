@@ -17,6 +17,7 @@ internal sealed class EditQueue
 
     public void Add(IEditable item, Changes changes)
     {
+        MainThread.Check("A physics edit");
         if (item.Pending == Changes.None)
             edited.Enqueue(item);
 
@@ -33,9 +34,13 @@ internal sealed class EditQueue
         }
     }
 
-    /// <summary>Stores a setting, and tells whether that changed it.</summary>
+    /// <summary>
+    /// Stores a setting, and tells whether that changed it. Every setting of a body, collider or joint comes through
+    /// here, also while the component takes no part in the simulation, so this is where their thread is checked.
+    /// </summary>
     public static bool Store<T>(ref T setting, T value)
     {
+        MainThread.Check("A physics edit");
         if (EqualityComparer<T>.Default.Equals(setting, value))
             return false;
 
