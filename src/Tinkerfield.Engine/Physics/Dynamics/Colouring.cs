@@ -19,6 +19,10 @@ internal sealed class Colouring
     private readonly int[] jointStarts = new int[Colours + 1];
     private int[] contactColours = [];
     private int[] contactOrder = [];
+    private int[] byBody = [];
+
+    /// <summary>Where the contacts whose first written body is b start in <see cref="byBody"/>.</summary>
+    private int[] bodyStarts = [];
     private int[] jointColours = [];
     private JointConstraint[] jointBuffer = [];
 
@@ -27,7 +31,11 @@ internal sealed class Colouring
 
     public int OverflowCount => contactCounts[Overflow] + jointCounts[Overflow];
 
-    public void Colour(List<RigidContact> contacts, List<JointConstraint> joints, int bodyCount)
+    /// <summary>
+    /// Colours the constraints by the places of the two bodies that each writes, -1 for one that it does not write:
+    /// the contacts' at 2i and 2i + 1 of <paramref name="contactBodies"/>, and the joints' likewise. Joints go first.
+    /// </summary>
+    public void Colour(ReadOnlySpan<int> contactBodies, ReadOnlySpan<int> jointBodies, int bodyCount)
     {
         var words = (bodyCount + 63) / 64;
         for (var c = 0; c < Colours; c++)
@@ -38,17 +46,20 @@ internal sealed class Colouring
                 Array.Clear(used[c], 0, words);
         }
 
+        var (contactCount, jointCount) = (contactBodies.Length / 2, jointBodies.Length / 2);
         Array.Clear(contactCounts);
         Array.Clear(jointCounts);
-        EnsureLength(ref contactColours, contacts.Count);
-        EnsureLength(ref contactOrder, contacts.Count);
-        EnsureLength(ref jointColours, joints.Count);
+        EnsureLength(ref contactColours, contactCount);
+        EnsureLength(ref contactOrder, contactCount);
+        EnsureLength(ref byBody, contactCount);
+        EnsureLength(ref bodyStarts, bodyCount + 1);
+        EnsureLength(ref jointColours, jointCount);
 
         ColourCount = 0;
-        for (var i = 0; i < joints.Count; i++)
-            jointCounts[jointColours[i] = Pick(joints[i].BodyA, joints[i].BodyB)]++;
-        for (var i = 0; i < contacts.Count; i++)
-            contactCounts[contactColours[i] = Pick(contacts[i].BodyA, contacts[i].BodyB)]++;
+        for (var i = 0; i < jointCount; i++)
+            jointCounts[jointColours[i] = Pick(jointBodies[2 * i], jointBodies[2 * i + 1])]++;
+        for (var i = 0; i < contactCount; i++)
+            contactCounts[contactColours[i] = Pick(contactBodies[2 * i], contactBodies[2 * i + 1])]++;
 
         var (contactStart, jointStart) = (0, 0);
         for (var c = 0; c <= Colours; c++)
@@ -58,10 +69,46 @@ internal sealed class Colouring
             jointStart += jointCounts[c];
         }
 
+        OrderContacts(contactBodies, bodyCount);
+    }
+
+    /// <summary>
+    /// Puts the contacts in the order of their colours, and within a colour in the order of the first body that each
+    /// writes. No two contacts of a colour write one body, so that their order there changes nothing; this one lets
+    /// a thread's share of each colour meet the bodies of its shares of the others, and of the bodies themselves, in
+    /// its own cache. What fits no colour is solved one after another, and keeps the order it came in.
+    /// </summary>
+    private void OrderContacts(ReadOnlySpan<int> contactBodies, int bodyCount)
+    {
+        var contactCount = contactBodies.Length / 2;
+        Array.Clear(bodyStarts, 0, bodyCount + 1);
+        for (var i = 0; i < contactCount; i++)
+            bodyStarts[FirstWritten(contactBodies, i) + 1]++;
+        for (var b = 0; b < bodyCount; b++)
+            bodyStarts[b + 1] += bodyStarts[b];
+        for (var i = 0; i < contactCount; i++)
+            byBody[bodyStarts[FirstWritten(contactBodies, i)]++] = i;
+
         Span<int> cursor = stackalloc int[Colours + 1];
         contactStarts.CopyTo(cursor);
-        for (var i = 0; i < contacts.Count; i++)
-            contactOrder[cursor[contactColours[i]]++] = i;
+        foreach (var i in byBody.AsSpan(0, contactCount))
+        {
+            if (contactColours[i] != Overflow)
+                contactOrder[cursor[contactColours[i]]++] = i;
+        }
+
+        for (var i = 0; i < contactCount && contactCounts[Overflow] > 0; i++)
+        {
+            if (contactColours[i] == Overflow)
+                contactOrder[cursor[Overflow]++] = i;
+        }
+    }
+
+    /// <summary>A gathered contact writes at least one body.</summary>
+    private static int FirstWritten(ReadOnlySpan<int> contactBodies, int i)
+    {
+        var (a, b) = (contactBodies[2 * i], contactBodies[2 * i + 1]);
+        return a < 0 ? b : b < 0 ? a : Math.Min(a, b);
     }
 
     /// <summary>Puts the joints in the order of their colours, as <see cref="RangesOf"/> counts them.</summary>
@@ -88,9 +135,8 @@ internal sealed class Colouring
     public (int ContactStart, int ContactCount, int JointStart) RangesOf(int colour) =>
         (contactStarts[colour], contactCounts[colour], jointStarts[colour]);
 
-    private int Pick(RigidBody a, RigidBody b)
+    private int Pick(int indexA, int indexB)
     {
-        var (indexA, indexB) = (Written(a), Written(b));
         for (var c = 0; c < Colours; c++)
         {
             var bits = used[c];
@@ -108,10 +154,6 @@ internal sealed class Colouring
 
         return Overflow;
     }
-
-    /// <summary>The body's place among the awake bodies if constraints write to it, or -1.</summary>
-    private static int Written(RigidBody body) =>
-        body.stateIndex >= 0 && body.Kind == RigidKind.Dynamic ? body.stateIndex : -1;
 
     private static void EnsureLength(ref int[] array, int length)
     {

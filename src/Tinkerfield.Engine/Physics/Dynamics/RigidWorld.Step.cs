@@ -49,6 +49,12 @@ internal sealed partial class RigidWorld : IStageRunner
     private BodyMotion[] motions = [];
     private ContactConstraint[] constraints = [];
     private Gathered[] gathered = [];
+
+    /// <summary>The places of the bodies that each contact writes, of all contacts and of those solved.</summary>
+    private int[] gatheredBodies = [];
+
+    private int[] contactBodies = [];
+    private int[] jointBodies = [];
     private int[] awakeInRun = [];
 
     /// <summary>
@@ -63,7 +69,12 @@ internal sealed partial class RigidWorld : IStageRunner
     private int stepWorkers = 1;
     private float stepDt;
     private bool anyBounce;
-    private int colour;
+    private bool struck;
+
+    /// <summary>A stage's code for the workers holds the colour it solves above the stage.</summary>
+    private const int ColourShift = 8;
+
+    private const int StageMask = (1 << ColourShift) - 1;
 
     private enum Stage
     {
@@ -138,7 +149,7 @@ internal sealed partial class RigidWorld : IStageRunner
 
     void IStageRunner.RunStage(int stage, int start, int end, int worker)
     {
-        switch ((Stage)stage)
+        switch ((Stage)(stage & StageMask))
         {
             case Stage.FindPairs:
                 for (var i = start; i < end; i++)
@@ -162,15 +173,14 @@ internal sealed partial class RigidWorld : IStageRunner
                 break;
             case Stage.Gather:
                 for (var i = start; i < end; i++)
-                    gathered[i] = Gather(contacts[i]);
+                    gathered[i] = Gather(contacts[i], out gatheredBodies[2 * i], out gatheredBodies[2 * i + 1]);
                 break;
             case Stage.LoadBodies:
                 for (var i = start; i < end; i++)
                     LoadBody(i);
                 break;
             case Stage.PrepareContacts:
-                for (var i = start; i < end; i++)
-                    ContactSolver.Prepare(ref constraints[i], colouring.ContactAt(i, solveContacts), context);
+                PrepareContacts(start, end);
                 break;
             case Stage.PrepareJoints:
                 for (var i = start; i < end; i++)
@@ -187,7 +197,7 @@ internal sealed partial class RigidWorld : IStageRunner
             case Stage.Relax:
             case Stage.Bounce:
             case Stage.RelaxStruck:
-                SolveColour((Stage)stage, start, end);
+                SolveColour((Stage)(stage & StageMask), stage >> ColourShift, start, end);
                 break;
             case Stage.StoreImpulses:
                 for (var i = start; i < end; i++)
@@ -210,20 +220,39 @@ internal sealed partial class RigidWorld : IStageRunner
 
     private void Run(Stage stage, int items, int minBlock)
     {
-        // The workers are called only once a stage is worth sharing, so that a world at rest leaves them asleep.
-        if (pool is null && !poolTried && items > minBlock && workers > 1)
-        {
-            poolTried = true;
-            var shared = WorkerPool.Shared;
-            if (shared.Threads > 0 && shared.TryBegin(this))
-                (pool, stepWorkers) = (shared, Math.Min(workers, shared.Threads + 1));
-        }
-
+        Share(items, minBlock);
         if (pool is null)
             ((IStageRunner)this).RunStage((int)stage, 0, items, 0);
         else
             pool.Run((int)stage, items, minBlock, stepWorkers);
     }
+
+    /// <summary>Calls the workers in once a stage is worth sharing: a world at rest leaves them asleep.</summary>
+    private void Share(int items, int minBlock)
+    {
+        if (pool is not null || poolTried || items <= minBlock || workers <= 1)
+            return;
+
+        poolTried = true;
+        var shared = WorkerPool.Shared;
+        if (shared.Threads > 0 && shared.TryBegin(this))
+            (pool, stepWorkers) = (shared, Math.Min(workers, shared.Threads + 1));
+    }
+
+    /// <summary>
+    /// Runs a stage at once when the step has no workers, and otherwise adds it to the phases that
+    /// <see cref="RunPhases"/> hands to them all at once. Either way the stages run in the order they are given.
+    /// </summary>
+    private void Phase(Stage stage, int items, int minBlock, int ofColour = 0)
+    {
+        var code = (int)stage | (ofColour << ColourShift);
+        if (pool is null)
+            ((IStageRunner)this).RunStage(code, 0, items, 0);
+        else
+            pool.Add(code, items, minBlock, stepWorkers);
+    }
+
+    private void RunPhases() => pool?.RunPhases(stepWorkers);
 
     private void Solve(float dt, int subSteps)
     {
@@ -252,7 +281,8 @@ internal sealed partial class RigidWorld : IStageRunner
         GatherConstraints();
         var colouringStarted = Stopwatch.GetTimestamp();
         statistics.GatherTicks = colouringStarted - gathering;
-        colouring.Colour(solveContacts, solveJoints, bodyCount);
+        colouring.Colour(contactBodies.AsSpan(0, 2 * solveContacts.Count), jointBodies.AsSpan(0, 2 * solveJoints.Count),
+            bodyCount);
         statistics.Colours = colouring.ColourCount;
         statistics.Overflow = colouring.OverflowCount;
         if (constraints.Length < solveContacts.Count)
@@ -260,37 +290,39 @@ internal sealed partial class RigidWorld : IStageRunner
 
         var t0 = Stopwatch.GetTimestamp();
         statistics.ColourTicks = t0 - colouringStarted;
+        struck = false;
         Run(Stage.PrepareContacts, solveContacts.Count, MinContactBlock);
-        var struck = false;
-        for (var i = 0; i < solveContacts.Count && !struck; i++)
-            struck = constraints[i].Struck;
 
         colouring.OrderJoints(solveJoints);
         Run(Stage.PrepareJoints, solveJoints.Count, MinJointBlock);
 
         var t1 = Stopwatch.GetTimestamp();
         statistics.PrepareTicks = t1 - t0;
+        // The sub-steps go to the workers as one list of phases, and the end of the step as another.
+        Share(bodyCount, MinBodyBlock);
         for (var i = 0; i < subSteps; i++)
         {
-            Run(Stage.IntegrateVelocities, bodyCount, MinBodyBlock);
-            RunColours(Stage.WarmStart);
-            RunColours(Stage.Solve);
-            Run(Stage.IntegratePositions, bodyCount, MinBodyBlock);
-            RunColours(Stage.Relax);
+            Phase(Stage.IntegrateVelocities, bodyCount, MinBodyBlock);
+            PhaseColours(Stage.WarmStart);
+            PhaseColours(Stage.Solve);
+            Phase(Stage.IntegratePositions, bodyCount, MinBodyBlock);
+            PhaseColours(Stage.Relax);
 
             // One pass of single points overshoots where a body strikes at many at once, a plank falling flat on
             // a row of links say, and it would leave bouncing; a second pass over the struck contacts calms it.
             if (struck)
-                RunColours(Stage.RelaxStruck);
+                PhaseColours(Stage.RelaxStruck);
         }
 
+        RunPhases();
         var t2 = Stopwatch.GetTimestamp();
         statistics.SubStepTicks = t2 - t1;
         if (anyBounce)
-            RunColours(Stage.Bounce);
-        Run(Stage.StoreImpulses, solveContacts.Count, MinContactBlock);
-        Run(Stage.FinishJoints, solveJoints.Count, MinJointBlock);
-        Run(Stage.FinishBodies, bodyCount, MinBodyBlock);
+            PhaseColours(Stage.Bounce);
+        Phase(Stage.StoreImpulses, solveContacts.Count, MinContactBlock);
+        Phase(Stage.FinishJoints, solveJoints.Count, MinJointBlock);
+        Phase(Stage.FinishBodies, bodyCount, MinBodyBlock);
+        RunPhases();
         statistics.FinishTicks = Stopwatch.GetTimestamp() - t2;
     }
 
@@ -369,15 +401,35 @@ internal sealed partial class RigidWorld : IStageRunner
         }
     }
 
+    /// <summary>Runs on any thread: prepares contacts, and notes whether any struck.</summary>
+    private void PrepareContacts(int start, int end)
+    {
+        var anyStruck = false;
+        for (var i = start; i < end; i++)
+        {
+            ContactSolver.Prepare(ref constraints[i], colouring.ContactAt(i, solveContacts), context);
+            anyStruck |= constraints[i].Struck;
+        }
+
+        if (anyStruck)
+            Volatile.Write(ref struck, true);
+    }
+
     /// <summary>
-    /// The contacts with points and the joints that reach an awake dynamic body. Surfaces are reset and edited first.
+    /// The contacts with points and the joints that reach an awake dynamic body, with the places of the bodies that
+    /// each writes for colouring. Surfaces are reset and edited first.
     /// </summary>
     private void GatherConstraints()
     {
         // The workers sort the contacts out and reset their surfaces; they are then taken in order on this thread.
         solveContacts.Clear();
         if (gathered.Length < contacts.Count)
+        {
             gathered = new Gathered[Math.Max(contacts.Count, gathered.Length * 2)];
+            gatheredBodies = new int[2 * gathered.Length];
+            contactBodies = new int[2 * gathered.Length];
+        }
+
         Run(Stage.Gather, contacts.Count, MinContactBlock);
 
         // Nothing bounces in most crowds, and then the bounce is not passed over colour by colour.
@@ -389,6 +441,8 @@ internal sealed partial class RigidWorld : IStageRunner
             if (kind == Gathered.Left)
                 continue;
 
+            var at = 2 * solveContacts.Count;
+            (contactBodies[at], contactBodies[at + 1]) = (gatheredBodies[2 * i], gatheredBodies[2 * i + 1]);
             solveContacts.Add(contacts[i]);
             edited |= kind == Gathered.Edited;
             anyBounce |= kind == Gathered.Bouncing;
@@ -407,6 +461,8 @@ internal sealed partial class RigidWorld : IStageRunner
             }
 
             solveContacts.RemoveAll(static contact => !contact.IsAlive || !contact.Enabled);
+            for (var i = 0; i < solveContacts.Count; i++)
+                (contactBodies[2 * i], contactBodies[2 * i + 1]) = WrittenBodies(solveContacts[i]);
         }
 
         solveJoints.Clear();
@@ -420,6 +476,14 @@ internal sealed partial class RigidWorld : IStageRunner
             solveJoints.Add(joint);
         }
 
+        if (jointBodies.Length < 2 * solveJoints.Count)
+            jointBodies = new int[Math.Max(2 * solveJoints.Count, 2 * jointBodies.Length)];
+        for (var i = 0; i < solveJoints.Count; i++)
+        {
+            var joint = solveJoints[i];
+            (jointBodies[2 * i], jointBodies[2 * i + 1]) = (Written(joint.BodyA), Written(joint.BodyB));
+        }
+
         statistics.SolvedContacts = solveContacts.Count;
         statistics.Joints = solveJoints.Count;
         statistics.Contacts = contacts.Count;
@@ -427,12 +491,20 @@ internal sealed partial class RigidWorld : IStageRunner
 
     private static bool MovesDynamic(RigidBody body) => body.stateIndex >= 0 && body.Kind == RigidKind.Dynamic;
 
+    /// <summary>The body's place among the awake bodies if constraints write to it, or -1.</summary>
+    private static int Written(RigidBody body) => MovesDynamic(body) ? body.stateIndex : -1;
+
+    private static (int A, int B) WrittenBodies(RigidContact contact) =>
+        (Written(contact.BodyA), Written(contact.BodyB));
+
     /// <summary>
-    /// Runs on any thread: whether the contact is solved, and edited, with its surface reset if it may be.
+    /// Runs on any thread: whether the contact is solved, and edited, with its surface reset if it may be, and the
+    /// places of the bodies that it writes.
     /// </summary>
-    private static Gathered Gather(RigidContact contact)
+    private static Gathered Gather(RigidContact contact, out int bodyA, out int bodyB)
     {
-        if (!MovesDynamic(contact.BodyA) && !MovesDynamic(contact.BodyB))
+        (bodyA, bodyB) = WrittenBodies(contact);
+        if (bodyA < 0 && bodyB < 0)
             return Gathered.Left;
 
         contact.ResetSurface();
@@ -454,19 +526,18 @@ internal sealed partial class RigidWorld : IStageRunner
         Edited,
     }
 
-    private void RunColours(Stage stage)
+    /// <summary>A phase for each colour, and one on a single thread for what fits none.</summary>
+    private void PhaseColours(Stage stage)
     {
-        for (colour = 0; colour < colouring.ColourCount; colour++)
-            Run(stage, colouring.ItemsOf(colour), MinContactBlock);
+        for (var c = 0; c < colouring.ColourCount; c++)
+            Phase(stage, colouring.ItemsOf(c), MinContactBlock, c);
 
-        colour = Colouring.Overflow;
-        var overflow = colouring.ItemsOf(colour);
-        if (overflow > 0)
-            SolveColour(stage, 0, overflow);
+        var overflow = colouring.ItemsOf(Colouring.Overflow);
+        Phase(stage, overflow, overflow, Colouring.Overflow);
     }
 
-    /// <summary>Items of the current colour: its contacts, then its joints.</summary>
-    private void SolveColour(Stage stage, int start, int end)
+    /// <summary>Items of a colour: its contacts, then its joints.</summary>
+    private void SolveColour(Stage stage, int colour, int start, int end)
     {
         var (contactStart, contactCount, jointStart) = colouring.RangesOf(colour);
         var contactEnd = Math.Min(end, contactCount);

@@ -1,8 +1,11 @@
 namespace Tinkerfield.Engine.Physics.Dynamics;
 
 /// <summary>
-/// Threads that stay alive between steps and share the parallel stages of one. A stage is cut into blocks that
-/// threads take in turn, the calling thread too, so a stage's result never depends on who took which block.
+/// Threads that stay alive between steps and share the parallel stages of one. Stages are handed over as a list of
+/// phases, which every thread, the calling one too, goes through in order, and no thread starts a phase before the
+/// last one is done. A phase is cut into a block for each thread: a thread takes its own first, so that it meets the
+/// same items from phase to phase in its own cache, and then any that another has not yet taken. So a phase's result
+/// never depends on who took which block.
 /// One world uses the pool at a time: another that steps meanwhile, on another thread, waits for it, and one stepped
 /// from within a step (a callback) runs inline.
 /// </summary>
@@ -16,22 +19,31 @@ internal sealed class WorkerPool
     private readonly ManualResetEventSlim stepping = new(false);
     private readonly object owner = new();
     private IStageRunner? runner;
-    private const int BlocksPerWorker = 4;
     private const int CountShift = 20;
-    private const int GenerationShift = 40;
-    private const long BlockMask = (1 << CountShift) - 1;
-    private const long GenerationMask = (1L << 23) - 1;
+    private const long CountMask = (1 << CountShift) - 1;
 
-    private int stage;
-    private int blockSize;
-    private int itemCount;
-    private int doneBlocks;
-    private long generation;
+    /// <summary>Longs from one thread's block word to the next, so that each has a cache line of its own.</summary>
+    private const int Stride = 8;
+
+    private Phase[] phases = new Phase[64];
+    private int phaseCount;
+
+    /// <summary>
+    /// Phases run since the pool began, all threads counted as one. In the phase with this number s, a block's word
+    /// goes from 2s (free) to 2s + 1 (taken) to 2s + 2 (done), which is where it is free in the next phase. Numbers
+    /// only grow, so that a thread late from a list that is done can never take a block of a later one.
+    /// </summary>
+    private long phasesRun;
+
+    private readonly long[] blocks;
+
+    /// <summary>The number of the list's first phase, above the count of its phases.</summary>
     private long ticket;
 
     private WorkerPool(int threads)
     {
         Threads = threads;
+        blocks = new long[(threads + 1) * Stride];
         for (var i = 1; i <= threads; i++)
         {
             var worker = i;
@@ -63,6 +75,7 @@ internal sealed class WorkerPool
     {
         stepping.Reset();
         runner = null;
+        phaseCount = 0;
         Monitor.Exit(owner);
     }
 
@@ -71,61 +84,103 @@ internal sealed class WorkerPool
     /// </summary>
     public void Run(int stageId, int items, int minBlock, int workers)
     {
-        if (items <= 0)
-            return;
-
-        var blocks = Math.Min((items + minBlock - 1) / minBlock, workers * BlocksPerWorker);
-        if (blocks <= 1 || workers <= 1)
-        {
-            runner!.RunStage(stageId, 0, items, 0);
-            return;
-        }
-
-        stage = stageId;
-        itemCount = items;
-        blockSize = (items + blocks - 1) / blocks;
-        var count = (items + blockSize - 1) / blockSize;
-        Volatile.Write(ref doneBlocks, 0);
-        generation = (generation + 1) & GenerationMask;
-        Interlocked.Exchange(ref ticket, (generation << GenerationShift) | ((long)count << CountShift));
-        TakeBlocks(generation, 0);
-
-        var spinner = new SpinWait();
-        while (Volatile.Read(ref doneBlocks) < count)
-            spinner.SpinOnce(-1);
+        Add(stageId, items, minBlock, workers);
+        RunPhases(workers);
     }
 
     /// <summary>
-    /// Takes blocks of one stage while it lasts. The ticket holds the stage's generation, its block count and the next
-    /// block in one word, so that a thread late from the last stage can never take a block of this one.
+    /// Adds a phase of one stage over <paramref name="items"/> items, cut into at most <paramref name="workers"/>
+    /// blocks of at least <paramref name="minBlock"/>, to the list that <see cref="RunPhases"/> runs.
     /// </summary>
-    private void TakeBlocks(long ofGeneration, int worker)
+    public void Add(int stageId, int items, int minBlock, int workers)
     {
-        while (true)
+        if (items <= 0)
+            return;
+
+        var count = Math.Max(1, Math.Min((items + minBlock - 1) / minBlock, Math.Min(workers, Threads + 1)));
+        var blockSize = (items + count - 1) / count;
+        if (phaseCount == phases.Length)
+            Array.Resize(ref phases, phaseCount * 2);
+
+        phases[phaseCount++] = new Phase(stageId, items, blockSize, (items + blockSize - 1) / blockSize);
+    }
+
+    /// <summary>Runs the phases added since the last run, on all threads, and returns when they are done.</summary>
+    public void RunPhases(int workers)
+    {
+        var count = phaseCount;
+        if (count == 0)
+            return;
+
+        phaseCount = 0;
+        if (workers <= 1 || (count == 1 && phases[0].Blocks == 1))
         {
-            var now = Volatile.Read(ref ticket);
-            var block = (int)(now & BlockMask);
-            if (now >> GenerationShift != ofGeneration || block >= (int)((now >> CountShift) & BlockMask))
-                return;
+            for (var i = 0; i < count; i++)
+                runner!.RunStage(phases[i].Stage, 0, phases[i].Items, 0);
+            return;
+        }
 
-            if (Interlocked.CompareExchange(ref ticket, now + 1, now) != now)
-                continue;
+        var first = phasesRun;
+        phasesRun += count;
+        Interlocked.Exchange(ref ticket, (first << CountShift) | (uint)count);
+        GoThrough(first, count, 0);
+    }
 
-            var start = block * blockSize;
-            runner!.RunStage(stage, start, Math.Min(start + blockSize, itemCount), worker);
-            Interlocked.Increment(ref doneBlocks);
+    /// <summary>
+    /// Goes through the phases of one list: this thread's own block first, then every other, each taken if it is
+    /// still free and otherwise waited for.
+    /// </summary>
+    private void GoThrough(long first, int count, int worker)
+    {
+        var threads = Threads + 1;
+        for (var i = 0; i < count; i++)
+        {
+            var (free, taken) = (2 * (first + i), 2 * (first + i) + 1);
+            var phase = phases[i];
+            for (var k = 0; k < threads; k++)
+            {
+                var block = (worker + k) % threads;
+                ref var word = ref blocks[block * Stride];
+                var spins = 0;
+                long now;
+                while ((now = Volatile.Read(ref word)) <= taken)
+                {
+                    if (now == free && Interlocked.CompareExchange(ref word, taken, free) == free)
+                    {
+                        // Taken: the list is still running, and the phase read above is its own.
+                        if (block < phase.Blocks)
+                        {
+                            var start = block * phase.BlockSize;
+                            var end = Math.Min(start + phase.BlockSize, phase.Items);
+                            runner!.RunStage(phase.Stage, start, end, worker);
+                        }
+
+                        Volatile.Write(ref word, taken + 1);
+                        break;
+                    }
+
+                    // A worker leaves the last phase once nothing is left to take; the calling thread sees it done.
+                    if (now == taken && i == count - 1 && worker > 0)
+                        break;
+
+                    if (++spins < SpinsBeforeYield)
+                        Thread.SpinWait(10);
+                    else
+                        Thread.Yield();
+                }
+            }
         }
     }
 
     private void Work(int worker)
     {
-        var seen = 0L;
+        var seen = Volatile.Read(ref ticket);
         while (true)
         {
             stepping.Wait();
             var spins = 0;
             long now;
-            while ((now = Volatile.Read(ref ticket) >> GenerationShift) == seen && stepping.IsSet)
+            while ((now = Volatile.Read(ref ticket)) == seen && stepping.IsSet)
             {
                 if (++spins < SpinsBeforeYield)
                     Thread.SpinWait(20);
@@ -138,9 +193,13 @@ internal sealed class WorkerPool
 
             seen = now;
             if (runner is not null)
-                TakeBlocks(now, worker);
+                GoThrough(now >> CountShift, (int)(now & CountMask), worker);
         }
     }
+
+    /// <param name="Stage">What the runner runs.</param>
+    /// <param name="Blocks">How many blocks of <paramref name="BlockSize"/> the items are cut into.</param>
+    private readonly record struct Phase(int Stage, int Items, int BlockSize, int Blocks);
 }
 
 /// <summary>
