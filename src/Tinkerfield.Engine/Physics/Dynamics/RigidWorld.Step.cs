@@ -54,6 +54,12 @@ internal sealed partial class RigidWorld : IStageRunner
     private int[] gatheredBodies = [];
 
     private int[] contactBodies = [];
+
+    /// <summary>Contacts sorted out at once by one worker, and how many of each run are kept, of which kinds.</summary>
+    private const int ContactRun = 256;
+
+    private int[] keptInRun = [];
+    private int[] kindsInRun = [];
     private int[] jointBodies = [];
     private int[] awakeInRun = [];
 
@@ -85,6 +91,7 @@ internal sealed partial class RigidWorld : IStageRunner
         NumberAwake,
         LoadBodies,
         Gather,
+        PlaceGathered,
         PrepareContacts,
         PrepareJoints,
         IntegrateVelocities,
@@ -173,7 +180,11 @@ internal sealed partial class RigidWorld : IStageRunner
                 break;
             case Stage.Gather:
                 for (var i = start; i < end; i++)
-                    gathered[i] = Gather(contacts[i], out gatheredBodies[2 * i], out gatheredBodies[2 * i + 1]);
+                    GatherRun(i);
+                break;
+            case Stage.PlaceGathered:
+                for (var i = start; i < end; i++)
+                    PlaceRun(i);
                 break;
             case Stage.LoadBodies:
                 for (var i = start; i < end; i++)
@@ -277,7 +288,9 @@ internal sealed partial class RigidWorld : IStageRunner
         if (bodyCount == 0)
             return;
 
-        Run(Stage.LoadBodies, bodyCount, MinBodyBlock);
+        // The bodies are loaded in the same hand-over to the workers as the contacts are gathered.
+        Share(bodyCount, MinBodyBlock);
+        Phase(Stage.LoadBodies, bodyCount, MinBodyBlock);
         GatherConstraints();
         var colouringStarted = Stopwatch.GetTimestamp();
         statistics.GatherTicks = colouringStarted - gathering;
@@ -421,8 +434,8 @@ internal sealed partial class RigidWorld : IStageRunner
     /// </summary>
     private void GatherConstraints()
     {
-        // The workers sort the contacts out and reset their surfaces; they are then taken in order on this thread.
-        solveContacts.Clear();
+        // The workers sort the contacts out in runs and reset their surfaces, and then place those kept of each run
+        // after those of the runs before it, in the order of the contacts.
         if (gathered.Length < contacts.Count)
         {
             gathered = new Gathered[Math.Max(contacts.Count, gathered.Length * 2)];
@@ -430,23 +443,28 @@ internal sealed partial class RigidWorld : IStageRunner
             contactBodies = new int[2 * gathered.Length];
         }
 
-        Run(Stage.Gather, contacts.Count, MinContactBlock);
+        var runs = (contacts.Count + ContactRun - 1) / ContactRun;
+        if (keptInRun.Length < runs)
+        {
+            keptInRun = new int[Math.Max(runs, keptInRun.Length * 2)];
+            kindsInRun = new int[keptInRun.Length];
+        }
+
+        solveContacts.Clear();
+        CollectionsMarshal.SetCount(solveContacts, contacts.Count);
+        Share(contacts.Count, MinContactBlock);
+        Phase(Stage.Gather, runs, 1);
+        Phase(Stage.PlaceGathered, runs, 1);
+        RunPhases();
+
+        var (kept, kinds) = (0, 0);
+        for (var run = 0; run < runs; run++)
+            (kept, kinds) = (kept + keptInRun[run], kinds | kindsInRun[run]);
+        CollectionsMarshal.SetCount(solveContacts, kept);
 
         // Nothing bounces in most crowds, and then the bounce is not passed over colour by colour.
-        var edited = false;
-        anyBounce = false;
-        for (var i = 0; i < contacts.Count; i++)
-        {
-            var kind = gathered[i];
-            if (kind == Gathered.Left)
-                continue;
-
-            var at = 2 * solveContacts.Count;
-            (contactBodies[at], contactBodies[at + 1]) = (gatheredBodies[2 * i], gatheredBodies[2 * i + 1]);
-            solveContacts.Add(contacts[i]);
-            edited |= kind == Gathered.Edited;
-            anyBounce |= kind == Gathered.Bouncing;
-        }
+        var edited = (kinds & (1 << (int)Gathered.Edited)) != 0;
+        anyBounce = (kinds & (1 << (int)Gathered.Bouncing)) != 0;
 
         // The engine's edits come last, over a list of their own, so that they may even remove what they edit.
         if (EditContact is { } edit && edited)
@@ -487,6 +505,39 @@ internal sealed partial class RigidWorld : IStageRunner
         statistics.SolvedContacts = solveContacts.Count;
         statistics.Joints = solveJoints.Count;
         statistics.Contacts = contacts.Count;
+    }
+
+    /// <summary>Runs on any thread: sorts out a run of contacts, and counts those kept and their kinds.</summary>
+    private void GatherRun(int run)
+    {
+        var (kept, kinds) = (0, 0);
+        for (var i = run * ContactRun; i < Math.Min((run + 1) * ContactRun, contacts.Count); i++)
+        {
+            var kind = gathered[i] = Gather(contacts[i], out gatheredBodies[2 * i], out gatheredBodies[2 * i + 1]);
+            kept += kind == Gathered.Left ? 0 : 1;
+            kinds |= 1 << (int)kind;
+        }
+
+        (keptInRun[run], kindsInRun[run]) = (kept, kinds);
+    }
+
+    /// <summary>Runs on any thread: places the kept contacts of a run among those solved.</summary>
+    private void PlaceRun(int run)
+    {
+        var at = 0;
+        for (var before = 0; before < run; before++)
+            at += keptInRun[before];
+
+        var solved = CollectionsMarshal.AsSpan(solveContacts);
+        for (var i = run * ContactRun; i < Math.Min((run + 1) * ContactRun, contacts.Count); i++)
+        {
+            if (gathered[i] == Gathered.Left)
+                continue;
+
+            solved[at] = contacts[i];
+            (contactBodies[2 * at], contactBodies[2 * at + 1]) = (gatheredBodies[2 * i], gatheredBodies[2 * i + 1]);
+            at++;
+        }
     }
 
     private static bool MovesDynamic(RigidBody body) => body.stateIndex >= 0 && body.Kind == RigidKind.Dynamic;
