@@ -304,10 +304,12 @@ internal sealed partial class RigidWorld : IStageRunner
         var t0 = Stopwatch.GetTimestamp();
         statistics.ColourTicks = t0 - colouringStarted;
         struck = false;
-        Run(Stage.PrepareContacts, solveContacts.Count, MinContactBlock);
-
         colouring.OrderJoints(solveJoints);
-        Run(Stage.PrepareJoints, solveJoints.Count, MinJointBlock);
+        Share(solveContacts.Count, MinContactBlock);
+        Share(solveJoints.Count, MinJointBlock);
+        Phase(Stage.PrepareContacts, solveContacts.Count, MinContactBlock);
+        Phase(Stage.PrepareJoints, solveJoints.Count, MinJointBlock);
+        RunPhases();
 
         var t1 = Stopwatch.GetTimestamp();
         statistics.PrepareTicks = t1 - t0;
