@@ -52,7 +52,7 @@ internal sealed partial class RigidWorld
         if (shape.proxy < 0)
             return;
 
-        TreeOf(shape).Move(shape.proxy, shape.fatBounds);
+        TreeOf(shape).Nudge(shape.proxy, shape.fatBounds);
         MarkMoved(shape);
     }
 
