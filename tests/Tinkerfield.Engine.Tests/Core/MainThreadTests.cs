@@ -43,9 +43,17 @@ public sealed class MainThreadTests : IDisposable
         MainThread.Deliver<int>(Task.FromException<int>(new TimeoutException()), _ => { }, error => failure = error);
 
         Assert.Equal((-1, -1), (postedOn, deliveredOn));
-        game.RunUntil(() => failure is not null && result is not null && postedOn != -1);
+        game.RunUntil(HasArrived);
         Assert.Equal((Current, Current, "done"), (postedOn, deliveredOn, result));
         Assert.IsType<TimeoutException>(failure);
+
+        // The ended tasks hand their outcomes over from the thread pool in real time, which frames on the driver's
+        // clock do not take: on a busy machine 30 s of frames can pass before the pool gets to them.
+        bool HasArrived()
+        {
+            Thread.Sleep(1);
+            return failure is not null && result is not null && postedOn != -1;
+        }
     }
 
     [Fact]
