@@ -2,7 +2,6 @@
 # Prints one "name value" line per figure. Arguments choose groups of figures: scripts/bench.sh engine draw
 # The start, memory and window figures start the published game in a real window, and need Xvfb and xdotool.
 # The server figures start a PostgreSQL server of their own, and need its tools.
-# PhysicsSolver=Own scripts/bench.sh measures the engine on its own solver; the bare library stays the yardstick.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 

@@ -1,7 +1,6 @@
 #!/usr/bin/env bash
 # Installs what the tests need, checks the format, builds with warnings as errors and runs every test.
 # Arguments go to "dotnet test": scripts/test.sh --filter Physics
-# The engine's own rigid-body solver takes the place of the physics library with PhysicsSolver=Own scripts/test.sh.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 

@@ -1,3 +1,5 @@
+using Tinkerfield.Compat.Preferences;
+using Tinkerfield.Compat.Saves;
 using Tinkerfield.Levels;
 
 // Looks after the level format.
@@ -50,11 +52,11 @@ static int Resume(string dataFolder)
 {
     using var game = TokenRooms.Start(dataFolder);
     Console.WriteLine($"volume {FilePrefs.GetFloat("volume")}");
-    LevelSerializer.Resume();
+    SavedGames.Resume();
     Console.WriteLine($"resumed {Describe(TokenRooms.Settled(game))}");
 
-    LevelSerializer.SaveGame("Later");
-    var games = LevelSerializer.SavedGames[LevelSerializer.PlayerName];
+    SavedGames.SaveGame("Later");
+    var games = SavedGames.ByPlayer[SavedGames.PlayerName];
     Console.WriteLine($"games {string.Join(", ", games.Select(entry => entry.Name))}");
     games[^1].Load();
     Console.WriteLine($"oldest {Describe(TokenRooms.Settled(game))}");

@@ -1,3 +1,5 @@
+using Tinkerfield.Compat.Saves;
+
 namespace Tinkerfield.Compat.Rooms;
 
 /// <summary>Keeps each scene that the player leaves as it was, and restores it on their return.</summary>
@@ -15,7 +17,7 @@ public static class RoomManager
         savingRoom = true;
         try
         {
-            rooms[Stage.Name] = LevelSerializer.SerializeLevel();
+            rooms[Stage.Name] = LevelText.SerializeLevel();
         }
         finally
         {
@@ -33,7 +35,7 @@ public static class RoomManager
             return;
         }
 
-        LevelSerializer.LoadSavedLevel(room, showGUI).whenCompleted = (_, restored) =>
+        LevelText.LoadSavedLevel(room, showGUI).whenCompleted = (_, restored) =>
         {
             loadingRoom = false;
             restored.ForEach(each => each.Send(LoadedMessage));

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using static Tinkerfield.Driver.PhysicsScenes;
 
 namespace Tinkerfield.Engine.Tests.Core;
@@ -43,7 +44,15 @@ public sealed class MainThreadTests : IDisposable
         MainThread.Deliver<int>(Task.FromException<int>(new TimeoutException()), _ => { }, error => failure = error);
 
         Assert.Equal((-1, -1), (postedOn, deliveredOn));
-        game.RunUntil(() => failure is not null && result is not null && postedOn != -1);
+        // Finished tasks come back through the thread pool, which a busy machine may run late: frames are run
+        // until then in real time, as the game would.
+        var waited = Stopwatch.StartNew();
+        while (!(failure is not null && result is not null && postedOn != -1) && waited.Elapsed.TotalSeconds < 30)
+        {
+            Thread.Sleep(1);
+            game.RunFrames();
+        }
+
         Assert.Equal((Current, Current, "done"), (postedOn, deliveredOn, result));
         Assert.IsType<TimeoutException>(failure);
     }

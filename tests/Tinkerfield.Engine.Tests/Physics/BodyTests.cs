@@ -106,10 +106,9 @@ public sealed class BodyTests : PhysicsTest
         var stack = Enumerable.Range(0, 10).Select(i => Box(new(0.3f, 0.52f + 1.02f * i))).ToArray();
         Step(200);
 
-        // Ten unit boxes stand ten units tall, the top one's centre at 9.5. The library keeps a skin of a hundredth
-        // around each polygon, which lifts it by up to 0.2; the own solver's soft contacts let it sink by a few
+        // Ten unit boxes stand ten units tall, the top one's centre at 9.5; soft contacts let it sink by a few
         // thousandths under the weight.
-        Assert.InRange(stack[^1].Position.Y, 9.48f, 9.8f);
+        Assert.InRange(stack[^1].Position.Y, 9.48f, 9.51f);
         Assert.Equal(0.3f, stack[^1].Position.X, 0.1f);
         Assert.DoesNotContain(stack, box => box.IsAwake);
     }

@@ -1,4 +1,6 @@
+using Tinkerfield.Compat.Preferences;
 using Tinkerfield.Compat.Rooms;
+using Tinkerfield.Compat.Saves;
 using Tinkerfield.Game.Tests.Serialisation;
 using static Tinkerfield.Driver.PhysicsScenes;
 
@@ -64,7 +66,7 @@ public sealed class RoomTests : TokenRoomTest
         [
             typeof(InRangeItem), typeof(OnlyInRangeManager), typeof(Room), typeof(RoomLoader), typeof(PlayerLocator),
             typeof(PlayerSpawnPoint), typeof(RoomDataSaveGameStorage), typeof(RemoveEditors),
-            typeof(FilePreferences.SaveOnQuit), typeof(LevelSerializer.SerializationHelper),
+            typeof(FilePreferences.SaveOnQuit), typeof(SavedGames.SerializationHelper),
         ];
         Assert.DoesNotContain(extras, LevelComponents.MayAdd);
     }

@@ -2,7 +2,9 @@ using Tinkerfield.Compat;
 using Tinkerfield.Compat.Immediate;
 using Tinkerfield.Compat.Inert;
 using Tinkerfield.Compat.PlugIns;
+using Tinkerfield.Compat.Preferences;
 using Tinkerfield.Compat.Rooms;
+using Tinkerfield.Compat.Saves;
 
 namespace Tinkerfield.Game.Tests.Serialisation;
 
@@ -126,6 +128,10 @@ public sealed class GraphSerializerTests : IDisposable
     [InlineData("Engine.LayoutSkin", typeof(LayoutSkin))]
     [InlineData("StoreAnimator", typeof(StoreAnimator))]
     [InlineData("RoomDataSaveGameStorage", typeof(RoomDataSaveGameStorage))]
+    [InlineData("LevelSerializer+SaveEntry", typeof(SavedGames.SaveEntry))]
+    [InlineData("LevelSerializer+SerializationHelper", typeof(SavedGames.SerializationHelper))]
+    [InlineData("FilePreferences+SaveOnQuit", typeof(FilePreferences.SaveOnQuit))]
+    [InlineData("RemoveEditors", typeof(RemoveEditors))]
     public void Types_that_files_knew_elsewhere_keep_their_names(string name, Type type)
     {
         Assert.Equal(name, StoredTypes.NameOf(type));

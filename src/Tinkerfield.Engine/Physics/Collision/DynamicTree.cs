@@ -18,6 +18,12 @@ internal sealed class DynamicTree<T>
     /// <summary>Enough for any tree that rotations keep balanced: heights grow with 1.44 times the logarithm.</summary>
     private const int MaxStack = 128;
 
+    /// <summary>
+    /// How many levels above a proxy <see cref="Nudge"/> looks for a box that holds the new one: the proxy stays among
+    /// the few dozen leaves below it, and no box grows beyond that one's.
+    /// </summary>
+    private const int NudgeLevels = 6;
+
     private Node[] nodes = new Node[16];
     private int root = None;
     private int free = None;
@@ -54,6 +60,35 @@ internal sealed class DynamicTree<T>
         Detach(proxy);
         nodes[proxy].Box = box;
         Insert(proxy);
+    }
+
+    /// <summary>
+    /// Gives a proxy a new box, as <see cref="Move"/> does; but a box that still fits within the box of a near
+    /// ancestor leaves the proxy where it is and refits only the boxes up to that ancestor. Much cheaper for the small
+    /// moves of bodies in a crowd, at the cost of a tree a little less tight than moves would keep it.
+    /// </summary>
+    public void Nudge(int proxy, in Aabb box)
+    {
+        Debug.Assert(IsLeaf(proxy), "Not a proxy of this tree.");
+        var ancestor = nodes[proxy].Parent;
+        for (var level = 0; ancestor != None && level < NudgeLevels; level++)
+        {
+            if (nodes[ancestor].Box.Contains(box))
+            {
+                nodes[proxy].Box = box;
+                for (var index = nodes[proxy].Parent; ; index = nodes[index].Parent)
+                {
+                    ref var node = ref nodes[index];
+                    node.Box = nodes[node.Child1].Box.Union(nodes[node.Child2].Box);
+                    if (index == ancestor)
+                        return;
+                }
+            }
+
+            ancestor = nodes[ancestor].Parent;
+        }
+
+        Move(proxy, box);
     }
 
     public Aabb BoxOf(int proxy)

@@ -18,16 +18,16 @@ internal sealed class RigidContact
 
     internal RigidContact(RigidShape a, RigidShape b) => (ShapeA, ShapeB, BodyA, BodyB) = (a, b, a.Body, b.Body);
 
-    public RigidShape ShapeA { get; }
+    public RigidShape ShapeA { get; private set; }
 
-    public RigidShape ShapeB { get; }
+    public RigidShape ShapeB { get; private set; }
 
     /// <summary>
     /// The shapes' bodies, kept here too (a shape never changes body) so that a step reaches them at once.
     /// </summary>
-    public RigidBody BodyA { get; }
+    public RigidBody BodyA { get; private set; }
 
-    public RigidBody BodyB { get; }
+    public RigidBody BodyB { get; private set; }
 
     /// <summary>In the world, as the last step left it; the normal points from A to B.</summary>
     public Manifold Manifold;
@@ -61,6 +61,16 @@ internal sealed class RigidContact
 
     /// <summary>The other body, as seen from one of the two.</summary>
     public RigidBody Other(RigidBody body) => body == BodyA ? BodyB : BodyA;
+
+    /// <summary>
+    /// Makes a destroyed contact new again, between two other shapes, as if just made: the world keeps destroyed
+    /// contacts for the pairs it finds next rather than making new ones.
+    /// </summary>
+    internal void Reuse(RigidShape a, RigidShape b)
+    {
+        (ShapeA, ShapeB, BodyA, BodyB) = (a, b, a.Body, b.Body);
+        (Manifold, IsTouching, ApproachVelocity, change) = (default, false, Vector2.Zero, ContactChange.None);
+    }
 
     /// <summary>Friction mixes as the root of the product, bounce as the larger.</summary>
     internal void ResetSurface()

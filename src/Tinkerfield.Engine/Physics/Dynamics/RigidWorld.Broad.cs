@@ -22,6 +22,9 @@ internal sealed partial class RigidWorld
 
     private List<Pair>[] pairsOf = [];
 
+    /// <summary>Destroyed contacts, made new again for the next pairs found.</summary>
+    private readonly Stack<RigidContact> spareContacts = [];
+
     /// <summary>Shape ids that two shapes make, the lower in the high half.</summary>
     private static long KeyOf(RigidShape a, RigidShape b) =>
         a.Id < b.Id ? ((long)a.Id << 32) | (uint)b.Id : ((long)b.Id << 32) | (uint)a.Id;
@@ -49,7 +52,7 @@ internal sealed partial class RigidWorld
         if (shape.proxy < 0)
             return;
 
-        TreeOf(shape).Move(shape.proxy, shape.fatBounds);
+        TreeOf(shape).Nudge(shape.proxy, shape.fatBounds);
         MarkMoved(shape);
     }
 
@@ -155,7 +158,16 @@ internal sealed partial class RigidWorld
 
     private void CreateContact(RigidShape a, RigidShape b)
     {
-        var contact = new RigidContact(a, b) { index = contacts.Count };
+        RigidContact contact;
+        if (spareContacts.Count > 0)
+        {
+            contact = spareContacts.Pop();
+            contact.Reuse(a, b);
+        }
+        else
+            contact = new RigidContact(a, b);
+
+        contact.index = contacts.Count;
         contact.ResetSurface();
         contacts.Add(contact);
         contactsByPair.Add(KeyOf(a, b), contact);
@@ -182,6 +194,10 @@ internal sealed partial class RigidWorld
             contact.IsTouching = false;
             ContactEnded?.Invoke(contact);
         }
+
+        // Kept for a new pair: contacts come and go by the hundred while a pile lands. Nothing holds one past its
+        // end: the lists of a step that may still name it are refilled before a new pair is made.
+        spareContacts.Push(contact);
     }
 
     private void DestroyContactsOf(RigidShape shape)

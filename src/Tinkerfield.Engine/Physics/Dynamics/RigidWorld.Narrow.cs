@@ -84,7 +84,8 @@ internal sealed partial class RigidWorld
     /// </summary>
     private void ReportPushedContacts()
     {
-        if (ContactBegan is not { } began)
+        // With nothing awake the solve had no list of its own: the last one may name contacts since destroyed.
+        if (ContactBegan is not { } began || statistics.AwakeBodies == 0)
             return;
 
         foreach (var contact in solveContacts)

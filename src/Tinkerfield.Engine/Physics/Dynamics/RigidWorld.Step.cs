@@ -123,6 +123,7 @@ internal sealed partial class RigidWorld : IStageRunner
         (pool, poolTried, stepWorkers) = (null, false, 1);
         try
         {
+            UpdateStaleExtents();
             FindNewPairs();
             var broad = Stopwatch.GetTimestamp();
             statistics.BroadTicks = broad - started;

@@ -23,6 +23,7 @@ internal sealed partial class RigidWorld
     private readonly List<RigidBody> bodies = [];
     private readonly List<JointConstraint> joints = [];
     private readonly List<RigidContact> contacts = [];
+    private readonly List<RigidBody> staleExtents = [];
     private readonly Dictionary<long, RigidContact> contactsByPair = [];
     private int nextBodyId;
     private int nextShapeId;
@@ -125,7 +126,7 @@ internal sealed partial class RigidWorld
         var shape = new RigidShape(body, geometry);
         body.shapes.Add(shape);
         AddProxy(shape);
-        UpdateExtents(body);
+        MarkExtentsStale(body);
         WakeForChange(body);
         return shape;
     }
@@ -140,7 +141,7 @@ internal sealed partial class RigidWorld
         WakeForChange(body);
         DestroyContactsOf(shape);
         RemoveProxy(shape);
-        UpdateExtents(body);
+        MarkExtentsStale(body);
     }
 
     /// <summary>Adds a joint and wakes both bodies.</summary>
@@ -285,7 +286,32 @@ internal sealed partial class RigidWorld
         }
     }
 
-    internal void MassChanged(RigidBody body) => UpdateExtents(body);
+    internal void MassChanged(RigidBody body) => MarkExtentsStale(body);
+
+    /// <summary>
+    /// The extents are measured again before the next step, once however many shapes changed: a body of thousands of
+    /// shapes built or taken apart one shape at a time would otherwise measure all of them each time.
+    /// </summary>
+    private void MarkExtentsStale(RigidBody body)
+    {
+        if (body.extentsStale)
+            return;
+
+        body.extentsStale = true;
+        staleExtents.Add(body);
+    }
+
+    private void UpdateStaleExtents()
+    {
+        foreach (var body in staleExtents)
+        {
+            body.extentsStale = false;
+            if (!body.removed)
+                UpdateExtents(body);
+        }
+
+        staleExtents.Clear();
+    }
 
     /// <summary>The body was put somewhere by hand: its boxes follow, and its pairs are looked for again.</summary>
     internal void Moved(RigidBody body)

@@ -5,7 +5,7 @@ namespace Tinkerfield.Engine.Physics;
 /// </summary>
 internal readonly record struct Piece(Vector2[] Points, float Radius)
 {
-    /// <summary>The most corners that the library can take in a polygon.</summary>
+    /// <summary>The most corners that the solver takes in a polygon.</summary>
     public const int MaxCorners = 8;
 
     /// <summary>Points closer than this are one, and a piece thinner than this is nothing.</summary>

@@ -1,4 +1,4 @@
-// The solver's types under the names that the components share between solvers.
+// The solver's types under the names that the components know them by.
 global using SolverBody = Tinkerfield.Engine.Physics.Dynamics.RigidBody;
 global using SolverContact = Tinkerfield.Engine.Physics.Dynamics.RigidContact;
 global using SolverJoint = Tinkerfield.Engine.Physics.Dynamics.JointConstraint;

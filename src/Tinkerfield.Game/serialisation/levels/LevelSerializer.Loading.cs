@@ -3,7 +3,7 @@ namespace Tinkerfield.Game.Serialisation;
 // From bytes to a running loader. Whatever is wrong with the bytes is thrown before the scene is touched.
 public static partial class LevelSerializer
 {
-    private const string PlainTextPrefix = "NOCOMPRESSION";
+    internal const string PlainTextPrefix = "NOCOMPRESSION";
 
     /// <summary>Starts a load and returns at once.</summary>
     /// <param name="data">A level's bytes, either of their text forms, or what <see cref="ReadLevel"/> gave.</param>
@@ -15,8 +15,7 @@ public static partial class LevelSerializer
         Action<LevelLoader>? complete = null)
     {
         var level = data as LevelData ?? ReadLevel(BytesOf(data));
-        IsDeserializing = true;
-        BeginLoad?.Invoke();
+        BeginLoading();
         var loader = new SceneObject("Level Loader").Add<LevelLoader>();
         (loader.Data, loader.DontDelete, loader.showGUI) = (level, dontDeleteExistingItems, showLoadingGUI);
         loader.StartRoutine(PerformLoad(loader, complete));
@@ -31,7 +30,7 @@ public static partial class LevelSerializer
     /// <summary>Decodes a level and every component in it, and throws unless all is sound.</summary>
     public static LevelData ReadLevel(byte[] bytes) => LevelCheck.Read(bytes);
 
-    private static byte[] BytesOf(object? data) => data switch
+    internal static byte[] BytesOf(object? data) => data switch
     {
         byte[] bytes => bytes,
         string text when text.StartsWith(PlainTextPrefix, StringComparison.Ordinal) =>

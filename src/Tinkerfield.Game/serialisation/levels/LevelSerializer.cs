@@ -126,11 +126,7 @@ public static partial class LevelSerializer
     public static void SuspendSerialization()
     {
         if (SuspensionCount == 0)
-        {
             SuspendingSerialization?.Invoke();
-            CacheStateForSuspension();
-        }
-
         SuspensionCount++;
     }
 
@@ -138,6 +134,13 @@ public static partial class LevelSerializer
     {
         if (--SuspensionCount == 0)
             ResumingSerialization?.Invoke();
+    }
+
+    /// <summary>Marks a load as begun, and says so.</summary>
+    internal static void BeginLoading()
+    {
+        IsDeserializing = true;
+        BeginLoad?.Invoke();
     }
 
     public static void InvokeDeserialized()

@@ -38,7 +38,10 @@ public sealed class DynamicTreeTests
         Assert.Equal(3, visitor.Found.Count);
     }
 
-    /// <summary>Adds every box, removes a third of them, moves another third onto other boxes.</summary>
+    /// <summary>
+    /// Adds every box, removes a quarter of them, moves another quarter onto other boxes and nudges a quarter a little
+    /// way, some within their neighbours' boxes and some out of them.
+    /// </summary>
     private static (DynamicTree<int> Tree, Dictionary<int, Aabb> Live) Build(Aabb[] boxes, Aabb[] others, int seed)
     {
         var (tree, live, random) = (new DynamicTree<int>(), new Dictionary<int, Aabb>(), new Random(seed));
@@ -46,7 +49,7 @@ public sealed class DynamicTreeTests
             live[tree.Add(boxes[i], i)] = boxes[i];
         foreach (var proxy in live.Keys.ToArray())
         {
-            switch (random.Next(3))
+            switch (random.Next(4))
             {
                 case 0:
                     tree.Remove(proxy);
@@ -54,6 +57,10 @@ public sealed class DynamicTreeTests
                     break;
                 case 1:
                     tree.Move(proxy, live[proxy] = others[random.Next(others.Length)]);
+                    break;
+                case 2:
+                    var shift = new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * 4;
+                    tree.Nudge(proxy, live[proxy] = new Aabb(live[proxy].Min + shift, live[proxy].Max + shift));
                     break;
             }
         }

@@ -29,6 +29,31 @@ public sealed class ContactTests
             events);
     }
 
+    [Fact]
+    public void A_pair_found_after_another_was_destroyed_starts_afresh()
+    {
+        var world = new RigidWorld();
+        var floor = world.Floor();
+        var began = new List<RigidContact>();
+        world.ContactBegan = began.Add;
+        var first = world.Box(new Vector2(0, 0.5f));
+        world.Run(0.5f);
+        world.Remove(first);
+
+        // The same features meet again where the first box stood, so that anything kept of its contact would match.
+        var second = world.Box(new Vector2(0, 0.5f));
+        world.Step(Worlds.Dt, Worlds.SubSteps);
+
+        Assert.Equal(2, began.Count);
+        Assert.Same(began[0], began[1]);
+        var contact = began[1];
+        Assert.True(contact.IsAlive);
+        Assert.Equal(second, contact.Other(floor));
+        Assert.Equal(2, contact.Manifold.PointCount);
+        for (var i = 0; i < contact.Manifold.PointCount; i++)
+            Assert.False(contact.Manifold.Points[i].Persisted);
+    }
+
     [Theory]
     [InlineData(9, false)]
     [InlineData(60, true)]

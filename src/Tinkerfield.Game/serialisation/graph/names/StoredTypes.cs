@@ -3,8 +3,9 @@ using System.Reflection;
 namespace Tinkerfield.Game.Serialisation;
 
 /// <summary>
-/// The names by which files know types. A game class goes by its own name, whatever its namespace; the engine's and
-/// the platform's types have a prefix. Nothing else can be named, so text from a file never reaches the runtime.
+/// The names by which files know types. A game class goes by its own name, whatever its namespace, unless it is marked
+/// <see cref="StoredAsAttribute"/>; the engine's and the platform's types have a prefix. Nothing else can be named, so
+/// text from a file never reaches the runtime.
 /// </summary>
 [ProcessWide]
 public static class StoredTypes
@@ -94,7 +95,8 @@ public static class StoredTypes
     }
 
     private static string NameWithoutNamespace(Type type) =>
-        type.DeclaringType is { } outer ? $"{NameWithoutNamespace(outer)}+{type.Name}" : type.Name;
+        type.GetCustomAttribute<StoredAsAttribute>()?.Name
+        ?? (type.DeclaringType is { } outer ? $"{NameWithoutNamespace(outer)}+{type.Name}" : type.Name);
 
     private static Type? FindArray(string name, int open)
     {

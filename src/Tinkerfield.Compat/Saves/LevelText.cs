@@ -1,15 +1,16 @@
-namespace Tinkerfield.Game.Serialisation;
+namespace Tinkerfield.Compat.Saves;
 
-// The whole scene as a text, and what a save does while serialization is suspended.
-public static partial class LevelSerializer
+/// <summary>The whole scene as a text, and what a save does while serialization is suspended.</summary>
+public static class LevelText
 {
     public static SerializationModes SerializationMode = SerializationModes.CacheSerialization;
     public static bool SaveResumeInformation = true;
     public static bool useCompression;
 
     /// <summary>The save made when the suspension began.</summary>
-    private static SaveEntry? cachedState;
+    private static SavedGames.SaveEntry? cachedState;
 
+    [StoredAs("LevelSerializer+SerializationModes")]
     public enum SerializationModes
     {
         SerializeWhenFree,
@@ -18,17 +19,19 @@ public static partial class LevelSerializer
 
     public static string SerializeLevel(bool urgent = false)
     {
-        if (IsSuspended && !urgent)
+        if (LevelSerializer.IsSuspended && !urgent)
         {
             return SerializationMode == SerializationModes.CacheSerialization && cachedState is not null
                 ? cachedState.Data
                 : throw new SerializationSuspendedException();
         }
 
-        var bytes = SerializeLevel(urgent: false, id: null);
-        if (ShouldCollect)
+        var bytes = LevelSerializer.SerializeLevel(urgent: false, id: null);
+        if (LevelSerializer.ShouldCollect)
             GC.Collect();
-        return useCompression ? CompressionHelper.Compress(bytes) : PlainTextPrefix + Convert.ToBase64String(bytes);
+        return useCompression
+            ? CompressionHelper.Compress(bytes)
+            : LevelSerializer.PlainTextPrefix + Convert.ToBase64String(bytes);
     }
 
     public static void SerializeLevelToFile(string filename, bool usePersistentDataPath = true)
@@ -50,26 +53,27 @@ public static partial class LevelSerializer
     /// <summary>Changes to the scene that the level was saved in, and rebuilds the level there.</summary>
     public static LevelLoader LoadSavedLevel(string data, bool showGUI = true)
     {
-        var level = ReadLevel(BytesOf(data));
+        var level = LevelSerializer.ReadLevel(LevelSerializer.BytesOf(data));
         Stage.ChangeTo(level.Name);
-        BeginLoad?.Invoke();
-        IsDeserializing = true;
+        LevelSerializer.BeginLoading();
         var loader = new SceneObject("Level Loader") { SurvivesReload = true }.Add<LevelLoader>();
         (loader.Data, loader.showGUI) = (level, showGUI);
         Stage.Loaded.Listen(loader, loader.SceneWasLoaded);
         return loader;
     }
 
-    private static void CacheStateForSuspension()
+    /// <summary>Listens for the start of every suspension; the format's registration sets it up.</summary>
+    internal static void CacheStateForSuspension()
     {
         if (SerializationMode != SerializationModes.CacheSerialization)
             return;
 
-        cachedState = CreateSaveEntry("resume", urgent: true);
+        cachedState = SavedGames.CreateSaveEntry("resume", urgent: true);
         if (SaveResumeInformation)
-            StoreResumeEntry(cachedState);
+            SavedGames.StoreResumeEntry(cachedState);
     }
 
+    [StoredAs("LevelSerializer+SerializationSuspendedException")]
     public sealed class SerializationSuspendedException()
-        : InvalidOperationException($"Serialization was suspended: {SuspensionCount} times");
+        : InvalidOperationException($"Serialization was suspended: {LevelSerializer.SuspensionCount} times");
 }

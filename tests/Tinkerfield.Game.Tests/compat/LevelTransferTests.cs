@@ -3,8 +3,10 @@ using System.Text;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Hosting;
+using Tinkerfield.Compat.Saves;
+using Tinkerfield.Game.Tests.Serialisation;
 
-namespace Tinkerfield.Game.Tests.Serialisation;
+namespace Tinkerfield.Game.Tests.Compat;
 
 public sealed class LevelTransferTests : TokenRoomTest
 {
@@ -17,9 +19,9 @@ public sealed class LevelTransferTests : TokenRoomTest
         Token(5);
 
         Dictionary<string, Exception?> errors = [];
-        LevelSerializer.SaveObjectTreeToServer(server.Address("tree"), shelf, "ann", "secret", e => errors["tree"] = e);
+        LevelTransfers.SaveObjectTreeToServer(server.Address("tree"), shelf, "ann", "secret", e => errors["tree"] = e);
         foreach (var name in new[] { "level", "nowhere" })
-            LevelSerializer.SerializeLevelToServer(server.Address(name), "ann", "secret", e => errors[name] = e);
+            LevelTransfers.SerializeLevelToServer(server.Address(name), "ann", "secret", e => errors[name] = e);
         Await(() => errors.Count == 3);
         Assert.Equal((true, true, false), (errors["tree"] is null, errors["level"] is null, errors["nowhere"] is null));
         Assert.Equal(["ann:secret", "ann:secret"], server.Signatures);
@@ -28,20 +30,20 @@ public sealed class LevelTransferTests : TokenRoomTest
         shelf.Children.Single().DestroyNow();
         Token(6);
         var isLoaded = false;
-        LevelSerializer.LoadObjectTreeFromServer(server.Address("tree"), _ => isLoaded = true);
+        LevelTransfers.LoadObjectTreeFromServer(server.Address("tree"), _ => isLoaded = true);
         Await(() => isLoaded);
         Assert.Equal([1, 5, 6], Settled());
 
-        LevelSerializer.LoadSavedLevelFromServer(server.Address("broken"));
+        LevelTransfers.LoadSavedLevelFromServer(server.Address("broken"));
         Await(() => game.Problems.Any(problem => problem.Contains("could not be downloaded")));
         Assert.Equal([1, 5, 6], Settled());
-        LevelSerializer.LoadSavedLevelFromServer(server.Address("garbled"));
-        LevelSerializer.LoadObjectTreeFromServer(server.Address("garbled"), _ => isLoaded = false);
+        LevelTransfers.LoadSavedLevelFromServer(server.Address("garbled"));
+        LevelTransfers.LoadObjectTreeFromServer(server.Address("garbled"), _ => isLoaded = false);
         Await(() => game.Problems.Count(problem => problem.StartsWith("The downloaded level cannot be loaded")) == 2);
         Assert.Equal([1, 5, 6], Settled());
         Assert.True(isLoaded);
 
-        LevelSerializer.LoadSavedLevelFromServer(server.Address("level"));
+        LevelTransfers.LoadSavedLevelFromServer(server.Address("level"));
         Await(() => LevelSerializer.IsDeserializing);
         Assert.Equal([1, 5], Settled());
     }

@@ -1,4 +1,4 @@
-namespace Tinkerfield.Engine.Input;
+namespace Tinkerfield.Samples;
 
 /// <summary>Two directions that held keys give: A and D or the side arrows, W and S or the upright arrows.</summary>
 public static class InputAxes

@@ -1,10 +1,11 @@
 using System.Net;
 using System.Text;
 
-namespace Tinkerfield.Game.Serialisation;
+namespace Tinkerfield.Compat.Saves;
 
-// Levels to and from a web server. Uploads go out one at a time; every completion runs on the main thread.
-public static partial class LevelSerializer
+/// <summary>Levels to and from a web server. Uploads go out one at a time; every completion runs on the main
+/// thread.</summary>
+public static class LevelTransfers
 {
     private const float ObjectTreeRetrySeconds = 0.4f;
     private const float LevelRetrySeconds = 0.5f;
@@ -17,17 +18,21 @@ public static partial class LevelSerializer
     public static void SaveObjectTreeToServer(
         string uri, SceneObject rootOfTree, string userName = "", string password = "",
             Action<Exception?>? onComplete = null) =>
-        Upload(uri, SaveObjectTree(rootOfTree), new(userName, password), onComplete, ObjectTreeRetrySeconds);
+        Upload(
+            uri, LevelSerializer.SaveObjectTree(rootOfTree), new(userName, password), onComplete,
+            ObjectTreeRetrySeconds);
 
     public static void SerializeLevelToServer(
         string uri, string userName, string password, Action<Exception?>? onComplete = null) =>
-        Upload(uri, Encoding.UTF8.GetBytes(SerializeLevel()), new(userName, password), onComplete, LevelRetrySeconds);
+        Upload(
+            uri, Encoding.UTF8.GetBytes(LevelText.SerializeLevel()), new(userName, password), onComplete,
+            LevelRetrySeconds);
 
     public static void LoadObjectTreeFromServer(string uri, Action<LevelLoader>? onComplete = null) =>
-        Download(uri, bytes => LoadObjectTree(bytes, onComplete));
+        Download(uri, bytes => LevelSerializer.LoadObjectTree(bytes, onComplete));
 
     public static void LoadSavedLevelFromServer(string uri) =>
-        Download(uri, bytes => LoadSavedLevel(Encoding.UTF8.GetString(bytes)));
+        Download(uri, bytes => LevelText.LoadSavedLevel(Encoding.UTF8.GetString(bytes)));
 
     public static void DoWhenReady(Action upload) => DoWhenReady(upload, ObjectTreeRetrySeconds);
 

@@ -1,7 +1,9 @@
-namespace Tinkerfield.Game.Serialisation;
+using Tinkerfield.Compat.Preferences;
 
-// Named saved games for each player, and the one entry from which to resume.
-public static partial class LevelSerializer
+namespace Tinkerfield.Compat.Saves;
+
+/// <summary>Named saved games for each player, and the one entry from which to resume.</summary>
+public static class SavedGames
 {
     private const string SavedGamesKey = "_Save_Game_Data_";
 
@@ -11,29 +13,34 @@ public static partial class LevelSerializer
     public static event Action? GameSaved;
 
     /// <summary>Each player's games, newest first; read from the preferences on first use.</summary>
-    public static Index<string, List<SaveEntry>> SavedGames => field ??= ReadSavedGames();
+    public static Index<string, List<SaveEntry>> ByPlayer => field ??= ReadSavedGames();
 
     public static bool CanResume => !string.IsNullOrEmpty(FilePrefs.GetString(ResumeKey));
 
     private static string ResumeKey => PlayerName + "__RESUME__";
 
     public static SaveEntry CreateSaveEntry(string name, bool urgent) =>
-        new() { Name = name, When = Clock.Now, Level = Stage.Name, Data = SerializeLevel(urgent) };
+        new() { Name = name, When = Clock.Now, Level = Stage.Name, Data = LevelText.SerializeLevel(urgent) };
 
     /// <summary>While a save may not be made it waits; only one waits at a time.</summary>
     public static void SaveGame(string name, bool urgent = false, Action<string, bool>? perform = null)
     {
         perform ??= PerformSave;
-        if (urgent || !IsSuspended || SerializationMode == SerializationModes.CacheSerialization)
+        if (urgent || !LevelSerializer.IsSuspended
+            || LevelText.SerializationMode == LevelText.SerializationModes.CacheSerialization)
+        {
             perform(name, urgent);
+        }
         else if (Stage.Find($"/{nameof(SerializationHelper)}") is null)
+        {
             new SceneObject(nameof(SerializationHelper))
                 .Add<SerializationHelper>(save => (save.gameName, save.perform) = (name, perform));
+        }
     }
 
     public static void PerformSave(string name, bool urgent)
     {
-        var (entry, games) = (CreateSaveEntry(name, urgent), SavedGames[PlayerName]);
+        var (entry, games) = (CreateSaveEntry(name, urgent), ByPlayer[PlayerName]);
         games.Insert(0, entry);
         if (games.Count > MaxGames)
             games.RemoveRange(MaxGames, games.Count - MaxGames);
@@ -44,7 +51,7 @@ public static partial class LevelSerializer
 
     public static void SaveDataToFilePrefs()
     {
-        FilePrefs.SetString(SavedGamesKey, Convert.ToBase64String(GraphSerializer.Serialize(SavedGames)));
+        FilePrefs.SetString(SavedGamesKey, Convert.ToBase64String(GraphSerializer.Serialize(ByPlayer)));
         FilePrefs.Save();
     }
 
@@ -66,7 +73,7 @@ public static partial class LevelSerializer
             new SaveEntry(FilePrefs.GetString(ResumeKey)!).Load();
     }
 
-    private static void StoreResumeEntry(SaveEntry entry)
+    internal static void StoreResumeEntry(SaveEntry entry)
     {
         FilePrefs.SetString(ResumeKey, entry.ToString());
         FilePrefs.Save();
@@ -91,6 +98,7 @@ public static partial class LevelSerializer
 
     /// <summary>One saved game. Its text form is the Base64 of its own stream.</summary>
     [StoredRecord]
+    [StoredAs("LevelSerializer+SaveEntry")]
     public sealed class SaveEntry()
     {
         public string Data = "";
@@ -108,11 +116,11 @@ public static partial class LevelSerializer
 
         public string Caption => $"{Name} - {Level} - {When:g}";
 
-        public void Load() => LoadSavedLevel(Data);
+        public void Load() => LevelText.LoadSavedLevel(Data);
 
         public void Delete()
         {
-            if (SavedGames.Values.Any(games => games.Remove(this)))
+            if (ByPlayer.Values.Any(games => games.Remove(this)))
                 SaveDataToFilePrefs();
         }
 
@@ -121,6 +129,7 @@ public static partial class LevelSerializer
 
     /// <summary>Carries a save that waits for the end of a suspension.</summary>
     [DontStore]
+    [StoredAs("LevelSerializer+SerializationHelper")]
     public sealed class SerializationHelper : Behaviour
     {
         public string gameName = "";
@@ -128,7 +137,7 @@ public static partial class LevelSerializer
 
         protected override void OnFrame()
         {
-            if (IsSuspended)
+            if (LevelSerializer.IsSuspended)
                 return;
 
             Owner.DestroyNow();

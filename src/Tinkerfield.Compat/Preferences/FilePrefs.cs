@@ -1,4 +1,4 @@
-namespace Tinkerfield.Game.Serialisation;
+namespace Tinkerfield.Compat.Preferences;
 
 /// <summary>The level serializer's own preferences. One key may hold a text, a float and an integer at once.</summary>
 public static class FilePrefs

@@ -1,19 +1,23 @@
-namespace Tinkerfield.Game.Tests.Serialisation;
+using Tinkerfield.Compat.Preferences;
+using Tinkerfield.Compat.Saves;
+using Tinkerfield.Game.Tests.Serialisation;
+
+namespace Tinkerfield.Game.Tests.Compat;
 
 public sealed class SavedGameTests : TokenRoomTest
 {
     [Fact]
     public void Saved_games_a_checkpoint_and_preferences_resume_in_a_new_process()
     {
-        (LevelSerializer.MaxGames, LevelSerializer.useCompression) = (2, true);
+        (SavedGames.MaxGames, LevelText.useCompression) = (2, true);
         foreach (var x in new[] { 1, 2, 3 })
         {
             Token(x);
-            LevelSerializer.SaveGame($"Game {x}");
+            SavedGames.SaveGame($"Game {x}");
         }
 
         Token(4);
-        LevelSerializer.Checkpoint();
+        SavedGames.Checkpoint();
         FilePrefs.SetFloat("volume", 0.25f);
         game.Dispose();
 
@@ -22,68 +26,89 @@ public sealed class SavedGameTests : TokenRoomTest
         Assert.Equal(found, LevelsTool.Run("resume", folder.Path));
     }
 
+    /// <summary>The file was written while saved games were still the game's own.</summary>
+    [Fact]
+    public void Saved_games_of_an_earlier_version_resume_and_are_kept_with_them_on_the_next_save()
+    {
+        game.Dispose();
+        var preferences = Directory.CreateDirectory(folder.PathOf("persistentData/default")).FullName;
+        var earlier = Path.Combine(AppContext.BaseDirectory, "compat", "kept", "saved-games.json");
+        File.Copy(earlier, Path.Combine(preferences, "str"));
+        Restart();
+
+        Assert.Single(SavedGames.ByPlayer[""]).Load();
+        Assert.Equal([7], Settled());
+        Token(1);
+        SavedGames.Resume();
+        Assert.Equal([7], Settled());
+
+        SavedGames.SaveGame("Later");
+        Restart();
+        Assert.Equal(["Later", "Before"], SavedGames.ByPlayer[""].Select(entry => entry.Name));
+    }
+
     [Fact]
     public void Without_a_checkpoint_there_is_nothing_to_resume()
     {
         Token(1);
-        LevelSerializer.Checkpoint();
-        LevelSerializer.ClearCheckpoint();
+        SavedGames.Checkpoint();
+        SavedGames.ClearCheckpoint();
         Token(2);
         Restart();
-        Assert.False(LevelSerializer.CanResume);
-        LevelSerializer.Resume();
+        Assert.False(SavedGames.CanResume);
+        SavedGames.Resume();
         Assert.Empty(Settled());
     }
 
     [Fact]
     public void A_deleted_game_stays_deleted_and_an_unknown_one_changes_nothing()
     {
-        LevelSerializer.SaveGame("Kept");
-        LevelSerializer.SaveGame("Deleted");
-        LevelSerializer.SavedGames[""][0].Delete();
-        new LevelSerializer.SaveEntry().Delete();
+        SavedGames.SaveGame("Kept");
+        SavedGames.SaveGame("Deleted");
+        SavedGames.ByPlayer[""][0].Delete();
+        new SavedGames.SaveEntry().Delete();
         Restart();
-        Assert.Equal("Kept", Assert.Single(LevelSerializer.SavedGames[""]).Name);
+        Assert.Equal("Kept", Assert.Single(SavedGames.ByPlayer[""]).Name);
     }
 
     [Fact]
     public void A_save_during_a_suspension_is_the_cached_one_or_waits()
     {
         LevelSerializer.SuspendSerialization();
-        var cached = LevelSerializer.SerializeLevel();
+        var cached = LevelText.SerializeLevel();
         Token(1);
-        Assert.Equal(cached, LevelSerializer.SerializeLevel());
+        Assert.Equal(cached, LevelText.SerializeLevel());
 
-        LevelSerializer.SerializationMode = LevelSerializer.SerializationModes.SerializeWhenFree;
-        Assert.Throws<LevelSerializer.SerializationSuspendedException>(() => LevelSerializer.SerializeLevel());
-        LevelSerializer.SaveGame("Waits");
-        LevelSerializer.SaveGame("Dropped");
+        LevelText.SerializationMode = LevelText.SerializationModes.SerializeWhenFree;
+        Assert.Throws<LevelText.SerializationSuspendedException>(() => LevelText.SerializeLevel());
+        SavedGames.SaveGame("Waits");
+        SavedGames.SaveGame("Dropped");
         game.RunFrames(3);
-        Assert.Empty(LevelSerializer.SavedGames[""]);
+        Assert.Empty(SavedGames.ByPlayer[""]);
 
         LevelSerializer.ResumeSerialization();
         game.RunFrames(3);
-        Assert.Equal("Waits", Assert.Single(LevelSerializer.SavedGames[""]).Name);
+        Assert.Equal("Waits", Assert.Single(SavedGames.ByPlayer[""]).Name);
     }
 
     [Fact]
     public void A_level_saved_as_text_loads_from_the_data_folder_or_from_a_path()
     {
         Token(3);
-        LevelSerializer.SerializeLevelToFile("level.txt");
-        LevelSerializer.useCompression = true;
-        LevelSerializer.SerializeLevelToFile(folder.PathOf("packed.txt"), usePersistentDataPath: false);
+        LevelText.SerializeLevelToFile("level.txt");
+        LevelText.useCompression = true;
+        LevelText.SerializeLevelToFile(folder.PathOf("packed.txt"), usePersistentDataPath: false);
         Assert.StartsWith("NOCOMPRESSION", File.ReadAllText(folder.PathOf("level.txt")));
 
         Token(4);
-        LevelSerializer.LoadSavedLevelFromFile("level.txt");
+        LevelText.LoadSavedLevelFromFile("level.txt");
         Assert.Equal([3], Settled());
         Token(4);
-        LevelSerializer.LoadSavedLevelFromFile(folder.PathOf("packed.txt"), usePersistentDataPath: false);
+        LevelText.LoadSavedLevelFromFile(folder.PathOf("packed.txt"), usePersistentDataPath: false);
         Assert.Equal([3], Settled());
 
         File.WriteAllText(folder.PathOf("empty.txt"), "");
-        LevelSerializer.LoadSavedLevelFromFile("empty.txt");
+        LevelText.LoadSavedLevelFromFile("empty.txt");
         Assert.Contains("No data was loaded from empty.txt", game.Problems);
     }
 
@@ -93,10 +118,10 @@ public sealed class SavedGameTests : TokenRoomTest
     public void Damaged_saved_games_give_way_to_the_next_save(string stored)
     {
         FilePrefs.SetString("_Save_Game_Data_", stored);
-        LevelSerializer.SaveGame("After");
+        SavedGames.SaveGame("After");
         Assert.Contains(game.Problems, problem => problem.StartsWith("The saved games are damaged"));
         Restart();
-        Assert.Equal("After", Assert.Single(LevelSerializer.SavedGames[""]).Name);
+        Assert.Equal("After", Assert.Single(SavedGames.ByPlayer[""]).Name);
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Tinkerfield.Game.Serialisation;
+namespace Tinkerfield.Compat.Preferences;
 
 /// <summary>A map of one kind of value, kept as a JSON file. Only <see cref="Save"/> writes it.</summary>
 public sealed class DataContainer<T>

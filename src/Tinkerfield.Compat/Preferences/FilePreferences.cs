@@ -1,4 +1,4 @@
-namespace Tinkerfield.Game.Serialisation;
+namespace Tinkerfield.Compat.Preferences;
 
 /// <summary>The components that <see cref="FilePrefs"/> needs in the scene.</summary>
 public static class FilePreferences

@@ -1,12 +1,12 @@
-namespace Tinkerfield.Game.Serialisation;
+namespace Tinkerfield.Compat.Saves;
 
 /// <summary>Erases every saved game as soon as it is created, and goes.</summary>
 public sealed class RemoveEditors : Behaviour
 {
     protected override void OnCreated()
     {
-        LevelSerializer.SavedGames.Clear();
-        LevelSerializer.SaveDataToFilePrefs();
+        SavedGames.ByPlayer.Clear();
+        SavedGames.SaveDataToFilePrefs();
         DestroyNow();
     }
 }
