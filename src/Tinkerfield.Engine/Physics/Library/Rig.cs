@@ -64,9 +64,10 @@ internal sealed class Rig
         NoteMove(isTravel: false);
     }
 
+    /// <summary>The body's own components are the ones that moved it, and are not told.</summary>
     public void WriteTransform()
     {
-        Transform.SetPose(Solver.Position.ToEngine(), Solver.Rotation.ToDegrees());
+        Transform.TakeSimulatedPose(Solver.Position.ToEngine(), Solver.Rotation.ToDegrees());
         agreed = (Transform.Position, Transform.Angle);
     }
 

@@ -21,6 +21,9 @@ internal sealed partial class Simulation
 
     private readonly List<Body> pushed = [];
 
+    /// <summary>The solver's bodies of <see cref="moving"/>, in the same order.</summary>
+    private readonly List<SolverBody> movingInSolver = [];
+
     /// <summary>How many sub-steps each of the solver's steps took in the last engine step.</summary>
     public int SolverSubSteps { get; private set; }
 
@@ -29,12 +32,14 @@ internal sealed partial class Simulation
         var (maxSpeed, maxSpin) = (MaxTranslation / seconds, MaxRotation / seconds);
         var (travel, turn, anyMoves) = (0f, 0f, false);
         moving.Clear();
+        movingInSolver.Clear();
         foreach (var body in Bodies)
         {
             if (!body.CanMove)
                 continue;
 
             moving.Add(body);
+            movingInSolver.Add(body.Rig!.Solver);
             if (body.IsPushed)
                 pushed.Add(body);
 
@@ -58,7 +63,8 @@ internal sealed partial class Simulation
 
     private partial void Solve(float seconds)
     {
-        var (worldStep, maxSpeed, maxSpin) = (seconds / SubSteps, MaxTranslation / seconds, MaxRotation / seconds);
+        var (worldStep, maxSpeed) = (seconds / SubSteps, MaxTranslation / seconds);
+        var maxSpinInRadians = (MaxRotation / seconds).ToRadians();
         SolverSubSteps = SubStepsPerWorldStep();
         World.MaxPushOut = PushOut();
         for (var i = 0; i < SubSteps; i++)
@@ -74,8 +80,8 @@ internal sealed partial class Simulation
             if (Joints.Count > 0)
                 Divergence.Repair(moving);
 
-            foreach (var body in moving)
-                body.EndWorldStep(maxSpeed, maxSpin);
+            foreach (var body in movingInSolver)
+                Body.HoldToLimits(body, maxSpeed, maxSpinInRadians);
 
             foreach (var joint in Joints)
                 joint.GatherReaction(1 / seconds, isFirst: i == 0);
