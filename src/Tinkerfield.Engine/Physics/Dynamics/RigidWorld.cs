@@ -36,6 +36,12 @@ internal sealed partial class RigidWorld
     /// <summary>The most speed, units a second, at which overlaps are pushed apart.</summary>
     public float MaxPushOut { get; set; } = 3;
 
+    /// <summary>The most speed, units a second, and spin, radians a second, that a body leaves a step with.</summary>
+    public float MaxStepSpeed { get; set; } = float.PositiveInfinity;
+
+    /// <inheritdoc cref="MaxStepSpeed"/>
+    public float MaxStepSpin { get; set; } = float.PositiveInfinity;
+
     /// <summary>Threads that share a step, the calling one included: 1 to the number of cores.</summary>
     public int Workers
     {

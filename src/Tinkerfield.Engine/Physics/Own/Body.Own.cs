@@ -53,7 +53,7 @@ public sealed partial class Body
     internal void ClearForces() => (force, torque) = (Vector2.Zero, 0);
 
     /// <summary>Holds a body of the solver to the most that it may move and turn: units and radians a second.</summary>
-    internal static void HoldToLimits(SolverBody solver, float maxSpeed, float maxSpin)
+    private static void HoldToLimits(SolverBody solver, float maxSpeed, float maxSpin)
     {
         if (!solver.IsAwake)
             return;

@@ -21,9 +21,6 @@ internal sealed partial class Simulation
 
     private readonly List<Body> pushed = [];
 
-    /// <summary>The solver's bodies of <see cref="moving"/>, in the same order.</summary>
-    private readonly List<SolverBody> movingInSolver = [];
-
     /// <summary>How many sub-steps each of the solver's steps took in the last engine step.</summary>
     public int SolverSubSteps { get; private set; }
 
@@ -32,14 +29,12 @@ internal sealed partial class Simulation
         var (maxSpeed, maxSpin) = (MaxTranslation / seconds, MaxRotation / seconds);
         var (travel, turn, anyMoves) = (0f, 0f, false);
         moving.Clear();
-        movingInSolver.Clear();
         foreach (var body in Bodies)
         {
             if (!body.CanMove)
                 continue;
 
             moving.Add(body);
-            movingInSolver.Add(body.Rig!.Solver);
             if (body.IsPushed)
                 pushed.Add(body);
 
@@ -63,10 +58,12 @@ internal sealed partial class Simulation
 
     private partial void Solve(float seconds)
     {
-        var (worldStep, maxSpeed) = (seconds / SubSteps, MaxTranslation / seconds);
-        var maxSpinInRadians = (MaxRotation / seconds).ToRadians();
+        var worldStep = seconds / SubSteps;
         SolverSubSteps = SubStepsPerWorldStep();
         World.MaxPushOut = PushOut();
+
+        // The solver holds each body to the most that it may move and turn.
+        (World.MaxStepSpeed, World.MaxStepSpin) = (MaxTranslation / seconds, (MaxRotation / seconds).ToRadians());
         for (var i = 0; i < SubSteps; i++)
         {
             // The solver clears forces after each of its steps.
@@ -79,9 +76,6 @@ internal sealed partial class Simulation
             World.Step(worldStep, SolverSubSteps);
             if (Joints.Count > 0)
                 Divergence.Repair(moving);
-
-            foreach (var body in movingInSolver)
-                Body.HoldToLimits(body, maxSpeed, maxSpinInRadians);
 
             foreach (var joint in Joints)
                 joint.GatherReaction(1 / seconds, isFirst: i == 0);
