@@ -59,6 +59,9 @@ internal sealed class RigidBody
     internal float minExtent;
     internal float maxExtent;
 
+    /// <summary>Whether its shapes or centre have changed since its extents were measured.</summary>
+    internal bool extentsStale;
+
     internal bool removed;
 
     internal RigidBody(RigidWorld world, RigidKind kind, Vector2 position, float angle)

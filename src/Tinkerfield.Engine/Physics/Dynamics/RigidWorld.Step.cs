@@ -105,6 +105,7 @@ internal sealed partial class RigidWorld : IStageRunner
         (pool, poolTried, stepWorkers) = (null, false, 1);
         try
         {
+            MeasureStaleExtents();
             FindNewPairs();
             var broad = Stopwatch.GetTimestamp();
             statistics.BroadTicks = broad - started;

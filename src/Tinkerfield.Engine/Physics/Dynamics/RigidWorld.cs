@@ -24,6 +24,7 @@ internal sealed partial class RigidWorld
     private readonly List<JointConstraint> joints = [];
     private readonly List<RigidContact> contacts = [];
     private readonly Dictionary<long, RigidContact> contactsByPair = [];
+    private readonly List<RigidBody> staleExtents = [];
     private int nextBodyId;
     private int nextShapeId;
     private int workers = Environment.ProcessorCount;
@@ -317,7 +318,31 @@ internal sealed partial class RigidWorld
     }
 
     /// <summary>The least half thickness and the furthest reach of a body's shapes, for sweeps and sleep.</summary>
-    private static void UpdateExtents(RigidBody body)
+    /// <summary>
+    /// Extents are measured when a step begins, so that a body given many shapes one by one is measured once.
+    /// </summary>
+    private void UpdateExtents(RigidBody body)
+    {
+        if (body.extentsStale)
+            return;
+
+        body.extentsStale = true;
+        staleExtents.Add(body);
+    }
+
+    private void MeasureStaleExtents()
+    {
+        foreach (var body in staleExtents)
+        {
+            body.extentsStale = false;
+            if (!body.removed)
+                MeasureExtents(body);
+        }
+
+        staleExtents.Clear();
+    }
+
+    private static void MeasureExtents(RigidBody body)
     {
         var (least, furthest) = (float.PositiveInfinity, 0f);
         foreach (var shape in body.shapes)
