@@ -62,8 +62,15 @@ public sealed partial class Transform
         return Maths.Repeat((angle - parent.Angle) * parent.Handedness, 360);
     }
 
+    /// <summary>
+    /// Sets the world pose that the simulation has given the object's body. Only descendants hear of the move: the
+    /// object's own components are the ones that made it.
+    /// </summary>
+    internal void TakeSimulatedPose(Vector2 position, float angle) =>
+        SetLocal(local with { Position = PositionInParent(position), Angle = AngleInParent(angle) }, toOwner: false);
+
     /// <summary>Every move, turn and scaling of the transform comes through here.</summary>
-    private void SetLocal(Pose pose)
+    private void SetLocal(Pose pose, bool toOwner = true)
     {
         MainThread.Check("Moving an object");
         if (pose == local)
@@ -75,29 +82,31 @@ public sealed partial class Transform
         }
 
         local = pose;
-        Moved();
+        Moved(toOwner);
     }
 
-    private void Moved()
+    private void Moved(bool toOwner = true)
     {
-        if (MarkStale())
-            AnnounceMove();
+        if (MarkStale(toOwner))
+            AnnounceMove(toOwner);
     }
 
     /// <summary>Returns whether anything in the branch wants to hear of the move.</summary>
-    private bool MarkStale()
+    private bool MarkStale(bool toOwner = true)
     {
         isStale = true;
         Version++;
-        var isWatched = (Owner.Hooks & HookSet.OnMoved) != 0;
+        var isWatched = toOwner && (Owner.Hooks & HookSet.OnMoved) != 0;
         foreach (var child in Owner.ChildSpan)
             isWatched |= child.Transform.MarkStale();
         return isWatched;
     }
 
-    private void AnnounceMove()
+    private void AnnounceMove(bool toOwner = true)
     {
-        Owner.Notify(HookSet.OnMoved, static component => component.OnMoved());
+        if (toOwner)
+            Owner.Notify(HookSet.OnMoved, static component => component.OnMoved());
+
         for (var i = 0; i < Owner.ChildSpan.Length; i++)
             Owner.ChildSpan[i].Transform.AnnounceMove();
     }

@@ -731,7 +731,7 @@ internal sealed partial class RigidWorld : IStageRunner
         body.angle = motion.Angle + motion.Turned;
         body.rotation = Rotation.FromAngle(body.angle);
         body.position = body.centre - body.rotation.Apply(body.localCentre);
-        body.SetVelocityQuietly(state.LinearVelocity, state.AngularVelocity);
+        body.SetVelocityQuietly(Held(state.LinearVelocity, MaxStepSpeed), Held(state.AngularVelocity, MaxStepSpin));
         body.ClearForces();
 
         // Spin counts by the speed it gives the body's furthest point, so that a ball and a plank sleep alike.
@@ -758,6 +758,14 @@ internal sealed partial class RigidWorld : IStageRunner
         motion.Fast = body.Kind == RigidKind.Dynamic && body.shapes.Count > 0 && travel > thickness * thickness;
         motion.Enlarged = !motion.Fast && UpdateBounds(body, state.DeltaPosition);
     }
+
+    private static Vector2 Held(Vector2 velocity, float most)
+    {
+        var speed = velocity.Length();
+        return speed > most ? velocity * (most / speed) : velocity;
+    }
+
+    private static float Held(float spin, float most) => MathF.Abs(spin) > most ? MathF.CopySign(most, spin) : spin;
 
     /// <summary>
     /// Whether a body is pulled or pushed with nothing to hold it: however slowly it drifts, held back by a strong

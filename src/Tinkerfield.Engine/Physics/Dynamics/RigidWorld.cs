@@ -37,6 +37,12 @@ internal sealed partial class RigidWorld
     /// <summary>The most speed, units a second, at which overlaps are pushed apart.</summary>
     public float MaxPushOut { get; set; } = 3;
 
+    /// <summary>The most speed, units a second, and spin, radians a second, that a body leaves a step with.</summary>
+    public float MaxStepSpeed { get; set; } = float.PositiveInfinity;
+
+    /// <inheritdoc cref="MaxStepSpeed"/>
+    public float MaxStepSpin { get; set; } = float.PositiveInfinity;
+
     /// <summary>Threads that share a step, the calling one included: 1 to the number of cores.</summary>
     public int Workers
     {
@@ -307,7 +313,7 @@ internal sealed partial class RigidWorld
         {
             body.extentsStale = false;
             if (!body.removed)
-                UpdateExtents(body);
+                MeasureExtents(body);
         }
 
         staleExtents.Clear();
@@ -337,7 +343,7 @@ internal sealed partial class RigidWorld
     }
 
     /// <summary>The least half thickness and the furthest reach of a body's shapes, for sweeps and sleep.</summary>
-    private static void UpdateExtents(RigidBody body)
+    private static void MeasureExtents(RigidBody body)
     {
         var (least, furthest) = (float.PositiveInfinity, 0f);
         foreach (var shape in body.shapes)

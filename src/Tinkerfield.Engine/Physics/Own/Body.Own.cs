@@ -43,7 +43,7 @@ public sealed partial class Body
         if (solver.AngularDamping != angular)
             solver.AngularDamping = angular;
 
-        EndWorldStep(maxSpeed, maxSpin);
+        HoldToLimits(solver, maxSpeed, maxSpin.ToRadians());
         return true;
     }
 
@@ -52,10 +52,9 @@ public sealed partial class Body
 
     internal void ClearForces() => (force, torque) = (Vector2.Zero, 0);
 
-    /// <summary>Holds the body to the most that it may move and turn.</summary>
-    internal void EndWorldStep(float maxSpeed, float maxSpin)
+    /// <summary>Holds a body of the solver to the most that it may move and turn: units and radians a second.</summary>
+    private static void HoldToLimits(SolverBody solver, float maxSpeed, float maxSpin)
     {
-        var solver = Rig!.Solver;
         if (!solver.IsAwake)
             return;
 
@@ -63,8 +62,8 @@ public sealed partial class Body
         if (speed > maxSpeed)
             solver.LinearVelocity *= maxSpeed / speed;
 
-        if (Math.Abs(solver.AngularVelocity) > maxSpin.ToRadians())
-            solver.AngularVelocity = MathF.CopySign(maxSpin.ToRadians(), solver.AngularVelocity);
+        if (Math.Abs(solver.AngularVelocity) > maxSpin)
+            solver.AngularVelocity = MathF.CopySign(maxSpin, solver.AngularVelocity);
     }
 
     /// <summary>Takes over the solver's result, and returns whether the body has moved.</summary>

@@ -63,9 +63,10 @@ internal sealed class Rig
         NoteMove(isTravel: false);
     }
 
+    /// <summary>The body's own components are the ones that moved it, and are not told.</summary>
     public void WriteTransform()
     {
-        Transform.SetPose(Solver.Position, Solver.Angle.ToDegrees());
+        Transform.TakeSimulatedPose(Solver.Position, Solver.Angle.ToDegrees());
         agreed = (Transform.Position, Transform.Angle);
     }
 

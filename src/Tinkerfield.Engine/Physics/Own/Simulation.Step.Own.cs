@@ -58,9 +58,12 @@ internal sealed partial class Simulation
 
     private partial void Solve(float seconds)
     {
-        var (worldStep, maxSpeed, maxSpin) = (seconds / SubSteps, MaxTranslation / seconds, MaxRotation / seconds);
+        var worldStep = seconds / SubSteps;
         SolverSubSteps = SubStepsPerWorldStep();
         World.MaxPushOut = PushOut();
+
+        // The solver holds each body to the most that it may move and turn.
+        (World.MaxStepSpeed, World.MaxStepSpin) = (MaxTranslation / seconds, (MaxRotation / seconds).ToRadians());
         for (var i = 0; i < SubSteps; i++)
         {
             // The solver clears forces after each of its steps.
@@ -73,9 +76,6 @@ internal sealed partial class Simulation
             World.Step(worldStep, SolverSubSteps);
             if (Joints.Count > 0)
                 Divergence.Repair(moving);
-
-            foreach (var body in moving)
-                body.EndWorldStep(maxSpeed, maxSpin);
 
             foreach (var joint in Joints)
                 joint.GatherReaction(1 / seconds, isFirst: i == 0);
