@@ -33,7 +33,7 @@ public sealed class WiringTests : IDisposable
         {
             var at = new Vector2(0, 30);
             var made = template.Root.Has<tumbleGameObject>()
-                ? InstantiationManager.instance.CreateNewObject(at, template, true, false, false)
+                ? InstantiationManager.Instance.CreateNewObject(at, template, true, false, false)
                 : template.Instantiate(at);
             game.RunFrames(2);
             if (made.Exists())
