@@ -19,7 +19,6 @@ public static class CompatFormat
     {
         GraphSerializer.AddPrivateType(typeof(LegacyClip));
         GraphSerializer.NeverStoreMembersOf(typeof(MeshFilter));
-        ComponentDependencies.AddDefault(typeof(Collider3D), typeof(SphereCollider3D));
         GraphSerializer.RegisterSerializationAssembly(typeof(CompatFormat).Assembly);
         LevelSerializer.RegisterAssembly(typeof(CompatFormat).Assembly);
         // Once, however often the format is registered.

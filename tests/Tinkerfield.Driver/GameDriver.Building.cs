@@ -21,7 +21,7 @@ public sealed partial class GameDriver
     public tumbleGameObject Place(Template template, (float X, float Y) at)
     {
         var created =
-            InstantiationManager.instance.CreateNewObject(new Vector2(at.X, at.Y), template, true, false, false)
+            InstantiationManager.Instance.CreateNewObject(new Vector2(at.X, at.Y), template, true, false, false)
             ?? throw new DriverException($"The game refused to create {template.Name}.");
         RunFrames(2);
         return created.Require<tumbleGameObject>();
@@ -29,7 +29,7 @@ public sealed partial class GameDriver
 
     public void Select(tumbleGameObject placed)
     {
-        TouchController.instance.changeSelectedObject(placed, true);
+        TouchController.Instance.ChangeSelectedObject(placed, true);
         RunFrames(2);
     }
 

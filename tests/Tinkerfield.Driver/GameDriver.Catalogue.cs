@@ -26,7 +26,7 @@ public sealed partial class GameDriver
             placed.hitPoints += index;
             placed.Get<AddRandomTexture>()?.keepTextureOnLoad = true;
             BuildModeButtons.instance.RotateObjectDegreesButton(15, placed);
-            TouchController.instance.ClearSelections();
+            TouchController.Instance.ClearSelections();
         }
 
         var ground = WorldManager.instance.worldLandscapeSpline;

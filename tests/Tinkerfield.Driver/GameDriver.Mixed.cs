@@ -16,6 +16,6 @@ public sealed partial class GameDriver
         Tie(new Vector2(-6, 9), new Vector2(-2, 14));
         DrawBox((10, 8), (12, 11));
         PlaceFigure((0, 6));
-        TouchController.instance.ClearSelections();
+        TouchController.Instance.ClearSelections();
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class GameDriver
             for (var i = 0; i < count; i++)
             {
                 var (template, at) = item(i);
-                var created = InstantiationManager.instance.CreateNewObject(at, template, true, false, false)
+                var created = InstantiationManager.Instance.CreateNewObject(at, template, true, false, false)
                     ?? throw new DriverException($"The game refused to create {template.Name} number {i + 1}.");
                 placed.Add(created.Require<tumbleGameObject>());
             }

@@ -12,7 +12,7 @@ public sealed partial class GameDriver
             (scenarios.scenarioName.Text, scenarios.scenarioInfo.Text) = (challenge.Name, challenge.Description);
         challenge.Build(new ChallengeLevel());
         RunFrames(3);
-        TouchController.instance.ClearSelections();
+        TouchController.Instance.ClearSelections();
         (Camera.Main.Transform.Position, Camera.Main.HalfHeight) =
             (new Vector2(challenge.View.X, challenge.View.Y), challenge.View.HalfHeight);
         Run(0.5);

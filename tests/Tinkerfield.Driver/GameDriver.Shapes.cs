@@ -25,7 +25,7 @@ public sealed partial class GameDriver
     /// <summary>Puts a joint on an object and gives it time to find what else lies there.</summary>
     public object_customJoint Join(AutoHinge.JointType kind, tumbleGameObject parent, (float X, float Y) at)
     {
-        InstantiationManager.instance.JointType = kind;
+        InstantiationManager.Instance.JointType = kind;
         var joint = (object_customJoint)Place(PlayerJoints.Joint, at);
         joint.ConnectToParent(parent);
         joint.CreateJointObject();

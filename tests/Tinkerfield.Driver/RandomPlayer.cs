@@ -111,7 +111,7 @@ public sealed class RandomPlayer
                 game.Tap(Pick(choices).Point);
         }
 
-        Note($"{TouchController.instance.objectSelectedToCreate}");
+        Note($"{TouchController.Instance.objectSelectedToCreate}");
         game.DoubleTap(Anywhere());
     }
 

@@ -40,9 +40,9 @@ public sealed class DeterminismTests(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// Five seconds of random play in build mode, then a crowd of crates and balls, a row of figures and a car with a
-    /// fan, a rope and a drawn box, switched to play, with the poses of every body at each of the
-    /// <see cref="Moments"/>.
+    /// Five seconds of random play in build mode, then a crowd of crates and balls, a row of figures, a car with a
+    /// fan, a rope and a drawn box, and a spawner whose objects and their directions the game's dice choose, switched
+    /// to play, with the poses of every body at each of the <see cref="Moments"/>.
     /// </summary>
     private static List<List<Pose>> Play(int seed)
     {
@@ -55,6 +55,7 @@ public sealed class DeterminismTests(ITestOutputHelper output)
         game.PlaceMixedScene();
         game.PlaceFigures(15);
         game.PlacePile(200, centre: -GameDriver.PileWidth / 2 - 20);
+        PlaceRandomSpawner(game);
         game.Play();
 
         List<List<Pose>> poses = [];
@@ -65,6 +66,17 @@ public sealed class DeterminismTests(ITestOutputHelper output)
         }
 
         return poses;
+    }
+
+    /// <summary>
+    /// The random player draws from a stream of its own, so only this shows that the game's seed is used.
+    /// </summary>
+    private static void PlaceRandomSpawner(GameDriver game)
+    {
+        var spawner = (object_objectSpawner)game.Place(Appliances.Spawner, at: (25, 12));
+        (spawner.objectSpawningOn, spawner.spawnRandomDirection, spawner.spawnRandomObject) = (true, true, true);
+        (spawner.objectSpawnFrequency, spawner.objectSpawnForce) = (0.2f, 200);
+        TouchController.Instance.ClearSelections();
     }
 
     /// <summary>

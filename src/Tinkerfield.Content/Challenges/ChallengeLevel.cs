@@ -11,7 +11,7 @@ public sealed class ChallengeLevel
     public tumbleGameObject Place(Template template, (float X, float Y) at, float angle = 0)
     {
         var placed =
-            InstantiationManager.instance.CreateNewObject(new Vector2(at.X, at.Y), template, true, false, false)
+            InstantiationManager.Instance.CreateNewObject(new Vector2(at.X, at.Y), template, true, false, false)
             ?? throw new InvalidOperationException($"There is no room for {template.Name}.");
         placed.Transform.Angle = angle;
         SetDraggable(placed, false);

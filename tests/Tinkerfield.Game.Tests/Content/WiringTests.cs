@@ -10,6 +10,11 @@ public sealed class WiringTests : IDisposable
 {
     private static readonly Assembly[] Ours = [typeof(GameManager).Assembly, typeof(Catalogue).Assembly];
 
+    /// <summary>
+    /// Made only inside another object, which fills their links; one made alone removes itself at its first frame.
+    /// </summary>
+    private static readonly string[] MadeOnlyInside = ["Wire Marker"];
+
     private readonly GameDriver game = GameDriver.StartBuilding();
     private readonly NullabilityInfoContext nullability = new();
 
@@ -33,21 +38,36 @@ public sealed class WiringTests : IDisposable
         {
             var at = new Vector2(0, 30);
             var made = template.Root.Has<tumbleGameObject>()
-                ? InstantiationManager.instance.CreateNewObject(at, template, true, false, false)
+                ? InstantiationManager.Instance.CreateNewObject(at, template, true, false, false)
                 : template.Instantiate(at);
-            game.RunFrames(2);
-            if (made.Exists())
+            if (made.IsNone())
             {
-                empty.AddRange(made.GetAllInTree<Component>(includeInactive: true).SelectMany(EmptyLinks)
-                    .Select(link => $"{template.Name}: {link}"));
-                made.DestroyNow();
+                empty.Add($"{template.Name}: nothing was made");
+                continue;
             }
 
+            // A bullet is gone within two frames: its links count as it was last seen.
+            var links = EmptyLinksInTree(made);
+            for (var frame = 0; frame < 2 && made.Exists(); frame++)
+            {
+                game.RunFrames(1);
+                if (made.Exists())
+                    links = EmptyLinksInTree(made);
+            }
+
+            if (MadeOnlyInside.Contains(template.Name))
+                links = made.Exists() ? ["it outlives its first frame alone"] : [];
+            empty.AddRange(links.Select(link => $"{template.Name}: {link}"));
+            if (made.Exists())
+                made.DestroyNow();
             game.RunFrames(1);
         }
 
         Assert.Empty(empty.Distinct().Order());
     }
+
+    private List<string> EmptyLinksInTree(SceneObject made) =>
+        [.. made.GetAllInTree<Component>(includeInactive: true).SelectMany(EmptyLinks)];
 
     private IEnumerable<string> EmptyLinks(Component component)
     {

@@ -46,7 +46,7 @@ public class BuildScreenLayoutTests
         Assert.Equal((inside, beyond), (ColourAt(crate.WorldPosition), ColourAt(padding)));
         Assert.Equal(SelectionBox.instance.markColour.WithAlpha(1), ColourAt(edge).WithAlpha(1), Close);
 
-        TouchController.instance.ClearSelections();
+        TouchController.Instance.ClearSelections();
         game.Run(seconds: 0.5);
         Assert.Equal(onEdge, ColourAt(edge));
     }

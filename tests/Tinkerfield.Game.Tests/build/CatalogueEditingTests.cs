@@ -164,16 +164,16 @@ public sealed class CatalogueEditingTests : IDisposable
     [Fact]
     public void A_copied_free_joint_keeps_its_kind()
     {
-        InstantiationManager.instance.JointType = AutoHinge.JointType.SliderJoint;
+        InstantiationManager.Instance.JointType = AutoHinge.JointType.SliderJoint;
         game.Select(game.Place(PlayerJoints.Joint, at: (0, 10)));
-        InstantiationManager.instance.JointType = AutoHinge.JointType.WheelJoint;
+        InstantiationManager.Instance.JointType = AutoHinge.JointType.WheelJoint;
         Press(Toolbar.Copy);
         Assert.Equal(
             [AutoHinge.JointType.SliderJoint, AutoHinge.JointType.SliderJoint],
             game.Placed.Cast<object_customJoint>().Select(joint => joint.customJointType));
     }
 
-    private static tumbleGameObject? Selected() => TouchController.instance.lastObjectSelected.OrNone()?.GetParent();
+    private static tumbleGameObject? Selected() => TouchController.Instance.lastObjectSelected.OrNone()?.GetParent();
 
     private static string Layers(tumbleGameObject placed) => string.Join(
         ' ', placed.GetAllInTree<SpriteVisual>().Select(sprite => sprite.Order).Order());
@@ -211,7 +211,7 @@ public sealed class CatalogueEditingTests : IDisposable
             game.Select(placed.GetBase());
             check(placed);
 
-            TouchController.instance.ClearSelections();
+            TouchController.Instance.ClearSelections();
             game.Placed.ForEach(left => left.OnRemoved());
             UndoManager.instance.ClearPreviouslyDeletedObjects();
             game.RunFrames(2);

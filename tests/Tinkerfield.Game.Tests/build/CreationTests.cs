@@ -46,7 +46,7 @@ public class CreationTests
         using var game = GameDriver.StartBuilding();
         (GameVariables.shapeCount, GameVariables.currentFPS) = (shapes, frameRate);
 
-        var made = InstantiationManager.instance.CreateNewObject(new Vector2(0, 10), Crate, true, true, false);
+        var made = InstantiationManager.Instance.CreateNewObject(new Vector2(0, 10), Crate, true, true, false);
         game.Run(seconds: 0.3);
 
         Assert.Equal(created, made.Exists());
@@ -80,7 +80,7 @@ public class CreationTests
         game.Click("OK");
 
         Assert.False(item.toggle.IsOn);
-        Assert.Null(TouchController.instance.objectSelectedToCreate);
+        Assert.Null(TouchController.Instance.objectSelectedToCreate);
         Assert.True(ItemShopManager.instance.itemShopParent.Active);
     }
 

@@ -42,7 +42,7 @@ public sealed class CustomJointTests : IDisposable
 
         game.DoubleTapWorld(new(6, 6));
         game.Run(1);
-        Assert.NotNull(TouchController.instance.lastObjectSelected.OrNone()?.Get<object_customJoint>());
+        Assert.NotNull(TouchController.Instance.lastObjectSelected.OrNone()?.Get<object_customJoint>());
         Assert.Equal("Wheel Joint", InfoPanel.instance.objectName.Text);
         Assert.Equal(Texts.Get("Joint Description/Wheel"), InfoPanel.instance.objectDescriptionTextbox.Text);
     }

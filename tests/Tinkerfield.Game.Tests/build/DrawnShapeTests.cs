@@ -202,7 +202,7 @@ public sealed class DrawnShapeTests : IDisposable
         game.Choose("Special Component", weapon);
         game.RunFrames(2);
         game.DragWorld(new(3.5f, 10), new(1.5f, 16));
-        Assert.Same(shape, TouchController.instance.lastObjectSelected);
+        Assert.Same(shape, TouchController.Instance.lastObjectSelected);
 
         game.Play();
         var before = Stage.FindAllActive<Body>().ToArray();
@@ -282,7 +282,7 @@ public sealed class DrawnShapeTests : IDisposable
         game.Choose("Shape Texture Chooser", "Brick");
         game.Choose("Special Component", "ObjectCannon");
         game.Placed[1].HandleChangeDisplayLayer(-2);
-        TouchController.instance.ClearSelections();
+        TouchController.Instance.ClearSelections();
         var (before, count) = (Describe(), GameVariables.shapeCount);
 
         game.SaveAndLoad();

@@ -45,7 +45,7 @@ public sealed class ControllerTests : GadgetTest
     [Fact]
     public void A_timer_cycles_in_play_and_a_signal_swaps_its_colours()
     {
-        var created = InstantiationManager.instance.CreateNewObject(new(0, 3), Controllers.Timer, true, false, false);
+        var created = InstantiationManager.Instance.CreateNewObject(new(0, 3), Controllers.Timer, true, false, false);
         var timer = created!.Require<object_Timer>();
         timer.redTimerIsOn = false;
         var heard = Record(timer, "AY", "AB", "AR", "AYStop");

@@ -73,7 +73,7 @@ public sealed class MachineTests : GadgetTest
     [Fact]
     public void A_spawner_stops_at_its_maximum_and_falls_back_on_the_first_candidate()
     {
-        var created = InstantiationManager.instance.CreateNewObject(new(0, 8), Appliances.Spawner, true, false, false);
+        var created = InstantiationManager.Instance.CreateNewObject(new(0, 8), Appliances.Spawner, true, false, false);
         var spawner = created!.Require<object_objectSpawner>();
         (spawner.tumbleString, spawner.maxObjectsToSpawn, spawner.objectSpawnFrequency) = ("No such thing", 3, 0.5f);
         spawner.hideSpriteOnPlay = true;

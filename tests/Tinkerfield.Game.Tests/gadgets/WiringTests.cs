@@ -21,7 +21,7 @@ public sealed class WiringTests : GadgetTest
     {
         Assert.Equal([Green], car.GetAllInTree<ActionButtonConnector>().Where(connector => connector.showing));
         Assert.Equal(Colour.Green, fan.Require<ObjectTrigger>().triggerLine!.Colour);
-        Assert.Same(fan, TouchController.instance.lastObjectSelected);
+        Assert.Same(fan, TouchController.Instance.lastObjectSelected);
 
         game.Play();
         game.TakeControl(car);

@@ -23,7 +23,7 @@ public sealed class ToyTests : IDisposable
         Assert.False(PerformAction.instance.secondaryController.Active);
 
         crane.curHitPoints = 45;
-        TouchController.instance.doubleTapObjectSelected = block;
+        TouchController.Instance.doubleTapObjectSelected = block;
         game.RunFrames(2);
         Assert.Equal(0.5f, PerformAction.instance.healthBar.GetInTree<ProgressBar>()!.Value);
         Assert.True(Vector2.Distance(block.WorldPosition, crane.Owner.Child("Target")!.Transform.Position) < 0.01f);

@@ -126,7 +126,7 @@ public sealed class ChallengeTests
         Assert.InRange(highest - grab.Y, 9, 15);
 
         game.LeaveScenario();
-        TouchController.instance.MoveCameraTo(Vector2.Zero);
+        TouchController.Instance.MoveCameraTo(Vector2.Zero);
         Assert.Equal(Camera.Main.HalfHeight, Camera.Main.Transform.Position.Y);
     }
 

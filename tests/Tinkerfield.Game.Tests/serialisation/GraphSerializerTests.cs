@@ -1,6 +1,7 @@
 using Tinkerfield.Compat;
 using Tinkerfield.Compat.Immediate;
 using Tinkerfield.Compat.Inert;
+using Tinkerfield.Compat.Markers;
 using Tinkerfield.Compat.PlugIns;
 using Tinkerfield.Compat.Preferences;
 using Tinkerfield.Compat.Rooms;
@@ -132,6 +133,19 @@ public sealed class GraphSerializerTests : IDisposable
     [InlineData("LevelSerializer+SerializationHelper", typeof(SavedGames.SerializationHelper))]
     [InlineData("FilePreferences+SaveOnQuit", typeof(FilePreferences.SaveOnQuit))]
     [InlineData("RemoveEditors", typeof(RemoveEditors))]
+    [InlineData("GUI_test", typeof(GUI_test))]
+    [InlineData("demoGUI", typeof(demoGUI))]
+    [InlineData("PauseMenu", typeof(PauseMenu))]
+    [InlineData("iBasicObject", typeof(iBasicObject))]
+    [InlineData("CrashReportingStartUp", typeof(CrashReportingStartUp))]
+    [InlineData("AutoJoint", typeof(AutoJoint))]
+    [InlineData("RopeControl", typeof(RopeControl))]
+    [InlineData("Drag", typeof(Drag))]
+    [InlineData("Menu", typeof(Menu))]
+    [InlineData("OnSavePanelDisable", typeof(OnSavePanelDisable))]
+    [InlineData("SceneIndex", typeof(SceneIndex))]
+    [InlineData("PlayerStateHolder", typeof(PlayerStateHolder))]
+    [InlineData("PlayerStateHolder+PlayerState", typeof(PlayerStateHolder.PlayerState))]
     public void Types_that_files_knew_elsewhere_keep_their_names(string name, Type type)
     {
         Assert.Equal(name, StoredTypes.NameOf(type));

@@ -90,7 +90,7 @@ public sealed class RoundTripTests
 
         void Confirm(string button)
         {
-            TouchController.instance.ClearSelections();
+            TouchController.Instance.ClearSelections();
             game.Run(seconds: 0.5);
             game.Click(button);
             game.Click("DialogBox/Yes");

@@ -33,7 +33,7 @@ public sealed class CameraTests
     public void The_wheel_zooms_within_its_limits_and_the_view_stays_in_the_world()
     {
         using var game = GameDriver.StartBuilding();
-        TouchController.instance.MoveCameraTo(new Vector2(5000, 0));
+        TouchController.Instance.MoveCameraTo(new Vector2(5000, 0));
 
         Turn(notches: -100);
         Assert.Equal(100, Camera.Main.HalfHeight);
@@ -87,11 +87,11 @@ public sealed class CameraTests
     public void The_plain_follow_and_zoom_work_on_a_camera_that_carries_them()
     {
         using var game = GameDriver.StartBuilding();
-        TouchController.instance.Enabled = false;
+        TouchController.Instance.Enabled = false;
         var far = new SceneObject("Far");
         far.Transform.Position = new Vector2(100, 14);
         Camera.Main.Owner.Add<CameraAutoScroll>(follow =>
-            (follow.objectWithFocus, follow.parallaxBackground) = (far, TouchController.instance.parallaxBackground));
+            (follow.objectWithFocus, follow.parallaxBackground) = (far, TouchController.Instance.parallaxBackground));
         Camera.Main.Owner.Add<ZoomCamera>();
         GameVariables.snapToObject = true;
 

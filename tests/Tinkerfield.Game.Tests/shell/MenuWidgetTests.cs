@@ -47,8 +47,8 @@ public sealed class MenuWidgetTests : IDisposable
     {
         var button = Show(Button("DialogBox/OK").With<ButtonLongPress>(press =>
         {
-            press.onClick.Wire(() => calls.Add("click"));
-            press.onLongPress.Wire(() => calls.Add("long press"));
+            press.Clicked.Wire(() => calls.Add("click"));
+            press.LongPressed.Wire(() => calls.Add("long press"));
         }));
         var end = button.ScreenArea.Centre + new Vector2(slidesOff ? 200 : 0, 0);
 
@@ -66,7 +66,7 @@ public sealed class MenuWidgetTests : IDisposable
     [InlineData(0.7, 0)]
     public void Only_two_quick_taps_click_a_text(double pause, int clicks)
     {
-        var text = Show(Label("DialogBox/OK").With<TextOnClick>(tap => tap.onClick.Wire(() => calls.Add("click"))));
+        var text = Show(Label("DialogBox/OK").With<TextOnClick>(tap => tap.Clicked.Wire(() => calls.Add("click"))));
 
         game.Tap(text.ScreenArea.Centre);
         game.Run(pause);

@@ -9,11 +9,11 @@ public sealed class OptionsMenuTests
         ("IntefaceVolume", 90, () => SoundPlayer.VolumeOf(SoundGroup.Interface), 0.9f),
         ("GlobalUITransparency", 60, () => GameManager.instance.mainUIGroup.Opacity, 0.6f),
         ("ControllerUIScale", 0.8f, () => UIScaler.instance.JSMain.Transform.LocalScale.X, 0.8f),
-        ("CameraScrollSpeed", 25, () => TouchController.instance.cameraSpeed, 0.25f),
-        ("CameraSnapSpeed", 400, () => TouchController.instance.cameraSnapSpeed, 400),
-        ("CameraZoomSpeed", 20, () => TouchController.instance.zoomSpeed, 0.02f),
-        ("CameraFriction", 0.5f, () => TouchController.instance.cameraFriction, 0.5f),
-        ("TouchNearHitRadius", 1.5f, () => TouchController.instance.nearHitRadius, 1.5f),
+        ("CameraScrollSpeed", 25, () => TouchController.Instance.cameraSpeed, 0.25f),
+        ("CameraSnapSpeed", 400, () => TouchController.Instance.cameraSnapSpeed, 400),
+        ("CameraZoomSpeed", 20, () => TouchController.Instance.zoomSpeed, 0.02f),
+        ("CameraFriction", 0.5f, () => TouchController.Instance.cameraFriction, 0.5f),
+        ("TouchNearHitRadius", 1.5f, () => TouchController.Instance.nearHitRadius, 1.5f),
         ("UnderFingerCameraScale", 1.5f, () => Magnifier.Transform.LocalScale.X, 1.5f),
     ];
 
@@ -70,7 +70,7 @@ public sealed class OptionsMenuTests
         Assert.Equal(29, rows.Count);
         foreach (var row in rows)
         {
-            Assert.Equal((row.defaultValue, row.defaultValue), (row.liveValue!(), row.currentValue));
+            Assert.Equal((row.defaultValue, row.defaultValue), (row.liveValue!(), row.CurrentValue));
             row.optionSlider!.Value = row.optionSlider.Max;
             Assert.Equal(row.optionSlider.Max, row.liveValue!());
         }

@@ -11,13 +11,13 @@ public sealed class PhysicsUtilitiesTests
         var thinAir = new SceneObject("Nothing").Transform;
         thinAir.Position = new(-10, 20);
         var target = game.Place("Crate", at: (10, 10)).Transform;
-        Assert.True(Utilities.lineOfSight(target, eye, Vector2.Zero));
-        Assert.False(Utilities.lineOfSight(thinAir, eye, Vector2.Zero));
+        Assert.True(Utilities.LineOfSight(target, eye, Vector2.Zero));
+        Assert.False(Utilities.LineOfSight(thinAir, eye, Vector2.Zero));
 
         game.Place("Crate", at: (0, 10));
 
-        Assert.False(Utilities.lineOfSight(target, eye, Vector2.Zero));
-        Assert.True(Utilities.lineOfSight(target, eye, sourceFiringPos: new(5, 10)));
+        Assert.False(Utilities.LineOfSight(target, eye, Vector2.Zero));
+        Assert.True(Utilities.LineOfSight(target, eye, sourceFiringPos: new(5, 10)));
     }
 
     [Theory]

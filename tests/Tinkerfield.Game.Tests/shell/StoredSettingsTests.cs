@@ -12,7 +12,7 @@ public sealed class StoredSettingsTests
             Assert.Equal((80, 50, 30), (GameVariables.musicVolume, GameVariables.SFXVolume, GameVariables.UIVolume));
             GameVariables.SFXVolume = 20;
             GameVariables.saveOnPlay = true;
-            TouchController.instance.cameraFriction = 0.5f;
+            TouchController.Instance.cameraFriction = 0.5f;
             UIScaler.instance.ChangeUIScale(0.8f);
             GameVariables.SaveStoredSettings();
         }
@@ -21,7 +21,7 @@ public sealed class StoredSettingsTests
         {
             Assert.Equal(0.2f, SoundPlayer.VolumeOf(SoundGroup.Effects));
             Assert.Equal((true, false), (GameVariables.saveOnPlay, GameVariables.showFPS));
-            Assert.Equal(0.5f, TouchController.instance.cameraFriction);
+            Assert.Equal(0.5f, TouchController.Instance.cameraFriction);
             Assert.Equal(0.8f, UIScaler.instance.JSMain.Transform.LocalScale.X);
         }
     }
@@ -41,7 +41,7 @@ public sealed class StoredSettingsTests
         GameVariables.LoadStoredSettings();
         GameVariables.LoadLanguage();
 
-        Assert.Equal((0.1f, 0.9f), (TouchController.instance.cameraSpeed, TouchController.instance.cameraFriction));
+        Assert.Equal((0.1f, 0.9f), (TouchController.Instance.cameraSpeed, TouchController.Instance.cameraFriction));
         Assert.Equal(1, GameManager.instance.mainUIGroup.Opacity);
         Assert.False(GameVariables.showTinkerfieldTutorial);
         Assert.Equal(LanguageManager.Languages.ENGB, GameVariables.currentLanguage);

@@ -4,7 +4,7 @@ public sealed class TouchTests : IDisposable
 {
     private readonly GameDriver game = GameDriver.StartBuilding();
 
-    private static TouchController Touch => TouchController.instance;
+    private static TouchController Touch => TouchController.Instance;
 
     public void Dispose() => game.Dispose();
 

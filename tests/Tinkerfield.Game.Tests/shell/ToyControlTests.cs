@@ -11,7 +11,7 @@ public sealed class ToyControlTests : IDisposable
         game.RunFrames(2);
         var seat = new SceneObject("Seat") { Active = false };
         seat.SetParent(vehicle.Owner);
-        TouchController.instance.toySelected = seat.Add<tumbleToyObject>(toy => toy.triggerID = "Seat");
+        TouchController.Instance.toySelected = seat.Add<tumbleToyObject>(toy => toy.triggerID = "Seat");
     }
 
     public void Dispose() => game.Dispose();

@@ -42,7 +42,7 @@ public sealed class FlyerTests : MachineTests
         var heli = Make<object_helicopter>(Aircraft.Helicopter, 4, origin);
         var target = Game.Place(Props.Crate, at: (60 * Facing(heli), 3));
         Control(heli);
-        TouchController.instance.doubleTapObjectSelected = target;
+        TouchController.Instance.doubleTapObjectSelected = target;
         Game.Press(Key.W, seconds: 1);
 
         Game.Press(Red, seconds: 0.2);
@@ -52,7 +52,7 @@ public sealed class FlyerTests : MachineTests
         Assert.True(Velocity(missile).X * Facing(heli) > 5);
         Assert.True(EffectManager.instance.bulletHolder.Children[0].Require<Body>().Velocity.X * Facing(heli) > 30);
 
-        TouchController.instance.ClearSelections();
+        TouchController.Instance.ClearSelections();
         Game.RunUntil(() => heli.WorldPosition.Y < 4);
     }
 

@@ -69,7 +69,7 @@ public sealed class WheeledVehicleTests : IDisposable
         Assert.Equal([false, true], game.Placed.Select(vehicle => vehicle.isXFlippedObject));
         foreach (var vehicle in game.Placed.Cast<object_twowheeledvehicle>())
         {
-            TouchController.instance.ChangeSelectedToy(vehicle);
+            TouchController.Instance.ChangeSelectedToy(vehicle);
             game.RunFrames(2);
             game.Press(Key.D, seconds: 1.5);
             Assert.InRange(Speed(vehicle), 3, 30);

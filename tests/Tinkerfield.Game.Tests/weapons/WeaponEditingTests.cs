@@ -15,7 +15,7 @@ public sealed class WeaponEditingTests : WeaponTest
         Game.Play();
         Game.Run(1);
         Game.DoubleTapWorld(mount.Position);
-        Assert.Same(gun, TouchController.instance.toySelected);
+        Assert.Same(gun, TouchController.Instance.toySelected);
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public abstract class WeaponTest : IDisposable
 
         BuildModeButtons.instance.FlipObjectOnAngle(placed);
         Game.Run(0.4);
-        TouchController.instance.ClearSelections();
+        TouchController.Instance.ClearSelections();
         return Game.Placed[^1];
     }
 

@@ -19,8 +19,8 @@ internal static class OptionsWindow
             Row(
                 options.advancedOptionsButton = Button("OptionsMenu/Advanced", icon: "wrench").Disabled(),
                 options.versionText = Note().Named("Version").Margin(8, 0).Grow(),
-                Cancel().OnClick(options.onCancel).Keep(out var cancel),
-                Confirm().OnClick(options.onOK).Keep(out var confirm))).With<OptionsLoader>().Hidden().Owner;
+                Cancel().OnClick(options.OnCancel).Keep(out var cancel),
+                Confirm().OnClick(options.OnOK).Keep(out var confirm))).With<OptionsLoader>().Hidden().Owner;
         scene.Windows.Holding(window.Require<Widget>());
 
         (options.OKButton, options.cancelButton) = (confirm.Closes(window).Owner, cancel.Closes(window).Owner);

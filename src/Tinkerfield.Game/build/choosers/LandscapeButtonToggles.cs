@@ -11,7 +11,7 @@ public class LandscapeButtonToggles : Behaviour
         var editing = toggle.IsOn;
         WorldManager.instance.ToggleLandscapeGizmos(editing);
         GameVariables.LandscapeEditMode = editing;
-        TouchController.instance.ClearSelections();
+        TouchController.Instance.ClearSelections();
 
         var panel = InfoPanel.instance;
         panel.environmentChooserText.Active = editing;

@@ -24,11 +24,11 @@ public class CreateObjectButton : Behaviour
     public void SetObjectToCreate()
     {
         if (isJoint)
-            InstantiationManager.instance.JointType = jointType;
+            InstantiationManager.Instance.JointType = jointType;
 
         if (!isProgressionObject || ItemShopManager.instance.IsItemUnlocked(progressionObjectID))
         {
-            TouchController.instance.objectSelectedToCreate = toggle.IsOn ? objectToCreate : null;
+            TouchController.Instance.objectSelectedToCreate = toggle.IsOn ? objectToCreate : null;
             InfoPanel.instance.NoteChoice();
         }
         else if (toggle.IsOn)

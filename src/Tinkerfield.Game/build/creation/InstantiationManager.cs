@@ -5,7 +5,7 @@ public class InstantiationManager : Behaviour
 {
     private const float LowestFrameRate = 10;
 
-    public static InstantiationManager instance { get; set; } = null!;
+    public static InstantiationManager Instance { get; set; } = null!;
 
     public Sound instantiationSound = null!;
 
@@ -18,7 +18,7 @@ public class InstantiationManager : Behaviour
     public static bool HasRoom =>
         GameVariables.shapeCount < GameVariables.maxShapes && GameVariables.currentFPS > LowestFrameRate;
 
-    protected override void OnCreated() => instance = this;
+    protected override void OnCreated() => Instance = this;
 
     /// <summary>Creates an object from a template, or returns none when the scene is full.</summary>
     public SceneObject? CreateNewObject(
@@ -55,7 +55,7 @@ public class InstantiationManager : Behaviour
         if (isFromPrefab)
             EnterBuildMode.instance.ToggleKinematics(created, isBuildMode: true, start: false, firstRun: true);
         if (changeToSelected)
-            TouchController.instance.changeSelectedObject(placed, true);
+            TouchController.Instance.ChangeSelectedObject(placed, true);
         if (playSound)
             SoundManager.instance.PlayCustomButtonSound(customSound ?? instantiationSound);
         if (created.Get<object_customShape>() is { } shape)

@@ -79,7 +79,7 @@ public partial class EnterBuildMode : Behaviour
         EnvironmentChooserManager.instance.EndSnow();
 
         // What was double-tapped in play may be a mere part, which the panel would take for the selection.
-        TouchController.instance.doubleTapObjectSelected = null;
+        TouchController.Instance.doubleTapObjectSelected = null;
         ShowPanels(isBuildMode: true);
         ForgetSelectedObject();
         PowersManager.instance.TurnOffToggles();
@@ -126,7 +126,7 @@ public partial class EnterBuildMode : Behaviour
 
     private static void ForgetSelectedObject()
     {
-        TouchController.instance.lastObjectSelected = null;
+        TouchController.Instance.lastObjectSelected = null;
         InfoPanel.instance.ClearInfoBox();
     }
 

@@ -34,7 +34,7 @@ public class SelectionBox : Behaviour
     /// What a chooser changes: the selection when it is several objects, else the one selected object.
     /// </summary>
     public IReadOnlyList<tumbleGameObject> ChooserTargets =>
-        !HoldsSeveral && TouchController.instance.lastObjectSelected.OrNone() is { } single
+        !HoldsSeveral && TouchController.Instance.lastObjectSelected.OrNone() is { } single
             ? [single]
             : [.. objectsSelected.Where(selected => selected.Exists())];
 
@@ -53,7 +53,7 @@ public class SelectionBox : Behaviour
 
     public void CreateSelectionBox(Vector2 startPos)
     {
-        TouchController.instance.ClearSelections();
+        TouchController.Instance.ClearSelections();
         startLocation = startPos;
         ClearSelectionBox();
         InfoPanel.instance.ClearInfoBox();

@@ -107,11 +107,11 @@ public class UndoManager : Behaviour
             case UndoAction.UndoDelete:
                 placed.Transform.Position3 = location;
                 placed.UndoRemoval();
-                TouchController.instance.changeSelectedObject(placed, true);
+                TouchController.Instance.ChangeSelectedObject(placed, true);
                 break;
             case UndoAction.UndoMove when !placed.destroyOnBuildModeOff:
                 (placed.isSimpleObject ? placed : placed.baseObject).Transform.Position3 = location;
-                TouchController.instance.changeSelectedObject(placed, true);
+                TouchController.Instance.ChangeSelectedObject(placed, true);
                 break;
             case UndoAction.UndoRotate:
                 var toolbar = BuildModeButtons.instance;

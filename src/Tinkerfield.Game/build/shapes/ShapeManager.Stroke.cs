@@ -23,7 +23,7 @@ public sealed partial class ShapeManager
 
     public void StartNewShape(Vector2 startCoord)
     {
-        TouchController.instance.ClearSelections();
+        TouchController.Instance.ClearSelections();
         (ShapeBeingCreated, previousCoord, heldCoord, _twoFingersUsed) = (true, startCoord, null, false);
         newShapeSpline.OrNone()?.Owner.Destroy();
         newShapeSpline = shapeOutlineSpline.Instantiate(Vector2.Zero).Require<Spline>();
@@ -52,7 +52,7 @@ public sealed partial class ShapeManager
             newShapeCoords.Add(end);
 
         if (!InstantiationManager.HasRoom)
-            InstantiationManager.instance.TooManyShapes();
+            InstantiationManager.Instance.TooManyShapes();
         else if (GameVariables.buildMode && (newShapeCoords.Count > 1 || shapeTypeToCreate == shapeType.freeform))
             EndShapeAll(CreateShape());
 
@@ -64,7 +64,7 @@ public sealed partial class ShapeManager
     {
         shape.numberOfShapes = shape.Require<Collider>().ShapeCount;
         shape.CountShapes();
-        SoundManager.instance.PlaySimpleSFX(InstantiationManager.instance.instantiationSound);
+        SoundManager.instance.PlaySimpleSFX(InstantiationManager.Instance.instantiationSound);
     }
 
     /// <summary>Gives a loaded or copied shape its path, from points in its own space.</summary>

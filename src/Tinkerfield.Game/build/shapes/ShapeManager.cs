@@ -47,7 +47,7 @@ public sealed partial class ShapeManager : Behaviour
         GameVariables.isShapeCreationMode = GameVariables.screenLockMode = isDrawing;
         if (isDrawing)
         {
-            TouchController.instance.ClearSelections();
+            TouchController.Instance.ClearSelections();
             shapeTypeToCreate =
                 Enum.GetValues<shapeType>().FirstOrDefault(kind => $"{kind}" == shape, shapeType.freeform);
         }

@@ -91,7 +91,7 @@ public abstract class ShapeWidget : tumbleGameObject
             return;
 
         // The shape never stopped being selected, so it would not ask for its rows again by itself.
-        TouchController.instance.changeSelectedObject(Shape, true);
+        TouchController.Instance.ChangeSelectedObject(Shape, true);
         UpdateInfoBox();
     }
 }

@@ -67,7 +67,7 @@ public partial class object_customShape
             case ComponentType.BulletWeapon:
                 Gun.StartFiring(Muzzle.Owner);
                 break;
-            case ComponentType.ProjectileLauncher when TouchController.instance.toySelected.OrNone() is { } toy:
+            case ComponentType.ProjectileLauncher when TouchController.Instance.toySelected.OrNone() is { } toy:
                 Launcher.AttackTarget(toy.Target());
                 break;
             case ComponentType.ObjectCannon:

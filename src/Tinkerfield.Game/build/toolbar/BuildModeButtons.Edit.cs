@@ -16,7 +16,7 @@ public partial class BuildModeButtons
             var doomed = Selection();
             UndoManager.instance.RecordLastAction(UndoManager.UndoAction.UndoDelete, doomed);
             doomed.ForEach(DeleteObject);
-            TouchController.instance.ClearSelections();
+            TouchController.Instance.ClearSelections();
         }
 
         if (GameVariables.isZoneEditmode)
@@ -41,7 +41,7 @@ public partial class BuildModeButtons
         }
         else if (CopyUnwired(selected) is { } copy)
         {
-            TouchController.instance.changeSelectedObject(copy, false);
+            TouchController.Instance.ChangeSelectedObject(copy, false);
         }
     }
 
@@ -56,7 +56,7 @@ public partial class BuildModeButtons
 
         var position = source.Transform.Position + GameVariables.copyObjectOffset;
         var copy = source.isSimpleObject
-            ? InstantiationManager.instance.CreateNewObject(
+            ? InstantiationManager.Instance.CreateNewObject(
                 position, source.Owner, false, false, source.Transform.Angle, false, null, 1)
             : source.CopyComplexObject(position.WithZ(source.baseObject.Transform.Depth));
         copy.OrNone()?.Require<tumbleGameObject>().ToggleIsUsedByScenario(source.isUsedByScenario);
@@ -92,7 +92,7 @@ public partial class BuildModeButtons
     private static bool IsGrouped(tumbleGameObject placed) => placed.memberOfConstructionGroup.Exists();
 
     private static construction? GroupOfSelectedObject() =>
-        TouchController.instance.lastObjectSelectParent.OrNone()?.memberOfConstructionGroup.OrNone();
+        TouchController.Instance.LastObjectSelectParent.OrNone()?.memberOfConstructionGroup.OrNone();
 
     private static void DeleteSelectedZone(ZoneManager zones)
     {
@@ -112,7 +112,7 @@ public partial class BuildModeButtons
             copy.memberOfConstructionGroup = null;
             SelectionBox.instance.RemoveObjectFromSelection(source);
             SelectionBox.instance.AddObjectToSelectedList(copy);
-            TouchController.instance.lastObjectSelected = copy;
+            TouchController.Instance.lastObjectSelected = copy;
         }
 
         if (copiedGroup)

@@ -34,9 +34,9 @@ public partial class BuildModeButtons : Behaviour
 
     /// <summary>The selected object, unless there is a box selection.</summary>
     private static tumbleGameObject? SingleSelection() =>
-        Boxed.Count == 0 ? TouchController.instance.lastObjectSelected.OrNone() : null;
+        Boxed.Count == 0 ? TouchController.Instance.lastObjectSelected.OrNone() : null;
 
-    private static bool IsAnObjectSelected => TouchController.instance.lastObjectSelected.Exists();
+    private static bool IsAnObjectSelected => TouchController.Instance.lastObjectSelected.Exists();
 
     protected override void OnCreated() => instance = this;
 
@@ -85,7 +85,7 @@ public partial class BuildModeButtons : Behaviour
         EventManager.TriggerEvent(showing ? "TurnOnShowColliders" : "TurnOffShowColliders");
         if (showing)
         {
-            TouchController.instance.lastObjectSelected.OrNone()?.TurnOnShowNonColliders();
+            TouchController.Instance.lastObjectSelected.OrNone()?.TurnOnShowNonColliders();
             Show(false, quickLoadScene, quickSaveScene, quickTestScene);
         }
 

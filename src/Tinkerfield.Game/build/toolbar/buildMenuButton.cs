@@ -5,7 +5,7 @@ public class buildMenuButton : Behaviour
 {
     public bool buttonEnabled;
 
-    private static tumbleGameObject? Selected() => TouchController.instance.lastObjectSelected.OrNone();
+    private static tumbleGameObject? Selected() => TouchController.Instance.lastObjectSelected.OrNone();
 
     /// <summary>A button of the toolbar that stands for one of these is pressed by its click.</summary>
     public void Release() => OnTapReleased();

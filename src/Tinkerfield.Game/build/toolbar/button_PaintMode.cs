@@ -7,7 +7,7 @@ public class button_PaintMode : Behaviour
     {
         var painting = GameVariables.isPaintMode = Require<Toggle>().IsOn;
         if (painting)
-            TouchController.instance.ClearSelections();
+            TouchController.Instance.ClearSelections();
         if (GameVariables.screenLockMode != painting)
             BuildModeButtons.instance.ToggleRotateMode();
     }

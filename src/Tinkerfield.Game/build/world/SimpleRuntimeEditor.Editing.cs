@@ -24,7 +24,7 @@ public partial class SimpleRuntimeEditor
         _ => splineShape.WorldPosition(index),
     };
 
-    public void selectNearestItem(Vector2 touch)
+    public void SelectNearestItem(Vector2 touch)
     {
         bool hadSelection = HasSelection;
         Select(NearestControl(touch));
@@ -34,7 +34,7 @@ public partial class SimpleRuntimeEditor
             AnnounceSelection(false);
     }
 
-    public void updateActiveControlPosition(Vector2 touch)
+    public void UpdateActiveControlPosition(Vector2 touch)
     {
         if (activeControlType == ControlType.Point)
             splineShape.MovePoint(activeControlPointIndex, touch);
@@ -80,7 +80,7 @@ public partial class SimpleRuntimeEditor
     {
         GameVariables.LandscapeGizmoSelected = isSelected;
         BuildModeButtons.instance.ToggleLandScapeControlButtons(isSelected);
-        TouchController.instance.ClearSelections();
+        TouchController.Instance.ClearSelections();
     }
 
     private void ListenToGestures()
@@ -95,14 +95,14 @@ public partial class SimpleRuntimeEditor
         if (!GameVariables.LandscapeEditMode || gesture.FingerIndex != 0)
             return;
 
-        selectNearestItem(Camera.Main.ScreenToWorld(gesture.Position));
+        SelectNearestItem(Camera.Main.ScreenToWorld(gesture.Position));
         isHeld = HasSelection;
     }
 
     private void Drag(Gesture gesture)
     {
         if (isHeld && gesture.FingerIndex == 0)
-            updateActiveControlPosition(Camera.Main.ScreenToWorld(gesture.Position));
+            UpdateActiveControlPosition(Camera.Main.ScreenToWorld(gesture.Position));
     }
 
     // The picture follows a drag by itself. The collider is the costly part, and can wait for the finger to lift.

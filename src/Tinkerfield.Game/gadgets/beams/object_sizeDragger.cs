@@ -12,7 +12,7 @@ public class object_sizeDragger : tumbleGameObject, iSwipe
     /// <summary>An arrow stays selected while the player pans, which must not resize the beam.</summary>
     public void OnSwipe(Vector2 swipeWorldPos)
     {
-        if (!TouchController.instance.MovingCamera)
+        if (!TouchController.Instance.MovingCamera)
             baseVariableObject.OrNone()?.ChangeLength(swipeWorldPos, isRightArrow);
     }
 

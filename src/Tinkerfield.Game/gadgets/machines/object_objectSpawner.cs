@@ -107,7 +107,7 @@ public class object_objectSpawner : tumbleGameObject, iHasTrigger
         var template = spawnRandomObject && Candidates.Count > 0
             ? Candidates[Dice.Range(0, Math.Max(1, Candidates.Count - 1))]
             : objectToSpawn;
-        var created = InstantiationManager.instance.CreateNewObject(Transform.Position, template, false, false, false);
+        var created = InstantiationManager.Instance.CreateNewObject(Transform.Position, template, false, false, false);
         if (effectOnSpawn)
             EffectManager.instance.CreateObjectSpawnEffect(Transform.Position3);
         if (created.OrNone()?.Require<tumbleGameObject>() is not { } spawned)

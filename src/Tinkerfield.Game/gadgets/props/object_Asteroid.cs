@@ -43,7 +43,7 @@ public class object_Asteroid : tumbleGameObject
     private void ShedChild()
     {
         var position = Transform.Position + positionDelta * new Vector2(Dice.Range(-1f, 1f), Dice.Range(-1f, 1f));
-        var created = InstantiationManager.instance.CreateNewObject(
+        var created = InstantiationManager.Instance.CreateNewObject(
             position, asteroidPrefab, false, false, Dice.Range(0, 360), false, null, childSizeRatio);
         if (created.OrNone()?.Get<object_Asteroid>() is not { } child)
             return;

@@ -35,7 +35,7 @@ public partial class object_triggerDragger : tumbleGameObject
             : parentTrigger.Require<tumbleGameObject>();
         var wasSelected = machine.isSelected;
         isHandingBackSelection = true;
-        TouchController.instance.changeSelectedObject(machine, true);
+        TouchController.Instance.ChangeSelectedObject(machine, true);
         isHandingBackSelection = false;
 
         // It stayed selected during the drag, but the marker has since put the object buttons away.

@@ -49,7 +49,7 @@ public partial class InfoPanel
         {
             // Releasing a long press flips the box as any release does; showing the selection again undoes that.
             var press = OfferHelp(box, helpText);
-            press.onClick.Listen(() => HandleCustomToggleChange(objectID));
+            press.Clicked.Listen(() => HandleCustomToggleChange(objectID));
             box.Changed.Listen(_ => ShowAgainAfterLongPress(press));
         }
         else
@@ -112,14 +112,14 @@ public partial class InfoPanel
     public static void OfferTypedValue(Label label, Slider slider)
     {
         var entry = label.Owner.Add<SliderDoubleTapValueEntry>(added => added.slider = slider);
-        label.Owner.Add<TextOnClick>().onClick.Wire(entry.ShowTextEntryBox);
+        label.Owner.Add<TextOnClick>().Clicked.Wire(entry.ShowTextEntryBox);
     }
 
     private static ButtonLongPress OfferHelp(Widget widget, string? helpText)
     {
         var help = widget.Owner.Add<ShowHelpDialog>(added => added.HelpText = helpText ?? "");
         var press = widget.Owner.Add<ButtonLongPress>();
-        press.onLongPress.Listen(help.ShowHelpDialogBox);
+        press.LongPressed.Listen(help.ShowHelpDialogBox);
         return press;
     }
 

@@ -92,7 +92,7 @@ public partial class InfoPanel
 
     public void HandleInputFieldChange(string inputFieldName)
     {
-        if (Row<TextField>(inputFieldName) is not { } row || Touch.lastObjectSelectParent.OrNone() is not { } whole)
+        if (Row<TextField>(inputFieldName) is not { } row || Touch.LastObjectSelectParent.OrNone() is not { } whole)
             return;
 
         foreach (var input in whole.GetAll<component_GUIInputField>())

@@ -33,7 +33,7 @@ public partial class InfoPanel
             ShowToggle(button, states.Contains(false), states.Count > 1 ? toggleDash : toggleCheck);
     }
 
-    public void toggle(SceneObject button, parameterToggle apply)
+    public void Toggle(SceneObject button, parameterToggle apply)
     {
         var on = button.Require<Toggle>().IsOn;
         foreach (var target in ChangeTargets())

@@ -68,7 +68,7 @@ public partial class InfoPanel
         if (chosen.Get<object_customJoint>() is { } joint)
         {
             // One template stands for every kind of joint, so the kind chosen in the menu names it.
-            var kind = InstantiationManager.instance.JointType.ToString();
+            var kind = InstantiationManager.Instance.JointType.ToString();
             ShowToCreate(Texts.Get($"Joints/{kind}"));
             objectDescriptionTextbox.Text = joint.JointDescription(kind);
             return;

@@ -35,7 +35,7 @@ public partial class InfoPanel : Behaviour
     private bool rowsChanged;
     private SceneObject[] infoObjects = [], zoneSelectionObjects = [], zoneInfoObjects = [], simpleObjectObjects = [];
 
-    private static TouchController Touch => TouchController.instance;
+    private static TouchController Touch => TouchController.Instance;
 
     private static List<tumbleGameObject> Boxed => SelectionBox.instance.objectsSelected;
 
@@ -179,7 +179,7 @@ public partial class InfoPanel : Behaviour
         var lone = Boxed.Count == 1 ? Boxed[0] : BeingBoxed.Count == 1 ? BeingBoxed[0] : null;
         if (lone.Exists())
             Touch.lastObjectSelected = lone;
-        return Touch.doubleTapObjectSelected.OrNone() ?? lone.OrNone() ?? Touch.lastObjectSelectParent.OrNone();
+        return Touch.doubleTapObjectSelected.OrNone() ?? lone.OrNone() ?? Touch.LastObjectSelectParent.OrNone();
     }
 
     private void HideRows()

@@ -35,7 +35,7 @@ public class PickupChooseManager : Behaviour
 
     private static IEnumerable<tumbleGameObject> Targets()
     {
-        var (box, touch) = (SelectionBox.instance, TouchController.instance);
+        var (box, touch) = (SelectionBox.instance, TouchController.Instance);
         if (box.HoldsSeveral && touch.doubleTapObjectSelected.IsNone())
             return box.objectsSelected;
         if (touch.lastObjectSelected.Exists())

@@ -98,7 +98,7 @@ public partial class tumbleGameObject
         CheckForDamage();
         if (addToSelection)
         {
-            TouchController.instance.changeSelectedObject(this, false);
+            TouchController.Instance.ChangeSelectedObject(this, false);
             addToSelection = false;
         }
 

@@ -94,7 +94,7 @@ public partial class tumbleGameObject
 
         if (!isParent || template is null || awaitingDestruction)
             return;
-        if (InstantiationManager.instance.CreateNewObject(WorldPosition, template, true, false, false) is not { } fresh)
+        if (InstantiationManager.Instance.CreateNewObject(WorldPosition, template, true, false, false) is not { } fresh)
             return;
 
         var driver = Get<tumbleToyObject>()?.UnseatDriver();
@@ -135,7 +135,7 @@ public partial class tumbleGameObject
     private tumbleGameObject? CreateSibling(SceneObject source, Vector2 position, float angle)
     {
         var created =
-            InstantiationManager.instance.CreateNewObject(position, source, false, false, angle, false, null, 1);
+            InstantiationManager.Instance.CreateNewObject(position, source, false, false, angle, false, null, 1);
         created.OrNone()?.SetParent(Owner.Parent);
         return created.OrNone()?.Require<tumbleGameObject>();
     }
@@ -156,7 +156,7 @@ public partial class tumbleGameObject
         if (!GameVariables.buildMode && !isSelected)
             return;
 
-        TouchController.instance.lastObjectSelected = mirror.baseObject;
+        TouchController.Instance.lastObjectSelected = mirror.baseObject;
         if (SelectionBox.instance.isObjectSelected(this))
             SelectionBox.instance.AddObjectToSelectedList(mirror);
         else

@@ -149,7 +149,7 @@ public partial class tumbleGameObject
 
     private void LeaveSelection(tumbleGameObject whole)
     {
-        var touch = TouchController.instance;
+        var touch = TouchController.Instance;
         if (touch.snappedObject.Exists() && touch.snappedObject.GetParent() == GetParent())
             SnapToObject.instance.EndSnapping();
         if (!isSelected || touch.toySelected.Exists())

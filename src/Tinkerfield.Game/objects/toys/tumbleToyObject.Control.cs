@@ -70,7 +70,7 @@ public partial class tumbleToyObject
     /// </summary>
     public tumbleGameObject? Target()
     {
-        var candidate = TouchController.instance.doubleTapObjectSelected.OrNone();
+        var candidate = TouchController.Instance.doubleTapObjectSelected.OrNone();
         if (candidate.Exists() && candidate.GetParent() == this)
             candidate = null;
         if (!isSelectedToy)

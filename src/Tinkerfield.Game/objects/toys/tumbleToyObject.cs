@@ -78,7 +78,7 @@ public partial class tumbleToyObject : tumbleGameObject, iActionButtons, iJoysti
         {
             OnToyDeselection();
             OnDeselection(true);
-            TouchController.instance.ClearSelections();
+            TouchController.Instance.ClearSelections();
         }
 
         ListAttachments();
@@ -149,11 +149,11 @@ public partial class tumbleToyObject : tumbleGameObject, iActionButtons, iJoysti
     /// <summary>Seats a figure as a drag onto the toy would, but leaves the selection where it is.</summary>
     internal void SeatDriver(object_ragdollParent driver)
     {
-        var selected = TouchController.instance.lastObjectSelected;
+        var selected = TouchController.Instance.lastObjectSelected;
         driver.AddDrivingObject(this);
         driver.CheckForDrivingObject();
         drivingRagdoll.OrNone()?.addToSelection = false;
-        TouchController.instance.lastObjectSelected = selected;
+        TouchController.Instance.lastObjectSelected = selected;
     }
 
     protected override void OnCreated()

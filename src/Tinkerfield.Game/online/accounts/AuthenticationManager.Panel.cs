@@ -84,8 +84,8 @@ public sealed partial class AuthenticationManager
     /// <summary>Shows the held user in the panel, and wipes whatever had been typed.</summary>
     public void AuthStateChanged()
     {
-        displayNameField.SetSilently(user?.DisplayName ?? "");
-        emailField.SetSilently(emailAddress);
+        displayNameField.SetSilently(User?.DisplayName ?? "");
+        emailField.SetSilently(EmailAddress);
         passwordField.SetSilently("");
         ShowLayout(isCreating: false);
         UserChanged.Raise();

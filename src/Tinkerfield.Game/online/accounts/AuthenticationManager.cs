@@ -15,16 +15,16 @@ public sealed partial class AuthenticationManager : Behaviour
 
     public delegate void RunAfterAnonymousLogin();
 
-    public CloudUser? user => Connection.Session?.User;
+    public CloudUser? User => Connection.Session?.User;
 
-    public bool UserLoggedIn => user is not null;
+    public bool UserLoggedIn => User is not null;
 
-    public bool AnonymousLogin => user is { IsAnonymous: true };
+    public bool AnonymousLogin => User is { IsAnonymous: true };
 
     /// <summary>Signed in with an e-mail address.</summary>
-    public bool IsMember => user is { IsAnonymous: false };
+    public bool IsMember => User is { IsAnonymous: false };
 
-    public string emailAddress => user?.Email ?? "";
+    public string EmailAddress => User?.Email ?? "";
 
     private static CloudConnection Connection => CloudConnection.Current;
 

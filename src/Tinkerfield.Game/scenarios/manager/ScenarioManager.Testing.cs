@@ -23,7 +23,7 @@ public sealed partial class ScenarioManager
     public void SetupScenario()
     {
         currentScenario.CloseScenarioWindows();
-        TouchController.instance.ClearSelections();
+        TouchController.Instance.ClearSelections();
         if (maxMaterialLimit.Text == "")
             maxMaterialLimit.Text = "0";
         MaxMaterialCost = Math.Max(0, Scenario.WholeNumber(maxMaterialLimit.Text));

@@ -65,7 +65,7 @@ public sealed class TestScenario : Behaviour
         ratingPanelParent.OrNone()?.Active = false;
         LeavingRating.OrNone()?.ClearRating();
         ScenarioCompleteRatingPanel.ClearRating();
-        SnapToObject.instance.changeStateTo(SnapToObject.States.snappingOff);
+        SnapToObject.instance.ChangeStateTo(SnapToObject.States.SnappingOff);
         GameManager.instance.ChangeStateToTinkerfield();
     }
 

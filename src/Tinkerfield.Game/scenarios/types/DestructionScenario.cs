@@ -115,7 +115,7 @@ public sealed class DestructionScenario : TimedScenario
             return;
 
         scenarioLoaded = false;
-        SnapToObject.instance.changeStateTo(SnapToObject.States.snappingLocked);
+        SnapToObject.instance.ChangeStateTo(SnapToObject.States.SnappingLocked);
         manager.StartTimer();
         ShowProgress();
     }

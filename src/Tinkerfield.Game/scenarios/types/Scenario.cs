@@ -114,7 +114,7 @@ public abstract partial class Scenario : Behaviour
         if (Toy.OrNone() is not { } toy)
             return;
 
-        TouchController.instance.ChangeSelectedToy(toy);
+        TouchController.Instance.ChangeSelectedToy(toy);
         SnapToObject.instance.SnapTo(toy, locked: true);
     }
 

@@ -41,7 +41,7 @@ public sealed class ZoneButtonToggles : Behaviour
     private void FinishSwitch()
     {
         GameVariables.isMultiSelectMode = !Require<Toggle>().IsOn;
-        TouchController.instance.ClearSelections();
+        TouchController.Instance.ClearSelections();
         InfoPanel.instance.UpdateInfoBox(false);
     }
 }

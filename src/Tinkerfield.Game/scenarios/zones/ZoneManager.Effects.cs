@@ -27,7 +27,7 @@ public sealed partial class ZoneManager
                 break;
             case ZoneType.NoDragOnExit when !entering:
                 obj.isDraggable = false;
-                TouchController.instance.ClearSelections();
+                TouchController.Instance.ClearSelections();
                 break;
         }
     }

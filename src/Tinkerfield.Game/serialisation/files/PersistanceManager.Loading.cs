@@ -60,7 +60,7 @@ public sealed partial class PersistanceManager
     /// <summary>Takes the placed objects away as a reset does: nothing explodes, and no scenario is failed.</summary>
     public void RemoveExistingObjectsPreload()
     {
-        TouchController.instance.ClearSelections();
+        TouchController.Instance.ClearSelections();
         UndoManager.instance.ClearUndo();
         foreach (var group in ConstructionManager.instance.constructionGroups.Where(group => group.Exists()).ToArray())
             ConstructionManager.instance.DeconstructConstructionGroup(group);
@@ -88,7 +88,7 @@ public sealed partial class PersistanceManager
         }
 
         GameManager.SetBuildMode(true);
-        SnapToObject.instance.changeStateTo(SnapToObject.States.snappingOff);
+        SnapToObject.instance.ChangeStateTo(SnapToObject.States.SnappingOff);
     }
 
     public void PostLoadProcessing(LevelLoader loader)
@@ -151,7 +151,7 @@ public sealed partial class PersistanceManager
     {
         EventManager.TriggerEvent("Load");
         InfoPanel.instance.ClearInfoBox();
-        TouchController.instance.ClearSelections();
+        TouchController.Instance.ClearSelections();
         CameraPositionSaver.instance.RestoreView();
         GameManager.SetBuildMode(true);
         EnvironmentChooserManager.instance.ChangeEnvironment(infoHolder.environmentType);

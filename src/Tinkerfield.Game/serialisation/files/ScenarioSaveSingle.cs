@@ -64,7 +64,7 @@ public sealed class ScenarioSaveSingle : Behaviour
             PerformUpload();
     }
 
-    public void DeleteUploadedScenario() => AskIfFilled("DialogBox/AreYouSureRemove", performDeleteUploadedScenario);
+    public void DeleteUploadedScenario() => AskIfFilled("DialogBox/AreYouSureRemove", PerformDeleteUploaded);
 
     public void ShowScenarioShareCode()
     {
@@ -79,7 +79,7 @@ public sealed class ScenarioSaveSingle : Behaviour
 
     public void PerformDelete() => PersistanceManager.instance.DeleteScenario(saveFileName);
 
-    public void performDeleteUploadedScenario() => UploadAndRetrievalManager.instance.DeleteScenario(this);
+    public void PerformDeleteUploaded() => UploadAndRetrievalManager.instance.DeleteScenario(this);
 
     public void PerformLoad()
     {

@@ -46,7 +46,7 @@ public sealed class SaveGameManager : Behaviour
             ? Assets.Named(type, reference.name).ElementAtOrDefault(reference.index)
             : null;
 
-    public SceneObject? GetById(string? id) => id is null ? null : Reference[id]?.gameObject;
+    public SceneObject? GetById(string? id) => id is null ? null : Reference[id]?.Object;
 
     public void SetId(SceneObject gameObject, string id) => Reference.Add(new StoredEntry(gameObject, id));
 
@@ -83,7 +83,7 @@ public sealed class SaveGameManager : Behaviour
     }
 
     /// <summary>One object and its id.</summary>
-    public sealed record StoredEntry(SceneObject gameObject, string Id);
+    public sealed record StoredEntry(SceneObject Object, string Id);
 
     /// <summary>An asset as a file names it. The index tells assets of one type and name apart.</summary>
     [StoredRecord]

@@ -16,7 +16,7 @@ public sealed class StoredReferences
     public List<SceneObject> AllReferences => [.. Alive().byObject.Keys];
 
     public StoredEntry? this[string id] =>
-        byId.GetValueOrDefault(id) is { } entry && entry.gameObject.Exists() ? entry : null;
+        byId.GetValueOrDefault(id) is { } entry && entry.Object.Exists() ? entry : null;
 
     public StoredEntry? this[SceneObject gameObject] => byObject.GetValueOrDefault(gameObject);
 
@@ -25,10 +25,10 @@ public sealed class StoredReferences
     {
         if (byObject.Count >= pruneAt)
             Prune();
-        Remove(entry.gameObject);
+        Remove(entry.Object);
         if (byId.TryGetValue(entry.Id, out var holder))
-            Remove(holder.gameObject);
-        return byId[entry.Id] = byObject[entry.gameObject] = entry;
+            Remove(holder.Object);
+        return byId[entry.Id] = byObject[entry.Object] = entry;
     }
 
     public void Remove(SceneObject gameObject)
@@ -53,7 +53,7 @@ public sealed class StoredReferences
 
     internal void Adopt(StoredReferences other)
     {
-        foreach (var entry in other.byId.Values.Where(entry => entry.gameObject.Has<UniqueIdentifier>()))
+        foreach (var entry in other.byId.Values.Where(entry => entry.Object.Has<UniqueIdentifier>()))
             Add(entry);
     }
 

@@ -69,8 +69,8 @@ public class UniqueIdentifier : Behaviour
         }
     }
 
-    // Not from the dice: ids must differ even between two games that were seeded alike.
-    internal static string NewId() => Guid.NewGuid().ToString();
+    /// <summary>From the dice, so that a seeded game gives its objects the same ids each time.</summary>
+    internal static string NewId() => Dice.NewGuid().ToString();
 
     protected override void OnCreated()
     {

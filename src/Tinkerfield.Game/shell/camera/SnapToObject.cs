@@ -10,9 +10,9 @@ public sealed class SnapToObject : StateBehaviour
     public Sprite snapButtonOff = null!;
     public Sprite snapButtonLocked = null!;
 
-    public enum States { snappingOff, snappingOn, snappingLocked }
+    public enum States { SnappingOff, SnappingOn, SnappingLocked }
 
-    private static TouchController Touch => TouchController.instance;
+    private static TouchController Touch => TouchController.Instance;
 
     public void ToggleSnapMode()
     {
@@ -23,22 +23,22 @@ public sealed class SnapToObject : StateBehaviour
             InfoPanel.instance.UpdateInfoBox(false);
         }
 
-        changeStateTo(GetState() switch
+        ChangeStateTo(GetState() switch
         {
-            States.snappingOff when Touch.lastObjectSelected.Exists() => States.snappingOn,
-            States.snappingOn => States.snappingLocked,
-            _ => States.snappingOff,
+            States.SnappingOff when Touch.lastObjectSelected.Exists() => States.SnappingOn,
+            States.SnappingOn => States.SnappingLocked,
+            _ => States.SnappingOff,
         });
     }
 
-    public void SnappingOff() => changeStateTo(States.snappingOff);
+    public void SnappingOff() => ChangeStateTo(States.SnappingOff);
 
     public void SnapTo(tumbleGameObject obj, bool locked)
     {
         GameVariables.snapToObject = true;
         Touch.canSnap = true;
         Touch.snappedObject = obj.baseObject;
-        changeStateTo(locked ? States.snappingLocked : States.snappingOn);
+        ChangeStateTo(locked ? States.SnappingLocked : States.SnappingOn);
     }
 
     public void EndSnapping()
@@ -55,7 +55,7 @@ public sealed class SnapToObject : StateBehaviour
             SnapTo(Touch.toySelected, locked: false);
     }
 
-    public void changeStateTo(States newState) => ChangeState(newState);
+    public void ChangeStateTo(States newState) => ChangeState(newState);
 
     protected override void OnCreated()
     {
@@ -64,11 +64,11 @@ public sealed class SnapToObject : StateBehaviour
         SnappingOff();
     }
 
-    private IEnumerator<Wait> snappingOff_Enter() => Enter(snapButtonOff, following: false, locked: false);
+    private IEnumerator<Wait> SnappingOff_Enter() => Enter(snapButtonOff, following: false, locked: false);
 
-    private IEnumerator<Wait> snappingOn_Enter() => Enter(snapButtonOn, following: true, GameVariables.snappingLocked);
+    private IEnumerator<Wait> SnappingOn_Enter() => Enter(snapButtonOn, following: true, GameVariables.snappingLocked);
 
-    private IEnumerator<Wait> snappingLocked_Enter() =>
+    private IEnumerator<Wait> SnappingLocked_Enter() =>
         Enter(snapButtonLocked, GameVariables.snapToObject, locked: true);
 
     private IEnumerator<Wait> Enter(Sprite face, bool following, bool locked)

@@ -99,5 +99,5 @@ public sealed class PerformAction : Behaviour
 
     protected override void OnCreated() => instance = this;
 
-    private static T? Toy<T>() where T : class => TouchController.instance.toySelected.OrNone()?.GetInAncestors<T>();
+    private static T? Toy<T>() where T : class => TouchController.Instance.toySelected.OrNone()?.GetInAncestors<T>();
 }

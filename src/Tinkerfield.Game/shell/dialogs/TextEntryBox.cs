@@ -38,7 +38,7 @@ public sealed class TextEntryBox : Behaviour
     }
 
     /// <summary>Brings what was typed into the slider's range.</summary>
-    public void endEdit(TextField field)
+    public void EndEdit(TextField field)
     {
         float value = Maths.Clamp(Utilities.SafeParseFloat(field.Text), min, max);
         field.Text = value.ToString("0.#######", CultureInfo.InvariantCulture);
@@ -48,7 +48,7 @@ public sealed class TextEntryBox : Behaviour
     {
         instance = this;
         inputField = GetInTree<TextField>()!;
-        inputField.EditEnded.Listen(this, _ => endEdit(inputField));
+        inputField.EditEnded.Listen(this, _ => EndEdit(inputField));
         btnOK.Clicked.Listen(this, UpdateSlider);
         btnCancel.Clicked.Listen(this, HideTextEntryBox);
     }

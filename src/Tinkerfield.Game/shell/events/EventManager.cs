@@ -8,7 +8,7 @@ public sealed partial class EventManager : Behaviour
     private Dictionary<string, MyIntEvent>? eventDictionary;
 
     /// <summary>The bus, found on first use; none, with an error in the log, when the scene has none.</summary>
-    public static EventManager? instance
+    public static EventManager? Instance
     {
         get
         {
@@ -30,7 +30,7 @@ public sealed partial class EventManager : Behaviour
     public static void StartListening(string eventName, object? owner, Action listener)
     {
         MainThread.Check("The event bus");
-        if (instance.OrNone()?.eventDictionary is not { } events)
+        if (Instance.OrNone()?.eventDictionary is not { } events)
             return;
 
         if (!events.TryGetValue(eventName, out var named))
@@ -49,7 +49,7 @@ public sealed partial class EventManager : Behaviour
     public static void TriggerEvent(string eventName)
     {
         MainThread.Check("The event bus");
-        instance.OrNone()?.eventDictionary?.GetValueOrDefault(eventName)?.Raise(eventName);
+        Instance.OrNone()?.eventDictionary?.GetValueOrDefault(eventName)?.Raise(eventName);
     }
 
     public void Init() => eventDictionary ??= [];

@@ -12,14 +12,14 @@ public sealed class ButtonLongPress : Behaviour
 
     private Routine? pendingLongPress;
 
-    public WidgetEvent onClick => field ??= new(this);
+    public WidgetEvent Clicked => field ??= new(this);
 
-    public WidgetEvent onLongPress => field ??= new(this);
+    public WidgetEvent LongPressed => field ??= new(this);
 
     public void OnLongPress()
     {
         held = true;
-        onLongPress.Raise();
+        LongPressed.Raise();
     }
 
     protected override void OnCreated()
@@ -49,6 +49,6 @@ public sealed class ButtonLongPress : Behaviour
     {
         CancelLongPress();
         if (!held)
-            StartRoutine(After(ClickDelay, onClick.Raise));
+            StartRoutine(After(ClickDelay, Clicked.Raise));
     }
 }

@@ -40,7 +40,7 @@ public sealed class ShowOrHideMenu : Behaviour
 
         if (forceHideMainPanel)
             GameManager.instance.mainIngamePanel.Active = false;
-        TouchController.instance.lastObjectSelected.OrNone()?.UpdateInfoBox();
+        TouchController.Instance.lastObjectSelected.OrNone()?.UpdateInfoBox();
     }
 
     public void ShowMenu()

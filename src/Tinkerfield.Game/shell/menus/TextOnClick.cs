@@ -8,7 +8,7 @@ public sealed class TextOnClick : Behaviour
     private float doubletapDelta;
     private bool tapDetected;
 
-    public WidgetEvent onClick => field ??= new(this);
+    public WidgetEvent Clicked => field ??= new(this);
 
     protected override void OnCreated() => Require<Widget>().PointerUp.Listen(this, Release);
 
@@ -26,6 +26,6 @@ public sealed class TextOnClick : Behaviour
         doubletapDelta = 0;
         tapDetected = !tapDetected;
         if (!tapDetected)
-            onClick.Raise();
+            Clicked.Raise();
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class AdvancedOptionsMenuHandler
     /// <summary>The row's change operation: one of those below.</summary>
     public Action? del;
 
-    public float currentValue => RowSlider.Value;
+    public float CurrentValue => RowSlider.Value;
 
     private Slider RowSlider => optionSlider.OrNone() ?? throw NotARow();
 
@@ -24,88 +24,88 @@ public sealed partial class AdvancedOptionsMenuHandler
         (del ?? throw NotARow())();
     }
 
-    public void HandleTimeScaleUpdate() => GameVariables.globalTimeScale = currentValue;
+    public void HandleTimeScaleUpdate() => GameVariables.globalTimeScale = CurrentValue;
 
-    public void HandleFixedTimeStepUpdate() => GameVariables.fixedTimeStep = currentValue;
+    public void HandleFixedTimeStepUpdate() => GameVariables.fixedTimeStep = CurrentValue;
 
-    public void HandleVelocityIterations() => PhysicsWorld.VelocityIterations = (int)currentValue;
+    public void HandleVelocityIterations() => PhysicsWorld.VelocityIterations = (int)CurrentValue;
 
-    public void HandlePositionIterations() => PhysicsWorld.PositionIterations = (int)currentValue;
+    public void HandlePositionIterations() => PhysicsWorld.PositionIterations = (int)CurrentValue;
 
-    public void HandleMaxLinearCorrection() => PhysicsWorld.MaxLinearCorrection = currentValue;
+    public void HandleMaxLinearCorrection() => PhysicsWorld.MaxLinearCorrection = CurrentValue;
 
-    public void HandleMaxAngularCorrection() => PhysicsWorld.MaxAngularCorrection = currentValue;
+    public void HandleMaxAngularCorrection() => PhysicsWorld.MaxAngularCorrection = CurrentValue;
 
-    public void HandleMaxTranslationSpeed() => PhysicsWorld.MaxTranslationSpeed = (int)currentValue;
+    public void HandleMaxTranslationSpeed() => PhysicsWorld.MaxTranslationSpeed = (int)CurrentValue;
 
-    public void HandleMaxRotationSpeed() => PhysicsWorld.MaxRotationSpeed = (int)currentValue;
+    public void HandleMaxRotationSpeed() => PhysicsWorld.MaxRotationSpeed = (int)CurrentValue;
 
-    public void HandleGravityScaleX() => GameVariables.gravityX = currentValue;
+    public void HandleGravityScaleX() => GameVariables.gravityX = CurrentValue;
 
-    public void HandleGravityScaleY() => GameVariables.gravityY = currentValue;
+    public void HandleGravityScaleY() => GameVariables.gravityY = CurrentValue;
 
-    public void HandleMoonGravityScale() => World.moonGravity.gravityScale = currentValue;
+    public void HandleMoonGravityScale() => World.moonGravity.gravityScale = CurrentValue;
 
-    public void HandleMoonAtmosphereDrag() => World.moonGravity.dragMultiplier = currentValue;
+    public void HandleMoonAtmosphereDrag() => World.moonGravity.dragMultiplier = CurrentValue;
 
-    public void HandleProximitySensorUpdateTime() => GameVariables.proximitySensorUpdateTime = currentValue;
+    public void HandleProximitySensorUpdateTime() => GameVariables.proximitySensorUpdateTime = CurrentValue;
 
-    public void HandleLineOfSightUpdateTime() => GameVariables.lineOfSightUpdateTime = currentValue;
+    public void HandleLineOfSightUpdateTime() => GameVariables.lineOfSightUpdateTime = CurrentValue;
 
-    public void HandleMaxTriggerDistance() => GameVariables.maxTriggerDistance = currentValue;
+    public void HandleMaxTriggerDistance() => GameVariables.maxTriggerDistance = CurrentValue;
 
-    public void HandleGearSegmentSize() => GameVariables.gearSegmentSize = (int)currentValue;
+    public void HandleGearSegmentSize() => GameVariables.gearSegmentSize = (int)CurrentValue;
 
-    public void HandleLandscapeVertexDensity() => GameVariables.landscapeVertexDensity = (int)currentValue;
+    public void HandleLandscapeVertexDensity() => GameVariables.landscapeVertexDensity = (int)CurrentValue;
 
-    public void HandleSlowMoTimeScale() => GameVariables.slowMoTimeScale = currentValue;
+    public void HandleSlowMoTimeScale() => GameVariables.slowMoTimeScale = CurrentValue;
 
-    public void HandleMaxShapeCount() => GameVariables.maxShapes = (int)currentValue;
+    public void HandleMaxShapeCount() => GameVariables.maxShapes = (int)CurrentValue;
 
-    public void HandleLandscapeMaxHeight() => World.maxRandomHeight = currentValue;
+    public void HandleLandscapeMaxHeight() => World.maxRandomHeight = CurrentValue;
 
-    public void HandleLandscapeMaxControlWidth() => World.maxRandomControlWidth = currentValue;
+    public void HandleLandscapeMaxControlWidth() => World.maxRandomControlWidth = CurrentValue;
 
-    public void HandleLandscapeMaxControlAngle() => World.maxRandomControlAngle = currentValue;
+    public void HandleLandscapeMaxControlAngle() => World.maxRandomControlAngle = CurrentValue;
 
-    public void HandleMaxGolfHitDistanceMultiplier() => GameVariables.ragdollGoldMaxDistanceMultiplier = currentValue;
+    public void HandleMaxGolfHitDistanceMultiplier() => GameVariables.ragdollGoldMaxDistanceMultiplier = CurrentValue;
 
     public void HandleMinimumZoomLevel()
     {
-        if (currentValue < GameVariables.maxZoom)
-            GameVariables.minZoom = currentValue;
+        if (CurrentValue < GameVariables.maxZoom)
+            GameVariables.minZoom = CurrentValue;
         else
             RowSlider.SetSilently(GameVariables.maxZoom);
     }
 
     public void HandleMaximumZoomLevel()
     {
-        if (currentValue > GameVariables.minZoom)
-            GameVariables.maxZoom = currentValue;
+        if (CurrentValue > GameVariables.minZoom)
+            GameVariables.maxZoom = CurrentValue;
         else
             RowSlider.SetSilently(GameVariables.minZoom);
     }
 
     public void HandleTreeDensity()
     {
-        GameVariables.treeDensity = (int)currentValue;
+        GameVariables.treeDensity = (int)CurrentValue;
         CreateRandomParallaxObjects.instance.maxBackgroundTrees =
             GameVariables.numBackgroundTrees * GameVariables.treeDensity;
     }
 
     public void HandleCloudDensity()
     {
-        GameVariables.cloudDensity = (int)currentValue;
+        GameVariables.cloudDensity = (int)CurrentValue;
         CreateRandomParallaxObjects.instance.maxClouds = GameVariables.numClouds * GameVariables.cloudDensity;
     }
 
     public void HandleMaxSensorRange()
     {
-        GameVariables.maxSensorRange = (int)currentValue;
+        GameVariables.maxSensorRange = (int)CurrentValue;
         EventManager.TriggerEvent("UpdateRangeMax");
     }
 
-    public void HandleSnowParticleDensity() => EnvironmentChooserManager.instance.SetSnowParticleDensity(currentValue);
+    public void HandleSnowParticleDensity() => EnvironmentChooserManager.instance.SetSnowParticleDensity(CurrentValue);
 
     public void HandleSnowCollisionToggle() => EnvironmentChooserManager.instance.ToggleSnowCollision();
 

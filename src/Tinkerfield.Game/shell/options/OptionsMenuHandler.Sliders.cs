@@ -10,7 +10,7 @@ public sealed partial class OptionsMenuHandler
     public Slider CameraScrollSpeedSlider = null!, CameraSnapSpeedSlider = null!, CameraZoomSpeedSlider = null!;
     public Slider CameraFrictionSlider = null!, TouchNearHitRadiusSlider = null!, underFingerCameraScaleSlider = null!;
 
-    private static TouchController Touch => TouchController.instance;
+    private static TouchController Touch => TouchController.Instance;
 
     public void MusicOnValueChanged() => SoundPlayer.SetVolume(SoundGroup.Music, musicSlider.Value / Percent);
 

@@ -19,14 +19,14 @@ public sealed partial class OptionsMenuHandler : Behaviour
         versionText.Text = Texts.Format("OptionsMenu/Version", Host.Version);
     }
 
-    public void onOK()
+    public void OnOK()
     {
         CommitSliders();
         GameVariables.SaveStoredSettings();
         Leave();
     }
 
-    public void onCancel()
+    public void OnCancel()
     {
         RestoreSwitches();
         GameVariables.LoadStoredSettings();

@@ -60,8 +60,8 @@ public sealed partial class GameVariables
         StoreSwitch("showPolyCount", showPolyCount);
         StoreSwitch("showVersion", showVersion);
         StoreSwitch("underFingerCameraOnLeft", underFingerCameraOnLeft);
-        Preferences.Set("cameraFriction", TouchController.instance.cameraFriction);
-        Preferences.Set("touchNearHitRadius", TouchController.instance.nearHitRadius);
+        Preferences.Set("cameraFriction", TouchController.Instance.cameraFriction);
+        Preferences.Set("touchNearHitRadius", TouchController.Instance.nearHitRadius);
         StoreSwitch("showTinkerfieldTutorial", showTinkerfieldTutorial);
         Preferences.Flush();
     }
@@ -107,7 +107,7 @@ public sealed partial class GameVariables
 
     private static void LoadCameraSettings()
     {
-        var touch = TouchController.instance;
+        var touch = TouchController.Instance;
         touch.cameraSpeed = cameraScrollSpeed = StoredNumber("ScrollSpeed", 0.1f);
         touch.cameraSnapSpeed = cameraSnapSpeed = StoredNumber("SnapSpeed", 250);
         touch.zoomSpeed = cameraZoomSpeed = StoredNumber("ZoomSpeed", 0.01f);

@@ -28,7 +28,7 @@ public sealed partial class GameManager
         ShowBackground(true);
         SetupRepeatingTextures.instance.Initialize();
         GameVariables.screenLockMode = false;
-        TouchController.instance.ClearSelections();
+        TouchController.Instance.ClearSelections();
 
         var environments = EnvironmentChooserManager.instance;
         environments.ChangeEnvironment(environments.currentEnvironmentType);

@@ -46,7 +46,7 @@ public sealed partial class TouchController
     private void CreateChosenObject(Vector2 point)
     {
         if (ChosenObject.Exists())
-            InstantiationManager.instance.CreateNewObject(point, objectSelectedToCreate!, true, true, true);
+            InstantiationManager.Instance.CreateNewObject(point, objectSelectedToCreate!, true, true, true);
     }
 
     private void SelectWithinGroup(tumbleGameObject tapped)
@@ -61,7 +61,7 @@ public sealed partial class TouchController
         }
         else
         {
-            changeSelectedObject(tapped, true);
+            ChangeSelectedObject(tapped, true);
             lastObjectSelected = whole;
         }
 
@@ -72,7 +72,7 @@ public sealed partial class TouchController
     {
         member.isSelectedWithinConstructionGroup = false;
         member.OnDeselection(true);
-        changeSelectedObject(member, true);
+        ChangeSelectedObject(member, true);
     }
 
     private void DoubleTapInPlay(Vector2 screenPosition)
@@ -115,7 +115,7 @@ public sealed partial class TouchController
         else
         {
             objectHit = true;
-            changeSelectedObject(tapped, true);
+            ChangeSelectedObject(tapped, true);
             FollowIfAllowed(tapped, tapped);
         }
     }

@@ -3,11 +3,11 @@ namespace Tinkerfield.Game.Shell;
 public sealed partial class TouchController
 {
     /// <summary>The whole object that the selection is, or is a part of.</summary>
-    public tumbleGameObject? lastObjectSelectParent => lastObjectSelected.Exists() ? WholeOf(lastObjectSelected) : null;
+    public tumbleGameObject? LastObjectSelectParent => lastObjectSelected.Exists() ? WholeOf(lastObjectSelected) : null;
 
     private static List<tumbleGameObject> BoxSelection => SelectionBox.instance.objectsSelected;
 
-    public void changeSelectedObject(tumbleGameObject selectedObject, bool clearSelectionBox)
+    public void ChangeSelectedObject(tumbleGameObject selectedObject, bool clearSelectionBox)
     {
         doubleTapObjectSelected = null;
         if (lastObjectSelected.Exists())

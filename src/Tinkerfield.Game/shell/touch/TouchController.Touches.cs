@@ -51,7 +51,7 @@ public sealed partial class TouchController
             return false;
 
         LeaveShapeMode();
-        changeSelectedObject(touched, clearSelectionBox: !WholeOf(touched).isMultiSelected);
+        ChangeSelectedObject(touched, clearSelectionBox: !WholeOf(touched).isMultiSelected);
         FollowIfAllowed(touched, touched.isSimpleObject ? touched : touched.baseObject);
         return true;
     }
@@ -72,7 +72,7 @@ public sealed partial class TouchController
         if (!hit.Has<object_ZoneDragger>())
             return false;
 
-        changeSelectedObject(hit.Require<tumbleGameObject>(), true);
+        ChangeSelectedObject(hit.Require<tumbleGameObject>(), true);
         return true;
     }
 

@@ -54,11 +54,11 @@ public sealed partial class TouchController : Behaviour
 
     private Camera view = null!;
 
-    public static TouchController instance { get; private set; } = null!;
+    public static TouchController Instance { get; private set; } = null!;
 
     protected override void OnCreated()
     {
-        instance = this;
+        Instance = this;
         view = Require<Camera>();
     }
 

@@ -21,7 +21,7 @@ public sealed class ToggleButton : Behaviour
             if (value == IsOn)
                 return;
 
-            (longClickButton ? Require<ButtonLongPress>().onClick : Require<Button>().Clicked).Raise();
+            (longClickButton ? Require<ButtonLongPress>().Clicked : Require<Button>().Clicked).Raise();
             currentState = value;
         }
     }

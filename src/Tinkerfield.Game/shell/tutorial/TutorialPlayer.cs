@@ -54,7 +54,7 @@ public sealed class TutorialPlayer : Behaviour
             RewardOffer.Active = true;
         UseControllerMask(false);
         if (scenarioToySelected)
-            TouchController.instance.ClearSelections();
+            TouchController.Instance.ClearSelections();
         tutorialInProgress = false;
         Transition.Out(TutorialUIMask);
     }
@@ -110,10 +110,10 @@ public sealed class TutorialPlayer : Behaviour
     private void SelectScenarioToy()
     {
         if (scenarioToySelected || ScenarioManager.instance.selectedToyForScenario.OrNone() is not { } toy
-            || TouchController.instance.toySelected == toy)
+            || TouchController.Instance.toySelected == toy)
             return;
 
-        TouchController.instance.ChangeSelectedToy(toy);
+        TouchController.Instance.ChangeSelectedToy(toy);
         scenarioToySelected = true;
     }
 
@@ -122,12 +122,12 @@ public sealed class TutorialPlayer : Behaviour
         if (page.objectAlreadyCreated.IsNone())
         {
             page.objectAlreadyCreated =
-                InstantiationManager.instance.CreateNewObject(CreationPoint, page.CreatedTemplate, true, true, false);
+                InstantiationManager.Instance.CreateNewObject(CreationPoint, page.CreatedTemplate, true, true, false);
             scriptsThatCreateObjects.Add(page);
         }
         else if (reverse)
         {
-            TouchController.instance.ClearSelections();
+            TouchController.Instance.ClearSelections();
         }
         else
         {

@@ -40,7 +40,7 @@ public static partial class Utilities
     /// Whether the first thing on the line to a target is the target, the source or any part of a composite object.
     /// The line starts at the firing position, or at the source when that is zero. The last argument has no effect.
     /// </summary>
-    public static bool lineOfSight(
+    public static bool LineOfSight(
         Transform target, Transform source, Vector2 sourceFiringPos, bool checkConstructsOnly = false)
     {
         var start = sourceFiringPos.IsNear(Vector2.Zero) ? source.Position : sourceFiringPos;

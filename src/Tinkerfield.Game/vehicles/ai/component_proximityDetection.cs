@@ -127,7 +127,7 @@ public partial class component_proximityDetection : component_base
         | Listed(hit, trackScenarioObjects && hit.GetParent().isUsedByScenario);
 
     private bool MatchesAsToy(tumbleGameObject hit) =>
-        Listed(hit, trackSelectedToy && hit.GetParent() == TouchController.instance.toySelected)
+        Listed(hit, trackSelectedToy && hit.GetParent() == TouchController.Instance.toySelected)
         | Listed(hit, trackAllToys && hit.GetParent().Has<tumbleToyObject>());
 
     private bool Listed(tumbleGameObject hit, bool matches)

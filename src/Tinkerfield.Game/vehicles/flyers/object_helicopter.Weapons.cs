@@ -11,7 +11,7 @@ public partial class object_helicopter
 
     public void FireMissile()
     {
-        target = TouchController.instance.lastObjectSelected.OrNone();
+        target = TouchController.Instance.lastObjectSelected.OrNone();
         missileLauncher.OrNone()?.AttackTarget(currentAttackTarget);
     }
 

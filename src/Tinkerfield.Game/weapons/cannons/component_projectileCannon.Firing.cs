@@ -102,7 +102,7 @@ public partial class component_projectileCannon
 
         Animate();
         var muzzle = localFiringPositionTransform.Position;
-        if (InstantiationManager.instance.CreateNewObject(muzzle, projectile, false, false, angle, false, null, 1)
+        if (InstantiationManager.Instance.CreateNewObject(muzzle, projectile, false, false, angle, false, null, 1)
             is not { } created)
         {
             return null;

@@ -26,7 +26,7 @@ public class object_catapult : object_twowheeledvehicle
         if (objectIsCreated || rockSpawnLocation.IsNone() || objectToSpawn is null)
             return;
 
-        InstantiationManager.instance.CreateNewObject(
+        InstantiationManager.Instance.CreateNewObject(
             rockSpawnLocation.Transform.Position, objectToSpawn, false, false, true);
         objectIsCreated = true;
     }

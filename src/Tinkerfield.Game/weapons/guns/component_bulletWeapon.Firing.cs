@@ -79,7 +79,7 @@ public partial class component_bulletWeapon
         while (requiresLOS)
         {
             if (target.Exists() && localMuzzlePos.Exists())
-                hasLOS = Utilities.lineOfSight(target.Transform, Transform, localMuzzlePos.Transform.Position);
+                hasLOS = Utilities.LineOfSight(target.Transform, Transform, localMuzzlePos.Transform.Position);
 
             yield return Wait.Seconds(repeatRate);
         }

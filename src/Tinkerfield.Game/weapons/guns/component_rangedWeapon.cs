@@ -60,7 +60,7 @@ public class component_rangedWeapon : component_base
     {
         var own = rangedWeaponTarget.OrNone();
         var ownToy = own.OrNone()?.Get<tumbleToyObject>();
-        var controlled = TouchController.instance.toySelected;
+        var controlled = TouchController.Instance.toySelected;
         if (controlled.IsNone() || (ownToy.Exists() && ownToy.parentOfChildren == controlled))
             return own;
 

@@ -90,7 +90,7 @@ public class component_missileLauncher : component_rangedWeapon
 
     private static void ReportNoTarget(tumbleGameObject carrier)
     {
-        if (TouchController.instance.toySelected.OrNone() is { } toy && toy.GetParent() == carrier.GetParent())
+        if (TouchController.Instance.toySelected.OrNone() is { } toy && toy.GetParent() == carrier.GetParent())
             StatusAreaText.instance.ShowSingleText(Texts.Get("Status/NoTarget"), 0.4f, 1);
     }
 

@@ -160,7 +160,7 @@ public sealed class InfoPanelTests : IDisposable
 
         game.DoubleTapWorld(new(0, 16));
         game.Run(0.3);
-        var placed = Assert.IsType<tumbleGameObject>(TouchController.instance.lastObjectSelected);
+        var placed = Assert.IsType<tumbleGameObject>(TouchController.Instance.lastObjectSelected);
         Assert.Equal(Texts.ObjectName(placed.friendlyName), InfoPanel.instance.objectName.Text);
         Assert.Equal(Texts.Get(placed.objectDescription), InfoPanel.instance.objectDescriptionTextbox.Text);
 
@@ -251,7 +251,7 @@ public sealed class InfoPanelTests : IDisposable
         Assert.Equal(10, game.Shown<Slider>("Power").Max);
         Assert.Equal(["A", "B"], game.Shown<Dropdown>("Kind").Options);
 
-        TouchController.instance.ClearSelections();
+        TouchController.Instance.ClearSelections();
         InfoPanel.instance.HandleInputFieldChange("Motto");
         game.RunFrames(2);
         Assert.False(game.Sees("Power"));
@@ -281,9 +281,9 @@ public sealed class InfoPanelTests : IDisposable
         List<string> wrong = [];
         foreach (var template in Catalogue.Offered.SelectMany(template => new[] { template, template }))
         {
-            var created = InstantiationManager.instance.CreateNewObject(new(0, 20), template, true, false, false)!;
+            var created = InstantiationManager.Instance.CreateNewObject(new(0, 20), template, true, false, false)!;
             var placed = created.Require<tumbleGameObject>();
-            TouchController.instance.changeSelectedObject(placed, true);
+            TouchController.Instance.ChangeSelectedObject(placed, true);
             game.RunFrames(2);
 
             foreach (var slider in placed.GetAllInTree<component_GUISlider>())
@@ -306,7 +306,7 @@ public sealed class InfoPanelTests : IDisposable
             }
 
             placed.OnRemoved();
-            TouchController.instance.ClearSelections();
+            TouchController.Instance.ClearSelections();
             game.RunFrames(2);
         }
 

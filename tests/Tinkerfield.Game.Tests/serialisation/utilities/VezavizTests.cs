@@ -1,3 +1,4 @@
+using Tinkerfield.Compat.Markers;
 using Tinkerfield.Compat.Routines;
 
 namespace Tinkerfield.Game.Tests.Serialisation;

@@ -1,4 +1,4 @@
-namespace Tinkerfield.Game.Gadgets.Ropes;
+namespace Tinkerfield.Compat.Markers;
 
 /// <summary>A marker without behaviour, which a scene of standalone ropes may carry.</summary>
-public sealed class RopeControl : Behaviour;
+public sealed class Menu : Behaviour;

@@ -1,4 +1,4 @@
-namespace Tinkerfield.Game.Shell;
+namespace Tinkerfield.Compat.Markers;
 
 /// <summary>Holds a player's state, which nothing reads; a scene that carries it still loads.</summary>
 public sealed class PlayerStateHolder : Behaviour

@@ -1,4 +1,4 @@
-namespace Tinkerfield.Game.Serialisation;
+namespace Tinkerfield.Compat.PlugIns;
 
 /// <summary>
 /// What the records of the audio filters and the event system begin with: whether the component is on, which is

@@ -1,4 +1,4 @@
-namespace Tinkerfield.Game.Shell;
+namespace Tinkerfield.Compat.Markers;
 
 /// <summary>Has no behaviour; a scene that carries it still loads.</summary>
 public sealed class iBasicObject : Component;

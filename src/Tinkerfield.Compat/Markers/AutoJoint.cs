@@ -1,4 +1,4 @@
-namespace Tinkerfield.Game.Build;
+namespace Tinkerfield.Compat.Markers;
 
 /// <summary>A joint point without behaviour, which levels may still hold.</summary>
 public class AutoJoint : Behaviour

@@ -1,4 +1,0 @@
-namespace Tinkerfield.Game.Shell;
-
-/// <summary>Has no behaviour; a scene that carries it still loads.</summary>
-public sealed class demoGUI : Component;
