@@ -108,6 +108,10 @@ internal sealed class WinningRuns(GameDriver game)
         var ball = Targets[0];
         while (IsPlaying)
         {
+            // The follow locks on the ball at each shot and would carry the view off in the middle of the next pull,
+            // bending its aim: as a player would, turn it off and aim in a still view.
+            if (GameVariables.snapToObject)
+                game.Click("Hud/Follow");
             (Camera.Main.Transform.Position, Camera.Main.HalfHeight) = (ball.WorldPosition, 30);
             game.RunFrames(2);
             game.DragWorld(ball.WorldPosition, ball.WorldPosition - Maths.Direction(degrees) * FullPull, seconds: 0.2);

@@ -80,7 +80,8 @@ internal sealed partial class RigidWorld
 
     /// <summary>
     /// A contact that the solver pushed on before its points came within touching distance is met in this very
-    /// step, as it is seen to move: the engine hears of it now, not a step later.
+    /// step, as it is seen to move: the engine hears of it now, not a step later. Like any touch it wakes what slept,
+    /// which the solver held as a wall in this step and which would otherwise stay one, the touch being already met.
     /// </summary>
     private void ReportPushedContacts()
     {
@@ -94,6 +95,8 @@ internal sealed partial class RigidWorld
                 continue;
 
             contact.IsTouching = true;
+            WakeIfAsleep(contact.BodyA);
+            WakeIfAsleep(contact.BodyB);
             began(contact);
         }
     }
@@ -185,9 +188,12 @@ internal sealed partial class RigidWorld
             : touching ? ContactChange.Began : ContactChange.Ended;
         contact.IsTouching = touching;
 
-        // Sleep flags change only on the calling thread, after this phase, so they may be read here.
+        // Sleep flags change only on the calling thread, after this phase, so they may be read here. The last
+        // relaxing of a step already slows a point to what it may close in the next sub-step, so what comes within a
+        // sub-step of a sleeper by the end of the step is stopped by it as by a wall too: looking two steps ahead
+        // covers that for any number of sub-steps.
         if (contact.change == ContactChange.None && !touching && bodyA.awake != bodyB.awake
-            && (bodyA.awake ? bodyB : bodyA).Kind == RigidKind.Dynamic && Closes(contact, dt))
+            && (bodyA.awake ? bodyB : bodyA).Kind == RigidKind.Dynamic && Closes(contact, 2 * dt))
             contact.change = ContactChange.Reaches;
     }
 }

@@ -84,15 +84,8 @@ internal sealed partial class RigidWorld
             {
                 var root = Find(i);
                 leastStill[root] = MathF.Min(leastStill[root], body.awake ? body.sleepTime : 0);
-                falls[root] |= FeelsGravity(body);
+                falls[root] |= IsPulled(i);
             }
-        }
-
-        // An island that gravity pulls on and nothing holds up is falling, however slowly: it never sleeps in the air.
-        for (var i = 0; i < count; i++)
-        {
-            if (parents[i] == i && falls[i] && !supported[i])
-                leastStill[i] = 0;
         }
 
         for (var i = 0; i < count; i++)
@@ -108,7 +101,15 @@ internal sealed partial class RigidWorld
                 continue;
             }
 
+            // An island that gravity or a force pulls on and that nothing holds up is falling, however slowly a
+            // strong drag lets it: it never sleeps in the air, and its time of rest starts again.
             var root = Find(i);
+            if (falls[root] && !supported[root])
+            {
+                body.sleepTime = 0;
+                continue;
+            }
+
             if (leastStill[root] < TimeToSleep)
                 continue;
 
@@ -174,12 +175,8 @@ internal sealed partial class RigidWorld
 
     private static bool IsAwakeDynamic(RigidBody body) => body.Kind == RigidKind.Dynamic && body.stateIndex >= 0;
 
-    /// <summary>Whether gravity moves the body along an axis that is free.</summary>
-    private bool FeelsGravity(RigidBody body)
-    {
-        var pull = Gravity * body.GravityScale * body.SolverInverseMass;
-        return pull != Vector2.Zero;
-    }
+    /// <summary>Whether gravity on a free axis, a force or a torque moved the awake body at the index.</summary>
+    private bool IsPulled(int i) => motions[i].Acceleration != Vector2.Zero || motions[i].AngularAcceleration != 0;
 
     private int Find(int i)
     {

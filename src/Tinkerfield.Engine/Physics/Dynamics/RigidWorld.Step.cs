@@ -738,15 +738,14 @@ internal sealed partial class RigidWorld : IStageRunner
         var spinSpeed = MathF.Abs(state.AngularVelocity) * MathF.Max(body.maxExtent, SleepSpinReach);
         var still = body.SleepAllowed
             && state.LinearVelocity.LengthSquared() < SleepSpeed * SleepSpeed
-            && spinSpeed < SleepSpeed
-            && !IsFalling(body, motion);
+            && spinSpeed < SleepSpeed;
         body.sleepTime = still ? body.sleepTime + stepDt : 0;
         var reach = MathF.Max(body.maxExtent, SleepSpinReach);
         if (Vector2.DistanceSquared(body.centre, body.restCentre) < RestBox * RestBox
             && MathF.Abs(body.angle - body.restAngle) * reach < RestBox)
         {
             body.restTime += stepDt;
-            if (body.restTime >= RockingTimeToRest && body.SleepAllowed && !IsFalling(body, motion))
+            if (body.restTime >= RockingTimeToRest && body.SleepAllowed)
                 body.sleepTime = MathF.Max(body.sleepTime, TimeToSleep);
         }
         else
@@ -766,26 +765,6 @@ internal sealed partial class RigidWorld : IStageRunner
     }
 
     private static float Held(float spin, float most) => MathF.Abs(spin) > most ? MathF.CopySign(most, spin) : spin;
-
-    /// <summary>
-    /// Whether a body is pulled or pushed with nothing to hold it: however slowly it drifts, held back by a strong
-    /// drag say, it is on its way somewhere, and sleeping would leave it hanging in the air.
-    /// </summary>
-    private static bool IsFalling(RigidBody body, in BodyMotion motion)
-    {
-        if (body.Kind != RigidKind.Dynamic || body.joints.Count > 0
-            || (motion.Acceleration == Vector2.Zero && motion.AngularAcceleration == 0))
-            return false;
-
-        foreach (var contact in body.contacts)
-        {
-            if (contact.IsTouching)
-                return false;
-        }
-
-        return true;
-    }
-
 
     /// <summary>Returns whether a shape has left its box in the tree.</summary>
     private static bool UpdateBounds(RigidBody body, Vector2 moved)

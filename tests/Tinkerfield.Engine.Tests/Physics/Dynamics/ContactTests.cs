@@ -78,6 +78,49 @@ public sealed class ContactTests
         Assert.True(sleeper.LinearVelocity.X > 0.1f, "The sleeper stopped the ball as a wall would.");
     }
 
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.11f)]
+    public void A_body_that_meets_a_sleeper_shares_its_momentum_as_with_one_awake(float gap)
+    {
+        const float Speed = 6;
+        var world = new RigidWorld { Gravity = Vector2.Zero };
+        var sleeper = world.Box(new Vector2(0, 0));
+        world.RunUntilAsleep(2);
+        Assert.False(sleeper.IsAwake);
+
+        // At 6 units a second a gap of 0.11 is 0.01 wide after the first step, less than a sub-step's travel, so the
+        // last sub-step of that step already slows the mover to meet what it would reach.
+        var mover = world.Box(new Vector2(-1 - gap, 0));
+        mover.LinearVelocity = new Vector2(Speed, 0);
+        world.Run(0.5f);
+
+        Assert.Equal(Speed, mover.LinearVelocity.X + sleeper.LinearVelocity.X, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(50)]
+    [InlineData(500)]
+    public void A_body_pushed_against_a_sleeper_from_close_by_wakes_and_moves_it(float push)
+    {
+        // As in the engine, which hears every touch, a contact that the solver pushed on counts as met at once.
+        var world = new RigidWorld { Gravity = Vector2.Zero, ContactBegan = _ => { } };
+        var sleeper = world.Box(new Vector2(0, 0));
+        world.RunUntilAsleep(2);
+        Assert.False(sleeper.IsAwake);
+
+        // Within the look ahead but not touching, so that the push, not the speed it starts with, closes the gap.
+        var pusher = world.Box(new Vector2(-1.03f, 0));
+        for (var step = 0; step < 120; step++)
+        {
+            pusher.ApplyForce(new Vector2(push, 0), pusher.Centre);
+            world.Step(Worlds.Dt, Worlds.SubSteps);
+        }
+
+        Assert.True(sleeper.Position.X > 0.1f, $"The sleeper held the pusher as a wall would, at {pusher.Position.X}.");
+    }
+
     [Fact]
     public void Filtered_pairs_and_joined_bodies_pass_through_each_other_unless_the_joint_lets_them_touch()
     {
