@@ -177,8 +177,9 @@ public sealed class ArmedVehicleTests : MachineTests
 
         Game.Play();
 
-        Game.RunUntil(() => figure.WorldPosition.X < -16, seconds: 15);
-        Assert.True(BulletCount > 0);
+        // Bullets in flight are counted at each frame: the one that knocks the figure away may be gone by then.
+        var fired = false;
+        Game.RunUntil(() => (fired |= BulletCount > 0) && figure.WorldPosition.X < -16, seconds: 15);
     }
 
     [Theory, MemberData(nameof(Origins))]
