@@ -62,6 +62,25 @@ public sealed class TouchTests : PhysicsTest
     }
 
     [Fact]
+    public void A_touch_that_ends_and_begins_again_reports_the_speed_of_its_own_meeting()
+    {
+        Ground();
+        var box = Box(new(0, 1));
+        (box.Velocity, box.GravityScale) = (new(0, -7), 0.01f);
+        var recorder = Recorder.On(box);
+        Step(20);
+        Assert.Equal("touch", recorder.Take());
+
+        // Lifted by less than the solver looks ahead, as a wheel riding over a plank is, and set down gently.
+        box.Velocity = new(0, 0.5f);
+        Step();
+        box.Velocity = new(0, -0.5f);
+        Step(4);
+        Assert.Equal("part touch", recorder.Take());
+        AssertNear(new(0, 0.5f), recorder.Contacts[^1].RelativeVelocity, 0.1f);
+    }
+
+    [Fact]
     public void A_collider_without_a_body_joins_its_ancestors_and_keeps_its_hooks()
     {
         Ground();

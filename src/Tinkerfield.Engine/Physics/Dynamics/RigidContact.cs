@@ -35,8 +35,8 @@ internal sealed class RigidContact
     public bool IsTouching { get; internal set; }
 
     /// <summary>
-    /// B's velocity minus A's at the first point, from the step in which the two first came within the speculative
-    /// distance: how fast they met, which the solver has often taken away by the time they touch.
+    /// B's velocity minus A's at the first point, from the last step that found the two within the speculative
+    /// distance and not yet touching: how fast they met, which the solver has often taken away by the time they touch.
     /// </summary>
     public Vector2 ApproachVelocity { get; internal set; }
 

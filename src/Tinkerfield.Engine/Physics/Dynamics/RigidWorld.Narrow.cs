@@ -177,7 +177,10 @@ internal sealed partial class RigidWorld
             }
         }
 
-        if (old.PointCount == 0 && manifold.PointCount > 0)
+        // Taken afresh in each step that finds the two apart, before this look or after it: the last step did not
+        // push on them then, so these are the velocities at which they close in. A touch that ends and begins again
+        // reports how fast the two met this time, not the first time.
+        if (manifold.PointCount > 0 && !(contact.IsTouching && touching))
         {
             var point = manifold.Points[0].Point;
             contact.ApproachVelocity = bodyB.VelocityAt(point) - bodyA.VelocityAt(point);

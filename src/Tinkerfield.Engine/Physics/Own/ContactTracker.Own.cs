@@ -46,7 +46,7 @@ internal sealed partial class ContactTracker
 
     /// <summary>
     /// A contact as it begins, with the speed at which the two met: the solver has often stopped them already, from
-    /// the first step in which it found them close.
+    /// the last step in which it found them close and still apart.
     /// </summary>
     private static Contact DescribeBeginning(SolverContact contact) =>
         Describe(contact, FirstPoint(contact)) with { RelativeVelocity = contact.ApproachVelocity };
