@@ -25,6 +25,9 @@ internal sealed partial class RigidWorld
     private float[] leastStill = [];
     private bool[] supported = [];
     private bool[] falls = [];
+
+    /// <summary>Of each awake body: whether it touches or holds on to what is not an awake dynamic body.</summary>
+    private bool[] heldUp = [];
     private SleepingIsland?[] islandOfRoot = [];
 
     private void FindIslandsAndSleep(float dt)
@@ -37,11 +40,14 @@ internal sealed partial class RigidWorld
         {
             var size = Math.Max(count, parents.Length * 2);
             (parents, leastStill, islandOfRoot) = (new int[size], new float[size], new SleepingIsland?[size]);
-            (supported, falls) = (new bool[size], new bool[size]);
+            (supported, falls, heldUp) = (new bool[size], new bool[size], new bool[size]);
         }
 
         for (var i = 0; i < count; i++)
-            (parents[i], leastStill[i], supported[i], falls[i]) = (i, float.PositiveInfinity, false, false);
+        {
+            (parents[i], leastStill[i]) = (i, float.PositiveInfinity);
+            (supported[i], falls[i], heldUp[i]) = (false, false, false);
+        }
 
         KeepAwakeByKinematics();
 
@@ -52,30 +58,25 @@ internal sealed partial class RigidWorld
         if (!anyStill)
             return;
 
-        // The contacts are read from their constraints, which lie side by side and name the bodies by index.
-        var touches = constraints.AsSpan(0, solveContacts.Count);
-        foreach (ref readonly var c in touches)
-        {
-            if (c.Touching && MovesAt(c.IndexA) && MovesAt(c.IndexB))
-                Join(c.IndexA, c.IndexB);
-        }
-
-        foreach (var joint in solveJoints)
-        {
-            if (IsAwakeDynamic(joint.BodyA) && IsAwakeDynamic(joint.BodyB))
-                Join(joint.BodyA.stateIndex, joint.BodyB.stateIndex);
-        }
-
-        // What touches or holds on to something that is not an awake dynamic body is held up by it.
-        foreach (ref readonly var c in touches)
+        // The contacts are read from their constraints, which lie side by side and name the bodies by index: once,
+        // as they are many and large.
+        foreach (ref readonly var c in constraints.AsSpan(0, solveContacts.Count))
         {
             if (c.Touching)
-                NoteSupport(c.IndexA, c.IndexB);
+                Link(c.IndexA, c.IndexB);
         }
 
         foreach (var joint in solveJoints)
-            NoteSupport(IsAwakeDynamic(joint.BodyA) ? joint.BodyA.stateIndex : -1,
+            Link(IsAwakeDynamic(joint.BodyA) ? joint.BodyA.stateIndex : -1,
                 IsAwakeDynamic(joint.BodyB) ? joint.BodyB.stateIndex : -1);
+
+        // What touches or holds on to something that is not an awake dynamic body is held up by it, and so is its
+        // island, now that the islands are whole.
+        for (var i = 0; i < count; i++)
+        {
+            if (heldUp[i])
+                supported[Find(i)] = true;
+        }
 
         for (var i = 0; i < count; i++)
         {
@@ -164,13 +165,19 @@ internal sealed partial class RigidWorld
         leastStill[Math.Min(rootA, rootB)] = MathF.Min(leastStill[rootA], leastStill[rootB]);
     }
 
-    private void NoteSupport(int a, int b)
+    /// <summary>
+    /// Joins two awake dynamic bodies in one island; of an awake dynamic body and any other body, notes the first as
+    /// held up.
+    /// </summary>
+    private void Link(int a, int b)
     {
         var (movesA, movesB) = (MovesAt(a), MovesAt(b));
-        if (movesA && !movesB)
-            supported[Find(a)] = true;
-        else if (movesB && !movesA)
-            supported[Find(b)] = true;
+        if (movesA && movesB)
+            Join(a, b);
+        else if (movesA)
+            heldUp[a] = true;
+        else if (movesB)
+            heldUp[b] = true;
     }
 
     private static bool IsAwakeDynamic(RigidBody body) => body.Kind == RigidKind.Dynamic && body.stateIndex >= 0;
