@@ -77,6 +77,9 @@ internal sealed partial class RigidWorld : IStageRunner
     private bool anyBounce;
     private bool struck;
 
+    /// <summary>Whether a colour holds a contact that struck, so that the struck pass goes over it.</summary>
+    private readonly bool[] struckColours = new bool[Colouring.Colours + 1];
+
     /// <summary>A stage's code for the workers holds the colour it solves above the stage.</summary>
     private const int ColourShift = 8;
 
@@ -305,6 +308,7 @@ internal sealed partial class RigidWorld : IStageRunner
         var t0 = Stopwatch.GetTimestamp();
         statistics.ColourTicks = t0 - colouringStarted;
         struck = false;
+        Array.Clear(struckColours);
         colouring.OrderJoints(solveJoints);
         Share(solveContacts.Count, MinContactBlock);
         Share(solveJoints.Count, MinJointBlock);
@@ -417,14 +421,18 @@ internal sealed partial class RigidWorld : IStageRunner
         }
     }
 
-    /// <summary>Runs on any thread: prepares contacts, and notes whether any struck.</summary>
+    /// <summary>Runs on any thread: prepares contacts, and notes whether any struck, and in which colours.</summary>
     private void PrepareContacts(int start, int end)
     {
         var anyStruck = false;
         for (var i = start; i < end; i++)
         {
             ContactSolver.Prepare(ref constraints[i], colouring.ContactAt(i, solveContacts), context);
-            anyStruck |= constraints[i].Struck;
+            if (!constraints[i].Struck)
+                continue;
+
+            anyStruck = true;
+            Volatile.Write(ref struckColours[colouring.ColourOfContact(i)], true);
         }
 
         if (anyStruck)
@@ -583,11 +591,19 @@ internal sealed partial class RigidWorld : IStageRunner
     /// <summary>A phase for each colour, and one on a single thread for what fits none.</summary>
     private void PhaseColours(Stage stage)
     {
+        // The struck pass solves contacts only, and only those that struck: a colour without one is passed over.
+        var struckOnly = stage == Stage.RelaxStruck;
         for (var c = 0; c < colouring.ColourCount; c++)
-            Phase(stage, colouring.ItemsOf(c), MinContactBlock, c);
+        {
+            var items = struckOnly ? colouring.RangesOf(c).ContactCount : colouring.ItemsOf(c);
+            if (!struckOnly || struckColours[c])
+                Phase(stage, items, MinContactBlock, c);
+        }
 
-        var overflow = colouring.ItemsOf(Colouring.Overflow);
-        Phase(stage, overflow, overflow, Colouring.Overflow);
+        var overflow = struckOnly ? colouring.RangesOf(Colouring.Overflow).ContactCount
+            : colouring.ItemsOf(Colouring.Overflow);
+        if (!struckOnly || struckColours[Colouring.Overflow])
+            Phase(stage, overflow, overflow, Colouring.Overflow);
     }
 
     /// <summary>Items of a colour: its contacts, then its joints.</summary>
