@@ -80,6 +80,16 @@ internal sealed partial class RigidWorld : IStageRunner
     /// <summary>Whether a colour holds a contact that struck, so that the struck pass goes over it.</summary>
     private readonly bool[] struckColours = new bool[Colouring.Colours + 1];
 
+    /// <summary>
+    /// The awake bodies that no constraint of the first colour writes, and whether all awake bodies are dynamic; see
+    /// <see cref="IntegrateAndSolveFirst"/>.
+    /// </summary>
+    private int[] looseBodies = [];
+
+    private int looseCount;
+    private bool allDynamic;
+    private bool[] inFirstColour = [];
+
     /// <summary>A stage's code for the workers holds the colour it solves above the stage.</summary>
     private const int ColourShift = 8;
 
@@ -99,9 +109,11 @@ internal sealed partial class RigidWorld : IStageRunner
         PrepareJoints,
         IntegrateVelocities,
         WarmStart,
+        IntegrateAndWarmStart,
         Solve,
         IntegratePositions,
         Relax,
+        IntegrateAndRelax,
         Bounce,
         RelaxStruck,
         StoreImpulses,
@@ -206,6 +218,10 @@ internal sealed partial class RigidWorld : IStageRunner
                 break;
             case Stage.IntegratePositions:
                 IntegratePositions(start, end);
+                break;
+            case Stage.IntegrateAndWarmStart:
+            case Stage.IntegrateAndRelax:
+                IntegrateAndSolveFirst((Stage)(stage & StageMask), start, end);
                 break;
             case Stage.WarmStart:
             case Stage.Solve:
@@ -320,13 +336,23 @@ internal sealed partial class RigidWorld : IStageRunner
         statistics.PrepareTicks = t1 - t0;
         // The sub-steps go to the workers as one list of phases, and the end of the step as another.
         Share(bodyCount, MinBodyBlock);
+        FindLooseBodies();
+        var firstItems = colouring.ColourCount > 0 ? colouring.ItemsOf(0) : 0;
         for (var i = 0; i < subSteps; i++)
         {
-            Phase(Stage.IntegrateVelocities, bodyCount, MinBodyBlock);
-            PhaseColours(Stage.WarmStart);
+            Phase(Stage.IntegrateAndWarmStart, firstItems + looseCount, MinContactBlock);
+            PhaseColours(Stage.WarmStart, 1);
             PhaseColours(Stage.Solve);
-            Phase(Stage.IntegratePositions, bodyCount, MinBodyBlock);
-            PhaseColours(Stage.Relax);
+            if (allDynamic)
+            {
+                Phase(Stage.IntegrateAndRelax, firstItems + looseCount, MinContactBlock);
+                PhaseColours(Stage.Relax, 1);
+            }
+            else
+            {
+                Phase(Stage.IntegratePositions, bodyCount, MinBodyBlock);
+                PhaseColours(Stage.Relax);
+            }
 
             // One pass of single points overshoots where a body strikes at many at once, a plank falling flat on
             // a row of links say, and it would leave bouncing; a second pass over the struck contacts calms it.
@@ -588,12 +614,103 @@ internal sealed partial class RigidWorld : IStageRunner
         Edited,
     }
 
-    /// <summary>A phase for each colour, and one on a single thread for what fits none.</summary>
-    private void PhaseColours(Stage stage)
+    /// <summary>
+    /// Notes the awake bodies that no constraint of the first colour writes. Each of the others is written by just
+    /// one constraint there, so that the thread that takes the constraint may integrate its bodies first, and the
+    /// loose ones are integrated beside them in the same phase, with the same result as a phase of their own before.
+    /// A kinematic body is read by many constraints of a colour, and moves: while one is awake, the positions are
+    /// integrated in a phase of their own.
+    /// </summary>
+    private void FindLooseBodies()
+    {
+        var bodyCount = awakeBodies.Count;
+        if (inFirstColour.Length < bodyCount)
+        {
+            inFirstColour = new bool[Math.Max(bodyCount, 2 * inFirstColour.Length)];
+            looseBodies = new int[inFirstColour.Length];
+        }
+
+        Array.Clear(inFirstColour, 0, bodyCount);
+        if (colouring.ColourCount > 0)
+        {
+            var (_, contactCount, jointStart) = colouring.RangesOf(0);
+            for (var i = 0; i < contactCount; i++)
+            {
+                var contact = colouring.ContactAt(i, solveContacts);
+                MarkWritten(contact.BodyA, contact.BodyB);
+            }
+
+            for (var i = 0; i < colouring.ItemsOf(0) - contactCount; i++)
+                MarkWritten(solveJoints[jointStart + i].BodyA, solveJoints[jointStart + i].BodyB);
+        }
+
+        (looseCount, allDynamic) = (0, true);
+        for (var i = 0; i < bodyCount; i++)
+        {
+            allDynamic &= awakeBodies[i].Kind == RigidKind.Dynamic;
+            if (!inFirstColour[i])
+                looseBodies[looseCount++] = i;
+        }
+    }
+
+    private void MarkWritten(RigidBody bodyA, RigidBody bodyB)
+    {
+        if (MovesDynamic(bodyA))
+            inFirstColour[bodyA.stateIndex] = true;
+        if (MovesDynamic(bodyB))
+            inFirstColour[bodyB.stateIndex] = true;
+    }
+
+    /// <summary>
+    /// Items of the first colour, each with the bodies it writes integrated first, then the loose bodies integrated;
+    /// see <see cref="FindLooseBodies"/>.
+    /// </summary>
+    private void IntegrateAndSolveFirst(Stage stage, int start, int end)
+    {
+        var velocities = stage == Stage.IntegrateAndWarmStart;
+        var firstItems = colouring.ColourCount > 0 ? colouring.ItemsOf(0) : 0;
+        var (_, contactCount, jointStart) = colouring.RangesOf(0);
+        var ownEnd = Math.Min(end, firstItems);
+        for (var i = start; i < ownEnd; i++)
+        {
+            if (i < contactCount)
+            {
+                IntegrateOne(velocities, constraints[i].IndexA);
+                IntegrateOne(velocities, constraints[i].IndexB);
+            }
+            else
+            {
+                var joint = solveJoints[jointStart + i - contactCount];
+                IntegrateOne(velocities, joint.IndexA);
+                IntegrateOne(velocities, joint.IndexB);
+            }
+        }
+
+        if (start < ownEnd)
+            SolveColour(velocities ? Stage.WarmStart : Stage.Relax, 0, start, ownEnd);
+
+        for (var i = Math.Max(start, firstItems); i < end; i++)
+            IntegrateOne(velocities, looseBodies[i - firstItems]);
+    }
+
+    private void IntegrateOne(bool velocities, int index)
+    {
+        if (index < 0)
+            return;
+
+        if (velocities)
+            IntegrateVelocities(index, index + 1);
+        else
+            IntegratePositions(index, index + 1);
+    }
+
+    /// <summary>A phase for each colour from <paramref name="first"/>, and one on a single thread for what fits none.
+    /// </summary>
+    private void PhaseColours(Stage stage, int first = 0)
     {
         // The struck pass solves contacts only, and only those that struck: a colour without one is passed over.
         var struckOnly = stage == Stage.RelaxStruck;
-        for (var c = 0; c < colouring.ColourCount; c++)
+        for (var c = first; c < colouring.ColourCount; c++)
         {
             var items = struckOnly ? colouring.RangesOf(c).ContactCount : colouring.ItemsOf(c);
             if (!struckOnly || struckColours[c])
