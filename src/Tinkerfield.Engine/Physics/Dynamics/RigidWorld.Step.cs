@@ -88,7 +88,6 @@ internal sealed partial class RigidWorld : IStageRunner
 
     private int looseCount;
     private bool allDynamic;
-    private bool[] inFirstColour = [];
 
     /// <summary>A stage's code for the workers holds the colour it solves above the stage.</summary>
     private const int ColourShift = 8;
@@ -624,41 +623,16 @@ internal sealed partial class RigidWorld : IStageRunner
     private void FindLooseBodies()
     {
         var bodyCount = awakeBodies.Count;
-        if (inFirstColour.Length < bodyCount)
-        {
-            inFirstColour = new bool[Math.Max(bodyCount, 2 * inFirstColour.Length)];
-            looseBodies = new int[inFirstColour.Length];
-        }
-
-        Array.Clear(inFirstColour, 0, bodyCount);
-        if (colouring.ColourCount > 0)
-        {
-            var (_, contactCount, jointStart) = colouring.RangesOf(0);
-            for (var i = 0; i < contactCount; i++)
-            {
-                var contact = colouring.ContactAt(i, solveContacts);
-                MarkWritten(contact.BodyA, contact.BodyB);
-            }
-
-            for (var i = 0; i < colouring.ItemsOf(0) - contactCount; i++)
-                MarkWritten(solveJoints[jointStart + i].BodyA, solveJoints[jointStart + i].BodyB);
-        }
+        if (looseBodies.Length < bodyCount)
+            looseBodies = new int[Math.Max(bodyCount, 2 * looseBodies.Length)];
 
         (looseCount, allDynamic) = (0, true);
         for (var i = 0; i < bodyCount; i++)
         {
-            allDynamic &= awakeBodies[i].Kind == RigidKind.Dynamic;
-            if (!inFirstColour[i])
+            allDynamic &= states[i].IsDynamic;
+            if (!colouring.WrittenInFirst(i))
                 looseBodies[looseCount++] = i;
         }
-    }
-
-    private void MarkWritten(RigidBody bodyA, RigidBody bodyB)
-    {
-        if (MovesDynamic(bodyA))
-            inFirstColour[bodyA.stateIndex] = true;
-        if (MovesDynamic(bodyB))
-            inFirstColour[bodyB.stateIndex] = true;
     }
 
     /// <summary>
