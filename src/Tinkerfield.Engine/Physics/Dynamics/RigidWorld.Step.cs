@@ -115,9 +115,7 @@ internal sealed partial class RigidWorld : IStageRunner
         IntegrateAndRelax,
         Bounce,
         RelaxStruck,
-        StoreImpulses,
-        FinishJoints,
-        FinishBodies,
+        Finish,
         Sweep,
     }
 
@@ -229,17 +227,8 @@ internal sealed partial class RigidWorld : IStageRunner
             case Stage.RelaxStruck:
                 SolveColour((Stage)(stage & StageMask), stage >> ColourShift, start, end);
                 break;
-            case Stage.StoreImpulses:
-                for (var i = start; i < end; i++)
-                    ContactSolver.StoreImpulses(ref constraints[i], context.SubSteps);
-                break;
-            case Stage.FinishJoints:
-                for (var i = start; i < end; i++)
-                    solveJoints[i].Finish(context);
-                break;
-            case Stage.FinishBodies:
-                for (var i = start; i < end; i++)
-                    FinishBody(i);
+            case Stage.Finish:
+                Finish(start, end);
                 break;
             case Stage.Sweep:
                 for (var i = start; i < end; i++)
@@ -333,7 +322,7 @@ internal sealed partial class RigidWorld : IStageRunner
 
         var t1 = Stopwatch.GetTimestamp();
         statistics.PrepareTicks = t1 - t0;
-        // The sub-steps go to the workers as one list of phases, and the end of the step as another.
+        // The sub-steps and the end of the step go to the workers as one list of phases.
         Share(bodyCount, MinBodyBlock);
         FindLooseBodies();
         var firstItems = colouring.ColourCount > 0 ? colouring.ItemsOf(0) : 0;
@@ -359,16 +348,26 @@ internal sealed partial class RigidWorld : IStageRunner
                 PhaseColours(Stage.RelaxStruck);
         }
 
-        RunPhases();
-        var t2 = Stopwatch.GetTimestamp();
-        statistics.SubStepTicks = t2 - t1;
         if (anyBounce)
             PhaseColours(Stage.Bounce);
-        Phase(Stage.StoreImpulses, solveContacts.Count, MinContactBlock);
-        Phase(Stage.FinishJoints, solveJoints.Count, MinJointBlock);
-        Phase(Stage.FinishBodies, bodyCount, MinBodyBlock);
+        Phase(Stage.Finish, solveContacts.Count + solveJoints.Count + bodyCount, MinContactBlock);
         RunPhases();
-        statistics.FinishTicks = Stopwatch.GetTimestamp() - t2;
+        statistics.SubStepTicks = Stopwatch.GetTimestamp() - t1;
+    }
+
+    /// <summary>
+    /// Runs on any thread: the end of the step, as one phase, since each of its items writes only itself: the
+    /// contacts keep their impulses, the joints settle theirs, and the bodies take their poses and motion back.
+    /// </summary>
+    private void Finish(int start, int end)
+    {
+        var (contactCount, jointCount) = (solveContacts.Count, solveJoints.Count);
+        for (var i = start; i < Math.Min(end, contactCount); i++)
+            ContactSolver.StoreImpulses(ref constraints[i], context.SubSteps);
+        for (var i = Math.Max(start, contactCount); i < Math.Min(end, contactCount + jointCount); i++)
+            solveJoints[i - contactCount].Finish(context);
+        for (var i = Math.Max(start, contactCount + jointCount); i < end; i++)
+            FinishBody(i - contactCount - jointCount);
     }
 
     /// <summary>A joint between an awake body and a sleeping one wakes the sleeper before it is solved.</summary>
