@@ -89,6 +89,14 @@ internal sealed partial class RigidWorld : IStageRunner
     private int looseCount;
     private bool allDynamic;
 
+    /// <summary>
+    /// Into how many parts the phases that mix kinds of items are cut: each part takes its share of every kind, so
+    /// that the parts weigh alike.
+    /// </summary>
+    private int integrateParts;
+
+    private int finishParts;
+
     /// <summary>A stage's code for the workers holds the colour it solves above the stage.</summary>
     private const int ColourShift = 8;
 
@@ -218,7 +226,16 @@ internal sealed partial class RigidWorld : IStageRunner
                 break;
             case Stage.IntegrateAndWarmStart:
             case Stage.IntegrateAndRelax:
-                IntegrateAndSolveFirst((Stage)(stage & StageMask), start, end);
+                for (var part = start; part < end; part++)
+                {
+                    var firstItems = colouring.ColourCount > 0 ? colouring.ItemsOf(0) : 0;
+                    var (first, loose) = (PartOf(firstItems, part, integrateParts),
+                        PartOf(looseCount, part, integrateParts));
+                    var integrating = (Stage)(stage & StageMask);
+                    IntegrateAndSolveFirst(integrating, first.Start, first.End);
+                    IntegrateAndSolveFirst(integrating, firstItems + loose.Start, firstItems + loose.End);
+                }
+
                 break;
             case Stage.WarmStart:
             case Stage.Solve:
@@ -228,7 +245,17 @@ internal sealed partial class RigidWorld : IStageRunner
                 SolveColour((Stage)(stage & StageMask), stage >> ColourShift, start, end);
                 break;
             case Stage.Finish:
-                Finish(start, end);
+                for (var part = start; part < end; part++)
+                {
+                    var (contactCount, jointCount) = (solveContacts.Count, solveJoints.Count);
+                    var (contacts, joints) = (PartOf(contactCount, part, finishParts),
+                        PartOf(jointCount, part, finishParts));
+                    var bodies = PartOf(awakeBodies.Count, part, finishParts);
+                    Finish(contacts.Start, contacts.End);
+                    Finish(contactCount + joints.Start, contactCount + joints.End);
+                    Finish(contactCount + jointCount + bodies.Start, contactCount + jointCount + bodies.End);
+                }
+
                 break;
             case Stage.Sweep:
                 for (var i = start; i < end; i++)
@@ -272,6 +299,13 @@ internal sealed partial class RigidWorld : IStageRunner
     }
 
     private void RunPhases() => pool?.RunPhases(stepWorkers);
+
+    private int PartsFor(int items, int minBlock) =>
+        pool is null ? 1 : Math.Max(1, Math.Min(stepWorkers, (items + minBlock - 1) / minBlock));
+
+    /// <summary>The share of <paramref name="count"/> items that falls to a part of <paramref name="parts"/>.</summary>
+    private static (int Start, int End) PartOf(int count, int part, int parts) =>
+        (count * part / parts, count * (part + 1) / parts);
 
     private void Solve(float dt, int subSteps)
     {
@@ -326,14 +360,16 @@ internal sealed partial class RigidWorld : IStageRunner
         Share(bodyCount, MinBodyBlock);
         FindLooseBodies();
         var firstItems = colouring.ColourCount > 0 ? colouring.ItemsOf(0) : 0;
+        integrateParts = PartsFor(firstItems + looseCount, MinContactBlock);
+        finishParts = PartsFor(bodyCount, MinBodyBlock);
         for (var i = 0; i < subSteps; i++)
         {
-            Phase(Stage.IntegrateAndWarmStart, firstItems + looseCount, MinContactBlock);
+            Phase(Stage.IntegrateAndWarmStart, integrateParts, 1);
             PhaseColours(Stage.WarmStart, 1);
             PhaseColours(Stage.Solve);
             if (allDynamic)
             {
-                Phase(Stage.IntegrateAndRelax, firstItems + looseCount, MinContactBlock);
+                Phase(Stage.IntegrateAndRelax, integrateParts, 1);
                 PhaseColours(Stage.Relax, 1);
             }
             else
@@ -350,7 +386,7 @@ internal sealed partial class RigidWorld : IStageRunner
 
         if (anyBounce)
             PhaseColours(Stage.Bounce);
-        Phase(Stage.Finish, solveContacts.Count + solveJoints.Count + bodyCount, MinContactBlock);
+        Phase(Stage.Finish, finishParts, 1);
         RunPhases();
         statistics.SubStepTicks = Stopwatch.GetTimestamp() - t1;
     }
