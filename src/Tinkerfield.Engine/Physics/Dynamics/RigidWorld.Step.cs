@@ -358,16 +358,28 @@ internal sealed partial class RigidWorld : IStageRunner
         statistics.PrepareTicks = t1 - t0;
         // The sub-steps and the end of the step go to the workers as one list of phases.
         Share(bodyCount, MinBodyBlock);
-        FindLooseBodies();
+        // Folding the integration into the first colour saves hand-overs; on one thread it would only cost.
+        var fold = pool is not null;
+        if (fold)
+            FindLooseBodies();
         var firstItems = colouring.ColourCount > 0 ? colouring.ItemsOf(0) : 0;
         integrateParts = PartsFor(firstItems + looseCount, MinContactBlock);
         finishParts = PartsFor(bodyCount, MinBodyBlock);
         for (var i = 0; i < subSteps; i++)
         {
-            Phase(Stage.IntegrateAndWarmStart, integrateParts, 1);
-            PhaseColours(Stage.WarmStart, 1);
+            if (fold)
+            {
+                Phase(Stage.IntegrateAndWarmStart, integrateParts, 1);
+                PhaseColours(Stage.WarmStart, 1);
+            }
+            else
+            {
+                Phase(Stage.IntegrateVelocities, bodyCount, MinBodyBlock);
+                PhaseColours(Stage.WarmStart);
+            }
+
             PhaseColours(Stage.Solve);
-            if (allDynamic)
+            if (fold && allDynamic)
             {
                 Phase(Stage.IntegrateAndRelax, integrateParts, 1);
                 PhaseColours(Stage.Relax, 1);
