@@ -361,9 +361,12 @@ internal sealed partial class RigidWorld : IStageRunner
         // Folding the integration into the first colour saves hand-overs; on one thread it would only cost.
         var fold = pool is not null;
         if (fold)
+        {
             FindLooseBodies();
-        var firstItems = colouring.ColourCount > 0 ? colouring.ItemsOf(0) : 0;
-        integrateParts = PartsFor(firstItems + looseCount, MinContactBlock);
+            var firstItems = colouring.ColourCount > 0 ? colouring.ItemsOf(0) : 0;
+            integrateParts = PartsFor(firstItems + looseCount, MinContactBlock);
+        }
+
         finishParts = PartsFor(bodyCount, MinBodyBlock);
         for (var i = 0; i < subSteps; i++)
         {
@@ -725,8 +728,7 @@ internal sealed partial class RigidWorld : IStageRunner
             IntegratePositions(index, index + 1);
     }
 
-    /// <summary>A phase for each colour from <paramref name="first"/>, and one on a single thread for what fits none.
-    /// </summary>
+    /// <summary>A phase for each colour from the one given, and one on a single thread for what fits none.</summary>
     private void PhaseColours(Stage stage, int first = 0)
     {
         // The struck pass solves contacts only, and only those that struck: a colour without one is passed over.
