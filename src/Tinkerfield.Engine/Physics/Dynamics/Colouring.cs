@@ -129,6 +129,18 @@ internal sealed class Colouring
     /// <summary>The contact whose constraint is at a place in the coloured order.</summary>
     public RigidContact ContactAt(int slot, List<RigidContact> contacts) => contacts[contactOrder[slot]];
 
+    /// <summary>The colour of the contact whose constraint is at a place in the coloured order.</summary>
+    public int ColourOfContact(int slot)
+    {
+        var colour = 0;
+        while (colour < Overflow && slot >= contactStarts[colour] + contactCounts[colour])
+            colour++;
+        return colour;
+    }
+
+    /// <summary>Whether a constraint of the first colour writes the body at a place.</summary>
+    public bool WrittenInFirst(int body) => ColourCount > 0 && (used[0][body >> 6] & (1UL << body)) != 0;
+
     public int ItemsOf(int colour) => contactCounts[colour] + jointCounts[colour];
 
     /// <summary>Where a colour's contacts start among the constraints, how many, and where its joints start.</summary>

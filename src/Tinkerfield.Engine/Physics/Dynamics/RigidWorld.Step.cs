@@ -77,6 +77,26 @@ internal sealed partial class RigidWorld : IStageRunner
     private bool anyBounce;
     private bool struck;
 
+    /// <summary>Whether a colour holds a contact that struck, so that the struck pass goes over it.</summary>
+    private readonly bool[] struckColours = new bool[Colouring.Colours + 1];
+
+    /// <summary>
+    /// The awake bodies that no constraint of the first colour writes, and whether all awake bodies are dynamic; see
+    /// <see cref="IntegrateAndSolveFirst"/>.
+    /// </summary>
+    private int[] looseBodies = [];
+
+    private int looseCount;
+    private bool allDynamic;
+
+    /// <summary>
+    /// Into how many parts the phases that mix kinds of items are cut: each part takes its share of every kind, so
+    /// that the parts weigh alike.
+    /// </summary>
+    private int integrateParts;
+
+    private int finishParts;
+
     /// <summary>A stage's code for the workers holds the colour it solves above the stage.</summary>
     private const int ColourShift = 8;
 
@@ -96,14 +116,14 @@ internal sealed partial class RigidWorld : IStageRunner
         PrepareJoints,
         IntegrateVelocities,
         WarmStart,
+        IntegrateAndWarmStart,
         Solve,
         IntegratePositions,
         Relax,
+        IntegrateAndRelax,
         Bounce,
         RelaxStruck,
-        StoreImpulses,
-        FinishJoints,
-        FinishBodies,
+        Finish,
         Sweep,
     }
 
@@ -204,6 +224,19 @@ internal sealed partial class RigidWorld : IStageRunner
             case Stage.IntegratePositions:
                 IntegratePositions(start, end);
                 break;
+            case Stage.IntegrateAndWarmStart:
+            case Stage.IntegrateAndRelax:
+                for (var part = start; part < end; part++)
+                {
+                    var firstItems = colouring.ColourCount > 0 ? colouring.ItemsOf(0) : 0;
+                    var (first, loose) = (PartOf(firstItems, part, integrateParts),
+                        PartOf(looseCount, part, integrateParts));
+                    var integrating = (Stage)(stage & StageMask);
+                    IntegrateAndSolveFirst(integrating, first.Start, first.End);
+                    IntegrateAndSolveFirst(integrating, firstItems + loose.Start, firstItems + loose.End);
+                }
+
+                break;
             case Stage.WarmStart:
             case Stage.Solve:
             case Stage.Relax:
@@ -211,17 +244,18 @@ internal sealed partial class RigidWorld : IStageRunner
             case Stage.RelaxStruck:
                 SolveColour((Stage)(stage & StageMask), stage >> ColourShift, start, end);
                 break;
-            case Stage.StoreImpulses:
-                for (var i = start; i < end; i++)
-                    ContactSolver.StoreImpulses(ref constraints[i], context.SubSteps);
-                break;
-            case Stage.FinishJoints:
-                for (var i = start; i < end; i++)
-                    solveJoints[i].Finish(context);
-                break;
-            case Stage.FinishBodies:
-                for (var i = start; i < end; i++)
-                    FinishBody(i);
+            case Stage.Finish:
+                for (var part = start; part < end; part++)
+                {
+                    var (contactCount, jointCount) = (solveContacts.Count, solveJoints.Count);
+                    var (contacts, joints) = (PartOf(contactCount, part, finishParts),
+                        PartOf(jointCount, part, finishParts));
+                    var bodies = PartOf(awakeBodies.Count, part, finishParts);
+                    Finish(contacts.Start, contacts.End);
+                    Finish(contactCount + joints.Start, contactCount + joints.End);
+                    Finish(contactCount + jointCount + bodies.Start, contactCount + jointCount + bodies.End);
+                }
+
                 break;
             case Stage.Sweep:
                 for (var i = start; i < end; i++)
@@ -266,6 +300,13 @@ internal sealed partial class RigidWorld : IStageRunner
 
     private void RunPhases() => pool?.RunPhases(stepWorkers);
 
+    private int PartsFor(int items, int minBlock) =>
+        pool is null ? 1 : Math.Max(1, Math.Min(stepWorkers, (items + minBlock - 1) / minBlock));
+
+    /// <summary>The share of <paramref name="count"/> items that falls to a part of <paramref name="parts"/>.</summary>
+    private static (int Start, int End) PartOf(int count, int part, int parts) =>
+        (count * part / parts, count * (part + 1) / parts);
+
     private void Solve(float dt, int subSteps)
     {
         var gathering = Stopwatch.GetTimestamp();
@@ -305,6 +346,7 @@ internal sealed partial class RigidWorld : IStageRunner
         var t0 = Stopwatch.GetTimestamp();
         statistics.ColourTicks = t0 - colouringStarted;
         struck = false;
+        Array.Clear(struckColours);
         colouring.OrderJoints(solveJoints);
         Share(solveContacts.Count, MinContactBlock);
         Share(solveJoints.Count, MinJointBlock);
@@ -314,15 +356,42 @@ internal sealed partial class RigidWorld : IStageRunner
 
         var t1 = Stopwatch.GetTimestamp();
         statistics.PrepareTicks = t1 - t0;
-        // The sub-steps go to the workers as one list of phases, and the end of the step as another.
+        // The sub-steps and the end of the step go to the workers as one list of phases.
         Share(bodyCount, MinBodyBlock);
+        // Folding the integration into the first colour saves hand-overs; on one thread it would only cost.
+        var fold = pool is not null;
+        if (fold)
+        {
+            FindLooseBodies();
+            var firstItems = colouring.ColourCount > 0 ? colouring.ItemsOf(0) : 0;
+            integrateParts = PartsFor(firstItems + looseCount, MinContactBlock);
+        }
+
+        finishParts = PartsFor(bodyCount, MinBodyBlock);
         for (var i = 0; i < subSteps; i++)
         {
-            Phase(Stage.IntegrateVelocities, bodyCount, MinBodyBlock);
-            PhaseColours(Stage.WarmStart);
+            if (fold)
+            {
+                Phase(Stage.IntegrateAndWarmStart, integrateParts, 1);
+                PhaseColours(Stage.WarmStart, 1);
+            }
+            else
+            {
+                Phase(Stage.IntegrateVelocities, bodyCount, MinBodyBlock);
+                PhaseColours(Stage.WarmStart);
+            }
+
             PhaseColours(Stage.Solve);
-            Phase(Stage.IntegratePositions, bodyCount, MinBodyBlock);
-            PhaseColours(Stage.Relax);
+            if (fold && allDynamic)
+            {
+                Phase(Stage.IntegrateAndRelax, integrateParts, 1);
+                PhaseColours(Stage.Relax, 1);
+            }
+            else
+            {
+                Phase(Stage.IntegratePositions, bodyCount, MinBodyBlock);
+                PhaseColours(Stage.Relax);
+            }
 
             // One pass of single points overshoots where a body strikes at many at once, a plank falling flat on
             // a row of links say, and it would leave bouncing; a second pass over the struck contacts calms it.
@@ -330,16 +399,26 @@ internal sealed partial class RigidWorld : IStageRunner
                 PhaseColours(Stage.RelaxStruck);
         }
 
-        RunPhases();
-        var t2 = Stopwatch.GetTimestamp();
-        statistics.SubStepTicks = t2 - t1;
         if (anyBounce)
             PhaseColours(Stage.Bounce);
-        Phase(Stage.StoreImpulses, solveContacts.Count, MinContactBlock);
-        Phase(Stage.FinishJoints, solveJoints.Count, MinJointBlock);
-        Phase(Stage.FinishBodies, bodyCount, MinBodyBlock);
+        Phase(Stage.Finish, finishParts, 1);
         RunPhases();
-        statistics.FinishTicks = Stopwatch.GetTimestamp() - t2;
+        statistics.SubStepTicks = Stopwatch.GetTimestamp() - t1;
+    }
+
+    /// <summary>
+    /// Runs on any thread: the end of the step, as one phase, since each of its items writes only itself: the
+    /// contacts keep their impulses, the joints settle theirs, and the bodies take their poses and motion back.
+    /// </summary>
+    private void Finish(int start, int end)
+    {
+        var (contactCount, jointCount) = (solveContacts.Count, solveJoints.Count);
+        for (var i = start; i < Math.Min(end, contactCount); i++)
+            ContactSolver.StoreImpulses(ref constraints[i], context.SubSteps);
+        for (var i = Math.Max(start, contactCount); i < Math.Min(end, contactCount + jointCount); i++)
+            solveJoints[i - contactCount].Finish(context);
+        for (var i = Math.Max(start, contactCount + jointCount); i < end; i++)
+            FinishBody(i - contactCount - jointCount);
     }
 
     /// <summary>A joint between an awake body and a sleeping one wakes the sleeper before it is solved.</summary>
@@ -417,14 +496,18 @@ internal sealed partial class RigidWorld : IStageRunner
         }
     }
 
-    /// <summary>Runs on any thread: prepares contacts, and notes whether any struck.</summary>
+    /// <summary>Runs on any thread: prepares contacts, and notes whether any struck, and in which colours.</summary>
     private void PrepareContacts(int start, int end)
     {
         var anyStruck = false;
         for (var i = start; i < end; i++)
         {
             ContactSolver.Prepare(ref constraints[i], colouring.ContactAt(i, solveContacts), context);
-            anyStruck |= constraints[i].Struck;
+            if (!constraints[i].Struck)
+                continue;
+
+            anyStruck = true;
+            Volatile.Write(ref struckColours[colouring.ColourOfContact(i)], true);
         }
 
         if (anyStruck)
@@ -580,14 +663,87 @@ internal sealed partial class RigidWorld : IStageRunner
         Edited,
     }
 
-    /// <summary>A phase for each colour, and one on a single thread for what fits none.</summary>
-    private void PhaseColours(Stage stage)
+    /// <summary>
+    /// Notes the awake bodies that no constraint of the first colour writes. Each of the others is written by just
+    /// one constraint there, so that the thread that takes the constraint may integrate its bodies first, and the
+    /// loose ones are integrated beside them in the same phase, with the same result as a phase of their own before.
+    /// A kinematic body is read by many constraints of a colour, and moves: while one is awake, the positions are
+    /// integrated in a phase of their own.
+    /// </summary>
+    private void FindLooseBodies()
     {
-        for (var c = 0; c < colouring.ColourCount; c++)
-            Phase(stage, colouring.ItemsOf(c), MinContactBlock, c);
+        var bodyCount = awakeBodies.Count;
+        if (looseBodies.Length < bodyCount)
+            looseBodies = new int[Math.Max(bodyCount, 2 * looseBodies.Length)];
 
-        var overflow = colouring.ItemsOf(Colouring.Overflow);
-        Phase(stage, overflow, overflow, Colouring.Overflow);
+        (looseCount, allDynamic) = (0, true);
+        for (var i = 0; i < bodyCount; i++)
+        {
+            allDynamic &= states[i].IsDynamic;
+            if (!colouring.WrittenInFirst(i))
+                looseBodies[looseCount++] = i;
+        }
+    }
+
+    /// <summary>
+    /// Items of the first colour, each with the bodies it writes integrated first, then the loose bodies integrated;
+    /// see <see cref="FindLooseBodies"/>.
+    /// </summary>
+    private void IntegrateAndSolveFirst(Stage stage, int start, int end)
+    {
+        var velocities = stage == Stage.IntegrateAndWarmStart;
+        var firstItems = colouring.ColourCount > 0 ? colouring.ItemsOf(0) : 0;
+        var (_, contactCount, jointStart) = colouring.RangesOf(0);
+        var ownEnd = Math.Min(end, firstItems);
+        for (var i = start; i < ownEnd; i++)
+        {
+            if (i < contactCount)
+            {
+                IntegrateOne(velocities, constraints[i].IndexA);
+                IntegrateOne(velocities, constraints[i].IndexB);
+            }
+            else
+            {
+                var joint = solveJoints[jointStart + i - contactCount];
+                IntegrateOne(velocities, joint.IndexA);
+                IntegrateOne(velocities, joint.IndexB);
+            }
+        }
+
+        if (start < ownEnd)
+            SolveColour(velocities ? Stage.WarmStart : Stage.Relax, 0, start, ownEnd);
+
+        for (var i = Math.Max(start, firstItems); i < end; i++)
+            IntegrateOne(velocities, looseBodies[i - firstItems]);
+    }
+
+    private void IntegrateOne(bool velocities, int index)
+    {
+        if (index < 0)
+            return;
+
+        if (velocities)
+            IntegrateVelocities(index, index + 1);
+        else
+            IntegratePositions(index, index + 1);
+    }
+
+    /// <summary>A phase for each colour from the one given, and one on a single thread for what fits none.</summary>
+    private void PhaseColours(Stage stage, int first = 0)
+    {
+        // The struck pass solves contacts only, and only those that struck: a colour without one is passed over.
+        var struckOnly = stage == Stage.RelaxStruck;
+        for (var c = first; c < colouring.ColourCount; c++)
+        {
+            var items = struckOnly ? colouring.RangesOf(c).ContactCount : colouring.ItemsOf(c);
+            if (!struckOnly || struckColours[c])
+                Phase(stage, items, MinContactBlock, c);
+        }
+
+        var overflow = struckOnly ? colouring.RangesOf(Colouring.Overflow).ContactCount
+            : colouring.ItemsOf(Colouring.Overflow);
+        if (!struckOnly || struckColours[Colouring.Overflow])
+            Phase(stage, overflow, overflow, Colouring.Overflow);
     }
 
     /// <summary>Items of a colour: its contacts, then its joints.</summary>

@@ -32,10 +32,9 @@ internal struct StepStatistics
 
     public long ColourTicks;
     public long PrepareTicks;
-    public long SubStepTicks;
 
-    /// <summary>Of the solve: bounce, impulses kept and poses written back.</summary>
-    public long FinishTicks;
+    /// <summary>Of the solve: the sub-steps, then bounce, impulses kept and poses written back.</summary>
+    public long SubStepTicks;
 
     /// <summary>Of the continuous stage: moving the trees' boxes.</summary>
     public long BoxTicks;

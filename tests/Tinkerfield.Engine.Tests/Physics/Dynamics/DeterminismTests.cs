@@ -5,12 +5,15 @@ namespace Tinkerfield.Engine.Tests.Physics.Dynamics;
 /// <summary>The same calls give the same poses, bit for bit, on one thread or on many.</summary>
 public sealed class DeterminismTests
 {
-    [Fact]
-    public void Two_runs_and_one_worker_against_all_give_identical_poses()
+    /// <summary>A kinematic body moves while the constraints of a colour read it, as no dynamic one does.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Two_runs_and_one_worker_against_all_give_identical_poses(bool withSweeper)
     {
-        var first = Run(Environment.ProcessorCount, out var mostWorkers);
-        var again = Run(Environment.ProcessorCount, out _);
-        var alone = Run(1, out _);
+        var first = Run(Environment.ProcessorCount, withSweeper, out var mostWorkers);
+        var again = Run(Environment.ProcessorCount, withSweeper, out _);
+        var alone = Run(1, withSweeper, out _);
 
         if (Environment.ProcessorCount > 1)
             Assert.True(mostWorkers > 1, "The step never ran on more than one thread.");
@@ -20,9 +23,9 @@ public sealed class DeterminismTests
 
     /// <summary>
     /// Hanging chains of hinged boxes, a rope of distance joints, a pile of crates and balls dropped on them, and a
-    /// larger pile beside them.
+    /// larger pile beside them; with the sweeper, a kinematic bar that turns through the larger pile.
     /// </summary>
-    private static List<(float, float, float)> Run(int workers, out int mostWorkers)
+    private static List<(float, float, float)> Run(int workers, bool withSweeper, out int mostWorkers)
     {
         var world = new RigidWorld { Workers = workers };
         world.Floor();
@@ -58,6 +61,12 @@ public sealed class DeterminismTests
         {
             var spot = new Vector2(60 + at.X * 0.4f, at.Y);
             _ = isBall ? world.Ball(spot) : world.Box(spot);
+        }
+
+        if (withSweeper)
+        {
+            var sweeper = world.Box(new Vector2(60, 2), 16, 0.5f, RigidKind.Kinematic);
+            (sweeper.LinearVelocity, sweeper.AngularVelocity) = (new Vector2(0, 0.5f), 0.4f);
         }
 
         mostWorkers = 0;
