@@ -49,9 +49,11 @@ internal sealed class Colouring
         var (contactCount, jointCount) = (contactBodies.Length / 2, jointBodies.Length / 2);
         Array.Clear(contactCounts);
         Array.Clear(jointCounts);
-        EnsureLength(ref contactColours, contactCount);
-        EnsureLength(ref contactOrder, contactCount);
-        EnsureLength(ref byBody, contactCount);
+        // As long as the solve's constraints, for the contacts that the bodies make once they settle.
+        var contactRoom = Math.Max(contactCount, RigidWorld.ContactsPerAwakeBody * bodyCount);
+        EnsureLength(ref contactColours, contactCount, contactRoom);
+        EnsureLength(ref contactOrder, contactCount, contactRoom);
+        EnsureLength(ref byBody, contactCount, contactRoom);
         EnsureLength(ref bodyStarts, bodyCount + 1);
         EnsureLength(ref jointColours, jointCount);
 
@@ -167,9 +169,9 @@ internal sealed class Colouring
         return Overflow;
     }
 
-    private static void EnsureLength(ref int[] array, int length)
+    private static void EnsureLength(ref int[] array, int length, int room = 0)
     {
         if (array.Length < length)
-            array = new int[Math.Max(length, array.Length * 2)];
+            array = new int[Math.Max(Math.Max(length, room), array.Length * 2)];
     }
 }

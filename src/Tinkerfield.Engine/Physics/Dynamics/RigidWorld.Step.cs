@@ -37,6 +37,9 @@ internal sealed partial class RigidWorld : IStageRunner
     private const int MinBodyBlock = 64;
 
     private const int MinContactBlock = 32;
+
+    /// <summary>About as many contacts as a settled pile of boxes and balls makes for each of its bodies.</summary>
+    internal const int ContactsPerAwakeBody = 3;
     private const int MinJointBlock = 8;
 
     private readonly StepContext context = new();
@@ -144,6 +147,7 @@ internal sealed partial class RigidWorld : IStageRunner
         try
         {
             UpdateStaleExtents();
+            ReserveForContacts();
             FindNewPairs();
             var broad = Stopwatch.GetTimestamp();
             statistics.BroadTicks = broad - started;
@@ -340,8 +344,14 @@ internal sealed partial class RigidWorld : IStageRunner
             bodyCount);
         statistics.Colours = colouring.ColourCount;
         statistics.Overflow = colouring.OverflowCount;
+        // The constraints are written afresh each step, so a longer array keeps none of the old. It is made long enough
+        // for the contacts that the awake bodies make once they settle, so that a landing crowd does not outgrow it
+        // again and again while its contacts multiply.
         if (constraints.Length < solveContacts.Count)
-            Array.Resize(ref constraints, Math.Max(solveContacts.Count, constraints.Length * 2));
+        {
+            var wanted = Math.Max(solveContacts.Count, ContactsPerAwakeBody * bodyCount);
+            constraints = new ContactConstraint[Math.Max(wanted, constraints.Length * 2)];
+        }
 
         var t0 = Stopwatch.GetTimestamp();
         statistics.ColourTicks = t0 - colouringStarted;
@@ -434,6 +444,21 @@ internal sealed partial class RigidWorld : IStageRunner
         }
     }
 
+    /// <summary>
+    /// Makes room at once for the contacts that the bodies make once they settle, rather than again and again while
+    /// a crowd lands and its contacts multiply.
+    /// </summary>
+    private void ReserveForContacts()
+    {
+        var room = ContactsPerAwakeBody * bodies.Count;
+        if (contacts.Capacity >= room)
+            return;
+
+        // Doubled at least, so that bodies added a few at a time do not make room anew at every step.
+        contacts.Capacity = Math.Max(room, 2 * contacts.Capacity);
+        contactsByPair.EnsureCapacity(contacts.Capacity);
+    }
+
     private void GatherAwake()
     {
         // While many bodies are awake, their last step has left them in the workers' caches: the workers count them
@@ -524,7 +549,8 @@ internal sealed partial class RigidWorld : IStageRunner
         // after those of the runs before it, in the order of the contacts.
         if (gathered.Length < contacts.Count)
         {
-            gathered = new Gathered[Math.Max(contacts.Count, gathered.Length * 2)];
+            var wanted = Math.Max(contacts.Count, ContactsPerAwakeBody * awakeBodies.Count);
+            gathered = new Gathered[Math.Max(wanted, gathered.Length * 2)];
             gatheredBodies = new int[2 * gathered.Length];
             contactBodies = new int[2 * gathered.Length];
         }
