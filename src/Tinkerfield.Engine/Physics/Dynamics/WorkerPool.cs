@@ -3,16 +3,26 @@ namespace Tinkerfield.Engine.Physics.Dynamics;
 /// <summary>
 /// Threads that stay alive between steps and share the parallel stages of one. Stages are handed over as a list of
 /// phases, which every thread, the calling one too, goes through in order, and no thread starts a phase before the
-/// last one is done. A phase is cut into a block for each thread: a thread takes its own first, so that it meets the
-/// same items from phase to phase in its own cache, and then any that another has not yet taken. So a phase's result
-/// never depends on who took which block.
+/// last one is done. A phase is cut into a share for each thread, and each share into a few blocks: a thread takes the
+/// blocks of its own share first, so that it meets the same items from phase to phase in its own cache, and then the
+/// last of another's that it has not yet taken. Each share keeps its words on lines of its own, so that a thread
+/// writes mostly its own and only reads the others'. A phase's result never depends on who took which block.
 /// One world uses the pool at a time: another that steps meanwhile, on another thread, waits for it, and one stepped
 /// from within a step (a callback) runs inline.
 /// </summary>
 internal sealed class WorkerPool
 {
-    /// <summary>Spins before a waiting thread yields its core; between stages of a step the wait is short.</summary>
-    private const int SpinsBeforeYield = 64;
+    /// <summary>Spins before a thread that waits for the next list of phases yields its core.</summary>
+    private const int SpinsBeforeSleep = 64;
+
+    /// <summary>Spins before a thread that waits within a list yields its core: a phase takes microseconds.</summary>
+    private const int SpinsBeforeYield = 2048;
+
+    /// <summary>
+    /// Blocks into which a phase is cut for each thread at most, so that a thread that is done early can take the
+    /// last of another's, and a late one holds up the others by less than a whole share.
+    /// </summary>
+    private const int BlocksPerThread = 4;
 
     private static readonly Lazy<WorkerPool> shared = new(() => new WorkerPool(Environment.ProcessorCount - 1));
 
@@ -22,28 +32,43 @@ internal sealed class WorkerPool
     private const int CountShift = 20;
     private const long CountMask = (1 << CountShift) - 1;
 
-    /// <summary>Longs from one thread's block word to the next, so that each has a cache line of its own.</summary>
-    private const int Stride = 8;
+    /// <summary>
+    /// Longs from one thread's share to the next: each has two cache lines of its own, for the word from which its
+    /// blocks are taken, at the start, and the word that counts those done, beside it.
+    /// </summary>
+    private const int Stride = 16;
+
+    /// <summary>
+    /// Both words hold the number of the phase that they count in above these bits. Below them, the taking word
+    /// holds the first and the end of the blocks of the share still free, and the counting word how many are done.
+    /// A word of an earlier phase counts as a share that is all free, with none done.
+    /// </summary>
+    private const int PhaseShift = 16;
+
+    private const int EndShift = 8;
+    private const long ByteMask = 0xff;
 
     private Phase[] phases = new Phase[64];
     private int phaseCount;
 
     /// <summary>
-    /// Phases run since the pool began, all threads counted as one. In the phase with this number s, a block's word
-    /// goes from 2s (free) to 2s + 1 (taken) to 2s + 2 (done), which is where it is free in the next phase. Numbers
-    /// only grow, so that a thread late from a list that is done can never take a block of a later one.
+    /// Phases run since the pool began: each has a number of its own, and numbers only grow. They start from 1, as the
+    /// words start at 0.
     /// </summary>
-    private long phasesRun;
+    private long phasesRun = 1;
 
-    private readonly long[] blocks;
+    private readonly long[] shares;
 
-    /// <summary>The number of the list's first phase, above the count of its phases.</summary>
-    private long ticket;
+    /// <summary>
+    /// The number of the list's first phase, above the count of its phases; negative once the list is done, so that
+    /// a thread that comes late to a list runs nothing of it, nor of the next, whose phases may then be being added.
+    /// </summary>
+    private long ticket = long.MinValue;
 
     private WorkerPool(int threads)
     {
         Threads = threads;
-        blocks = new long[(threads + 1) * Stride];
+        shares = new long[(threads + 1) * Stride];
         for (var i = 1; i <= threads; i++)
         {
             var worker = i;
@@ -89,20 +114,22 @@ internal sealed class WorkerPool
     }
 
     /// <summary>
-    /// Adds a phase of one stage over <paramref name="items"/> items, cut into at most <paramref name="workers"/>
-    /// blocks of at least <paramref name="minBlock"/>, to the list that <see cref="RunPhases"/> runs.
+    /// Adds a phase of one stage over <paramref name="items"/> items, shared among at most <paramref name="workers"/>
+    /// threads in blocks of at least <paramref name="minBlock"/>, to the list that <see cref="RunPhases"/> runs.
     /// </summary>
     public void Add(int stageId, int items, int minBlock, int workers)
     {
         if (items <= 0)
             return;
 
-        var count = Math.Max(1, Math.Min((items + minBlock - 1) / minBlock, Math.Min(workers, Threads + 1)));
+        var threads = Math.Max(1, Math.Min(workers, Threads + 1));
+        var count = Math.Max(1, Math.Min((items + minBlock - 1) / minBlock, BlocksPerThread * threads));
         var blockSize = (items + count - 1) / count;
         if (phaseCount == phases.Length)
             Array.Resize(ref phases, phaseCount * 2);
 
-        phases[phaseCount++] = new Phase(stageId, items, blockSize, (items + blockSize - 1) / blockSize);
+        var blocks = (items + blockSize - 1) / blockSize;
+        phases[phaseCount++] = new Phase(stageId, items, blockSize, blocks, Math.Min(threads, blocks));
     }
 
     /// <summary>Runs the phases added since the last run, on all threads, and returns when they are done.</summary>
@@ -122,54 +149,93 @@ internal sealed class WorkerPool
 
         var first = phasesRun;
         phasesRun += count;
-        Interlocked.Exchange(ref ticket, (first << CountShift) | (uint)count);
-        GoThrough(first, count, 0);
+        var list = (first << CountShift) | (uint)count;
+        Interlocked.Exchange(ref ticket, list);
+        GoThrough(list, 0);
+        Interlocked.Exchange(ref ticket, list | long.MinValue);
     }
 
     /// <summary>
-    /// Goes through the phases of one list: this thread's own block first, then every other, each taken if it is
-    /// still free and otherwise waited for.
+    /// Goes through the phases of one list. In each, a thread takes the blocks of its own share from the first on,
+    /// so that it meets the same items from phase to phase in its own cache; then those still free of the others'
+    /// shares from the last on; then it waits until every share is done. A worker leaves the last phase once nothing
+    /// is left to take; the calling thread waits for the end of it, and so of the list.
     /// </summary>
-    private void GoThrough(long first, int count, int worker)
+    private void GoThrough(long list, int worker)
     {
+        var (first, count) = (list >> CountShift, (int)(list & CountMask));
         var threads = Threads + 1;
         for (var i = 0; i < count; i++)
         {
-            var (free, taken) = (2 * (first + i), 2 * (first + i) + 1);
+            var number = first + i;
             var phase = phases[i];
-            for (var k = 0; k < threads; k++)
+            while (TryTake(list, phase, number, worker, true, worker))
             {
-                var block = (worker + k) % threads;
-                ref var word = ref blocks[block * Stride];
-                var spins = 0;
-                long now;
-                while ((now = Volatile.Read(ref word)) <= taken)
+            }
+
+            for (var k = 1; k < phase.Shares; k++)
+            {
+                var other = (worker + k) % phase.Shares;
+                while (TryTake(list, phase, number, other, false, worker))
                 {
-                    if (now == free && Interlocked.CompareExchange(ref word, taken, free) == free)
-                    {
-                        // Taken: the list is still running, and the phase read above is its own.
-                        if (block < phase.Blocks)
-                        {
-                            var start = block * phase.BlockSize;
-                            var end = Math.Min(start + phase.BlockSize, phase.Items);
-                            runner!.RunStage(phase.Stage, start, end, worker);
-                        }
+                }
+            }
 
-                        Volatile.Write(ref word, taken + 1);
-                        break;
-                    }
+            if (worker > 0 && i == count - 1)
+                return;
 
-                    // A worker leaves the last phase once nothing is left to take; the calling thread sees it done.
-                    if (now == taken && i == count - 1 && worker > 0)
-                        break;
-
+            for (var k = 0; k < phase.Shares; k++)
+            {
+                ref var done = ref shares[k * Stride + 1];
+                var (spins, end) = (0, (number << PhaseShift) | (long)phase.BlocksOf(k));
+                while (Volatile.Read(ref done) < end && Volatile.Read(ref ticket) == list)
+                {
                     if (++spins < SpinsBeforeYield)
-                        Thread.SpinWait(10);
+                        Thread.SpinWait(1);
                     else
                         Thread.Yield();
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Takes the first block still free of a share, or the last, runs it, and counts it done; false when none is left
+    /// or the list is over.
+    /// </summary>
+    private bool TryTake(long list, in Phase phase, long number, int share, bool fromFirst, int worker)
+    {
+        var blocks = phase.BlocksOf(share);
+        ref var taking = ref shares[share * Stride];
+        long now, next;
+        int block;
+        do
+        {
+            now = Volatile.Read(ref taking);
+            var (start, end) = (now >> PhaseShift) == number
+                ? ((int)((now >> EndShift) & ByteMask), (int)(now & ByteMask))
+                : (0, blocks);
+            if ((now >> PhaseShift) > number || start >= end)
+                return false;
+
+            (block, start, end) = fromFirst ? (start, start + 1, end) : (end - 1, start, end - 1);
+            next = (number << PhaseShift) | ((long)start << EndShift) | (uint)end;
+        } while (Interlocked.CompareExchange(ref taking, next, now) != now);
+
+        // Taken while the list still runs: the phase read before is its own. A thread late from a list that is done
+        // may have taken a block of a share that held none in the phase; it only marks the share's word taken.
+        if (Volatile.Read(ref ticket) != list)
+            return false;
+
+        block += phase.FirstOf(share);
+        var first = block * phase.BlockSize;
+        runner!.RunStage(phase.Stage, first, Math.Min(first + phase.BlockSize, phase.Items), worker);
+        ref var done = ref shares[share * Stride + 1];
+        do
+            now = Volatile.Read(ref done);
+        while (Interlocked.CompareExchange(ref done,
+            (now >> PhaseShift) == number ? now + 1 : (number << PhaseShift) | 1, now) != now);
+        return true;
     }
 
     private void Work(int worker)
@@ -180,26 +246,33 @@ internal sealed class WorkerPool
             stepping.Wait();
             var spins = 0;
             long now;
-            while ((now = Volatile.Read(ref ticket)) == seen && stepping.IsSet)
+            while (((now = Volatile.Read(ref ticket)) == seen || now < 0) && stepping.IsSet)
             {
-                if (++spins < SpinsBeforeYield)
+                if (++spins < SpinsBeforeSleep)
                     Thread.SpinWait(20);
                 else
                     Thread.Yield();
             }
 
-            if (now == seen)
+            if (now == seen || now < 0)
                 continue;
 
             seen = now;
             if (runner is not null)
-                GoThrough(now >> CountShift, (int)(now & CountMask), worker);
+                GoThrough(now, worker);
         }
     }
 
     /// <param name="Stage">What the runner runs.</param>
     /// <param name="Blocks">How many blocks of <paramref name="BlockSize"/> the items are cut into.</param>
-    private readonly record struct Phase(int Stage, int Items, int BlockSize, int Blocks);
+    /// <param name="Shares">Among how many threads the blocks are shared, each taking the run of them that is its own.
+    /// </param>
+    private readonly record struct Phase(int Stage, int Items, int BlockSize, int Blocks, int Shares)
+    {
+        public int FirstOf(int share) => share < Shares ? Blocks * share / Shares : Blocks;
+
+        public int BlocksOf(int share) => FirstOf(share + 1) - FirstOf(share);
+    }
 }
 
 /// <summary>
