@@ -38,6 +38,9 @@ internal sealed partial class RigidWorld : IStageRunner
 
     private const int MinContactBlock = 32;
 
+    /// <summary>The struck pass only looks at most of its contacts, so that its blocks are larger.</summary>
+    private const int MinStruckBlock = 128;
+
     /// <summary>About as many contacts as a settled pile of boxes and balls makes for each of its bodies.</summary>
     internal const int ContactsPerAwakeBody = 3;
     private const int MinJointBlock = 8;
@@ -304,8 +307,9 @@ internal sealed partial class RigidWorld : IStageRunner
 
     private void RunPhases() => pool?.RunPhases(stepWorkers);
 
-    private int PartsFor(int items, int minBlock) =>
-        pool is null ? 1 : Math.Max(1, Math.Min(stepWorkers, (items + minBlock - 1) / minBlock));
+    /// <summary>As many parts as the pool cuts a phase into blocks, so that one done early can take some.</summary>
+    private int PartsFor(int items, int minBlock) => pool is null ? 1 : Math.Max(1,
+        Math.Min(WorkerPool.BlocksPerThread * stepWorkers, (items + minBlock - 1) / minBlock));
 
     /// <summary>The share of <paramref name="count"/> items that falls to a part of <paramref name="parts"/>.</summary>
     private static (int Start, int End) PartOf(int count, int part, int parts) =>
@@ -763,7 +767,7 @@ internal sealed partial class RigidWorld : IStageRunner
         {
             var items = struckOnly ? colouring.RangesOf(c).ContactCount : colouring.ItemsOf(c);
             if (!struckOnly || struckColours[c])
-                Phase(stage, items, MinContactBlock, c);
+                Phase(stage, items, struckOnly ? MinStruckBlock : MinContactBlock, c);
         }
 
         var overflow = struckOnly ? colouring.RangesOf(Colouring.Overflow).ContactCount

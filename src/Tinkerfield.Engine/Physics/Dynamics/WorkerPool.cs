@@ -22,7 +22,7 @@ internal sealed class WorkerPool
     /// Blocks into which a phase is cut for each thread at most, so that a thread that is done early can take the
     /// last of another's, and a late one holds up the others by less than a whole share.
     /// </summary>
-    private const int BlocksPerThread = 4;
+    public const int BlocksPerThread = 4;
 
     private static readonly Lazy<WorkerPool> shared = new(() => new WorkerPool(Environment.ProcessorCount - 1));
 
