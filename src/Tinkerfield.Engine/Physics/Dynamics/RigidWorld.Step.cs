@@ -87,20 +87,9 @@ internal sealed partial class RigidWorld : IStageRunner
     private readonly bool[] struckColours = new bool[Colouring.Colours + 1];
 
     /// <summary>
-    /// The awake bodies that no constraint of the first colour writes, and whether all awake bodies are dynamic; see
-    /// <see cref="IntegrateAndSolveFirst"/>.
-    /// </summary>
-    private int[] looseBodies = [];
-
-    private int looseCount;
-    private bool allDynamic;
-
-    /// <summary>
-    /// Into how many parts the phases that mix kinds of items are cut: each part takes its share of every kind, so
+    /// Into how many parts the phase that mixes kinds of items is cut: each part takes its share of every kind, so
     /// that the parts weigh alike.
     /// </summary>
-    private int integrateParts;
-
     private int finishParts;
 
     /// <summary>A stage's code for the workers holds the colour it solves above the stage.</summary>
@@ -122,11 +111,9 @@ internal sealed partial class RigidWorld : IStageRunner
         PrepareJoints,
         IntegrateVelocities,
         WarmStart,
-        IntegrateAndWarmStart,
         Solve,
         IntegratePositions,
         Relax,
-        IntegrateAndRelax,
         Bounce,
         RelaxStruck,
         Finish,
@@ -230,19 +217,6 @@ internal sealed partial class RigidWorld : IStageRunner
                 break;
             case Stage.IntegratePositions:
                 IntegratePositions(start, end);
-                break;
-            case Stage.IntegrateAndWarmStart:
-            case Stage.IntegrateAndRelax:
-                for (var part = start; part < end; part++)
-                {
-                    var firstItems = colouring.ColourCount > 0 ? colouring.ItemsOf(0) : 0;
-                    var (first, loose) = (PartOf(firstItems, part, integrateParts),
-                        PartOf(looseCount, part, integrateParts));
-                    var integrating = (Stage)(stage & StageMask);
-                    IntegrateAndSolveFirst(integrating, first.Start, first.End);
-                    IntegrateAndSolveFirst(integrating, firstItems + loose.Start, firstItems + loose.End);
-                }
-
                 break;
             case Stage.WarmStart:
             case Stage.Solve:
@@ -372,40 +346,14 @@ internal sealed partial class RigidWorld : IStageRunner
         statistics.PrepareTicks = t1 - t0;
         // The sub-steps and the end of the step go to the workers as one list of phases.
         Share(bodyCount, MinBodyBlock);
-        // Folding the integration into the first colour saves hand-overs; on one thread it would only cost.
-        var fold = pool is not null;
-        if (fold)
-        {
-            FindLooseBodies();
-            var firstItems = colouring.ColourCount > 0 ? colouring.ItemsOf(0) : 0;
-            integrateParts = PartsFor(firstItems + looseCount, MinContactBlock);
-        }
-
         finishParts = PartsFor(bodyCount, MinBodyBlock);
         for (var i = 0; i < subSteps; i++)
         {
-            if (fold)
-            {
-                Phase(Stage.IntegrateAndWarmStart, integrateParts, 1);
-                PhaseColours(Stage.WarmStart, 1);
-            }
-            else
-            {
-                Phase(Stage.IntegrateVelocities, bodyCount, MinBodyBlock);
-                PhaseColours(Stage.WarmStart);
-            }
-
+            Phase(Stage.IntegrateVelocities, bodyCount, MinBodyBlock);
+            PhaseColours(Stage.WarmStart);
             PhaseColours(Stage.Solve);
-            if (fold && allDynamic)
-            {
-                Phase(Stage.IntegrateAndRelax, integrateParts, 1);
-                PhaseColours(Stage.Relax, 1);
-            }
-            else
-            {
-                Phase(Stage.IntegratePositions, bodyCount, MinBodyBlock);
-                PhaseColours(Stage.Relax);
-            }
+            Phase(Stage.IntegratePositions, bodyCount, MinBodyBlock);
+            PhaseColours(Stage.Relax);
 
             // One pass of single points overshoots where a body strikes at many at once, a plank falling flat on
             // a row of links say, and it would leave bouncing; a second pass over the struck contacts calms it.
@@ -693,77 +641,12 @@ internal sealed partial class RigidWorld : IStageRunner
         Edited,
     }
 
-    /// <summary>
-    /// Notes the awake bodies that no constraint of the first colour writes. Each of the others is written by just
-    /// one constraint there, so that the thread that takes the constraint may integrate its bodies first, and the
-    /// loose ones are integrated beside them in the same phase, with the same result as a phase of their own before.
-    /// A kinematic body is read by many constraints of a colour, and moves: while one is awake, the positions are
-    /// integrated in a phase of their own.
-    /// </summary>
-    private void FindLooseBodies()
-    {
-        var bodyCount = awakeBodies.Count;
-        if (looseBodies.Length < bodyCount)
-            looseBodies = new int[Math.Max(bodyCount, 2 * looseBodies.Length)];
-
-        (looseCount, allDynamic) = (0, true);
-        for (var i = 0; i < bodyCount; i++)
-        {
-            allDynamic &= states[i].IsDynamic;
-            if (!colouring.WrittenInFirst(i))
-                looseBodies[looseCount++] = i;
-        }
-    }
-
-    /// <summary>
-    /// Items of the first colour, each with the bodies it writes integrated first, then the loose bodies integrated;
-    /// see <see cref="FindLooseBodies"/>.
-    /// </summary>
-    private void IntegrateAndSolveFirst(Stage stage, int start, int end)
-    {
-        var velocities = stage == Stage.IntegrateAndWarmStart;
-        var firstItems = colouring.ColourCount > 0 ? colouring.ItemsOf(0) : 0;
-        var (_, contactCount, jointStart) = colouring.RangesOf(0);
-        var ownEnd = Math.Min(end, firstItems);
-        for (var i = start; i < ownEnd; i++)
-        {
-            if (i < contactCount)
-            {
-                IntegrateOne(velocities, constraints[i].IndexA);
-                IntegrateOne(velocities, constraints[i].IndexB);
-            }
-            else
-            {
-                var joint = solveJoints[jointStart + i - contactCount];
-                IntegrateOne(velocities, joint.IndexA);
-                IntegrateOne(velocities, joint.IndexB);
-            }
-        }
-
-        if (start < ownEnd)
-            SolveColour(velocities ? Stage.WarmStart : Stage.Relax, 0, start, ownEnd);
-
-        for (var i = Math.Max(start, firstItems); i < end; i++)
-            IntegrateOne(velocities, looseBodies[i - firstItems]);
-    }
-
-    private void IntegrateOne(bool velocities, int index)
-    {
-        if (index < 0)
-            return;
-
-        if (velocities)
-            IntegrateVelocities(index, index + 1);
-        else
-            IntegratePositions(index, index + 1);
-    }
-
-    /// <summary>A phase for each colour from the one given, and one on a single thread for what fits none.</summary>
-    private void PhaseColours(Stage stage, int first = 0)
+    /// <summary>A phase for each colour, and one on a single thread for what fits none.</summary>
+    private void PhaseColours(Stage stage)
     {
         // The struck pass solves contacts only, and only those that struck: a colour without one is passed over.
         var struckOnly = stage == Stage.RelaxStruck;
-        for (var c = first; c < colouring.ColourCount; c++)
+        for (var c = 0; c < colouring.ColourCount; c++)
         {
             var items = struckOnly ? colouring.RangesOf(c).ContactCount : colouring.ItemsOf(c);
             if (!struckOnly || struckColours[c])
