@@ -33,8 +33,8 @@ internal sealed class WorkerPool
     private const long CountMask = (1 << CountShift) - 1;
 
     /// <summary>
-    /// Longs from one thread's share to the next: each has two cache lines of its own, for the word from which its
-    /// blocks are taken, at the start, and the word that counts those done, beside it.
+    /// Longs from one share's words to the next, so that each share has a pair of cache lines of its own, as lines are
+    /// fetched in pairs: the word from which its blocks are taken, and beside it the word that counts those done.
     /// </summary>
     private const int Stride = 16;
 
@@ -164,7 +164,6 @@ internal sealed class WorkerPool
     private void GoThrough(long list, int worker)
     {
         var (first, count) = (list >> CountShift, (int)(list & CountMask));
-        var threads = Threads + 1;
         for (var i = 0; i < count; i++)
         {
             var number = first + i;
