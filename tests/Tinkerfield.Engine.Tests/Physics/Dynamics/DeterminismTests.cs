@@ -9,16 +9,20 @@ public sealed class DeterminismTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Two_runs_and_one_worker_against_all_give_identical_poses(bool withSweeper)
+    public void Two_runs_and_one_two_or_all_workers_give_identical_poses(bool withSweeper)
     {
         var first = Run(Environment.ProcessorCount, withSweeper, out var mostWorkers);
         var again = Run(Environment.ProcessorCount, withSweeper, out _);
         var alone = Run(1, withSweeper, out _);
 
+        // Two workers' shares leave the pool's other threads only blocks of theirs to take.
+        var two = Run(2, withSweeper, out _);
+
         if (Environment.ProcessorCount > 1)
             Assert.True(mostWorkers > 1, "The step never ran on more than one thread.");
         Assert.Equal(first, again);
         Assert.Equal(first, alone);
+        Assert.Equal(first, two);
     }
 
     /// <summary>
