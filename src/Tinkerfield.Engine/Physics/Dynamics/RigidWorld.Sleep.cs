@@ -58,28 +58,26 @@ internal sealed partial class RigidWorld
         if (!anyStill)
             return;
 
-        // The contacts are read from their constraints, which lie side by side and name the bodies by index: once,
-        // as they are many and large.
-        foreach (ref readonly var c in constraints.AsSpan(0, solveContacts.Count))
+        // The touching contacts are read from the places of the bodies that each writes, noted as they were gathered
+        // side by side, rather than from the many large constraints. The islands come out the same in any order.
+        var touching = contactTouching.AsSpan(0, solveContacts.Count);
+        for (var i = 0; i < touching.Length; i++)
         {
-            if (c.Touching)
-                Link(c.IndexA, c.IndexB);
+            if (touching[i])
+                Link(contactBodies[2 * i], contactBodies[2 * i + 1]);
         }
 
         foreach (var joint in solveJoints)
             Link(IsAwakeDynamic(joint.BodyA) ? joint.BodyA.stateIndex : -1,
                 IsAwakeDynamic(joint.BodyB) ? joint.BodyB.stateIndex : -1);
 
-        // What touches or holds on to something that is not an awake dynamic body is held up by it, and so is its
-        // island, now that the islands are whole.
+        // Now that the islands are whole: what touches or holds on to something that is not an awake dynamic body
+        // holds up its island, and each island takes the least time for which its bodies have been still.
         for (var i = 0; i < count; i++)
         {
             if (heldUp[i])
                 supported[Find(i)] = true;
-        }
 
-        for (var i = 0; i < count; i++)
-        {
             var body = awakeBodies[i];
             if (body.Kind == RigidKind.Dynamic && !body.removed)
             {
@@ -127,8 +125,13 @@ internal sealed partial class RigidWorld
     /// <summary>A kinematic body on the move keeps what it touches awake, and wakes what sleeps on it.</summary>
     private void KeepAwakeByKinematics()
     {
-        foreach (var body in awakeBodies)
+        for (var i = 0; i < awakeBodies.Count; i++)
         {
+            // The loaded states tell the dynamic bodies apart without reaching for each body.
+            if (states[i].IsDynamic)
+                continue;
+
+            var body = awakeBodies[i];
             if (body.Kind != RigidKind.Kinematic || (body.LinearVelocity == Vector2.Zero && body.AngularVelocity == 0))
                 continue;
 

@@ -58,6 +58,9 @@ internal sealed partial class RigidWorld : IStageRunner
 
     private int[] contactBodies = [];
 
+    /// <summary>Whether each contact solved touched as the step began, for the islands the step ends with.</summary>
+    private bool[] contactTouching = [];
+
     /// <summary>Contacts sorted out at once by one worker, and how many of each run are kept, of which kinds.</summary>
     private const int ContactRun = 256;
 
@@ -553,6 +556,7 @@ internal sealed partial class RigidWorld : IStageRunner
             gathered = new Gathered[Math.Max(wanted, gathered.Length * 2)];
             gatheredBodies = new int[2 * gathered.Length];
             contactBodies = new int[2 * gathered.Length];
+            contactTouching = new bool[gathered.Length];
         }
 
         var runs = (contacts.Count + ContactRun - 1) / ContactRun;
@@ -592,7 +596,10 @@ internal sealed partial class RigidWorld : IStageRunner
 
             solveContacts.RemoveAll(static contact => !contact.IsAlive || !contact.Enabled);
             for (var i = 0; i < solveContacts.Count; i++)
+            {
                 (contactBodies[2 * i], contactBodies[2 * i + 1]) = WrittenBodies(solveContacts[i]);
+                contactTouching[i] = solveContacts[i].IsTouching;
+            }
         }
 
         solveJoints.Clear();
@@ -648,6 +655,7 @@ internal sealed partial class RigidWorld : IStageRunner
 
             solved[at] = contacts[i];
             (contactBodies[2 * at], contactBodies[2 * at + 1]) = (gatheredBodies[2 * i], gatheredBodies[2 * i + 1]);
+            contactTouching[at] = contacts[i].IsTouching;
             at++;
         }
     }
