@@ -23,6 +23,11 @@ internal sealed partial class RigidWorld
 
     private int[] parents = [];
     private float[] leastStill = [];
+
+    /// <summary>Of each awake body: how long it has been still, or <see cref="NoPart"/> if it is not dynamic.</summary>
+    private float[] stillFor = [];
+
+    private const float NoPart = -1;
     private bool[] supported = [];
     private bool[] falls = [];
 
@@ -40,6 +45,7 @@ internal sealed partial class RigidWorld
         {
             var size = Math.Max(count, parents.Length * 2);
             (parents, leastStill, islandOfRoot) = (new int[size], new float[size], new SleepingIsland?[size]);
+            stillFor = new float[size];
             (supported, falls, heldUp) = (new bool[size], new bool[size], new bool[size]);
         }
 
@@ -51,10 +57,16 @@ internal sealed partial class RigidWorld
 
         KeepAwakeByKinematics();
 
-        // An island sleeps only once each of its bodies has been still long enough: while none has, none can.
+        // An island sleeps only once each of its bodies has been still long enough: while none has, none can. Each
+        // body is reached for once, and what its island needs of it kept side by side.
         var anyStill = false;
-        for (var i = 0; i < count && !anyStill; i++)
-            anyStill = awakeBodies[i].sleepTime >= TimeToSleep;
+        for (var i = 0; i < count; i++)
+        {
+            var body = awakeBodies[i];
+            anyStill |= body.sleepTime >= TimeToSleep;
+            stillFor[i] = body.Kind != RigidKind.Dynamic || body.removed ? NoPart : body.awake ? body.sleepTime : 0;
+        }
+
         if (!anyStill)
             return;
 
@@ -78,17 +90,24 @@ internal sealed partial class RigidWorld
             if (heldUp[i])
                 supported[Find(i)] = true;
 
-            var body = awakeBodies[i];
-            if (body.Kind == RigidKind.Dynamic && !body.removed)
+            if (stillFor[i] != NoPart)
             {
                 var root = Find(i);
-                leastStill[root] = MathF.Min(leastStill[root], body.awake ? body.sleepTime : 0);
+                leastStill[root] = MathF.Min(leastStill[root], stillFor[i]);
                 falls[root] |= IsPulled(i);
             }
         }
 
         for (var i = 0; i < count; i++)
         {
+            // An island that gravity or a force pulls on and that nothing holds up is falling, however slowly a
+            // strong drag lets it: it never sleeps in the air, and its time of rest starts again. A dynamic body of
+            // any other island that stays awake is left as it is, and not reached for.
+            var root = Find(i);
+            var fallsFreely = falls[root] && !supported[root];
+            if (states[i].IsDynamic && !fallsFreely && leastStill[root] < TimeToSleep)
+                continue;
+
             var body = awakeBodies[i];
             if (!body.awake || body.removed)
                 continue;
@@ -100,10 +119,7 @@ internal sealed partial class RigidWorld
                 continue;
             }
 
-            // An island that gravity or a force pulls on and that nothing holds up is falling, however slowly a
-            // strong drag lets it: it never sleeps in the air, and its time of rest starts again.
-            var root = Find(i);
-            if (falls[root] && !supported[root])
+            if (fallsFreely)
             {
                 body.sleepTime = 0;
                 continue;
