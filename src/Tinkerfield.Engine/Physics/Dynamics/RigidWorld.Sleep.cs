@@ -35,6 +35,10 @@ internal sealed partial class RigidWorld
     private bool[] heldUp = [];
     private SleepingIsland?[] islandOfRoot = [];
 
+    /// <summary>
+    /// Runs on any thread, beside the moving of the trees' boxes, and calls nothing of the engine's: joins the
+    /// islands and puts to sleep those that have been still long enough.
+    /// </summary>
     private void FindIslandsAndSleep(float dt)
     {
         var count = awakeBodies.Count;

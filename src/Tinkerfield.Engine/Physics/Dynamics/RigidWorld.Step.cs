@@ -131,6 +131,7 @@ internal sealed partial class RigidWorld : IStageRunner
         RelaxStruck,
         Finish,
         Sweep,
+        BoxesAndIslands,
     }
 
     /// <summary>
@@ -165,14 +166,13 @@ internal sealed partial class RigidWorld : IStageRunner
             statistics.SolveTicks = solved - narrow;
 
             SweepFastBodies();
-            var boxes = Stopwatch.GetTimestamp();
-            UpdateBoxes();
-            var swept = Stopwatch.GetTimestamp();
-            statistics.ContinuousTicks = swept - solved;
-            statistics.BoxTicks = swept - boxes;
+            statistics.ContinuousTicks = Stopwatch.GetTimestamp() - solved;
 
-            FindIslandsAndSleep(dt);
-            statistics.SleepTicks = Stopwatch.GetTimestamp() - swept;
+            // The trees' boxes are moved on one thread while the islands are found on another: neither reads what
+            // the other writes.
+            Phase(Stage.BoxesAndIslands, 2, 1);
+            RunPhases();
+            statistics.ContinuousTicks += statistics.BoxTicks;
         }
         finally
         {
@@ -267,6 +267,23 @@ internal sealed partial class RigidWorld : IStageRunner
             case Stage.Sweep:
                 for (var i = start; i < end; i++)
                     Sweep(i);
+                break;
+            case Stage.BoxesAndIslands:
+                for (var i = start; i < end; i++)
+                {
+                    var started = Stopwatch.GetTimestamp();
+                    if (i == 0)
+                    {
+                        FindIslandsAndSleep(stepDt);
+                        statistics.SleepTicks = Stopwatch.GetTimestamp() - started;
+                    }
+                    else
+                    {
+                        UpdateBoxes();
+                        statistics.BoxTicks = Stopwatch.GetTimestamp() - started;
+                    }
+                }
+
                 break;
         }
     }
@@ -978,7 +995,9 @@ internal sealed partial class RigidWorld : IStageRunner
         return enlarged;
     }
 
-    /// <summary>Moves the trees' boxes of every shape that left its box, in the order of bodies.</summary>
+    /// <summary>
+    /// Runs on any thread: moves the trees' boxes of every shape that left its box, in the order of bodies.
+    /// </summary>
     private void UpdateBoxes()
     {
         for (var i = 0; i < awakeBodies.Count; i++)
