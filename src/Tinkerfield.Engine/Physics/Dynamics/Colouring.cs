@@ -9,10 +9,13 @@ internal sealed class Colouring
 {
     public const int Colours = 24;
 
+    private const uint AllColours = (1u << Colours) - 1;
+
     /// <summary>The index of the constraints that fit no colour.</summary>
     public const int Overflow = Colours;
 
-    private readonly ulong[][] used = new ulong[Colours][];
+    /// <summary>The colours that the constraints so far write each body in, a bit for each.</summary>
+    private uint[] used = [];
     private readonly int[] contactCounts = new int[Colours + 1];
     private readonly int[] contactStarts = new int[Colours + 1];
     private readonly int[] jointCounts = new int[Colours + 1];
@@ -37,14 +40,10 @@ internal sealed class Colouring
     /// </summary>
     public void Colour(ReadOnlySpan<int> contactBodies, ReadOnlySpan<int> jointBodies, int bodyCount)
     {
-        var words = (bodyCount + 63) / 64;
-        for (var c = 0; c < Colours; c++)
-        {
-            if (used[c] is null || used[c].Length < words)
-                used[c] = new ulong[Math.Max(words, (used[c]?.Length ?? 0) * 2)];
-            else
-                Array.Clear(used[c], 0, words);
-        }
+        if (used.Length < bodyCount)
+            used = new uint[Math.Max(bodyCount, 2 * used.Length)];
+        else
+            Array.Clear(used, 0, bodyCount);
 
         var (contactCount, jointCount) = (contactBodies.Length / 2, jointBodies.Length / 2);
         Array.Clear(contactCounts);
@@ -60,8 +59,15 @@ internal sealed class Colouring
         ColourCount = 0;
         for (var i = 0; i < jointCount; i++)
             jointCounts[jointColours[i] = Pick(jointBodies[2 * i], jointBodies[2 * i + 1])]++;
+
+        // The contacts are counted by the first body they write in the same pass, for their order.
+        Array.Clear(bodyStarts, 0, bodyCount + 1);
         for (var i = 0; i < contactCount; i++)
-            contactCounts[contactColours[i] = Pick(contactBodies[2 * i], contactBodies[2 * i + 1])]++;
+        {
+            var (a, b) = (contactBodies[2 * i], contactBodies[2 * i + 1]);
+            contactCounts[contactColours[i] = Pick(a, b)]++;
+            bodyStarts[FirstWritten(a, b) + 1]++;
+        }
 
         var (contactStart, jointStart) = (0, 0);
         for (var c = 0; c <= Colours; c++)
@@ -83,13 +89,10 @@ internal sealed class Colouring
     private void OrderContacts(ReadOnlySpan<int> contactBodies, int bodyCount)
     {
         var contactCount = contactBodies.Length / 2;
-        Array.Clear(bodyStarts, 0, bodyCount + 1);
-        for (var i = 0; i < contactCount; i++)
-            bodyStarts[FirstWritten(contactBodies, i) + 1]++;
         for (var b = 0; b < bodyCount; b++)
             bodyStarts[b + 1] += bodyStarts[b];
         for (var i = 0; i < contactCount; i++)
-            byBody[bodyStarts[FirstWritten(contactBodies, i)]++] = i;
+            byBody[bodyStarts[FirstWritten(contactBodies[2 * i], contactBodies[2 * i + 1])]++] = i;
 
         Span<int> cursor = stackalloc int[Colours + 1];
         contactStarts.CopyTo(cursor);
@@ -107,11 +110,7 @@ internal sealed class Colouring
     }
 
     /// <summary>A gathered contact writes at least one body.</summary>
-    private static int FirstWritten(ReadOnlySpan<int> contactBodies, int i)
-    {
-        var (a, b) = (contactBodies[2 * i], contactBodies[2 * i + 1]);
-        return a < 0 ? b : b < 0 ? a : Math.Min(a, b);
-    }
+    private static int FirstWritten(int a, int b) => a < 0 ? b : b < 0 ? a : Math.Min(a, b);
 
     /// <summary>Puts the joints in the order of their colours, as <see cref="RangesOf"/> counts them.</summary>
     public void OrderJoints(List<JointConstraint> joints)
@@ -141,7 +140,7 @@ internal sealed class Colouring
     }
 
     /// <summary>Whether a constraint of the first colour writes the body at a place.</summary>
-    public bool WrittenInFirst(int body) => ColourCount > 0 && (used[0][body >> 6] & (1UL << body)) != 0;
+    public bool WrittenInFirst(int body) => (used[body] & 1) != 0;
 
     public int ItemsOf(int colour) => contactCounts[colour] + jointCounts[colour];
 
@@ -149,24 +148,22 @@ internal sealed class Colouring
     public (int ContactStart, int ContactCount, int JointStart) RangesOf(int colour) =>
         (contactStarts[colour], contactCounts[colour], jointStarts[colour]);
 
+    /// <summary>The first colour in which neither body is written yet, which then writes both.</summary>
     private int Pick(int indexA, int indexB)
     {
-        for (var c = 0; c < Colours; c++)
-        {
-            var bits = used[c];
-            if ((indexA >= 0 && (bits[indexA >> 6] & (1UL << indexA)) != 0)
-                || (indexB >= 0 && (bits[indexB >> 6] & (1UL << indexB)) != 0))
-                continue;
+        var taken = (indexA >= 0 ? used[indexA] : 0) | (indexB >= 0 ? used[indexB] : 0);
+        var free = ~taken & AllColours;
+        if (free == 0)
+            return Overflow;
 
-            if (indexA >= 0)
-                bits[indexA >> 6] |= 1UL << indexA;
-            if (indexB >= 0)
-                bits[indexB >> 6] |= 1UL << indexB;
-            ColourCount = Math.Max(ColourCount, c + 1);
-            return c;
-        }
-
-        return Overflow;
+        var colour = BitOperations.TrailingZeroCount(free);
+        var bit = 1u << colour;
+        if (indexA >= 0)
+            used[indexA] |= bit;
+        if (indexB >= 0)
+            used[indexB] |= bit;
+        ColourCount = Math.Max(ColourCount, colour + 1);
+        return colour;
     }
 
     private static void EnsureLength(ref int[] array, int length, int room = 0)

@@ -11,9 +11,6 @@ internal struct ContactConstraint
     public RigidContact Contact;
     public int IndexA;
     public int IndexB;
-
-    /// <summary>Whether the contact touched as the step began, for the islands that the step ends with.</summary>
-    public bool Touching;
     public Vector2 Normal;
     public float Friction;
     public float Restitution;

@@ -26,7 +26,6 @@ internal static class ContactSolver
         c.Contact = contact;
         c.IndexA = bodyA.stateIndex;
         c.IndexB = bodyB.stateIndex;
-        c.Touching = contact.IsTouching;
         c.Normal = contact.Manifold.Normal;
         c.Friction = contact.Friction;
         c.Restitution = contact.Restitution;

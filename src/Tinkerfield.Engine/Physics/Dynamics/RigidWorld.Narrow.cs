@@ -89,8 +89,13 @@ internal sealed partial class RigidWorld
         if (ContactBegan is not { } began || statistics.AwakeBodies == 0)
             return;
 
-        foreach (var contact in solveContacts)
+        // What touched as the step began still does, and is passed over without reaching for its contact.
+        for (var i = 0; i < solveContacts.Count; i++)
         {
+            if (contactTouching[i])
+                continue;
+
+            var contact = solveContacts[i];
             if (contact.IsTouching || !contact.IsAlive || !WasPushed(contact))
                 continue;
 

@@ -23,6 +23,11 @@ internal sealed partial class RigidWorld
 
     private int[] parents = [];
     private float[] leastStill = [];
+
+    /// <summary>Of each awake body: how long it has been still, or <see cref="NoPart"/> if it is not dynamic.</summary>
+    private float[] stillFor = [];
+
+    private const float NoPart = -1;
     private bool[] supported = [];
     private bool[] falls = [];
 
@@ -30,6 +35,10 @@ internal sealed partial class RigidWorld
     private bool[] heldUp = [];
     private SleepingIsland?[] islandOfRoot = [];
 
+    /// <summary>
+    /// Runs on any thread, beside the moving of the trees' boxes, and calls nothing of the engine's: joins the
+    /// islands and puts to sleep those that have been still long enough.
+    /// </summary>
     private void FindIslandsAndSleep(float dt)
     {
         var count = awakeBodies.Count;
@@ -40,6 +49,7 @@ internal sealed partial class RigidWorld
         {
             var size = Math.Max(count, parents.Length * 2);
             (parents, leastStill, islandOfRoot) = (new int[size], new float[size], new SleepingIsland?[size]);
+            stillFor = new float[size];
             (supported, falls, heldUp) = (new bool[size], new bool[size], new bool[size]);
         }
 
@@ -51,46 +61,57 @@ internal sealed partial class RigidWorld
 
         KeepAwakeByKinematics();
 
-        // An island sleeps only once each of its bodies has been still long enough: while none has, none can.
+        // An island sleeps only once each of its bodies has been still long enough: while none has, none can. Each
+        // body is reached for once, and what its island needs of it kept side by side.
         var anyStill = false;
-        for (var i = 0; i < count && !anyStill; i++)
-            anyStill = awakeBodies[i].sleepTime >= TimeToSleep;
+        for (var i = 0; i < count; i++)
+        {
+            var body = awakeBodies[i];
+            anyStill |= body.sleepTime >= TimeToSleep;
+            stillFor[i] = body.Kind != RigidKind.Dynamic || body.removed ? NoPart : body.awake ? body.sleepTime : 0;
+        }
+
         if (!anyStill)
             return;
 
-        // The contacts are read from their constraints, which lie side by side and name the bodies by index: once,
-        // as they are many and large.
-        foreach (ref readonly var c in constraints.AsSpan(0, solveContacts.Count))
+        // The touching contacts are read from the places of the bodies that each writes, noted as they were gathered
+        // side by side, rather than from the many large constraints. The islands come out the same in any order.
+        var touching = contactTouching.AsSpan(0, solveContacts.Count);
+        for (var i = 0; i < touching.Length; i++)
         {
-            if (c.Touching)
-                Link(c.IndexA, c.IndexB);
+            if (touching[i])
+                Link(contactBodies[2 * i], contactBodies[2 * i + 1]);
         }
 
         foreach (var joint in solveJoints)
             Link(IsAwakeDynamic(joint.BodyA) ? joint.BodyA.stateIndex : -1,
                 IsAwakeDynamic(joint.BodyB) ? joint.BodyB.stateIndex : -1);
 
-        // What touches or holds on to something that is not an awake dynamic body is held up by it, and so is its
-        // island, now that the islands are whole.
+        // Now that the islands are whole: what touches or holds on to something that is not an awake dynamic body
+        // holds up its island, and each island takes the least time for which its bodies have been still.
         for (var i = 0; i < count; i++)
         {
             if (heldUp[i])
                 supported[Find(i)] = true;
-        }
 
-        for (var i = 0; i < count; i++)
-        {
-            var body = awakeBodies[i];
-            if (body.Kind == RigidKind.Dynamic && !body.removed)
+            if (stillFor[i] != NoPart)
             {
                 var root = Find(i);
-                leastStill[root] = MathF.Min(leastStill[root], body.awake ? body.sleepTime : 0);
+                leastStill[root] = MathF.Min(leastStill[root], stillFor[i]);
                 falls[root] |= IsPulled(i);
             }
         }
 
         for (var i = 0; i < count; i++)
         {
+            // An island that gravity or a force pulls on and that nothing holds up is falling, however slowly a
+            // strong drag lets it: it never sleeps in the air, and its time of rest starts again. A dynamic body of
+            // any other island that stays awake is left as it is, and not reached for.
+            var root = Find(i);
+            var fallsFreely = falls[root] && !supported[root];
+            if (states[i].IsDynamic && !fallsFreely && leastStill[root] < TimeToSleep)
+                continue;
+
             var body = awakeBodies[i];
             if (!body.awake || body.removed)
                 continue;
@@ -102,10 +123,7 @@ internal sealed partial class RigidWorld
                 continue;
             }
 
-            // An island that gravity or a force pulls on and that nothing holds up is falling, however slowly a
-            // strong drag lets it: it never sleeps in the air, and its time of rest starts again.
-            var root = Find(i);
-            if (falls[root] && !supported[root])
+            if (fallsFreely)
             {
                 body.sleepTime = 0;
                 continue;
@@ -127,8 +145,13 @@ internal sealed partial class RigidWorld
     /// <summary>A kinematic body on the move keeps what it touches awake, and wakes what sleeps on it.</summary>
     private void KeepAwakeByKinematics()
     {
-        foreach (var body in awakeBodies)
+        for (var i = 0; i < awakeBodies.Count; i++)
         {
+            // The loaded states tell the dynamic bodies apart without reaching for each body.
+            if (states[i].IsDynamic)
+                continue;
+
+            var body = awakeBodies[i];
             if (body.Kind != RigidKind.Kinematic || (body.LinearVelocity == Vector2.Zero && body.AngularVelocity == 0))
                 continue;
 

@@ -61,6 +61,9 @@ internal sealed partial class RigidWorld : IStageRunner
 
     private int[] contactBodies = [];
 
+    /// <summary>Whether each contact solved touched as the step began, for the islands the step ends with.</summary>
+    private bool[] contactTouching = [];
+
     /// <summary>Contacts sorted out at once by one worker, and how many of each run are kept, of which kinds.</summary>
     private const int ContactRun = 256;
 
@@ -118,6 +121,7 @@ internal sealed partial class RigidWorld : IStageRunner
         RelaxStruck,
         Finish,
         Sweep,
+        BoxesAndIslands,
     }
 
     /// <summary>
@@ -152,14 +156,13 @@ internal sealed partial class RigidWorld : IStageRunner
             statistics.SolveTicks = solved - narrow;
 
             SweepFastBodies();
-            var boxes = Stopwatch.GetTimestamp();
-            UpdateBoxes();
-            var swept = Stopwatch.GetTimestamp();
-            statistics.ContinuousTicks = swept - solved;
-            statistics.BoxTicks = swept - boxes;
+            statistics.ContinuousTicks = Stopwatch.GetTimestamp() - solved;
 
-            FindIslandsAndSleep(dt);
-            statistics.SleepTicks = Stopwatch.GetTimestamp() - swept;
+            // The trees' boxes are moved on one thread while the islands are found on another: neither reads what
+            // the other writes.
+            Phase(Stage.BoxesAndIslands, 2, 1);
+            RunPhases();
+            statistics.ContinuousTicks += statistics.BoxTicks;
         }
         finally
         {
@@ -241,6 +244,23 @@ internal sealed partial class RigidWorld : IStageRunner
             case Stage.Sweep:
                 for (var i = start; i < end; i++)
                     Sweep(i);
+                break;
+            case Stage.BoxesAndIslands:
+                for (var i = start; i < end; i++)
+                {
+                    var started = Stopwatch.GetTimestamp();
+                    if (i == 0)
+                    {
+                        FindIslandsAndSleep(stepDt);
+                        statistics.SleepTicks = Stopwatch.GetTimestamp() - started;
+                    }
+                    else
+                    {
+                        UpdateBoxes();
+                        statistics.BoxTicks = Stopwatch.GetTimestamp() - started;
+                    }
+                }
+
                 break;
         }
     }
@@ -505,6 +525,7 @@ internal sealed partial class RigidWorld : IStageRunner
             gathered = new Gathered[Math.Max(wanted, gathered.Length * 2)];
             gatheredBodies = new int[2 * gathered.Length];
             contactBodies = new int[2 * gathered.Length];
+            contactTouching = new bool[gathered.Length];
         }
 
         var runs = (contacts.Count + ContactRun - 1) / ContactRun;
@@ -544,7 +565,10 @@ internal sealed partial class RigidWorld : IStageRunner
 
             solveContacts.RemoveAll(static contact => !contact.IsAlive || !contact.Enabled);
             for (var i = 0; i < solveContacts.Count; i++)
+            {
                 (contactBodies[2 * i], contactBodies[2 * i + 1]) = WrittenBodies(solveContacts[i]);
+                contactTouching[i] = solveContacts[i].IsTouching;
+            }
         }
 
         solveJoints.Clear();
@@ -600,6 +624,7 @@ internal sealed partial class RigidWorld : IStageRunner
 
             solved[at] = contacts[i];
             (contactBodies[2 * at], contactBodies[2 * at + 1]) = (gatheredBodies[2 * i], gatheredBodies[2 * i + 1]);
+            contactTouching[at] = contacts[i].IsTouching;
             at++;
         }
     }
@@ -857,7 +882,9 @@ internal sealed partial class RigidWorld : IStageRunner
         return enlarged;
     }
 
-    /// <summary>Moves the trees' boxes of every shape that left its box, in the order of bodies.</summary>
+    /// <summary>
+    /// Runs on any thread: moves the trees' boxes of every shape that left its box, in the order of bodies.
+    /// </summary>
     private void UpdateBoxes()
     {
         for (var i = 0; i < awakeBodies.Count; i++)

@@ -26,6 +26,41 @@ public sealed class DeterminismTests
     }
 
     /// <summary>
+    /// The islands that the workers find while the trees' boxes are moved beside them fall asleep at the same step, and
+    /// leave the same poses, as on one thread.
+    /// </summary>
+    [Fact]
+    public void A_pile_falls_asleep_at_the_same_steps_on_one_worker_as_on_all()
+    {
+        var all = Settle(Environment.ProcessorCount, out var mostWorkers);
+        var alone = Settle(1, out _);
+
+        if (Environment.ProcessorCount > 1)
+            Assert.True(mostWorkers > 1, "The step never ran on more than one thread.");
+        Assert.Equal(0, all.Awake[^1]);
+        Assert.Equal(all.Awake, alone.Awake);
+        Assert.Equal(all.Poses, alone.Poses);
+    }
+
+    private static (List<int> Awake, List<(float, float, float)> Poses) Settle(int workers, out int mostWorkers)
+    {
+        var world = new RigidWorld { Workers = workers };
+        world.Pile(PileSize);
+        (mostWorkers, List<int> awake) = (0, []);
+        for (var step = 0; step < MostSettlingSteps && world.AwakeBodyCount > 0; step++)
+        {
+            world.Step(Worlds.Dt, Worlds.SubSteps);
+            mostWorkers = Math.Max(mostWorkers, world.Statistics.Workers);
+            awake.Add(world.AwakeBodyCount);
+        }
+
+        return (awake, [.. world.Bodies.Select(body => (body.Position.X, body.Position.Y, body.Angle))]);
+    }
+
+    private const int PileSize = 600;
+    private const int MostSettlingSteps = 1800;
+
+    /// <summary>
     /// Hanging chains of hinged boxes, a rope of distance joints, a pile of crates and balls dropped on them, and a
     /// larger pile beside them; with the sweeper, a kinematic bar that turns through the larger pile.
     /// </summary>
