@@ -32,6 +32,12 @@ internal struct ContactConstraint
     /// </summary>
     public bool Struck;
 
+    /// <summary>
+    /// Whether a point overlapped, as the step began, so deep that it asks for more push out than
+    /// <see cref="ContactSolver.DeepPushOut"/>.
+    /// </summary>
+    public bool Deep;
+
     public ContactConstraintPoints Points;
 
     [InlineArray(Manifold.MaxPoints)]
