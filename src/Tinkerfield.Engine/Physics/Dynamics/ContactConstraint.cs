@@ -32,10 +32,7 @@ internal struct ContactConstraint
     /// </summary>
     public bool Struck;
 
-    /// <summary>
-    /// Whether a point overlapped, as the step began, so deep that it asks for more push out than
-    /// <see cref="ContactSolver.DeepPushOut"/>.
-    /// </summary>
+    /// <summary>Whether a point overlapped by more than <see cref="ContactSolver.DeepOverlap"/> at the start.</summary>
     public bool Deep;
 
     public ContactConstraintPoints Points;

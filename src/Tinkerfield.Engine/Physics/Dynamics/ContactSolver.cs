@@ -21,8 +21,8 @@ internal static class ContactSolver
     public const float RollingResistance = 0.01f;
 
     /// <summary>
-    /// The most of the push out of an overlap, units a second, that the bodies keep as speed while an overlap as
-    /// deep as <see cref="DeepPushOut"/> is pushed apart in the step; in any other step, all of it is speed. The rest
+    /// The most of the push out of an overlap, units a second, that the bodies keep as speed while an overlap deeper
+    /// than <see cref="DeepOverlap"/> is pushed apart in the step; in any other step, all of it is speed. The rest
     /// only moves the bodies, as their <see cref="PushMotion"/>, and every contact holds against those moves as it
     /// does against real ones. Were it all given as speed, the relaxing could not take it back through a pile of
     /// contacts, and the bodies would be thrown apart; a resting contact sinks far too little to need more.
@@ -30,11 +30,12 @@ internal static class ContactSolver
     public const float KeptPushOut = 0.25f;
 
     /// <summary>
-    /// The push out, units a second, above which an overlap counts as deep, or the most push out if that is lower:
-    /// far more than a pile's landing asks of its contacts, so that a step without bodies placed inside each other
-    /// is solved as if there were no moves.
+    /// Units by which bodies overlap that were placed inside each other, or pushed into each other by hand: more
+    /// than twice what a pile that lands at 15 units a second ever sinks into itself, so that a step without such
+    /// an overlap is solved as if there were no moves, and the pile settles as it always has. Once deep, an overlap
+    /// counts as deep until what is left of it asks for no more push out than is kept as speed.
     /// </summary>
-    public const float DeepPushOut = 1;
+    public const float DeepOverlap = 0.15f;
 
     public static void Prepare(ref ContactConstraint c, RigidContact contact, StepContext context)
     {
@@ -67,8 +68,9 @@ internal static class ContactSolver
         var t = new Vector2(n.Y, -n.X);
         c.Struck = false;
         c.Deep = false;
-        var deepest = MathF.Min(DeepPushOut, context.MaxPushOut);
-        var deep = context.MaxPushOut > KeptPushOut ? -deepest / c.Softness.BiasRate : float.NegativeInfinity;
+        var deep = contact.pushedApart ? -KeptPushOut / c.Softness.BiasRate : -DeepOverlap;
+        if (context.MaxPushOut <= KeptPushOut)
+            deep = float.NegativeInfinity;
         for (var i = 0; i < c.PointCount; i++)
         {
             ref readonly var mp = ref contact.Manifold.Points[i];
@@ -89,6 +91,8 @@ internal static class ContactSolver
             c.Struck |= p.RelativeVelocity < -BounceThreshold;
             c.Deep |= mp.Separation < deep;
         }
+
+        contact.pushedApart = c.Deep;
     }
 
     public static void WarmStart(ref ContactConstraint c, BodyState[] states)
