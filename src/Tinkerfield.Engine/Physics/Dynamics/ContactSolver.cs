@@ -92,7 +92,8 @@ internal static class ContactSolver
             c.Deep |= mp.Separation < deep;
         }
 
-        contact.pushedApart = c.Deep;
+        if (contact.pushedApart != c.Deep)
+            contact.pushedApart = c.Deep;
     }
 
     public static void WarmStart(ref ContactConstraint c, BodyState[] states)
