@@ -41,4 +41,25 @@ public sealed class OverlapTests
         Assert.All(bodies.Skip(2),
             (body, i) => Assert.InRange(body.Position.Y - bottom.Position.Y, i + 0.99f, i + 1.01f));
     }
+
+    /// <summary>Pushed out with speed, it came out at 3 units a second and hopped off the ground.</summary>
+    [Fact]
+    public void A_box_placed_half_into_the_ground_rises_out_of_it_in_a_quarter_second_without_leaving_it()
+    {
+        var world = new RigidWorld();
+        world.Floor();
+        var box = world.Box(new Vector2(0, 0));
+        var (fastest, highest, risen) = (0f, 0f, 0f);
+        for (var step = 1; step <= 60; step++)
+        {
+            world.Step(Worlds.Dt, Worlds.SubSteps);
+            (fastest, highest) = (Math.Max(fastest, box.LinearVelocity.Length()), Math.Max(highest, box.Position.Y));
+            if (step == 15)
+                risen = box.Position.Y;
+        }
+
+        Assert.InRange(risen, 0.49f, 0.51f);
+        Assert.InRange(highest, 0.49f, 0.51f);
+        Assert.InRange(fastest, 0, 0.5f);
+    }
 }
