@@ -68,6 +68,25 @@ public sealed class ExplosivesTests : IDisposable
         Assert.True(bomb.IsNone() && neighbour.IsNone() && crate.WorldPosition.X > 14);
     }
 
+    /// <summary>
+    /// The charge is placed half into each of the middle crates of the bottom row, or two fifths into the end one.
+    /// Pushed apart with speed, the crates knocked into their neighbours hard enough to hurt.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(-4.285f, 2.025f)]
+    public void A_pyramid_of_crates_placed_over_a_charge_in_its_bottom_row_is_pushed_off_it_unharmed(float x, float y)
+    {
+        game.Place(Explosives.C4, at: (x, y));
+        var crates = Enumerable.Range(0, 4).SelectMany(row => Enumerable.Range(0, 4 - row).Select(i =>
+            game.Place(Props.Crate, at: (-3.075f + 1.025f * row + 2.05f * i, 2.4f + 2.05f * row)))).ToList();
+        game.Play();
+        game.Run(4);
+
+        Assert.All(crates, crate => Assert.Equal(crate.hitPoints, crate.curHitPoints));
+        Assert.InRange(crates[^1].WorldPosition.Y, 8.2f, 8.6f);
+    }
+
     [Fact]
     public void Disarming_C4_darkens_its_screen_and_keeps_the_burnt_time()
     {

@@ -27,3 +27,15 @@ internal struct BodyState
 
     public bool IsDynamic;
 }
+
+/// <summary>
+/// How fast a body is being moved, without being given the speed, in a sub-step in which a deep overlap is pushed
+/// apart: spent on the positions and cleared as they are integrated.
+/// </summary>
+internal struct PushMotion
+{
+    public Vector2 Linear;
+
+    /// <summary>Radians a second.</summary>
+    public float Angular;
+}

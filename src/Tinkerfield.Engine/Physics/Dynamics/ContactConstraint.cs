@@ -29,6 +29,9 @@ internal struct ContactConstraint
     /// </summary>
     public bool Struck;
 
+    /// <summary>Whether a point overlapped by more than <see cref="ContactSolver.DeepOverlap"/> at the start.</summary>
+    public bool Deep;
+
     public ContactConstraintPoints Points;
 
     [InlineArray(Manifold.MaxPoints)]

@@ -5,6 +5,7 @@ namespace Tinkerfield.Engine.Physics.Dynamics;
 /// <summary>
 /// Contacts as soft constraints: pushed apart no faster than a cap while overlapping, allowed to close a gap
 /// (speculative points) but never to pass it, with friction bounded by the normal push and a bounce at the end.
+/// A deep overlap is pushed apart mostly by moves of its own, which leave the bodies no speed.
 /// </summary>
 internal static class ContactSolver
 {
@@ -18,6 +19,23 @@ internal static class ContactSolver
     /// coasts.
     /// </summary>
     public const float RollingResistance = 0.01f;
+
+    /// <summary>
+    /// The most of the push out of an overlap, units a second, that the bodies keep as speed while an overlap deeper
+    /// than <see cref="DeepOverlap"/> is pushed apart in the step; in any other step, all of it is speed. The rest
+    /// only moves the bodies, as their <see cref="PushMotion"/>, and every contact holds against those moves as it
+    /// does against real ones. Were it all given as speed, the relaxing could not take it back through a pile of
+    /// contacts, and the bodies would be thrown apart; a resting contact sinks far too little to need more.
+    /// </summary>
+    public const float KeptPushOut = 0.25f;
+
+    /// <summary>
+    /// Units by which bodies overlap that were placed inside each other, or pushed into each other by hand: more
+    /// than twice what a pile that lands at 15 units a second ever sinks into itself, so that a step without such
+    /// an overlap is solved as if there were no moves, and the pile settles as it always has. Once deep, an overlap
+    /// counts as deep until what is left of it asks for no more push out than is kept as speed.
+    /// </summary>
+    public const float DeepOverlap = 0.15f;
 
     public static void Prepare(ref ContactConstraint c, RigidContact contact, StepContext context)
     {
@@ -48,6 +66,10 @@ internal static class ContactSolver
         var n = c.Normal;
         var t = new Vector2(n.Y, -n.X);
         c.Struck = false;
+        c.Deep = false;
+        var deep = contact.pushedApart ? -KeptPushOut / c.Softness.BiasRate : -DeepOverlap;
+        if (context.MaxPushOut <= KeptPushOut)
+            deep = float.NegativeInfinity;
         for (var i = 0; i < c.PointCount; i++)
         {
             ref readonly var mp = ref contact.Manifold.Points[i];
@@ -66,7 +88,11 @@ internal static class ContactSolver
                 - a.LinearVelocity - RigidBody.Cross(a.AngularVelocity, p.AnchorA);
             p.RelativeVelocity = Vector2.Dot(dv, n);
             c.Struck |= p.RelativeVelocity < -BounceThreshold;
+            c.Deep |= mp.Separation < deep;
         }
+
+        if (contact.pushedApart != c.Deep)
+            contact.pushedApart = c.Deep;
     }
 
     public static void WarmStart(ref ContactConstraint c, BodyState[] states)
@@ -91,8 +117,11 @@ internal static class ContactSolver
         Store(ref c, states, vA, wA, vB, wB);
     }
 
-    public static void Solve(ref ContactConstraint c, BodyState[] states, float inverseH, float maxPushOut,
-        bool useBias)
+    /// <param name="pushes">
+    /// The moves without speed of the awake bodies, while a deep overlap is pushed apart in the step, or null.
+    /// </param>
+    public static void Solve(ref ContactConstraint c, BodyState[] states, PushMotion[]? pushes, float inverseH,
+        float maxPushOut, bool useBias)
     {
         ref readonly var a = ref c.IndexA >= 0 ? ref states[c.IndexA] : ref StepContext.StillState;
         ref readonly var b = ref c.IndexB >= 0 ? ref states[c.IndexB] : ref StepContext.StillState;
@@ -135,6 +164,7 @@ internal static class ContactSolver
         }
 
         var moved = b.DeltaPosition - a.DeltaPosition;
+        var pushing = useBias && pushes is not null;
         for (var i = 0; i < points.Length; i++)
         {
             ref var p = ref points[i];
@@ -148,6 +178,8 @@ internal static class ContactSolver
             else if (useBias)
             {
                 bias = MathF.Max(c.Softness.BiasRate * separation, -maxPushOut);
+                if (pushing)
+                    bias = MathF.Max(bias, -KeptPushOut);
                 (massScale, impulseScale) = (c.Softness.MassScale, c.Softness.ImpulseScale);
             }
 
@@ -166,6 +198,51 @@ internal static class ContactSolver
         }
 
         Store(ref c, states, vA, wA, vB, wB);
+        if (pushing)
+            PushApart(ref c, states, pushes!, inverseH, maxPushOut);
+    }
+
+    /// <summary>
+    /// Moves the bodies apart by the share of the push out that they do not keep as speed, and holds them, as their
+    /// speed is held, from being moved into each other by the pushes of other contacts: from the sub-step's start,
+    /// once, since the moves are spent and cleared as the positions are integrated.
+    /// </summary>
+    private static void PushApart(ref ContactConstraint c, BodyState[] states, PushMotion[] pushes, float inverseH,
+        float maxPushOut)
+    {
+        ref readonly var a = ref c.IndexA >= 0 ? ref states[c.IndexA] : ref StepContext.StillState;
+        ref readonly var b = ref c.IndexB >= 0 ? ref states[c.IndexB] : ref StepContext.StillState;
+        var (mA, iA, mB, iB) = (a.InverseMass, a.InverseInertia, b.InverseMass, b.InverseInertia);
+        var pushA = c.IndexA >= 0 && a.IsDynamic ? pushes[c.IndexA] : default;
+        var pushB = c.IndexB >= 0 && b.IsDynamic ? pushes[c.IndexB] : default;
+        var n = c.Normal;
+        var moved = b.DeltaPosition - a.DeltaPosition;
+        for (var i = 0; i < c.PointCount; i++)
+        {
+            ref readonly var p = ref c.Points[i];
+            var d = moved + b.DeltaRotation.Apply(p.AnchorB) - a.DeltaRotation.Apply(p.AnchorA);
+            var separation = Vector2.Dot(d, n) + p.BaseSeparation;
+            // A gap may be closed, by the moves and the speed together, but not passed.
+            var wanted = separation > 0
+                ? -separation * inverseH - Vector2.Dot(Speed(a, b, p.AnchorA, p.AnchorB), n)
+                : MathF.Max(MathF.Min(-c.Softness.BiasRate * separation, maxPushOut) - KeptPushOut, 0);
+            var dv = pushB.Linear + RigidBody.Cross(pushB.Angular, p.AnchorB)
+                - pushA.Linear - RigidBody.Cross(pushA.Angular, p.AnchorA);
+            var impulse = p.NormalMass * (wanted - Vector2.Dot(dv, n));
+            if (impulse <= 0)
+                continue;
+
+            var push = impulse * n;
+            pushA.Linear -= mA * push;
+            pushA.Angular -= iA * RigidBody.Cross(p.AnchorA, push);
+            pushB.Linear += mB * push;
+            pushB.Angular += iB * RigidBody.Cross(p.AnchorB, push);
+        }
+
+        if (c.IndexA >= 0 && a.IsDynamic)
+            pushes[c.IndexA] = pushA;
+        if (c.IndexB >= 0 && b.IsDynamic)
+            pushes[c.IndexB] = pushB;
     }
 
     /// <summary>After the sub-steps: what struck fast enough bounces back by the restitution.</summary>
@@ -233,6 +310,10 @@ internal static class ContactSolver
             (b.LinearVelocity, b.AngularVelocity) = (vB, wB);
         }
     }
+
+    private static Vector2 Speed(in BodyState a, in BodyState b, Vector2 anchorA, Vector2 anchorB) =>
+        b.LinearVelocity + RigidBody.Cross(b.AngularVelocity, anchorB)
+        - a.LinearVelocity - RigidBody.Cross(a.AngularVelocity, anchorA);
 
     private static float RollingRadius(RigidShape shape) =>
         shape.geometry.Kind == GeometryKind.Circle ? shape.geometry.Radius : 0;

@@ -16,6 +16,9 @@ internal sealed class RigidContact
     /// <summary>Set by the narrow phase: what changed in this step, handled serially afterwards.</summary>
     internal ContactChange change;
 
+    /// <summary>Whether the shapes are being pushed apart out of a deep overlap.</summary>
+    internal bool pushedApart;
+
     internal RigidContact(RigidShape a, RigidShape b) => (ShapeA, ShapeB, BodyA, BodyB) = (a, b, a.Body, b.Body);
 
     public RigidShape ShapeA { get; private set; }
@@ -70,6 +73,7 @@ internal sealed class RigidContact
     {
         (ShapeA, ShapeB, BodyA, BodyB) = (a, b, a.Body, b.Body);
         (Manifold, IsTouching, ApproachVelocity, change) = (default, false, Vector2.Zero, ContactChange.None);
+        pushedApart = false;
     }
 
     /// <summary>Friction mixes as the root of the product, bounce as the larger.</summary>

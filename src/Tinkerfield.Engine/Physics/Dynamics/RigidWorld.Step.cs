@@ -53,6 +53,7 @@ internal sealed partial class RigidWorld : IStageRunner
     private readonly Colouring colouring = new();
     private BodyState[] states = [];
     private BodyMotion[] motions = [];
+    private PushMotion[] pushes = [];
     private ContactConstraint[] constraints = [];
     private Gathered[] gathered = [];
 
@@ -85,6 +86,7 @@ internal sealed partial class RigidWorld : IStageRunner
     private float stepDt;
     private bool anyBounce;
     private bool struck;
+    private bool deep;
 
     /// <summary>Whether a colour holds a contact that struck, so that the struck pass goes over it.</summary>
     private readonly bool[] struckColours = new bool[Colouring.Colours + 1];
@@ -353,7 +355,7 @@ internal sealed partial class RigidWorld : IStageRunner
 
         var t0 = Stopwatch.GetTimestamp();
         statistics.ColourTicks = t0 - colouringStarted;
-        struck = false;
+        (struck, deep) = (false, false);
         Array.Clear(struckColours);
         colouring.OrderJoints(solveJoints);
         Share(solveContacts.Count, MinContactBlock);
@@ -364,6 +366,9 @@ internal sealed partial class RigidWorld : IStageRunner
 
         var t1 = Stopwatch.GetTimestamp();
         statistics.PrepareTicks = t1 - t0;
+        context.Pushes = deep ? pushes : null;
+        if (deep)
+            Array.Clear(pushes, 0, bodyCount);
         // The sub-steps and the end of the step go to the workers as one list of phases.
         Share(bodyCount, MinBodyBlock);
         finishParts = PartsFor(bodyCount, MinBodyBlock);
@@ -465,6 +470,7 @@ internal sealed partial class RigidWorld : IStageRunner
             var size = Math.Max(count, states.Length * 2);
             states = new BodyState[size];
             motions = new BodyMotion[size];
+            pushes = new PushMotion[size];
         }
 
         context.States = states;
@@ -496,10 +502,11 @@ internal sealed partial class RigidWorld : IStageRunner
     /// <summary>Runs on any thread: prepares contacts, and notes whether any struck, and in which colours.</summary>
     private void PrepareContacts(int start, int end)
     {
-        var anyStruck = false;
+        var (anyStruck, anyDeep) = (false, false);
         for (var i = start; i < end; i++)
         {
             ContactSolver.Prepare(ref constraints[i], colouring.ContactAt(i, solveContacts), context);
+            anyDeep |= constraints[i].Deep;
             if (!constraints[i].Struck)
                 continue;
 
@@ -509,6 +516,8 @@ internal sealed partial class RigidWorld : IStageRunner
 
         if (anyStruck)
             Volatile.Write(ref struck, true);
+        if (anyDeep)
+            Volatile.Write(ref deep, true);
     }
 
     /// <summary>
@@ -689,7 +698,7 @@ internal sealed partial class RigidWorld : IStageRunner
     {
         var (contactStart, contactCount, jointStart) = colouring.RangesOf(colour);
         var contactEnd = Math.Min(end, contactCount);
-        var (inverseH, maxPushOut) = (context.InverseH, context.MaxPushOut);
+        var (inverseH, maxPushOut, pushes) = (context.InverseH, context.MaxPushOut, context.Pushes);
         var solving = constraints.AsSpan(contactStart);
         switch (stage)
         {
@@ -701,13 +710,13 @@ internal sealed partial class RigidWorld : IStageRunner
             case Stage.Relax:
                 var useBias = stage == Stage.Solve;
                 for (var i = start; i < contactEnd; i++)
-                    ContactSolver.Solve(ref solving[i], states, inverseH, maxPushOut, useBias);
+                    ContactSolver.Solve(ref solving[i], states, pushes, inverseH, maxPushOut, useBias);
                 break;
             case Stage.RelaxStruck:
                 for (var i = start; i < contactEnd; i++)
                 {
                     if (solving[i].Struck)
-                        ContactSolver.Solve(ref solving[i], states, inverseH, maxPushOut, false);
+                        ContactSolver.Solve(ref solving[i], states, null, inverseH, maxPushOut, false);
                 }
 
                 break;
@@ -803,11 +812,21 @@ internal sealed partial class RigidWorld : IStageRunner
     private void IntegratePositions(int start, int end)
     {
         var h = context.H;
+        var pushed = context.Pushes;
         for (var i = start; i < end; i++)
         {
             ref var state = ref states[i];
-            var turn = h * state.AngularVelocity;
-            state.DeltaPosition += h * state.LinearVelocity;
+            var (velocity, spin) = (state.LinearVelocity, state.AngularVelocity);
+            if (pushed is not null)
+            {
+                // A push without speed is spent on this sub-step's move alone.
+                ref var push = ref pushed[i];
+                (velocity, spin) = (velocity + push.Linear, spin + push.Angular);
+                push = default;
+            }
+
+            var turn = h * spin;
+            state.DeltaPosition += h * velocity;
             state.DeltaRotation = MathF.Abs(turn) < CheapTurn
                 ? state.DeltaRotation.Integrate(turn)
                 : state.DeltaRotation.Then(Rotation.FromAngle(turn));

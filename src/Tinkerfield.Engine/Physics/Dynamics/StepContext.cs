@@ -25,6 +25,12 @@ internal sealed class StepContext
     /// <summary>The most speed at which overlaps are pushed apart, units a second.</summary>
     public float MaxPushOut;
 
+    /// <summary>
+    /// The moves without speed of the awake bodies, by their places, in a step in which a contact overlaps deeply;
+    /// null in any other.
+    /// </summary>
+    public PushMotion[]? Pushes;
+
     /// <summary>Whether constraints start each step from the impulses of the last one.</summary>
     public bool WarmStarting = true;
 
