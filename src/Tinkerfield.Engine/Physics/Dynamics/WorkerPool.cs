@@ -16,7 +16,7 @@ internal sealed class WorkerPool
     private const int SpinsBeforeSleep = 64;
 
     /// <summary>Spins before a thread that waits within a list yields its core: a phase takes microseconds.</summary>
-    private const int SpinsBeforeYield = 2048;
+    private const int SpinsBeforeYield = 512;
 
     /// <summary>
     /// Blocks into which a phase is cut for each thread at most, so that a thread that is done early can take the
