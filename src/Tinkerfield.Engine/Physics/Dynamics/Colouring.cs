@@ -139,9 +139,6 @@ internal sealed class Colouring
         return colour;
     }
 
-    /// <summary>Whether a constraint of the first colour writes the body at a place.</summary>
-    public bool WrittenInFirst(int body) => (used[body] & 1) != 0;
-
     public int ItemsOf(int colour) => contactCounts[colour] + jointCounts[colour];
 
     /// <summary>Where a colour's contacts start among the constraints, how many, and where its joints start.</summary>
