@@ -24,10 +24,7 @@ internal sealed partial class RigidWorld
     private readonly List<JointConstraint> joints = [];
     private readonly List<RigidContact> contacts = [];
     private readonly List<RigidBody> staleExtents = [];
-
-    /// <summary>The contact of each pair of shapes that has one, by <see cref="KeyOf"/>.</summary>
-    private readonly Dictionary<long, RigidContact> contactsByPair = new(new PairKeyHash());
-
+    private readonly Dictionary<long, RigidContact> contactsByPair = [];
     private int nextBodyId;
     private int nextShapeId;
     private int workers = Environment.ProcessorCount;
@@ -390,17 +387,5 @@ internal sealed partial class RigidWorld
             Stopped = true;
             return false;
         }
-    }
-
-    /// <summary>
-    /// Hashes the keys of shape pairs. The standard hash of a long folds its two halves into each other, and shapes
-    /// that touch were mostly made about the same time: the pairs of a pile fell on a few hundred hashes, and every
-    /// look-up went down a long chain of them.
-    /// </summary>
-    private sealed class PairKeyHash : IEqualityComparer<long>
-    {
-        public bool Equals(long a, long b) => a == b;
-
-        public int GetHashCode(long key) => (int)(key >> 32) * 486_187_739 + (int)key;
     }
 }
