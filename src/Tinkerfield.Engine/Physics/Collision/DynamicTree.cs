@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Tinkerfield.Engine.Physics.Collision;
 
@@ -106,9 +108,13 @@ internal sealed class DynamicTree<T>
     /// <summary>Visits every proxy whose box overlaps the given one.</summary>
     public void Query<TVisitor>(in Aabb box, ref TVisitor visitor) where TVisitor : struct, ITreeVisitor<T>
     {
-        if (root == None)
+        if (root == None || !nodes[root].Box.Overlaps(box))
             return;
 
+        // A node's children are tested before they are taken on, and both without a branch: which of them overlaps
+        // the box is a toss-up that a processor cannot learn. Both go on the stack in the same order as ever, so the
+        // proxies are visited in the same order.
+        var query = Reach(box);
         Span<int> stack = stackalloc int[MaxStack];
         var depth = 0;
         stack[depth++] = root;
@@ -116,20 +122,34 @@ internal sealed class DynamicTree<T>
         {
             var index = stack[--depth];
             ref var node = ref nodes[index];
-            if (!node.Box.Overlaps(box))
-                continue;
-
             if (node.Height == 0)
             {
                 if (!visitor.Visit(index, node.Item))
                     return;
+                continue;
             }
-            else
-            {
-                stack[depth++] = node.Child2;
-                stack[depth++] = node.Child1;
-            }
+
+            var (child1, child2) = (node.Child1, node.Child2);
+            stack[depth] = child2;
+            depth += Within(nodes[child2].Box, query);
+            stack[depth] = child1;
+            depth += Within(nodes[child1].Box, query);
         }
+    }
+
+    /// <summary>A box as <see cref="Within"/> compares it: its far corner, then its near corner negated.</summary>
+    private static Vector128<float> Reach(in Aabb box) =>
+        Vector128.Create(box.Max.X, box.Max.Y, -box.Min.X, -box.Min.Y);
+
+    /// <summary>
+    /// 1 if the box overlaps the one whose <see cref="Reach"/> is given, else 0: its near corner is below the other's
+    /// far corner, and its far corner above the other's near one, on both axes.
+    /// </summary>
+    private static int Within(in Aabb box, Vector128<float> reach)
+    {
+        var corners = Vector128.LoadUnsafe(ref Unsafe.As<Aabb, float>(ref Unsafe.AsRef(in box)));
+        var nearAndNegatedFar = Vector128.Xor(corners, Vector128.Create(0f, 0f, -0f, -0f));
+        return Vector128.LessThanOrEqualAll(nearAndNegatedFar, reach) ? 1 : 0;
     }
 
     private bool IsLeaf(int proxy) => proxy >= 0 && proxy < used && nodes[proxy].Height == 0;

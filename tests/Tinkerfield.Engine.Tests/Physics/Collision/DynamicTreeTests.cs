@@ -27,6 +27,23 @@ public sealed class DynamicTreeTests
             }
         });
 
+    [Theory]
+    [InlineData(2, 2, 2, 2, 4)] // a point where four cells meet
+    [InlineData(2, 2, 3, 3, 9)] // a cell and the eight that touch it
+    [InlineData(2, 0.5f, 2, 0.5f, 2)] // a point on an edge between two cells
+    [InlineData(-1, -1, 0, 0, 1)] // touching the grid's first cell at its corner only
+    [InlineData(10, 0, 11, 10, 10)] // along the grid's right side
+    [InlineData(10.01f, 0, 11, 10, 0)] // just clear of it
+    [InlineData(-0f, -0f, -0f, -0f, 1)] // the first corner, as negative zeros
+    public void Boxes_that_only_touch_at_an_edge_or_a_corner_overlap(
+        float minX, float minY, float maxX, float maxY, int expected)
+    {
+        var tree = new DynamicTree<int>();
+        for (var i = 0; i < 100; i++)
+            tree.Add(new Aabb(new(i % 10, i / 10), new(i % 10 + 1, i / 10 + 1)), i);
+        Assert.Equal(expected, Collect(tree, new Aabb(new(minX, minY), new(maxX, maxY))).Count);
+    }
+
     [Fact]
     public void A_visitor_that_returns_false_ends_the_query()
     {
