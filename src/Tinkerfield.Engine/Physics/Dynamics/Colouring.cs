@@ -130,6 +130,9 @@ internal sealed class Colouring
     /// <summary>The contact whose constraint is at a place in the coloured order.</summary>
     public RigidContact ContactAt(int slot, List<RigidContact> contacts) => contacts[contactOrder[slot]];
 
+    /// <summary>Where the contact whose constraint is at a place in the coloured order is among those solved.</summary>
+    public int ContactIndexAt(int slot) => contactOrder[slot];
+
     /// <summary>The colour of the contact whose constraint is at a place in the coloured order.</summary>
     public int ColourOfContact(int slot)
     {

@@ -89,14 +89,15 @@ internal sealed partial class RigidWorld
         if (ContactBegan is not { } began || statistics.AwakeBodies == 0)
             return;
 
-        // What touched as the step began still does, and is passed over without reaching for its contact.
+        // What touched as the step began still does, and only what the solver's finish noted as pushed on is
+        // reached for.
         for (var i = 0; i < solveContacts.Count; i++)
         {
-            if (contactTouching[i])
+            if (contactTouching[i] || !contactPushed[i])
                 continue;
 
             var contact = solveContacts[i];
-            if (contact.IsTouching || !contact.IsAlive || !WasPushed(contact))
+            if (contact.IsTouching || !contact.IsAlive)
                 continue;
 
             contact.IsTouching = true;
@@ -106,11 +107,12 @@ internal sealed partial class RigidWorld
         }
     }
 
-    private static bool WasPushed(RigidContact contact)
+    /// <summary>Runs on any thread: whether the solver pushed on a point of the constraint in the step.</summary>
+    private static bool WasPushed(in ContactConstraint constraint)
     {
-        for (var i = 0; i < contact.Manifold.PointCount; i++)
+        for (var i = 0; i < constraint.PointCount; i++)
         {
-            if (contact.Manifold.Points[i].MaxNormalImpulse > 0)
+            if (constraint.Points[i].MaxNormalImpulse > 0)
                 return true;
         }
 

@@ -65,6 +65,9 @@ internal sealed partial class RigidWorld : IStageRunner
     /// <summary>Whether each contact solved touched as the step began, for the islands the step ends with.</summary>
     private bool[] contactTouching = [];
 
+    /// <summary>Whether the solver pushed on each contact solved, noted as it finishes, in the same order.</summary>
+    private bool[] contactPushed = [];
+
     /// <summary>Contacts sorted out at once by one worker, and how many of each run are kept, of which kinds.</summary>
     private const int ContactRun = 256;
 
@@ -401,7 +404,11 @@ internal sealed partial class RigidWorld : IStageRunner
     {
         var (contactCount, jointCount) = (solveContacts.Count, solveJoints.Count);
         for (var i = start; i < Math.Min(end, contactCount); i++)
+        {
             ContactSolver.StoreImpulses(ref constraints[i], context.SubSteps);
+            contactPushed[colouring.ContactIndexAt(i)] = WasPushed(in constraints[i]);
+        }
+
         for (var i = Math.Max(start, contactCount); i < Math.Min(end, contactCount + jointCount); i++)
             solveJoints[i - contactCount].Finish(context);
         for (var i = Math.Max(start, contactCount + jointCount); i < end; i++)
@@ -535,6 +542,7 @@ internal sealed partial class RigidWorld : IStageRunner
             gatheredBodies = new int[2 * gathered.Length];
             contactBodies = new int[2 * gathered.Length];
             contactTouching = new bool[gathered.Length];
+            contactPushed = new bool[gathered.Length];
         }
 
         var runs = (contacts.Count + ContactRun - 1) / ContactRun;
