@@ -102,6 +102,9 @@ internal sealed partial class RigidWorld : IStageRunner
 
     private const int StageMask = (1 << ColourShift) - 1;
 
+    /// <summary>Marks a colour whose phase solves it and every colour after it, the one that fits none last.</summary>
+    private const int FromColourOn = 1 << ColourShift;
+
     private enum Stage
     {
         FindPairs,
@@ -228,7 +231,11 @@ internal sealed partial class RigidWorld : IStageRunner
             case Stage.Relax:
             case Stage.Bounce:
             case Stage.RelaxStruck:
-                SolveColour((Stage)(stage & StageMask), stage >> ColourShift, start, end);
+                var colour = stage >> ColourShift;
+                if ((colour & FromColourOn) != 0)
+                    SolveColoursFrom((Stage)(stage & StageMask), colour & ~FromColourOn);
+                else
+                    SolveColour((Stage)(stage & StageMask), colour, start, end);
                 break;
             case Stage.Finish:
                 for (var part = start; part < end; part++)
@@ -675,22 +682,41 @@ internal sealed partial class RigidWorld : IStageRunner
         Edited,
     }
 
-    /// <summary>A phase for each colour, and one on a single thread for what fits none.</summary>
+    /// <summary>
+    /// A phase for each colour, and one on a single thread for what fits none. The last colours are often tiny, a
+    /// block or less: those that come to no more than a block all told are solved on one thread in the phase of what
+    /// fits none, in the same order, so that the threads do not wait for each of them.
+    /// </summary>
     private void PhaseColours(Stage stage)
     {
         // The struck pass solves contacts only, and only those that struck: a colour without one is passed over.
         var struckOnly = stage == Stage.RelaxStruck;
-        for (var c = 0; c < colouring.ColourCount; c++)
+        var minBlock = struckOnly ? MinStruckBlock : MinContactBlock;
+        var (tail, tailItems) = (colouring.ColourCount, ItemsOf(stage, Colouring.Overflow));
+        while (tail > 0 && tailItems + ItemsOf(stage, tail - 1) <= minBlock)
+            tailItems += ItemsOf(stage, --tail);
+
+        for (var c = 0; c < tail; c++)
         {
-            var items = struckOnly ? colouring.RangesOf(c).ContactCount : colouring.ItemsOf(c);
             if (!struckOnly || struckColours[c])
-                Phase(stage, items, struckOnly ? MinStruckBlock : MinContactBlock, c);
+                Phase(stage, ItemsOf(stage, c), minBlock, c);
         }
 
-        var overflow = struckOnly ? colouring.RangesOf(Colouring.Overflow).ContactCount
-            : colouring.ItemsOf(Colouring.Overflow);
-        if (!struckOnly || struckColours[Colouring.Overflow])
-            Phase(stage, overflow, overflow, Colouring.Overflow);
+        if (tailItems > 0)
+            Phase(stage, 1, 1, tail | FromColourOn);
+    }
+
+    /// <summary>The items of a colour that a pass goes over: the struck pass passes over one without a struck contact.
+    /// </summary>
+    private int ItemsOf(Stage stage, int colour) => stage != Stage.RelaxStruck ? colouring.ItemsOf(colour)
+        : struckColours[colour] ? colouring.RangesOf(colour).ContactCount : 0;
+
+    /// <summary>Runs on any thread: solves a colour and every colour after it, then what fits none, in order.</summary>
+    private void SolveColoursFrom(Stage stage, int first)
+    {
+        for (var c = first; c < colouring.ColourCount; c++)
+            SolveColour(stage, c, 0, ItemsOf(stage, c));
+        SolveColour(stage, Colouring.Overflow, 0, ItemsOf(stage, Colouring.Overflow));
     }
 
     /// <summary>Items of a colour: its contacts, then its joints.</summary>
