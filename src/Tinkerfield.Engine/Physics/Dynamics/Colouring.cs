@@ -130,15 +130,6 @@ internal sealed class Colouring
     /// <summary>The contact whose constraint is at a place in the coloured order.</summary>
     public RigidContact ContactAt(int slot, List<RigidContact> contacts) => contacts[contactOrder[slot]];
 
-    /// <summary>The colour of the contact whose constraint is at a place in the coloured order.</summary>
-    public int ColourOfContact(int slot)
-    {
-        var colour = 0;
-        while (colour < Overflow && slot >= contactStarts[colour] + contactCounts[colour])
-            colour++;
-        return colour;
-    }
-
     public int ItemsOf(int colour) => contactCounts[colour] + jointCounts[colour];
 
     /// <summary>Where a colour's contacts start among the constraints, how many, and where its joints start.</summary>
