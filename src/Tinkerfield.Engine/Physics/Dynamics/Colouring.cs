@@ -133,15 +133,6 @@ internal sealed class Colouring
     /// <summary>Where the contact whose constraint is at a place in the coloured order is among those solved.</summary>
     public int ContactIndexAt(int slot) => contactOrder[slot];
 
-    /// <summary>The colour of the contact whose constraint is at a place in the coloured order.</summary>
-    public int ColourOfContact(int slot)
-    {
-        var colour = 0;
-        while (colour < Overflow && slot >= contactStarts[colour] + contactCounts[colour])
-            colour++;
-        return colour;
-    }
-
     public int ItemsOf(int colour) => contactCounts[colour] + jointCounts[colour];
 
     /// <summary>Where a colour's contacts start among the constraints, how many, and where its joints start.</summary>

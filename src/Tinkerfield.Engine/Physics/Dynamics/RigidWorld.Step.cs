@@ -38,9 +38,6 @@ internal sealed partial class RigidWorld : IStageRunner
 
     private const int MinContactBlock = 32;
 
-    /// <summary>The struck pass only looks at most of its contacts, so that its blocks are larger.</summary>
-    private const int MinStruckBlock = 128;
-
     /// <summary>About as many contacts as a settled pile of boxes and balls makes for each of its bodies.</summary>
     internal const int ContactsPerAwakeBody = 3;
     private const int MinJointBlock = 8;
@@ -91,8 +88,17 @@ internal sealed partial class RigidWorld : IStageRunner
     private bool struck;
     private bool deep;
 
-    /// <summary>Whether a colour holds a contact that struck, so that the struck pass goes over it.</summary>
-    private readonly bool[] struckColours = new bool[Colouring.Colours + 1];
+    /// <summary>Whether each contact solved struck, by its place among the constraints.</summary>
+    private bool[] struckAt = [];
+
+    /// <summary>
+    /// The places of the contacts that struck, colour by colour, so that the struck pass goes over those alone; where
+    /// each colour's start among them, and how many it holds.
+    /// </summary>
+    private int[] struckSlots = [];
+
+    private readonly int[] struckStarts = new int[Colouring.Colours + 1];
+    private readonly int[] struckCounts = new int[Colouring.Colours + 1];
 
     /// <summary>
     /// Into how many parts the phase that mixes kinds of items is cut: each part takes its share of every kind, so
@@ -104,6 +110,9 @@ internal sealed partial class RigidWorld : IStageRunner
     private const int ColourShift = 8;
 
     private const int StageMask = (1 << ColourShift) - 1;
+
+    /// <summary>Marks a colour whose phase solves it and every colour after it, the one that fits none last.</summary>
+    private const int FromColourOn = 1 << ColourShift;
 
     private enum Stage
     {
@@ -231,7 +240,11 @@ internal sealed partial class RigidWorld : IStageRunner
             case Stage.Relax:
             case Stage.Bounce:
             case Stage.RelaxStruck:
-                SolveColour((Stage)(stage & StageMask), stage >> ColourShift, start, end);
+                var colour = stage >> ColourShift;
+                if ((colour & FromColourOn) != 0)
+                    SolveColoursFrom((Stage)(stage & StageMask), colour & ~FromColourOn);
+                else
+                    SolveColour((Stage)(stage & StageMask), colour, start, end);
                 break;
             case Stage.Finish:
                 for (var part = start; part < end; part++)
@@ -354,12 +367,13 @@ internal sealed partial class RigidWorld : IStageRunner
         {
             var wanted = Math.Max(solveContacts.Count, ContactsPerAwakeBody * bodyCount);
             constraints = new ContactConstraint[Math.Max(wanted, constraints.Length * 2)];
+            struckAt = new bool[constraints.Length];
+            struckSlots = new int[constraints.Length];
         }
 
         var t0 = Stopwatch.GetTimestamp();
         statistics.ColourTicks = t0 - colouringStarted;
         (struck, deep) = (false, false);
-        Array.Clear(struckColours);
         colouring.OrderJoints(solveJoints);
         Share(solveContacts.Count, MinContactBlock);
         Share(solveJoints.Count, MinJointBlock);
@@ -367,6 +381,8 @@ internal sealed partial class RigidWorld : IStageRunner
         Phase(Stage.PrepareJoints, solveJoints.Count, MinJointBlock);
         RunPhases();
 
+        if (struck)
+            FindStruck();
         var t1 = Stopwatch.GetTimestamp();
         statistics.PrepareTicks = t1 - t0;
         context.Pushes = deep ? pushes : null;
@@ -514,17 +530,39 @@ internal sealed partial class RigidWorld : IStageRunner
         {
             ContactSolver.Prepare(ref constraints[i], colouring.ContactAt(i, solveContacts), context);
             anyDeep |= constraints[i].Deep;
-            if (!constraints[i].Struck)
-                continue;
-
-            anyStruck = true;
-            Volatile.Write(ref struckColours[colouring.ColourOfContact(i)], true);
+            anyStruck |= struckAt[i] = constraints[i].Struck;
         }
 
         if (anyStruck)
             Volatile.Write(ref struck, true);
         if (anyDeep)
             Volatile.Write(ref deep, true);
+    }
+
+    /// <summary>
+    /// Lists the places of the contacts that struck, colour by colour and in order, once they are prepared. They are
+    /// few and far between, so that the flags are searched for the next one set.
+    /// </summary>
+    private void FindStruck()
+    {
+        var at = 0;
+        for (var c = 0; c <= Colouring.Colours; c++)
+        {
+            var (start, count, _) = colouring.RangesOf(c);
+            struckStarts[c] = at;
+            var flags = struckAt.AsSpan(start, count);
+            for (var i = 0; i < count; i++)
+            {
+                var next = flags[i..].IndexOf(true);
+                if (next < 0)
+                    break;
+
+                i += next;
+                struckSlots[at++] = start + i;
+            }
+
+            struckCounts[c] = at - struckStarts[c];
+        }
     }
 
     /// <summary>
@@ -683,22 +721,34 @@ internal sealed partial class RigidWorld : IStageRunner
         Edited,
     }
 
-    /// <summary>A phase for each colour, and one on a single thread for what fits none.</summary>
+    /// <summary>
+    /// A phase for each colour, and one on a single thread for what fits none. The last colours are often tiny, a
+    /// block or less: those that come to no more than a block all told are solved on one thread in the phase of what
+    /// fits none, in the same order, so that the threads do not wait for each of them.
+    /// </summary>
     private void PhaseColours(Stage stage)
     {
-        // The struck pass solves contacts only, and only those that struck: a colour without one is passed over.
-        var struckOnly = stage == Stage.RelaxStruck;
-        for (var c = 0; c < colouring.ColourCount; c++)
-        {
-            var items = struckOnly ? colouring.RangesOf(c).ContactCount : colouring.ItemsOf(c);
-            if (!struckOnly || struckColours[c])
-                Phase(stage, items, struckOnly ? MinStruckBlock : MinContactBlock, c);
-        }
+        var (tail, tailItems) = (colouring.ColourCount, ItemsOf(stage, Colouring.Overflow));
+        while (tail > 0 && tailItems + ItemsOf(stage, tail - 1) <= MinContactBlock)
+            tailItems += ItemsOf(stage, --tail);
 
-        var overflow = struckOnly ? colouring.RangesOf(Colouring.Overflow).ContactCount
-            : colouring.ItemsOf(Colouring.Overflow);
-        if (!struckOnly || struckColours[Colouring.Overflow])
-            Phase(stage, overflow, overflow, Colouring.Overflow);
+        for (var c = 0; c < tail; c++)
+            Phase(stage, ItemsOf(stage, c), MinContactBlock, c);
+
+        if (tailItems > 0)
+            Phase(stage, 1, 1, tail | FromColourOn);
+    }
+
+    /// <summary>The items of a colour that a pass goes over: the struck pass only its contacts that struck.</summary>
+    private int ItemsOf(Stage stage, int colour) =>
+        stage != Stage.RelaxStruck ? colouring.ItemsOf(colour) : struckCounts[colour];
+
+    /// <summary>Runs on any thread: solves a colour and every colour after it, then what fits none, in order.</summary>
+    private void SolveColoursFrom(Stage stage, int first)
+    {
+        for (var c = first; c < colouring.ColourCount; c++)
+            SolveColour(stage, c, 0, ItemsOf(stage, c));
+        SolveColour(stage, Colouring.Overflow, 0, ItemsOf(stage, Colouring.Overflow));
     }
 
     /// <summary>Items of a colour: its contacts, then its joints.</summary>
@@ -721,12 +771,9 @@ internal sealed partial class RigidWorld : IStageRunner
                     ContactSolver.Solve(ref solving[i], states, pushes, inverseH, maxPushOut, useBias);
                 break;
             case Stage.RelaxStruck:
-                for (var i = start; i < contactEnd; i++)
-                {
-                    if (solving[i].Struck)
-                        ContactSolver.Solve(ref solving[i], states, null, inverseH, maxPushOut, false);
-                }
-
+                var struckOf = struckSlots.AsSpan(struckStarts[colour]);
+                for (var i = start; i < end; i++)
+                    ContactSolver.Solve(ref constraints[struckOf[i]], states, null, inverseH, maxPushOut, false);
                 break;
             default:
                 for (var i = start; i < contactEnd; i++)
