@@ -1,7 +1,9 @@
 namespace Tinkerfield.Engine.Physics;
 
 /// <summary>
-/// Hashes the keys of collider pairs, whose two halves are too alike for the standard hash of a long.
+/// Hashes the keys of pairs, of colliders or of the solver's shapes: the two halves of a key are ids made at about the
+/// same time, so the standard hash of a long, one half crossed with the other, would give a pile's thousands of pairs
+/// a few small hashes and their table long chains.
 /// </summary>
 internal sealed class PairKeys : IEqualityComparer<long>
 {

@@ -220,18 +220,6 @@ internal sealed partial class RigidWorld
         }
     }
 
-    /// <summary>
-    /// Spreads the keys of <see cref="KeyOf"/> over the whole range of hashes. The two halves of a key are ids of
-    /// shapes made at about the same time, so that the plain hash of a long, the one half crossed with the other,
-    /// gives a pile's thousands of pairs a few small hashes and the pairs' table long chains.
-    /// </summary>
-    private sealed class PairKeyComparer : IEqualityComparer<long>
-    {
-        public bool Equals(long a, long b) => a == b;
-
-        public int GetHashCode(long key) => (int)(key >> 32) * 486_187_739 + (int)key;
-    }
-
     /// <summary>Two shapes whose boxes overlap.</summary>
     private readonly record struct Pair(long Key, RigidShape A, RigidShape B);
 

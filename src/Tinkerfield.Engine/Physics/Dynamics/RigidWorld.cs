@@ -24,7 +24,7 @@ internal sealed partial class RigidWorld
     private readonly List<JointConstraint> joints = [];
     private readonly List<RigidContact> contacts = [];
     private readonly List<RigidBody> staleExtents = [];
-    private readonly Dictionary<long, RigidContact> contactsByPair = new(new PairKeyComparer());
+    private readonly Dictionary<long, RigidContact> contactsByPair = new(new PairKeys());
     private int nextBodyId;
     private int nextShapeId;
     private int workers = Environment.ProcessorCount;
