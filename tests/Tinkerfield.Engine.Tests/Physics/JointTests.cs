@@ -171,6 +171,17 @@ public sealed class JointTests : PhysicsTest
         Assert.All(held, body => Assert.Equal(-10, body.Velocity.Y, 0.1f));
     }
 
+    [Fact]
+    public void Where_joints_may_have_thrown_the_solver_off_only_the_bodies_beyond_its_reach_are_stopped()
+    {
+        Body[] bodies = [Box(new(0, 10)), Box(new(2e6f, 10)), Box(new(4, 10)), Box(new(-2e6f, 10)), Box(new(8, 10))];
+        Join<HingeJoint>(bodies[4], bodies[2], new(6, 10));
+        Step(5);
+        Assert.All(bodies.Zip([true, false, true, false, true]), pair =>
+            Assert.Equal(pair.Second, pair.First.Velocity.Y < -1));
+        Assert.Equal(10, bodies[1].Position.Y);
+    }
+
     private static float Stretch(HingeJoint hinge) =>
         Vector2.Distance(hinge.Transform.ToWorld(hinge.Anchor),
             hinge.ConnectedBody!.Transform.ToWorld(hinge.ConnectedAnchor));

@@ -8,12 +8,13 @@ internal static class Divergence
 {
     private const float Runaway = 1e6f;
 
-    public static void Repair(List<Body> bodies)
+    /// <summary>Looks at the solver's bodies, and repairs those struck and the components they stand for.</summary>
+    public static void Repair(List<Body> bodies, List<SolverBody> solvers)
     {
-        foreach (var body in bodies)
+        for (var i = 0; i < solvers.Count; i++)
         {
-            if (body.Rig is { } rig && HasStruck(rig.Solver))
-                Restore(rig, body);
+            if (HasStruck(solvers[i]) && bodies[i].Rig is { } rig && rig.Solver == solvers[i])
+                Restore(rig, bodies[i]);
         }
     }
 

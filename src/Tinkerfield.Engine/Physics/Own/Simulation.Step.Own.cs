@@ -21,6 +21,12 @@ internal sealed partial class Simulation
 
     private readonly List<Body> pushed = [];
 
+    /// <summary>
+    /// The solver's bodies of <see cref="moving"/>, in its order, so that what is looked at after each of the
+    /// solver's steps is reached without going through the components.
+    /// </summary>
+    private readonly List<SolverBody> movingSolvers = [];
+
     /// <summary>How many sub-steps each of the solver's steps took in the last engine step.</summary>
     public int SolverSubSteps { get; private set; }
 
@@ -29,12 +35,14 @@ internal sealed partial class Simulation
         var (maxSpeed, maxSpin) = (MaxTranslation / seconds, MaxRotation / seconds);
         var (travel, turn, anyMoves) = (0f, 0f, false);
         moving.Clear();
+        movingSolvers.Clear();
         foreach (var body in Bodies)
         {
             if (!body.CanMove)
                 continue;
 
             moving.Add(body);
+            movingSolvers.Add(body.Rig!.Solver);
             if (body.IsPushed)
                 pushed.Add(body);
 
@@ -75,7 +83,7 @@ internal sealed partial class Simulation
 
             World.Step(worldStep, SolverSubSteps);
             if (Joints.Count > 0)
-                Divergence.Repair(moving);
+                Divergence.Repair(moving, movingSolvers);
 
             foreach (var joint in Joints)
                 joint.GatherReaction(1 / seconds, isFirst: i == 0);
