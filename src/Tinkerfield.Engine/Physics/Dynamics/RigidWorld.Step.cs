@@ -946,9 +946,11 @@ internal sealed partial class RigidWorld : IStageRunner
             if (shape.fatBounds.Contains(box))
                 continue;
 
-            // Grown by the margin and stretched ahead by the last move, which the next is likely to repeat.
+            // Grown by the margin and stretched ahead by as many moves as the last, which the next are likely to
+            // repeat: a shape falling or flying steadily keeps its box for several steps, not for one.
             var fat = box.Grown(BoxMargin);
-            shape.fatBounds = new Aabb(Vector2.Min(fat.Min, fat.Min + moved), Vector2.Max(fat.Max, fat.Max + moved));
+            var ahead = moved * BoxStretchMoves;
+            shape.fatBounds = new Aabb(Vector2.Min(fat.Min, fat.Min + ahead), Vector2.Max(fat.Max, fat.Max + ahead));
             shape.enlarged = true;
             enlarged = true;
         }
