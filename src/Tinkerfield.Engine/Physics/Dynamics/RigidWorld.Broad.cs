@@ -19,6 +19,15 @@ internal sealed partial class RigidWorld
     /// </summary>
     private const float BoxStretchMoves = 2;
 
+    /// <summary>
+    /// The share of the moving tree's boxes that, moved in one step, has it built afresh: moving each costs a few
+    /// times as much as its share of a new tree.
+    /// </summary>
+    private const float RebuildShare = 0.5f;
+
+    /// <summary>Smaller trees are always mended box by box, which keeps a small world's tree as it was.</summary>
+    private const int MinRebuiltTree = 64;
+
     private readonly DynamicTree<RigidShape> staticTree = new();
     private readonly DynamicTree<RigidShape> movingTree = new();
     private readonly List<RigidShape> movedShapes = [];

@@ -963,6 +963,9 @@ internal sealed partial class RigidWorld : IStageRunner
     /// </summary>
     private void UpdateBoxes()
     {
+        // When most of the moving tree's boxes moved, as in a falling crowd, it is built afresh rather than mended
+        // box by box.
+        var rebuild = movingTree.Count >= MinRebuiltTree && CountMovingBoxes() >= RebuildShare * movingTree.Count;
         for (var i = 0; i < awakeBodies.Count; i++)
         {
             if (!motions[i].Enlarged)
@@ -974,10 +977,35 @@ internal sealed partial class RigidWorld : IStageRunner
                     continue;
 
                 shape.enlarged = false;
-                MoveProxy(shape);
+                if (rebuild && shape.proxy >= 0 && !shape.inStaticTree)
+                {
+                    movingTree.SetBox(shape.proxy, shape.fatBounds);
+                    MarkMoved(shape);
+                }
+                else
+                    MoveProxy(shape);
                 statistics.MovedBoxes++;
             }
         }
+
+        if (rebuild)
+            movingTree.Rebuild();
+    }
+
+    /// <summary>Of the shapes whose boxes <see cref="UpdateBoxes"/> moves, those in the moving tree.</summary>
+    private int CountMovingBoxes()
+    {
+        var count = 0;
+        for (var i = 0; i < awakeBodies.Count; i++)
+        {
+            if (!motions[i].Enlarged)
+                continue;
+
+            foreach (var shape in awakeBodies[i].shapes)
+                count += shape.enlarged && shape.proxy >= 0 && !shape.inStaticTree ? 1 : 0;
+        }
+
+        return count;
     }
 }
 
