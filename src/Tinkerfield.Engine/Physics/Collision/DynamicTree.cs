@@ -93,6 +93,105 @@ internal sealed class DynamicTree<T>
         Move(proxy, box);
     }
 
+    /// <summary>
+    /// Gives a proxy a new box and leaves the boxes above it as they were: <see cref="Rebuild"/> must follow before
+    /// the tree is queried or edited again.
+    /// </summary>
+    public void SetBox(int proxy, in Aabb box)
+    {
+        Debug.Assert(IsLeaf(proxy), "Not a proxy of this tree.");
+        nodes[proxy].Box = box;
+    }
+
+    /// <summary>
+    /// Builds the tree afresh above its proxies, which keep their numbers: cheaper than moving each proxy when most of
+    /// them moved, and tight again however they moved. The tree it gives depends on the proxies' numbers and boxes
+    /// alone, not on the tree before.
+    /// </summary>
+    /// <remarks>
+    /// The proxies are put in the order of a curve that runs through the square of their centres cell by cell, halving
+    /// it again and again, so that proxies near each other in the order are near in space; each node then holds half
+    /// of the proxies of its parent. The inner nodes are the tree's own, taken in the order of their numbers.
+    /// </remarks>
+    public void Rebuild()
+    {
+        if (Count < 2)
+            return;
+
+        if (order.Length < Count)
+            (order, inner) = (new ulong[Count], new int[Count]);
+
+        var (leaves, joints) = (0, 0);
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < used; i++)
+        {
+            ref readonly var node = ref nodes[i];
+            if (node.Height == 0)
+            {
+                var centre = node.Box.Centre;
+                (low, high) = (Vector2.Min(low, centre), Vector2.Max(high, centre));
+                order[leaves++] = (ulong)(uint)i;
+            }
+            else if (node.Height > 0)
+                inner[joints++] = i;
+        }
+
+        Debug.Assert(leaves == Count && joints == Count - 1, "The tree's nodes do not add up.");
+        var scale = new Vector2(CurveCells) / Vector2.Max(high - low, new Vector2(1e-6f));
+        for (var i = 0; i < leaves; i++)
+        {
+            var leaf = (int)order[i];
+            var cell = Vector2.Clamp((nodes[leaf].Box.Centre - low) * scale, Vector2.Zero, new Vector2(CurveCells));
+            order[i] |= (ulong)Interleave((uint)cell.X, (uint)cell.Y) << 32;
+        }
+
+        // Numbers in the low half make every key different, so the order does not depend on how the sort goes.
+        Array.Sort(order, 0, leaves);
+        nextInner = 0;
+        root = BuildRange(0, leaves, None);
+    }
+
+    /// <summary>Cells along each side of the square that <see cref="Rebuild"/> orders the proxies in.</summary>
+    private const float CurveCells = ushort.MaxValue;
+
+    private ulong[] order = [];
+    private int[] inner = [];
+    private int nextInner;
+
+    /// <summary>Builds the node over the proxies in one run of the order; returns it.</summary>
+    private int BuildRange(int start, int end, int parent)
+    {
+        if (end - start == 1)
+        {
+            var leaf = (int)order[start];
+            nodes[leaf].Parent = parent;
+            return leaf;
+        }
+
+        var index = inner[nextInner++];
+        var middle = (start + end) >>> 1;
+        var child1 = BuildRange(start, middle, index);
+        var child2 = BuildRange(middle, end, index);
+        ref var node = ref nodes[index];
+        (node.Parent, node.Child1, node.Child2) = (parent, child1, child2);
+        node.Box = nodes[child1].Box.Union(nodes[child2].Box);
+        node.Height = 1 + Math.Max(nodes[child1].Height, nodes[child2].Height);
+        return index;
+    }
+
+    /// <summary>The bits of x and y taken in turn, y's above x's.</summary>
+    private static uint Interleave(uint x, uint y) => Spread(x) | (Spread(y) << 1);
+
+    /// <summary>The low 16 bits, each moved up to twice its place.</summary>
+    private static uint Spread(uint value)
+    {
+        value &= 0xFFFF;
+        value = (value | (value << 8)) & 0x00FF00FF;
+        value = (value | (value << 4)) & 0x0F0F0F0F;
+        value = (value | (value << 2)) & 0x33333333;
+        return (value | (value << 1)) & 0x55555555;
+    }
+
     public Aabb BoxOf(int proxy)
     {
         Debug.Assert(IsLeaf(proxy), "Not a proxy of this tree.");

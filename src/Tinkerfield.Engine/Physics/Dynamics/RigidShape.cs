@@ -10,7 +10,9 @@ internal sealed class RigidShape
 
     internal bool inStaticTree;
 
-    /// <summary>The box in the tree: <see cref="Bounds"/> grown by a margin and by the last move.</summary>
+    /// <summary>
+    /// The box in the tree: <see cref="Bounds"/> grown by a margin and stretched ahead along the last move.
+    /// </summary>
     internal Aabb fatBounds;
 
     /// <summary>Whether the shape's pairs are to be looked for at the start of the next step.</summary>

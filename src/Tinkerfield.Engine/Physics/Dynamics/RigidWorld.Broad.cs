@@ -4,13 +4,29 @@ using Tinkerfield.Engine.Physics.Collision;
 namespace Tinkerfield.Engine.Physics.Dynamics;
 
 /// <summary>
-/// The broad phase: one tree for static shapes and one for the rest, each box grown by a margin and by the last
-/// move, so that most steps change neither tree. Pairs are looked for only around shapes whose box changed.
+/// The broad phase: one tree for static shapes and one for the rest, each box grown by a margin and stretched ahead
+/// along the last move, so that most steps change neither tree. Pairs are looked for only around shapes whose box
+/// changed.
 /// </summary>
 internal sealed partial class RigidWorld
 {
     /// <summary>Units by which a shape's box in the tree exceeds the shape.</summary>
     private const float BoxMargin = 0.1f;
+
+    /// <summary>
+    /// Moves like the last by which a moved shape's box is stretched ahead. More keeps a falling crowd's boxes longer
+    /// but meets neighbours sooner: at two, falling rows still come to their pairs a few steps before they land.
+    /// </summary>
+    private const float BoxStretchMoves = 2;
+
+    /// <summary>
+    /// The share of the moving tree's boxes that, moved in one step, has it built afresh: moving each costs a few
+    /// times as much as its share of a new tree.
+    /// </summary>
+    private const float RebuildShare = 0.5f;
+
+    /// <summary>Smaller trees are always mended box by box, which keeps a small world's tree as it was.</summary>
+    private const int MinRebuiltTree = 64;
 
     private readonly DynamicTree<RigidShape> staticTree = new();
     private readonly DynamicTree<RigidShape> movingTree = new();

@@ -946,9 +946,11 @@ internal sealed partial class RigidWorld : IStageRunner
             if (shape.fatBounds.Contains(box))
                 continue;
 
-            // Grown by the margin and stretched ahead by the last move, which the next is likely to repeat.
+            // Grown by the margin and stretched ahead by as many moves as the last, which the next are likely to
+            // repeat: a shape falling or flying steadily keeps its box for several steps, not for one.
             var fat = box.Grown(BoxMargin);
-            shape.fatBounds = new Aabb(Vector2.Min(fat.Min, fat.Min + moved), Vector2.Max(fat.Max, fat.Max + moved));
+            var ahead = moved * BoxStretchMoves;
+            shape.fatBounds = new Aabb(Vector2.Min(fat.Min, fat.Min + ahead), Vector2.Max(fat.Max, fat.Max + ahead));
             shape.enlarged = true;
             enlarged = true;
         }
@@ -961,6 +963,9 @@ internal sealed partial class RigidWorld : IStageRunner
     /// </summary>
     private void UpdateBoxes()
     {
+        // When most of the moving tree's boxes moved, as in a falling crowd, it is built afresh rather than mended
+        // box by box.
+        var rebuild = movingTree.Count >= MinRebuiltTree && CountMovingBoxes() >= RebuildShare * movingTree.Count;
         for (var i = 0; i < awakeBodies.Count; i++)
         {
             if (!motions[i].Enlarged)
@@ -972,10 +977,35 @@ internal sealed partial class RigidWorld : IStageRunner
                     continue;
 
                 shape.enlarged = false;
-                MoveProxy(shape);
+                if (rebuild && shape.proxy >= 0 && !shape.inStaticTree)
+                {
+                    movingTree.SetBox(shape.proxy, shape.fatBounds);
+                    MarkMoved(shape);
+                }
+                else
+                    MoveProxy(shape);
                 statistics.MovedBoxes++;
             }
         }
+
+        if (rebuild)
+            movingTree.Rebuild();
+    }
+
+    /// <summary>Of the shapes whose boxes <see cref="UpdateBoxes"/> moves, those in the moving tree.</summary>
+    private int CountMovingBoxes()
+    {
+        var count = 0;
+        for (var i = 0; i < awakeBodies.Count; i++)
+        {
+            if (!motions[i].Enlarged)
+                continue;
+
+            foreach (var shape in awakeBodies[i].shapes)
+                count += shape.enlarged && shape.proxy >= 0 && !shape.inStaticTree ? 1 : 0;
+        }
+
+        return count;
     }
 }
 

@@ -27,6 +27,55 @@ public sealed class DynamicTreeTests
             }
         });
 
+    [Fact]
+    public void A_rebuilt_tree_is_balanced_finds_exactly_the_overlapping_boxes_and_takes_further_edits() =>
+        Gen.Select(Box.Array[1, 300], Box.Array[40], Gen.Int[0, 1000]).Sample((boxes, others, seed) =>
+        {
+            var (tree, live) = Build(boxes, others, seed);
+            var random = new Random(seed);
+            foreach (var proxy in live.Keys.ToArray())
+            {
+                if (random.Next(3) > 0)
+                    tree.SetBox(proxy, live[proxy] = others[random.Next(others.Length)]);
+            }
+
+            tree.Rebuild();
+            Assert.InRange(tree.Height, -1, Math.Ceiling(Math.Log2(Math.Max(live.Count, 1))));
+
+            // The same boxes on the same proxies, reached by other edits, give the same tree.
+            var (twin, twinLive) = Build(boxes, others, seed);
+            foreach (var proxy in twinLive.Keys)
+                twin.Move(proxy, live[proxy]);
+            twin.Rebuild();
+            foreach (var query in others)
+            {
+                var found = Collect(tree, query);
+                Assert.Equal(live.Where(each => each.Value.Overlaps(query)).Select(each => each.Key).Order(),
+                    found.Order());
+                Assert.Equal(found, Collect(twin, query));
+            }
+
+            foreach (var proxy in live.Keys.ToArray())
+            {
+                if (random.Next(3) == 0)
+                {
+                    tree.Remove(proxy);
+                    live.Remove(proxy);
+                }
+                else
+                    tree.Nudge(proxy, live[proxy] = others[random.Next(others.Length)]);
+            }
+
+            foreach (var box in others)
+                live[tree.Add(box, -1)] = box;
+            Assert.Equal(live.Count, tree.Count);
+            foreach (var query in others)
+            {
+                Assert.Equal(live.Where(each => each.Value.Overlaps(query)).Select(each => each.Key).Order(),
+                    Collect(tree, query).Order());
+            }
+        });
+
     [Theory]
     [InlineData(2, 2, 2, 2, 4)] // a point where four cells meet
     [InlineData(2, 2, 3, 3, 9)] // a cell and the eight that touch it

@@ -55,6 +55,30 @@ public sealed class ContactTests
     }
 
     [Theory]
+    [InlineData(0f, -10f)]
+    [InlineData(-6f, 0f)]
+    [InlineData(4f, 4f)]
+    public void A_body_moving_steadily_keeps_its_box_in_the_tree_for_several_steps(float pullX, float pullY)
+    {
+        var world = new RigidWorld { Gravity = new Vector2(pullX, pullY) };
+        var box = world.Box(Vector2.Zero);
+        box.LinearVelocity = new Vector2(pullX, pullY);
+
+        // Past the speed at which one step's move leaves the margin, a box stretched by that move alone would move
+        // in every other step.
+        world.Run(1);
+        var steps = 60;
+        var moves = 0;
+        for (var i = 0; i < steps; i++)
+        {
+            world.Step(Worlds.Dt, Worlds.SubSteps);
+            moves += world.Statistics.MovedBoxes > 0 ? 1 : 0;
+        }
+
+        Assert.InRange(moves, 1, steps / 3 + 1);
+    }
+
+    [Theory]
     [InlineData(9, false)]
     [InlineData(60, true)]
     public void A_body_thrown_at_a_sleeper_wakes_and_moves_it_and_the_touch_is_heard_as_it_moves(float speed,
