@@ -3,12 +3,13 @@ namespace Tinkerfield.Engine.Rendering;
 /// <summary>A component that is drawn in the world: by sorting layer, then by order, then from far to near.</summary>
 public abstract class Visual : Switchable
 {
-    private readonly Track track = new();
+    private Track track;
     [Authored] private int layerIndex = SortingLayers.IndexOf(SortingLayers.Default);
     private Matrix3x2 sampledMatrix;
     private int sampledVersion;
     private Placement sampledPose;
     private Transform? anchor;
+    private Transform transform = null!;
 
     /// <summary>One of <see cref="SortingLayers"/>.</summary>
     public string SortingLayer
@@ -58,12 +59,17 @@ public abstract class Visual : Switchable
 
     internal virtual void Sample(in Moment moment)
     {
-        // Most of a large scene stands still, and sampling the same pose again would change nothing.
-        if (track.IsAtRest && Transform.Version == sampledVersion)
+        // Between physics steps most things do not move: their pose is known, so it need not be read and compared
+        // again. Most of a large scene even stands still, and sampling the same pose again would change nothing.
+        if (transform.Version == sampledVersion && track.IsStarted)
+        {
+            if (!track.IsAtRest)
+                track.Resample(moment);
             return;
+        }
 
-        sampledVersion = Transform.Version;
-        var matrix = Transform.Matrix;
+        sampledVersion = transform.Version;
+        var matrix = transform.Matrix;
         if (!track.IsStarted)
             anchor = AnchorFor(Owner);
         if (!track.IsStarted || matrix != sampledMatrix)
@@ -87,6 +93,7 @@ public abstract class Visual : Switchable
         var system = GameLoop.System<RenderSystem>();
         if (Serial == 0)
             Serial = ++system.Created;
+        transform = Transform;
         track.Restart();
         system.Add(this);
     }
