@@ -128,7 +128,8 @@ internal sealed class RenderSystem : LoopSystem, IStageRunner
                 sharedSamples.Add(visual);
         }
 
-        if (pool.TryBegin(this))
+        // Waking the workers for a few samples, as in a scene that mostly sleeps, would cost more than it saves.
+        if (sharedSamples.Count > SharedBlock && pool.TryBegin(this))
         {
             try
             {
