@@ -5,8 +5,8 @@ namespace Tinkerfield.Engine.Rendering;
 /// </summary>
 public sealed class Camera : Switchable
 {
-    private readonly Track positionTrack = new();
-    private readonly Track zoomTrack = new();
+    private Track positionTrack;
+    private Track zoomTrack;
 
     /// <summary>The first enabled camera that draws to the screen.</summary>
     public static Camera Main => GameLoop.System<RenderSystem>().CameraFor(null)

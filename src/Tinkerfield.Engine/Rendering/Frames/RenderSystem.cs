@@ -1,20 +1,28 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
+using Tinkerfield.Engine.Physics.Dynamics;
 
 namespace Tinkerfield.Engine.Rendering;
 
 /// <summary>
 /// Knows the enabled cameras and visuals, and records how they move so that they can be drawn smoothly.
 /// </summary>
-internal sealed class RenderSystem : LoopSystem
+internal sealed class RenderSystem : LoopSystem, IStageRunner
 {
     /// <summary>A sudden move longer than this share of the camera's half-height is a teleport.</summary>
     private const float JumpShare = 0.2f;
     private const float JumpWithoutCamera = 3;
 
+    /// <summary>Visuals that a thread samples at least in one go, so that handing them over pays.</summary>
+    private const int SharedBlock = 256;
+
     private readonly List<Visual> visuals = [];
     private readonly DrawList drawList = new();
     private int stepsThisFrame;
     private int framesSinceStepless;
+    private readonly List<Visual> sharedSamples = [];
+    private readonly List<Visual> lonelySamples = [];
+    private Moment sharedMoment;
 
     public List<Camera> Cameras { get; } = [];
 
@@ -23,6 +31,9 @@ internal sealed class RenderSystem : LoopSystem
 
     /// <summary>How many visuals have been created; their number settles ties in the drawing order.</summary>
     public int Created { get; set; }
+
+    /// <summary>From how many visuals on the samples are shared among the physics workers.</summary>
+    internal int ShareSamplesFrom { get; set; } = 2048;
 
     public void Add(Visual visual)
     {
@@ -91,7 +102,62 @@ internal sealed class RenderSystem : LoopSystem
 
         // When the view cuts to another place, the backdrop that moves with it must not glide after it.
         moment = moment with { IsCut = main.Exists() && main.HasJumped };
+        if (visuals.Count < ShareSamplesFrom || !TryShare(moment))
+        {
+            foreach (var visual in visuals)
+                visual.Sample(moment);
+        }
+    }
+
+    /// <summary>
+    /// Samples on all the physics workers those visuals that record only their own pose; the poses that they read are
+    /// worked out here first, so that the workers only read what others keep. Each visual writes only itself, so the
+    /// result does not depend on which thread sampled which.
+    /// </summary>
+    private bool TryShare(in Moment moment)
+    {
+        var pool = WorkerPool.Shared;
+        if (pool.Threads == 0)
+            return false;
+
         foreach (var visual in visuals)
+        {
+            if (!visual.SamplesOnlyItsPose)
+                lonelySamples.Add(visual);
+            else if (visual.PrepareSample())
+                sharedSamples.Add(visual);
+        }
+
+        // Waking the workers for a few samples, as in a scene that mostly sleeps, would cost more than it saves.
+        if (sharedSamples.Count > SharedBlock && pool.TryBegin(this))
+        {
+            try
+            {
+                sharedMoment = moment;
+                pool.Run(0, sharedSamples.Count, SharedBlock, pool.Threads + 1);
+            }
+            finally
+            {
+                pool.End();
+            }
+        }
+        else
+        {
+            foreach (var visual in sharedSamples)
+                visual.Sample(moment);
+        }
+
+        foreach (var visual in lonelySamples)
             visual.Sample(moment);
+        sharedSamples.Clear();
+        lonelySamples.Clear();
+        return true;
+    }
+
+    void IStageRunner.RunStage(int stage, int start, int end, int worker)
+    {
+        var samples = CollectionsMarshal.AsSpan(sharedSamples);
+        for (int i = start; i < end; i++)
+            samples[i].Sample(sharedMoment);
     }
 }

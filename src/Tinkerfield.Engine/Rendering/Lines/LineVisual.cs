@@ -25,6 +25,8 @@ public sealed class LineVisual : BandVisual
         Points.AddRange(points);
     }
 
+    internal override bool SamplesOnlyItsPose => false;
+
     internal override void Sample(in Moment moment)
     {
         base.Sample(moment);

@@ -45,6 +45,8 @@ public sealed class ScreenLine : Visual
     /// <summary>Takes the line off the screen at once, together with its object.</summary>
     public void Remove() => Owner.DestroyNow();
 
+    internal override bool SamplesOnlyItsPose => false;
+
     internal override void Sample(in Moment moment) => smoothed.Sample(ends, moment);
 
     internal override void Draw(Painter painter, in Matrix3x2 pose)

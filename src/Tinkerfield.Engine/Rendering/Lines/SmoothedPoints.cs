@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tinkerfield.Engine.Rendering;
 
 /// <summary>The world points of a line, each drawn between game frames like anything else that moves.</summary>
@@ -13,11 +15,13 @@ internal sealed class SmoothedPoints
         while (tracks.Count < points.Length)
             tracks.Add(new Track());
 
+        var span = CollectionsMarshal.AsSpan(tracks);
         for (int i = 0; i < points.Length; i++)
         {
+            ref var track = ref span[i];
             if (points.Length != count)
-                tracks[i].Restart();
-            tracks[i].Sample(Placement.At(points[i]), moment);
+                track.Restart();
+            track.Sample(Placement.At(points[i]), moment);
         }
         count = points.Length;
     }
@@ -28,7 +32,8 @@ internal sealed class SmoothedPoints
         if (progress is not { } t || points.Length != count)
             return;
 
+        var span = CollectionsMarshal.AsSpan(tracks);
         for (int i = 0; i < points.Length; i++)
-            points[i] = tracks[i].At(t).Anchor;
+            points[i] = span[i].At(t).Anchor;
     }
 }

@@ -32,6 +32,8 @@ public sealed class TrailVisual : BandVisual
         times.Clear();
     }
 
+    internal override bool SamplesOnlyItsPose => false;
+
     internal override void Sample(in Moment moment)
     {
         base.Sample(moment);

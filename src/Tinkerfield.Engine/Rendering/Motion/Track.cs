@@ -3,8 +3,9 @@ namespace Tinkerfield.Engine.Rendering;
 /// <summary>
 /// The recent movement of one thing, from which it is drawn between game frames. At the end of each frame the part of
 /// its last physics step that the clock has not reached yet is taken back; drawing blends the last two such poses.
+/// It is kept in place in whatever it tracks, as thousands of them are sampled several times a frame.
 /// </summary>
-internal sealed class Track
+internal struct Track
 {
     /// <summary>A move counts as sudden when it is this many times longer than the one before.</summary>
     private const float SuddenFactor = 4;
@@ -29,7 +30,7 @@ internal sealed class Track
     /// <summary>Whether the thing teleported just before the latest sample.</summary>
     public bool HasJumped { get; private set; }
 
-    public bool IsMoving => shownChange != default || shown != latest;
+    public readonly bool IsMoving => shownChange != default || shown != latest;
 
     /// <summary>Whether sampling the latest pose again, in any phase, would leave the track as it is.</summary>
     public bool IsAtRest { get; private set; }
@@ -37,12 +38,19 @@ internal sealed class Track
     /// <summary>Forgets the past: the thing appears at its next pose without travelling there.</summary>
     public void Restart() => IsStarted = IsAtRest = false;
 
-    public Placement At(float progress) => shown.Plus(shownChange, progress - 1);
+    public readonly Placement At(float progress) => shown.Plus(shownChange, progress - 1);
 
     public void Sample(in Placement pose, in Moment moment)
     {
         var change = pose == latest ? default : pose.Since(latest);
-        float distance = change.Anchor.Length();
+        Record(pose, change, change.Anchor.Length(), moment);
+    }
+
+    /// <summary>Samples the latest pose again, as when the thing is known not to have moved since.</summary>
+    public void Resample(in Moment moment) => Record(latest, default, 0, moment);
+
+    private void Record(in Placement pose, Placement change, float distance, in Moment moment)
+    {
         HasJumped = IsStarted && IsJump(distance, moment);
         if (!IsStarted || HasJumped || pose.IsMirrored != latest.IsMirrored || (moment.IsCut && distance > 0))
         {
@@ -60,7 +68,7 @@ internal sealed class Track
             && !movedAfterSteps && !movedWithoutSteps;
     }
 
-    private bool IsJump(float distance, in Moment moment) => moment.Phase == Phase.AfterStep
+    private readonly bool IsJump(float distance, in Moment moment) => moment.Phase == Phase.AfterStep
         ? distance > moment.JumpDistance * StepJumpFactor + lastStepDistance * SuddenFactor
         : distance > moment.JumpDistance + lastFrameDistance * SuddenFactor;
 
@@ -87,6 +95,6 @@ internal sealed class Track
     }
 
     // A marker or a rope line that copies a body's position in every frame moves only in frames with a physics step.
-    private bool FollowsSteps(in Moment moment) =>
+    private readonly bool FollowsSteps(in Moment moment) =>
         movedAfterSteps && !movedWithoutSteps && moment.FramesSinceStepless <= EvidenceFrames;
 }

@@ -17,6 +17,8 @@ public sealed partial class ParticleEmitter
     /// <summary>Adds a burst in the next frame, whether or not the emitter is emitting.</summary>
     public void Emit(int count) => requested += count;
 
+    internal override bool SamplesOnlyItsPose => false;
+
     internal override void Sample(in Moment moment)
     {
         base.Sample(moment);

@@ -3,12 +3,14 @@ namespace Tinkerfield.Engine.Rendering;
 /// <summary>A component that is drawn in the world: by sorting layer, then by order, then from far to near.</summary>
 public abstract class Visual : Switchable
 {
-    private readonly Track track = new();
+    private Track track;
     [Authored] private int layerIndex = SortingLayers.IndexOf(SortingLayers.Default);
     private Matrix3x2 sampledMatrix;
     private int sampledVersion;
     private Placement sampledPose;
     private Transform? anchor;
+    private bool isAnchorFound;
+    private Transform transform = null!;
 
     /// <summary>One of <see cref="SortingLayers"/>.</summary>
     public string SortingLayer
@@ -56,16 +58,41 @@ public abstract class Visual : Switchable
     {
     }
 
+    /// <summary>
+    /// Whether sampling records nothing but this visual's own pose, so that it can be sampled beside others on other
+    /// threads; false wherever <see cref="Sample"/> is overridden.
+    /// </summary>
+    internal virtual bool SamplesOnlyItsPose => true;
+
+    /// <summary>
+    /// Does the part of a sample that may work poses out and keep them, which must happen on one thread; afterwards
+    /// <see cref="Sample"/> only reads poses. Returns false when the sample would change nothing.
+    /// </summary>
+    internal bool PrepareSample()
+    {
+        if (transform.Version == sampledVersion && track.IsStarted)
+            return !track.IsAtRest;
+
+        FindAnchor();
+        _ = transform.Matrix;
+        _ = anchor.OrNone()?.Position;
+        return true;
+    }
+
     internal virtual void Sample(in Moment moment)
     {
-        // Most of a large scene stands still, and sampling the same pose again would change nothing.
-        if (track.IsAtRest && Transform.Version == sampledVersion)
+        // Between physics steps most things do not move: their pose is known, so it need not be read and compared
+        // again. Most of a large scene even stands still, and sampling the same pose again would change nothing.
+        if (transform.Version == sampledVersion && track.IsStarted)
+        {
+            if (!track.IsAtRest)
+                track.Resample(moment);
             return;
+        }
 
-        sampledVersion = Transform.Version;
-        var matrix = Transform.Matrix;
-        if (!track.IsStarted)
-            anchor = AnchorFor(Owner);
+        sampledVersion = transform.Version;
+        var matrix = transform.Matrix;
+        FindAnchor();
         if (!track.IsStarted || matrix != sampledMatrix)
             sampledPose = Placement.From(matrix, anchor.OrNone()?.Position ?? matrix.Translation);
         sampledMatrix = matrix;
@@ -87,13 +114,30 @@ public abstract class Visual : Switchable
         var system = GameLoop.System<RenderSystem>();
         if (Serial == 0)
             Serial = ++system.Created;
-        track.Restart();
+        transform = Transform;
+        Restart();
         system.Add(this);
     }
 
     protected internal override void OnDeactivated() => GameLoop.System<RenderSystem>().Remove(this);
 
-    protected internal override void OnReparented() => track.Restart();
+    protected internal override void OnReparented() => Restart();
+
+    private void Restart()
+    {
+        track.Restart();
+        isAnchorFound = false;
+    }
+
+    /// <summary>Finds the body that the object hangs on when the track starts again.</summary>
+    private void FindAnchor()
+    {
+        if (isAnchorFound)
+            return;
+
+        anchor = AnchorFor(Owner);
+        isAnchorFound = true;
+    }
 
     /// <summary>The body that an object hangs on, if that is not its own.</summary>
     private static Transform? AnchorFor(SceneObject owner) =>
