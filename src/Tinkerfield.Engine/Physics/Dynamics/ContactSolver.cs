@@ -117,6 +117,34 @@ internal static class ContactSolver
         Store(ref c, states, vA, wA, vB, wB);
     }
 
+    /// <summary>
+    /// The one body's part of <see cref="WarmStart"/>, with the same sums in the same order: the body is the contact's
+    /// second when <paramref name="isB"/>.
+    /// </summary>
+    public static void WarmStartBody(in ContactConstraint c, bool isB, Vector2 inverseMass, float inverseInertia,
+        ref Vector2 v, ref float w)
+    {
+        var n = c.Normal;
+        var t = new Vector2(n.Y, -n.X);
+        for (var i = 0; i < c.PointCount; i++)
+        {
+            ref readonly var p = ref c.Points[i];
+            var impulse = p.NormalImpulse * n + p.TangentImpulse * t;
+            if (isB)
+            {
+                v += inverseMass * impulse;
+                w += inverseInertia * RigidBody.Cross(p.AnchorB, impulse);
+            }
+            else
+            {
+                v -= inverseMass * impulse;
+                w -= inverseInertia * RigidBody.Cross(p.AnchorA, impulse);
+            }
+        }
+
+        w = isB ? w + inverseInertia * c.RollingImpulse : w - inverseInertia * c.RollingImpulse;
+    }
+
     /// <param name="pushes">
     /// The moves without speed of the awake bodies, while a deep overlap is pushed apart in the step, or null.
     /// </param>

@@ -98,6 +98,21 @@ internal sealed partial class RigidWorld : IStageRunner
     private int[] struckSlots = [];
 
     private readonly int[] struckStarts = new int[Colouring.Colours + 1];
+
+    /// <summary>
+    /// Whether the contacts are warm started body by body, each awake body as its velocity is integrated, rather than
+    /// colour by colour: in a step that solves no joint, so that a sub-step hands its workers one phase less for every
+    /// colour.
+    /// </summary>
+    private bool warmByBody;
+
+    /// <summary>
+    /// For warm starting by body: where each awake body's contacts start in <see cref="bodyContacts"/>, which holds the
+    /// place of each among the constraints, twice over and one more for the contact's second body.
+    /// </summary>
+    private int[] bodyContactStarts = [];
+
+    private int[] bodyContacts = [];
     private readonly int[] struckCounts = new int[Colouring.Colours + 1];
 
     /// <summary>
@@ -126,6 +141,7 @@ internal sealed partial class RigidWorld : IStageRunner
         PlaceGathered,
         PrepareContacts,
         PrepareJoints,
+        ListBodyContacts,
         IntegrateVelocities,
         WarmStart,
         Solve,
@@ -229,8 +245,13 @@ internal sealed partial class RigidWorld : IStageRunner
                 for (var i = start; i < end; i++)
                     solveJoints[i].Prepare(context);
                 break;
+            case Stage.ListBodyContacts:
+                ListBodyContacts();
+                break;
             case Stage.IntegrateVelocities:
                 IntegrateVelocities(start, end);
+                if (warmByBody)
+                    WarmStartBodies(start, end);
                 break;
             case Stage.IntegratePositions:
                 IntegratePositions(start, end);
@@ -377,6 +398,9 @@ internal sealed partial class RigidWorld : IStageRunner
         colouring.OrderJoints(solveJoints);
         Share(solveContacts.Count, MinContactBlock);
         Share(solveJoints.Count, MinJointBlock);
+        warmByBody = solveJoints.Count == 0;
+        if (warmByBody)
+            Phase(Stage.ListBodyContacts, 1, 1);
         Phase(Stage.PrepareContacts, solveContacts.Count, MinContactBlock);
         Phase(Stage.PrepareJoints, solveJoints.Count, MinJointBlock);
         RunPhases();
@@ -394,7 +418,8 @@ internal sealed partial class RigidWorld : IStageRunner
         for (var i = 0; i < subSteps; i++)
         {
             Phase(Stage.IntegrateVelocities, bodyCount, MinBodyBlock);
-            PhaseColours(Stage.WarmStart);
+            if (!warmByBody)
+                PhaseColours(Stage.WarmStart);
             PhaseColours(Stage.Solve);
             Phase(Stage.IntegratePositions, bodyCount, MinBodyBlock);
             PhaseColours(Stage.Relax);
@@ -858,6 +883,72 @@ internal sealed partial class RigidWorld : IStageRunner
                 v *= MaxSpeed / MathF.Sqrt(speedSquared);
             state.LinearVelocity = v;
             state.AngularVelocity = w;
+        }
+    }
+
+    /// <summary>
+    /// Runs on any thread, beside the contacts' preparing: lists the contacts of each awake body that they write, in
+    /// their order among the constraints. A body meets them there colour by colour, so that warming it up from its
+    /// list adds the same impulses in the same order as warming up the colours one after another.
+    /// </summary>
+    private void ListBodyContacts()
+    {
+        var (bodyCount, contactCount) = (awakeBodies.Count, solveContacts.Count);
+        if (bodyContactStarts.Length < bodyCount + 1)
+            bodyContactStarts = new int[Math.Max(bodyCount + 1, 2 * bodyContactStarts.Length)];
+        if (bodyContacts.Length < 2 * contactCount)
+            bodyContacts = new int[Math.Max(2 * contactCount, 2 * bodyContacts.Length)];
+
+        var starts = bodyContactStarts.AsSpan(0, bodyCount + 1);
+        starts.Clear();
+        for (var slot = 0; slot < contactCount; slot++)
+        {
+            var contact = colouring.ContactIndexAt(slot);
+            var (a, b) = (contactBodies[2 * contact], contactBodies[2 * contact + 1]);
+            if (a >= 0)
+                starts[a + 1]++;
+            if (b >= 0)
+                starts[b + 1]++;
+        }
+
+        for (var i = 0; i < bodyCount; i++)
+            starts[i + 1] += starts[i];
+
+        // Filled from each body's start on, then moved back by one: each start ends where the next body's began.
+        for (var slot = 0; slot < contactCount; slot++)
+        {
+            var contact = colouring.ContactIndexAt(slot);
+            var (a, b) = (contactBodies[2 * contact], contactBodies[2 * contact + 1]);
+            if (a >= 0)
+                bodyContacts[starts[a]++] = 2 * slot;
+            if (b >= 0)
+                bodyContacts[starts[b]++] = 2 * slot + 1;
+        }
+
+        for (var i = bodyCount; i > 0; i--)
+            starts[i] = starts[i - 1];
+        starts[0] = 0;
+    }
+
+    /// <summary>Runs on any thread: warms up a block's awake dynamic bodies from their contacts' impulses.</summary>
+    private void WarmStartBodies(int start, int end)
+    {
+        for (var i = start; i < end; i++)
+        {
+            ref var state = ref states[i];
+            if (!state.IsDynamic)
+                continue;
+
+            var (v, w, inverseMass, inverseInertia) =
+                (state.LinearVelocity, state.AngularVelocity, state.InverseMass, state.InverseInertia);
+            for (var k = bodyContactStarts[i]; k < bodyContactStarts[i + 1]; k++)
+            {
+                var entry = bodyContacts[k];
+                ContactSolver.WarmStartBody(in constraints[entry >> 1], (entry & 1) != 0, inverseMass, inverseInertia,
+                    ref v, ref w);
+            }
+
+            (state.LinearVelocity, state.AngularVelocity) = (v, w);
         }
     }
 
