@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tinkerfield.Engine.Physics.Dynamics;
 
 /// <summary>
@@ -17,6 +19,12 @@ internal sealed class WorkerPool
 
     /// <summary>Spins before a thread that waits within a list yields its core: a phase takes microseconds.</summary>
     private const int SpinsBeforeYield = 512;
+
+    /// <summary>
+    /// How long a thread keeps watching for the next step before it sleeps: a scene's steps come in runs, a few
+    /// sub-steps of one frame's physics apart by microseconds, and waking every thread from its sleep takes tens.
+    /// </summary>
+    private static readonly long LingerTicks = Stopwatch.Frequency / 10_000;
 
     /// <summary>
     /// Blocks into which a phase is cut for each thread at most, so that a thread that is done early can take the
@@ -58,6 +66,9 @@ internal sealed class WorkerPool
     private long phasesRun = 1;
 
     private readonly long[] shares;
+
+    /// <summary>The most threads that a phase of the running list is shared among: the others sit it out.</summary>
+    private int listThreads;
 
     /// <summary>
     /// The number of the list's first phase, above the count of its phases; negative once the list is done, so that
@@ -146,6 +157,11 @@ internal sealed class WorkerPool
                 runner!.RunStage(phases[i].Stage, 0, phases[i].Items, 0);
             return;
         }
+
+        var threads = 1;
+        for (var i = 0; i < count; i++)
+            threads = Math.Max(threads, phases[i].Shares);
+        Volatile.Write(ref listThreads, threads);
 
         var first = phasesRun;
         phasesRun += count;
@@ -242,6 +258,13 @@ internal sealed class WorkerPool
         var seen = Volatile.Read(ref ticket);
         while (true)
         {
+            if (!stepping.IsSet)
+            {
+                var since = Stopwatch.GetTimestamp();
+                while (!stepping.IsSet && Stopwatch.GetTimestamp() - since < LingerTicks)
+                    Thread.SpinWait(20);
+            }
+
             stepping.Wait();
             var spins = 0;
             long now;
@@ -257,7 +280,7 @@ internal sealed class WorkerPool
                 continue;
 
             seen = now;
-            if (runner is not null)
+            if (runner is not null && worker < Volatile.Read(ref listThreads))
                 GoThrough(now, worker);
         }
     }

@@ -15,7 +15,7 @@ public sealed class DeterminismTests
         var again = Run(Environment.ProcessorCount, withSweeper, out _);
         var alone = Run(1, withSweeper, out _);
 
-        // Two workers' shares leave the pool's other threads only blocks of theirs to take.
+        // Two workers: the pool's other threads sit the step out.
         var two = Run(2, withSweeper, out _);
 
         if (Environment.ProcessorCount > 1)
