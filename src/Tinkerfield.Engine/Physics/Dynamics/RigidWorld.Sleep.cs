@@ -27,6 +27,27 @@ internal sealed partial class RigidWorld
     /// <summary>Of each awake body: how long it has been still, or <see cref="NoPart"/> if it is not dynamic.</summary>
     private float[] stillFor = [];
 
+    /// <summary>
+    /// Of each awake body, noted as the step finishes it, where its state is at hand: whether it was loaded as
+    /// dynamic, and whether gravity or a force pulled on it. The islands are then found without reaching again for
+    /// each body's state, which the workers wrote last.
+    /// </summary>
+    private bool[] dynamicAt = [];
+
+    private bool[] pulledAt = [];
+
+    /// <summary>
+    /// Whether the step's finish met a dynamic body still for long enough to sleep, and a body loaded as other
+    /// than dynamic: set by any worker, never cleared by one.
+    /// </summary>
+    private bool finishMetStill, finishMetOther;
+
+    /// <summary>
+    /// Counts bodies removed, put to sleep or changed in kind; what the finish noted of each body's stillness holds
+    /// only while none has been since.
+    /// </summary>
+    private int bodyChanges, bodyChangesAtFinish;
+
     private const float NoPart = -1;
     private bool[] supported = [];
     private bool[] falls = [];
@@ -49,7 +70,6 @@ internal sealed partial class RigidWorld
         {
             var size = Math.Max(count, parents.Length * 2);
             (parents, leastStill, islandOfRoot) = (new int[size], new float[size], new SleepingIsland?[size]);
-            stillFor = new float[size];
             (supported, falls, heldUp) = (new bool[size], new bool[size], new bool[size]);
         }
 
@@ -59,18 +79,14 @@ internal sealed partial class RigidWorld
             (supported[i], falls[i], heldUp[i]) = (false, false, false);
         }
 
-        KeepAwakeByKinematics();
+        // What the finish noted stands unless a body that is not dynamic was awake, which may have woken others
+        // since, or a body has been removed, put to sleep or changed in kind.
+        var noted = !finishMetOther && bodyChanges == bodyChangesAtFinish;
+        if (!noted)
+            KeepAwakeByKinematics();
 
-        // An island sleeps only once each of its bodies has been still long enough: while none has, none can. Each
-        // body is reached for once, and what its island needs of it kept side by side.
-        var anyStill = false;
-        for (var i = 0; i < count; i++)
-        {
-            var body = awakeBodies[i];
-            anyStill |= body.sleepTime >= TimeToSleep;
-            stillFor[i] = body.Kind != RigidKind.Dynamic || body.removed ? NoPart : body.awake ? body.sleepTime : 0;
-        }
-
+        // An island sleeps only once each of its bodies has been still long enough: while none has, none can.
+        var anyStill = noted ? finishMetStill : NoteStillness(count);
         if (!anyStill)
             return;
 
@@ -98,7 +114,7 @@ internal sealed partial class RigidWorld
             {
                 var root = Find(i);
                 leastStill[root] = MathF.Min(leastStill[root], stillFor[i]);
-                falls[root] |= IsPulled(i);
+                falls[root] |= pulledAt[i];
             }
         }
 
@@ -109,7 +125,7 @@ internal sealed partial class RigidWorld
             // any other island that stays awake is left as it is, and not reached for.
             var root = Find(i);
             var fallsFreely = falls[root] && !supported[root];
-            if (states[i].IsDynamic && !fallsFreely && leastStill[root] < TimeToSleep)
+            if (dynamicAt[i] && !fallsFreely && leastStill[root] < TimeToSleep)
                 continue;
 
             var body = awakeBodies[i];
@@ -142,13 +158,61 @@ internal sealed partial class RigidWorld
         Array.Clear(islandOfRoot, 0, count);
     }
 
+    /// <summary>
+    /// Reaches for each awake body to note how long it has been still; returns whether any has been for long enough
+    /// to sleep.
+    /// </summary>
+    private bool NoteStillness(int count)
+    {
+        var anyStill = false;
+        for (var i = 0; i < count; i++)
+        {
+            var body = awakeBodies[i];
+            anyStill |= body.sleepTime >= TimeToSleep;
+            stillFor[i] = StillnessOf(body);
+        }
+
+        return anyStill;
+    }
+
+    /// <summary>How long an awake body has been still, or <see cref="NoPart"/> if it is not dynamic.</summary>
+    private static float StillnessOf(RigidBody body) =>
+        body.Kind != RigidKind.Dynamic || body.removed ? NoPart : body.awake ? body.sleepTime : 0;
+
+    /// <summary>
+    /// Runs on any thread, as the step finishes an awake body: notes what its island needs of it.
+    /// </summary>
+    private void NoteForSleep(int i, RigidBody body, bool dynamic)
+    {
+        (dynamicAt[i], pulledAt[i], stillFor[i]) = (dynamic, IsPulled(i), StillnessOf(body));
+        if (!dynamic)
+        {
+            if (!finishMetOther)
+                finishMetOther = true;
+        }
+        else if (body.sleepTime >= TimeToSleep && !finishMetStill)
+            finishMetStill = true;
+    }
+
+    /// <summary>Makes room for the notes of the awake bodies, before the step finishes them.</summary>
+    private void BeginSleepNotes(int count)
+    {
+        (finishMetStill, finishMetOther) = (false, false);
+        bodyChangesAtFinish = bodyChanges;
+        if (stillFor.Length >= count)
+            return;
+
+        var size = Math.Max(count, stillFor.Length * 2);
+        (stillFor, dynamicAt, pulledAt) = (new float[size], new bool[size], new bool[size]);
+    }
+
     /// <summary>A kinematic body on the move keeps what it touches awake, and wakes what sleeps on it.</summary>
     private void KeepAwakeByKinematics()
     {
         for (var i = 0; i < awakeBodies.Count; i++)
         {
-            // The loaded states tell the dynamic bodies apart without reaching for each body.
-            if (states[i].IsDynamic)
+            // The finish's notes tell the dynamic bodies apart without reaching for each body.
+            if (dynamicAt[i])
                 continue;
 
             var body = awakeBodies[i];
@@ -172,7 +236,7 @@ internal sealed partial class RigidWorld
     /// <summary>
     /// Whether the awake body at the index is dynamic; false for -1, which stands for any other body.
     /// </summary>
-    private bool MovesAt(int index) => index >= 0 && states[index].IsDynamic;
+    private bool MovesAt(int index) => index >= 0 && dynamicAt[index];
 
     private void Join(int a, int b)
     {

@@ -413,6 +413,7 @@ internal sealed partial class RigidWorld : IStageRunner
         if (deep)
             Array.Clear(pushes, 0, bodyCount);
         // The sub-steps and the end of the step go to the workers as one list of phases.
+        BeginSleepNotes(bodyCount);
         Share(bodyCount, MinBodyBlock);
         finishParts = PartsFor(bodyCount, MinBodyBlock);
         for (var i = 0; i < subSteps; i++)
@@ -1015,6 +1016,7 @@ internal sealed partial class RigidWorld : IStageRunner
         var thickness = SweepShareOfExtent * body.minExtent;
         motion.Fast = body.Kind == RigidKind.Dynamic && body.shapes.Count > 0 && travel > thickness * thickness;
         motion.Enlarged = !motion.Fast && UpdateBounds(body, state.DeltaPosition);
+        NoteForSleep(i, body, state.IsDynamic);
     }
 
     private static Vector2 Held(Vector2 velocity, float most)

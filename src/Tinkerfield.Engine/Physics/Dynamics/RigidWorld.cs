@@ -121,6 +121,7 @@ internal sealed partial class RigidWorld
         LeaveIsland(body);
         body.awake = false;
         body.removed = true;
+        bodyChanges++;
         bodies.Remove(body);
     }
 
@@ -226,6 +227,7 @@ internal sealed partial class RigidWorld
 
         body.sleepTime = 0;
         body.restTime = 0;
+        bodyChanges++;
         if (body.awake)
             return;
 
@@ -271,6 +273,7 @@ internal sealed partial class RigidWorld
         LeaveIsland(body);
         body.awake = false;
         body.sleepTime = 0;
+        bodyChanges++;
         body.SetVelocityQuietly(Vector2.Zero, 0);
         if (body.Kind != RigidKind.Static)
         {
@@ -282,6 +285,7 @@ internal sealed partial class RigidWorld
 
     internal void KindChanged(RigidBody body)
     {
+        bodyChanges++;
         for (var i = body.contacts.Count - 1; i >= 0; i--)
             DestroyContact(body.contacts[i], true);
 
