@@ -135,7 +135,11 @@ internal sealed partial class RigidWorld
             if (body.Kind == RigidKind.Kinematic)
             {
                 if (body.sleepTime >= TimeToSleep)
+                {
                     PutToSleep(body);
+                    statistics.PutToSleep++;
+                }
+
                 continue;
             }
 
@@ -150,6 +154,7 @@ internal sealed partial class RigidWorld
 
             var island = islandOfRoot[root] ??= new SleepingIsland();
             island.Bodies.Add(body);
+            statistics.PutToSleep++;
             body.awake = false;
             body.island = island;
             body.SetVelocityQuietly(Vector2.Zero, 0);

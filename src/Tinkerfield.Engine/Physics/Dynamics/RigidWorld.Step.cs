@@ -82,6 +82,16 @@ internal sealed partial class RigidWorld : IStageRunner
     private StepStatistics statistics;
     private WorkerPool? pool;
     private bool poolTried;
+
+    /// <summary>Whether <see cref="WakeWorkers"/> woke the workers for steps to come.</summary>
+    private bool wokeWorkers;
+
+    /// <summary>
+    /// Whether the workers shared the last step since <see cref="WakeWorkers"/> last asked, and it left enough awake
+    /// for the next to share too.
+    /// </summary>
+    private bool lastStepShared;
+
     private int stepWorkers = 1;
     private float stepDt;
     private bool anyBounce;
@@ -141,7 +151,6 @@ internal sealed partial class RigidWorld : IStageRunner
         PlaceGathered,
         PrepareContacts,
         PrepareJoints,
-        ListBodyContacts,
         IntegrateVelocities,
         WarmStart,
         Solve,
@@ -199,6 +208,7 @@ internal sealed partial class RigidWorld : IStageRunner
             pool?.End();
             pool = null;
             statistics.Workers = stepWorkers;
+            lastStepShared = stepWorkers > 1 && statistics.AwakeBodies - statistics.PutToSleep > MinBodyBlock;
         }
     }
 
@@ -239,14 +249,16 @@ internal sealed partial class RigidWorld : IStageRunner
                     LoadBody(i);
                 break;
             case Stage.PrepareContacts:
-                PrepareContacts(start, end);
+                // Where the contacts are warmed up body by body, the first item lists each body's contacts, on the
+                // thread that takes it, while the others prepare.
+                var listing = warmByBody ? 1 : 0;
+                if (start < listing)
+                    ListBodyContacts();
+                PrepareContacts(Math.Max(start, listing) - listing, end - listing);
                 break;
             case Stage.PrepareJoints:
                 for (var i = start; i < end; i++)
                     solveJoints[i].Prepare(context);
-                break;
-            case Stage.ListBodyContacts:
-                ListBodyContacts();
                 break;
             case Stage.IntegrateVelocities:
                 IntegrateVelocities(start, end);
@@ -311,6 +323,25 @@ internal sealed partial class RigidWorld : IStageRunner
             ((IStageRunner)this).RunStage((int)stage, 0, items, 0);
         else
             pool.Run((int)stage, items, minBlock, stepWorkers);
+    }
+
+    /// <summary>
+    /// Wakes the workers ahead of the steps to come, if the last one shared its work among them: waking them takes
+    /// tens of microseconds, which the caller's work before the steps then covers.
+    /// </summary>
+    public void WakeWorkers()
+    {
+        (wokeWorkers, lastStepShared) = (lastStepShared, false);
+        if (wokeWorkers)
+            WorkerPool.Shared.Wake();
+    }
+
+    /// <summary>Lets the workers that <see cref="WakeWorkers"/> woke sleep, if no step has since.</summary>
+    public void RestWorkers()
+    {
+        if (wokeWorkers)
+            WorkerPool.Shared.Rest();
+        wokeWorkers = false;
     }
 
     /// <summary>Calls the workers in once a stage is worth sharing: a world at rest leaves them asleep.</summary>
@@ -399,9 +430,7 @@ internal sealed partial class RigidWorld : IStageRunner
         Share(solveContacts.Count, MinContactBlock);
         Share(solveJoints.Count, MinJointBlock);
         warmByBody = solveJoints.Count == 0;
-        if (warmByBody)
-            Phase(Stage.ListBodyContacts, 1, 1);
-        Phase(Stage.PrepareContacts, solveContacts.Count, MinContactBlock);
+        Phase(Stage.PrepareContacts, solveContacts.Count + (warmByBody ? 1 : 0), MinContactBlock);
         Phase(Stage.PrepareJoints, solveJoints.Count, MinJointBlock);
         RunPhases();
 

@@ -7,6 +7,9 @@ internal struct StepStatistics
     public int Workers;
 
     public int AwakeBodies;
+
+    /// <summary>Of the awake bodies, those that the step put to sleep.</summary>
+    public int PutToSleep;
     public int Contacts;
     public int SolvedContacts;
     public int Joints;

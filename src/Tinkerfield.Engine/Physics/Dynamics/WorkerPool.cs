@@ -107,6 +107,28 @@ internal sealed class WorkerPool
         return true;
     }
 
+    /// <summary>
+    /// Wakes the threads, when the pool is free, for steps that are about to come, so that they are watching for the
+    /// first by the time it does; <see cref="Rest"/> lets them sleep again should none come.
+    /// </summary>
+    public void Wake()
+    {
+        if (Monitor.IsEntered(owner) || !Monitor.TryEnter(owner))
+            return;
+
+        stepping.Set();
+        Monitor.Exit(owner);
+    }
+
+    public void Rest()
+    {
+        if (Monitor.IsEntered(owner) || !Monitor.TryEnter(owner))
+            return;
+
+        stepping.Reset();
+        Monitor.Exit(owner);
+    }
+
     public void End()
     {
         stepping.Reset();

@@ -32,6 +32,19 @@ internal sealed partial class Simulation
 
     protected internal override void Step(float seconds)
     {
+        World.WakeWorkers();
+        try
+        {
+            StepScene(seconds);
+        }
+        finally
+        {
+            World.RestWorkers();
+        }
+    }
+
+    private void StepScene(float seconds)
+    {
         CatchUp();
         Bodies.RemoveAll(static body => body.LeaveListIfGone());
         Joints.RemoveAll(static joint => joint.LeaveListIfGone());
