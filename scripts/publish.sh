@@ -9,8 +9,11 @@ runtime=${1:-$(dotnet msbuild $project -getProperty:NETCoreSdkPortableRuntimeIde
 folder=$PWD/artifacts/publish/$runtime
 
 rm -rf "$folder"
+# The game and the runtime's libraries are compiled ahead together, as one image, so that the code of the runtime's
+# collections and queries over the game's own types is compiled ahead too, where it would otherwise be compiled as the
+# game starts.
 dotnet publish $project -c Release -r "$runtime" --self-contained -o "$folder" -v quiet --nologo \
-  -p:PublishReadyToRun=true -p:DebugType=none -p:ArtifactsPath="$PWD/artifacts/publishing" >&2
+  -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -p:DebugType=none -p:ArtifactsPath="$PWD/artifacts/publishing" >&2
 # Some native libraries bring their debug symbols along, which a player has no use for.
 rm -f "$folder"/*.pdb
 cp README.md THIRD-PARTY.md "$folder"
