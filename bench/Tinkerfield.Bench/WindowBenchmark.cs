@@ -1,27 +1,35 @@
 using Tinkerfield.Desktop;
 using Tinkerfield.Desktop.Tests.RealWindow;
+using static Tinkerfield.Bench.Play.Turns;
 
 namespace Tinkerfield.Bench;
 
 /// <summary>
-/// The game in a real window playing one pile at the shape limit, then four: the lowest frame rate of any second of
-/// the first half minute of play, and whether the watchdog gave up on the scene.
+/// The game in a real window playing one pile at the shape limit, then four, in turns: the median over the turns of
+/// the lowest frame rate of any second of the first half minute of play, and whether the watchdog gave up on the
+/// scene in any turn.
 /// </summary>
 public sealed class WindowBenchmark : IBenchmark
 {
     private const int Seconds = 30;
+    private const int Plays = 3;
     private const string WatchdogWords = "so the player is asked to stop";
 
     public string Group => "window";
 
     public IEnumerable<(string Name, double Value)> Measure()
     {
-        var (oneRate, oneGaveUp) = Play(piles: 1);
-        yield return ("window.limit_fps", oneRate);
-        yield return ("window.limit_watchdog", oneGaveUp ? 1 : 0);
-        var (fourRate, fourGaveUp) = Play(piles: 4);
-        yield return ("window.limit4_fps", fourRate);
-        yield return ("window.limit4_watchdog", fourGaveUp ? 1 : 0);
+        List<(int LowestRate, bool GaveUp)> one = [], four = [];
+        for (var turn = 0; turn < Plays; turn++)
+        {
+            one.Add(Play(piles: 1));
+            four.Add(Play(piles: 4));
+        }
+
+        yield return ("window.limit_fps", Median(one.Select(played => (double)played.LowestRate)));
+        yield return ("window.limit_watchdog", one.Any(played => played.GaveUp) ? 1 : 0);
+        yield return ("window.limit4_fps", Median(four.Select(played => (double)played.LowestRate)));
+        yield return ("window.limit4_watchdog", four.Any(played => played.GaveUp) ? 1 : 0);
     }
 
     private static (int LowestRate, bool GaveUp) Play(int piles)
