@@ -13,7 +13,8 @@ rm -rf "$folder"
 # collections and queries over the game's own types is compiled ahead too, where it would otherwise be compiled as the
 # game starts.
 dotnet publish $project -c Release -r "$runtime" --self-contained -o "$folder" -v quiet --nologo \
-  -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -p:DebugType=none -p:ArtifactsPath="$PWD/artifacts/publishing" >&2
+  -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -p:DebugType=none \
+  -p:ArtifactsPath="$PWD/artifacts/publishing" >&2
 # Some native libraries bring their debug symbols along, which a player has no use for.
 rm -f "$folder"/*.pdb
 cp README.md THIRD-PARTY.md "$folder"
