@@ -7,6 +7,9 @@ public sealed partial class Transform
     private Matrix3x2 matrix;
     private bool isStale = true;
 
+    /// <summary>The visuals on the object, which hear of every move of it or an ancestor.</summary>
+    private List<Rendering.Visual>? watchers;
+
     /// <summary>From local points to world points.</summary>
     public Matrix3x2 Matrix
     {
@@ -19,6 +22,10 @@ public sealed partial class Transform
 
     /// <summary>Changes whenever the world pose may have.</summary>
     internal int Version { get; private set; }
+
+    internal void Watch(Rendering.Visual visual) => (watchers ??= []).Add(visual);
+
+    internal void Unwatch(Rendering.Visual visual) => watchers?.Remove(visual);
 
     internal Pose WorldPose
     {
@@ -96,6 +103,12 @@ public sealed partial class Transform
     {
         isStale = true;
         Version++;
+        if (watchers is { } visuals)
+        {
+            foreach (var visual in visuals)
+                visual.NoteMoved();
+        }
+
         var isWatched = toOwner && (Owner.Hooks & HookSet.OnMoved) != 0;
         foreach (var child in Owner.ChildSpan)
             isWatched |= child.Transform.MarkStale();

@@ -30,14 +30,44 @@ public class SmoothMotionTests : RenderingFixture
         AssertEven(Watch(rate), rate);
     }
 
-    [Fact]
-    public void What_stood_still_on_a_parent_glides_once_the_parent_sets_off()
+    public enum SetsOff
     {
-        var holder = new SceneObject("Holder");
-        holder.Transform.Position = new Vector2(-18, 0);
-        Square(Colour.Red, x: -18).Owner.SetParent(holder);
+        Itself,
+        Parent,
+        Grandparent,
+        ItselfOnceSwitchedOffAndOn,
+    }
+
+    /// <summary>What has settled is not sampled again until it or an ancestor moves.</summary>
+    [Theory]
+    [InlineData(SetsOff.Itself)]
+    [InlineData(SetsOff.Parent)]
+    [InlineData(SetsOff.Grandparent)]
+    [InlineData(SetsOff.ItselfOnceSwitchedOffAndOn)]
+    public void What_stood_still_glides_once_it_or_an_ancestor_sets_off(SetsOff mover)
+    {
+        var grandparent = new SceneObject("Grandparent");
+        var parent = new SceneObject("Parent");
+        parent.SetParent(grandparent);
+        grandparent.Transform.Position = new Vector2(-18, 0);
+        var square = Square(Colour.Red, x: -18);
+        square.Owner.SetParent(parent);
         Game.RunFrames(3);
-        SetMoving(holder).Velocity = new Vector2(Speed, 0);
+        if (mover == SetsOff.ItselfOnceSwitchedOffAndOn)
+        {
+            square.Enabled = false;
+            Game.RunFrames();
+            square.Enabled = true;
+            Game.RunFrames(3);
+        }
+
+        var moved = mover switch
+        {
+            SetsOff.Parent => parent,
+            SetsOff.Grandparent => grandparent,
+            _ => square.Owner,
+        };
+        SetMoving(moved).Velocity = new Vector2(Speed, 0);
 
         AssertEven(Watch(144), 144);
     }

@@ -17,6 +17,16 @@ internal sealed class RenderSystem : LoopSystem, IStageRunner
     private const int SharedBlock = 256;
 
     private readonly List<Visual> visuals = [];
+
+    /// <summary>
+    /// The visuals that a sample may change: those that moved, have not settled or sample more than their own pose.
+    /// A settled one comes back when its transform or an ancestor's moves, or when it starts afresh.
+    /// </summary>
+    private readonly List<Visual> restless = [];
+
+    /// <summary>The visuals that animate by themselves at the end of each frame.</summary>
+    private readonly List<Visual> advancing = [];
+
     private readonly DrawList drawList = new();
     private int stepsThisFrame;
     private int framesSinceStepless;
@@ -39,13 +49,38 @@ internal sealed class RenderSystem : LoopSystem, IStageRunner
     {
         visual.Slot = visuals.Count;
         visuals.Add(visual);
+        if (visual.Advances)
+        {
+            visual.AdvanceSlot = advancing.Count;
+            advancing.Add(visual);
+        }
+
+        Unsettle(visual);
     }
 
+    /// <summary>A removed visual leaves the list of those sampled after the next sample.</summary>
     public void Remove(Visual visual)
     {
         var last = visuals[^1];
         visuals[last.Slot = visual.Slot] = last;
         visuals.RemoveAt(visuals.Count - 1);
+        visual.Slot = -1;
+        if (visual.Advances)
+        {
+            var lastAdvancing = advancing[^1];
+            advancing[lastAdvancing.AdvanceSlot = visual.AdvanceSlot] = lastAdvancing;
+            advancing.RemoveAt(advancing.Count - 1);
+        }
+    }
+
+    /// <summary>Lists the visual for samples again, as when it has moved.</summary>
+    public void Unsettle(Visual visual)
+    {
+        if (visual.IsRestless)
+            return;
+
+        visual.IsRestless = true;
+        restless.Add(visual);
     }
 
     public Camera? CameraFor(Texture? target)
@@ -88,8 +123,11 @@ internal sealed class RenderSystem : LoopSystem, IStageRunner
         stepsThisFrame = 0;
 
         // Backwards, because a visual may remove itself.
-        for (int i = visuals.Count - 1; i >= 0; i--)
-            visuals[i].Advance(Clock.Delta);
+        for (int i = advancing.Count - 1; i >= 0; i--)
+        {
+            if (i < advancing.Count)
+                advancing[i].Advance(Clock.Delta);
+        }
     }
 
     private void Sample(Phase phase)
@@ -102,11 +140,32 @@ internal sealed class RenderSystem : LoopSystem, IStageRunner
 
         // When the view cuts to another place, the backdrop that moves with it must not glide after it.
         moment = moment with { IsCut = main.Exists() && main.HasJumped };
-        if (visuals.Count < ShareSamplesFrom || !TryShare(moment))
+        if (restless.Count < ShareSamplesFrom || !TryShare(moment))
         {
-            foreach (var visual in visuals)
-                visual.Sample(moment);
+            for (var i = 0; i < restless.Count; i++)
+            {
+                if (restless[i].Slot >= 0)
+                    restless[i].Sample(moment);
+            }
         }
+
+        Settle();
+    }
+
+    /// <summary>Lets off the list what was removed, and what another sample would leave as it is.</summary>
+    private void Settle()
+    {
+        var kept = 0;
+        for (var i = 0; i < restless.Count; i++)
+        {
+            var visual = restless[i];
+            if (visual.Slot < 0 || visual.IsSettled)
+                visual.IsRestless = false;
+            else
+                restless[kept++] = visual;
+        }
+
+        restless.RemoveRange(kept, restless.Count - kept);
     }
 
     /// <summary>
@@ -120,8 +179,12 @@ internal sealed class RenderSystem : LoopSystem, IStageRunner
         if (pool.Threads == 0)
             return false;
 
-        foreach (var visual in visuals)
+        for (var i = 0; i < restless.Count; i++)
         {
+            var visual = restless[i];
+            if (visual.Slot < 0)
+                continue;
+
             if (!visual.SamplesOnlyItsPose)
                 lonelySamples.Add(visual);
             else if (visual.PrepareSample())

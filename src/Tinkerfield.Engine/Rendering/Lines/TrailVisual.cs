@@ -41,6 +41,8 @@ public sealed class TrailVisual : BandVisual
             Clear();
     }
 
+    internal override bool Advances => true;
+
     internal override void Advance(float seconds)
     {
         (age, frameSeconds) = (age + seconds, seconds);

@@ -26,6 +26,8 @@ public sealed partial class ParticleEmitter
             lastOrigin = null;
     }
 
+    internal override bool Advances => true;
+
     internal override void Advance(float seconds)
     {
         frameSeconds = seconds;

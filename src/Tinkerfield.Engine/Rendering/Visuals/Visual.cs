@@ -34,7 +34,20 @@ public abstract class Visual : Switchable
     /// <summary>The rectangle covered, in the units that <see cref="Draw"/> draws in.</summary>
     public abstract Area LocalBounds { get; }
 
-    internal int Slot { get; set; }
+    /// <summary>Its place among the render system's visuals; -1 while it is not drawn.</summary>
+    internal int Slot { get; set; } = -1;
+
+    internal int AdvanceSlot { get; set; }
+
+    /// <summary>Whether the render system lists this for samples.</summary>
+    internal bool IsRestless { get; set; }
+
+    /// <summary>
+    /// Whether a sample would leave this as it is until its transform moves: it has not moved since the last
+    /// sample, its track has settled and it samples nothing else.
+    /// </summary>
+    internal bool IsSettled =>
+        transform.Version == sampledVersion && track.IsStarted && track.IsAtRest && SamplesOnlyItsPose;
 
     internal int Serial { get; private set; }
 
@@ -57,6 +70,9 @@ public abstract class Visual : Switchable
     internal virtual void Advance(float seconds)
     {
     }
+
+    /// <summary>Whether <see cref="Advance"/> does anything: true wherever it is overridden.</summary>
+    internal virtual bool Advances => false;
 
     /// <summary>
     /// Whether sampling records nothing but this visual's own pose, so that it can be sampled beside others on other
@@ -117,16 +133,30 @@ public abstract class Visual : Switchable
         transform = Transform;
         Restart();
         system.Add(this);
+        transform.Watch(this);
     }
 
-    protected internal override void OnDeactivated() => GameLoop.System<RenderSystem>().Remove(this);
+    protected internal override void OnDeactivated()
+    {
+        transform.Unwatch(this);
+        GameLoop.System<RenderSystem>().Remove(this);
+    }
 
     protected internal override void OnReparented() => Restart();
+
+    /// <summary>Its transform, or an ancestor's, has moved.</summary>
+    internal void NoteMoved()
+    {
+        if (!IsRestless && Slot >= 0)
+            GameLoop.System<RenderSystem>().Unsettle(this);
+    }
 
     private void Restart()
     {
         track.Restart();
         isAnchorFound = false;
+        if (Slot >= 0)
+            GameLoop.System<RenderSystem>().Unsettle(this);
     }
 
     /// <summary>Finds the body that the object hangs on when the track starts again.</summary>
