@@ -149,7 +149,9 @@ internal sealed class RenderSystem : LoopSystem, IStageRunner
             }
         }
 
-        Settle();
+        // Once a frame is enough: a visual that settles in a step is sampled to no effect until the frame ends.
+        if (phase == Phase.EndOfFrame)
+            Settle();
     }
 
     /// <summary>Lets off the list what was removed, and what another sample would leave as it is.</summary>
