@@ -86,9 +86,21 @@ public abstract partial class Collider : IEditable
 
     internal void NoteMove(bool isTravel)
     {
+        TakeReach(isTravel);
+        AnnounceMove();
+    }
+
+    /// <summary>Runs on any thread: the reach of the body's new frame, and how far it has travelled.</summary>
+    internal void TakeReach(bool isTravel)
+    {
         var before = Reach.Centre;
         Reach = Pieces.Bounds.Transformed(Rig!.Frame);
         Travel = isTravel ? Reach.Centre - before : Vector2.Zero;
+    }
+
+    /// <summary>Lets the index and the overlaps know of the move that <see cref="TakeReach"/> took.</summary>
+    internal void AnnounceMove()
+    {
         index?.NoteMove(this);
         Stir();
     }

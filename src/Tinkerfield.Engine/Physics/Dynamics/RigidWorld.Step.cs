@@ -36,7 +36,7 @@ internal sealed partial class RigidWorld : IStageRunner
     /// <summary>Smallest blocks of a parallel stage, so that tiny stages are not cut up.</summary>
     private const int MinBodyBlock = 64;
 
-    private const int MinContactBlock = 32;
+    private const int MinContactBlock = 16;
 
     /// <summary>About as many contacts as a settled pile of boxes and balls makes for each of its bodies.</summary>
     internal const int ContactsPerAwakeBody = 3;
@@ -323,6 +323,29 @@ internal sealed partial class RigidWorld : IStageRunner
             ((IStageRunner)this).RunStage((int)stage, 0, items, 0);
         else
             pool.Run((int)stage, items, minBlock, stepWorkers);
+    }
+
+    /// <summary>
+    /// Runs a stage of another's over <paramref name="items"/> items on the workers that share a step, or here where
+    /// they are too few to be worth it: for what follows from a step and writes only each item's own.
+    /// </summary>
+    public void Share(IStageRunner runner, int items, int minBlock)
+    {
+        var shared = WorkerPool.Shared;
+        if (items <= minBlock || workers <= 1 || shared.Threads == 0 || !shared.TryBegin(runner))
+        {
+            runner.RunStage(0, 0, items, 0);
+            return;
+        }
+
+        try
+        {
+            shared.Run(0, items, minBlock, Math.Min(workers, shared.Threads + 1));
+        }
+        finally
+        {
+            shared.End();
+        }
     }
 
     /// <summary>

@@ -7,8 +7,10 @@ namespace Tinkerfield.Engine.Physics.Dynamics;
 /// phases, which every thread, the calling one too, goes through in order, and no thread starts a phase before the
 /// last one is done. A phase is cut into a share for each thread, and each share into a few blocks: a thread takes the
 /// blocks of its own share first, so that it meets the same items from phase to phase in its own cache, and then the
-/// last of another's that it has not yet taken. Each share keeps its words on lines of its own, so that a thread
-/// writes mostly its own and only reads the others'. A phase's result never depends on who took which block.
+/// last of the next few shares' that are not yet taken. Each share keeps its word on lines of its own, so that a thread
+/// writes mostly its own and only reads the others'. The blocks done are counted on one word for the life of the pool,
+/// which each thread adds its phase's blocks to once, and the end of a phase is the count that it reaches: a thread
+/// waiting for it watches that one word. A phase's result never depends on who took which block.
 /// One world uses the pool at a time: another that steps meanwhile, on another thread, waits for it, and one stepped
 /// from within a step (a callback) runs inline.
 /// </summary>
@@ -16,6 +18,12 @@ internal sealed class WorkerPool
 {
     /// <summary>Spins before a thread that waits for the next list of phases yields its core.</summary>
     private const int SpinsBeforeSleep = 64;
+
+    /// <summary>
+    /// The shares after its own from which a thread takes what is left, at the end of a phase: looking at every share
+    /// costs a fetch of each one's line, which takes longer than the blocks that it finds there save.
+    /// </summary>
+    private const int StealFrom = 4;
 
     /// <summary>Spins before a thread that waits within a list yields its core: a phase takes microseconds.</summary>
     private const int SpinsBeforeYield = 512;
@@ -41,15 +49,14 @@ internal sealed class WorkerPool
     private const long CountMask = (1 << CountShift) - 1;
 
     /// <summary>
-    /// Longs from one share's words to the next, so that each share has a pair of cache lines of its own, as lines are
-    /// fetched in pairs: the word from which its blocks are taken, and beside it the word that counts those done.
+    /// Longs from one share's word to the next, so that each share has a pair of cache lines of its own, as lines are
+    /// fetched in pairs: the word from which its blocks are taken. The count of blocks done has a pair of its own.
     /// </summary>
     private const int Stride = 16;
 
     /// <summary>
-    /// Both words hold the number of the phase that they count in above these bits. Below them, the taking word
-    /// holds the first and the end of the blocks of the share still free, and the counting word how many are done.
-    /// A word of an earlier phase counts as a share that is all free, with none done.
+    /// A share's word holds the number of the phase that it counts in above these bits, and below them the first and
+    /// the end of the blocks of the share still free. A word of an earlier phase counts as a share that is all free.
     /// </summary>
     private const int PhaseShift = 16;
 
@@ -66,6 +73,13 @@ internal sealed class WorkerPool
     private long phasesRun = 1;
 
     private readonly long[] shares;
+
+    /// <summary>
+    /// Blocks that threads have run in lists since the pool began, at <see cref="DoneAt"/>, on lines of their own.
+    /// </summary>
+    private readonly long[] done = new long[3 * Stride];
+
+    private const int DoneAt = Stride;
 
     /// <summary>The most threads that a phase of the running list is shared among: the others sit it out.</summary>
     private int listThreads;
@@ -162,7 +176,7 @@ internal sealed class WorkerPool
             Array.Resize(ref phases, phaseCount * 2);
 
         var blocks = (items + blockSize - 1) / blockSize;
-        phases[phaseCount++] = new Phase(stageId, items, blockSize, blocks, Math.Min(threads, blocks));
+        phases[phaseCount++] = new Phase(stageId, items, blockSize, blocks, Math.Min(threads, blocks), 0);
     }
 
     /// <summary>Runs the phases added since the last run, on all threads, and returns when they are done.</summary>
@@ -180,6 +194,14 @@ internal sealed class WorkerPool
             return;
         }
 
+        // Every list before has ended, and so every block of it is counted.
+        var doneBy = Volatile.Read(ref done[DoneAt]);
+        for (var i = 0; i < count; i++)
+        {
+            doneBy += phases[i].Blocks;
+            phases[i] = phases[i] with { DoneBy = doneBy };
+        }
+
         var threads = 1;
         for (var i = 0; i < count; i++)
             threads = Math.Max(threads, phases[i].Shares);
@@ -195,50 +217,48 @@ internal sealed class WorkerPool
 
     /// <summary>
     /// Goes through the phases of one list. In each, a thread takes the blocks of its own share from the first on,
-    /// so that it meets the same items from phase to phase in its own cache; then those still free of the others'
-    /// shares from the last on; then it waits until every share is done. A worker leaves the last phase once nothing
-    /// is left to take; the calling thread waits for the end of it, and so of the list.
+    /// so that it meets the same items from phase to phase in its own cache; then those still free of the next few
+    /// shares from the last on; then it counts those it ran done and waits until all are. A worker leaves the last
+    /// phase once nothing is left to take; the calling thread waits for the end of it, and so of the list.
     /// </summary>
     private void GoThrough(long list, int worker)
     {
         var (first, count) = (list >> CountShift, (int)(list & CountMask));
+        ref var blocksDone = ref done[DoneAt];
         for (var i = 0; i < count; i++)
         {
             var number = first + i;
             var phase = phases[i];
+            var ran = 0;
             while (TryTake(list, phase, number, worker, true, worker))
-            {
-            }
+                ran++;
 
-            for (var k = 1; k < phase.Shares; k++)
+            for (var k = 1; k <= Math.Min(StealFrom, phase.Shares - 1); k++)
             {
                 var other = (worker + k) % phase.Shares;
                 while (TryTake(list, phase, number, other, false, worker))
-                {
-                }
+                    ran++;
             }
 
+            if (ran > 0)
+                Interlocked.Add(ref blocksDone, ran);
             if (worker > 0 && i == count - 1)
                 return;
 
-            for (var k = 0; k < phase.Shares; k++)
+            var spins = 0;
+            while (Volatile.Read(ref blocksDone) < phase.DoneBy && Volatile.Read(ref ticket) == list)
             {
-                ref var done = ref shares[k * Stride + 1];
-                var (spins, end) = (0, (number << PhaseShift) | (long)phase.BlocksOf(k));
-                while (Volatile.Read(ref done) < end && Volatile.Read(ref ticket) == list)
-                {
-                    if (++spins < SpinsBeforeYield)
-                        Thread.SpinWait(1);
-                    else
-                        Thread.Yield();
-                }
+                if (++spins < SpinsBeforeYield)
+                    Thread.SpinWait(1);
+                else
+                    Thread.Yield();
             }
         }
     }
 
     /// <summary>
-    /// Takes the first block still free of a share, or the last, runs it, and counts it done; false when none is left
-    /// or the list is over.
+    /// Takes the first block still free of a share, or the last, and runs it; false when none is left or the list is
+    /// over.
     /// </summary>
     private bool TryTake(long list, in Phase phase, long number, int share, bool fromFirst, int worker)
     {
@@ -267,11 +287,6 @@ internal sealed class WorkerPool
         block += phase.FirstOf(share);
         var first = block * phase.BlockSize;
         runner!.RunStage(phase.Stage, first, Math.Min(first + phase.BlockSize, phase.Items), worker);
-        ref var done = ref shares[share * Stride + 1];
-        do
-            now = Volatile.Read(ref done);
-        while (Interlocked.CompareExchange(ref done,
-            (now >> PhaseShift) == number ? now + 1 : (number << PhaseShift) | 1, now) != now);
         return true;
     }
 
@@ -311,7 +326,8 @@ internal sealed class WorkerPool
     /// <param name="Blocks">How many blocks of <paramref name="BlockSize"/> the items are cut into.</param>
     /// <param name="Shares">Among how many threads the blocks are shared, each taking the run of them that is its own.
     /// </param>
-    private readonly record struct Phase(int Stage, int Items, int BlockSize, int Blocks, int Shares)
+    /// <param name="DoneBy">The count of blocks done that ends the phase.</param>
+    private readonly record struct Phase(int Stage, int Items, int BlockSize, int Blocks, int Shares, long DoneBy)
     {
         public int FirstOf(int share) => share < Shares ? Blocks * share / Shares : Blocks;
 

@@ -66,14 +66,17 @@ public sealed partial class Body
             solver.AngularVelocity = MathF.CopySign(maxSpin, solver.AngularVelocity);
     }
 
-    /// <summary>Takes over the solver's result, and returns whether the body has moved.</summary>
+    /// <summary>
+    /// Runs on any thread, and writes only the body's own: takes over the solver's result, and returns whether the
+    /// body has moved, which its rig then announces.
+    /// </summary>
     internal bool EndStep()
     {
         if (Rig is not { Solver: var solver } rig || (!wasAwake && !solver.IsAwake))
             return false;
 
         (velocity, angularVelocity) = (solver.LinearVelocity, solver.AngularVelocity.ToDegrees());
-        return rig.NoteMove(isTravel: true);
+        return rig.TakeFrame(isTravel: true);
     }
 
     private partial void PushMass(Rig rig) => rig.Solver.SetMass(mass, centre, inertia);

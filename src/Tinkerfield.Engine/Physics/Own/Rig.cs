@@ -75,15 +75,34 @@ internal sealed class Rig
     /// </summary>
     public bool NoteMove(bool isTravel)
     {
+        if (!TakeFrame(isTravel))
+            return false;
+
+        AnnounceMove();
+        return true;
+    }
+
+    /// <summary>
+    /// Runs on any thread, and writes only the body's own: the first half of <see cref="NoteMove"/>, which
+    /// <see cref="AnnounceMove"/> ends.
+    /// </summary>
+    public bool TakeFrame(bool isTravel)
+    {
         var (before, now) = (Frame, ReadFrame());
         if (before == now)
             return false;
 
         Frame = now;
         foreach (var collider in Colliders)
-            collider.NoteMove(isTravel);
+            collider.TakeReach(isTravel);
 
         return true;
+    }
+
+    public void AnnounceMove()
+    {
+        foreach (var collider in Colliders)
+            collider.AnnounceMove();
     }
 
     /// <summary>Units and degrees a second.</summary>

@@ -1,11 +1,19 @@
+using Tinkerfield.Engine.Physics.Dynamics;
+
 namespace Tinkerfield.Engine.Physics;
 
 // One step: forces, sub-steps, poses back to the scene, then the hooks.
-internal sealed partial class Simulation
+internal sealed partial class Simulation : IStageRunner
 {
     private readonly List<Body> moving = [];
     private readonly Queue<Body> displaced = [];
     private readonly List<Joint> broken = [];
+
+    /// <summary>Of each body of <see cref="moving"/>, whether the last step moved it.</summary>
+    private bool[] hasMoved = [];
+
+    /// <summary>The fewest bodies that a worker takes the results of at once.</summary>
+    private const int MinEndBlock = 128;
 
     public int VelocityIterations { get; set; } = SolverSettings.DefaultVelocityIterations;
 
@@ -81,16 +89,30 @@ internal sealed partial class Simulation
 
     private void PlaceBodies()
     {
-        foreach (var body in moving)
+        // Each body takes its result on whichever worker, and then, in order here, tells the scene.
+        if (hasMoved.Length < moving.Count)
+            hasMoved = new bool[Math.Max(moving.Count, 2 * hasMoved.Length)];
+        World.Share(this, moving.Count, MinEndBlock);
+        for (var i = 0; i < moving.Count; i++)
         {
-            if (body.EndStep())
-                Place(body);
+            if (!hasMoved[i])
+                continue;
+
+            var body = moving[i];
+            body.Rig!.AnnounceMove();
+            Place(body);
         }
 
         while (displaced.TryDequeue(out var body))
             Place(body);
 
         BodyBeingPlaced = null;
+    }
+
+    void IStageRunner.RunStage(int stage, int start, int end, int worker)
+    {
+        for (var i = start; i < end; i++)
+            hasMoved[i] = moving[i].EndStep();
     }
 
     private void Place(Body body)
