@@ -127,6 +127,12 @@ internal sealed class Colouring
         Array.Clear(jointBuffer, 0, joints.Count);
     }
 
+    /// <summary>The colours in which the constraints write the body at a place, a bit for each.</summary>
+    public uint ColoursOf(int body) => used[body];
+
+    /// <summary>The colour of the contact at a place among those solved.</summary>
+    public int ColourOf(int contact) => contactColours[contact];
+
     /// <summary>The contact whose constraint is at a place in the coloured order.</summary>
     public RigidContact ContactAt(int slot, List<RigidContact> contacts) => contacts[contactOrder[slot]];
 

@@ -33,8 +33,12 @@ internal sealed partial class RigidWorld
     private readonly List<RigidShape> movedShapes = [];
     private readonly List<Pair> pairs = [];
 
-    /// <summary>Shapes searched at once in one block of the pair search.</summary>
-    private const int MinPairBlock = 16;
+    /// <summary>
+    /// Shapes searched at once in one block of the pair search. A search meets tree nodes that other threads moved
+    /// last, one fetch after another, so that a few shapes take tens of microseconds: small blocks let every thread
+    /// share the hundred or so shapes of a crowd's step.
+    /// </summary>
+    private const int MinPairBlock = 4;
 
     private List<Pair>[] pairsOf = [];
 

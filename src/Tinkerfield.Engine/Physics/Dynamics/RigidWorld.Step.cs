@@ -38,6 +38,11 @@ internal sealed partial class RigidWorld : IStageRunner
 
     private const int MinContactBlock = 16;
 
+    /// <summary>
+    /// Constraints that one thread solves in about the time that the threads take to meet at the end of a phase.
+    /// </summary>
+    private const int SoloItems = 64;
+
     /// <summary>About as many contacts as a settled pile of boxes and balls makes for each of its bodies.</summary>
     internal const int ContactsPerAwakeBody = 3;
     private const int MinJointBlock = 8;
@@ -123,6 +128,15 @@ internal sealed partial class RigidWorld : IStageRunner
     private int[] bodyContactStarts = [];
 
     private int[] bodyContacts = [];
+
+    /// <summary>
+    /// Whether each body's list is found from the colours it is written in, as the contacts are prepared, rather than
+    /// counted out on one thread: when every contact has a colour, a body meets one in each of its colours.
+    /// </summary>
+    private bool listByColour;
+
+    /// <summary>Whether the bodies' lists may be found from their colours; else they are always counted out.</summary>
+    internal bool ListsByColour { get; set; } = true;
     private readonly int[] struckCounts = new int[Colouring.Colours + 1];
 
     /// <summary>
@@ -251,7 +265,7 @@ internal sealed partial class RigidWorld : IStageRunner
             case Stage.PrepareContacts:
                 // Where the contacts are warmed up body by body, the first item lists each body's contacts, on the
                 // thread that takes it, while the others prepare.
-                var listing = warmByBody ? 1 : 0;
+                var listing = warmByBody && !listByColour ? 1 : 0;
                 if (start < listing)
                     ListBodyContacts();
                 PrepareContacts(Math.Max(start, listing) - listing, end - listing);
@@ -453,7 +467,10 @@ internal sealed partial class RigidWorld : IStageRunner
         Share(solveContacts.Count, MinContactBlock);
         Share(solveJoints.Count, MinJointBlock);
         warmByBody = solveJoints.Count == 0;
-        Phase(Stage.PrepareContacts, solveContacts.Count + (warmByBody ? 1 : 0), MinContactBlock);
+        listByColour = warmByBody && ListsByColour && colouring.OverflowCount == 0;
+        if (listByColour)
+            StartBodyLists();
+        Phase(Stage.PrepareContacts, solveContacts.Count + (warmByBody && !listByColour ? 1 : 0), MinContactBlock);
         Phase(Stage.PrepareJoints, solveJoints.Count, MinJointBlock);
         RunPhases();
 
@@ -609,6 +626,8 @@ internal sealed partial class RigidWorld : IStageRunner
             ContactSolver.Prepare(ref constraints[i], colouring.ContactAt(i, solveContacts), context);
             anyDeep |= constraints[i].Deep;
             anyStruck |= struckAt[i] = constraints[i].Struck;
+            if (listByColour)
+                ListByColour(i);
         }
 
         if (anyStruck)
@@ -800,14 +819,15 @@ internal sealed partial class RigidWorld : IStageRunner
     }
 
     /// <summary>
-    /// A phase for each colour, and one on a single thread for what fits none. The last colours are often tiny, a
-    /// block or less: those that come to no more than a block all told are solved on one thread in the phase of what
-    /// fits none, in the same order, so that the threads do not wait for each of them.
+    /// A phase for each colour, and one on a single thread for what fits none. The last colours are often tiny, and
+    /// the struck pass meets a few contacts in each: those that come to no more than <see cref="SoloItems"/> all told
+    /// are solved on one thread in the phase of what fits none, in the same order, so that the threads do not wait
+    /// for each of them.
     /// </summary>
     private void PhaseColours(Stage stage)
     {
         var (tail, tailItems) = (colouring.ColourCount, ItemsOf(stage, Colouring.Overflow));
-        while (tail > 0 && tailItems + ItemsOf(stage, tail - 1) <= MinContactBlock)
+        while (tail > 0 && tailItems + ItemsOf(stage, tail - 1) <= SoloItems)
             tailItems += ItemsOf(stage, --tail);
 
         for (var c = 0; c < tail; c++)
@@ -947,11 +967,7 @@ internal sealed partial class RigidWorld : IStageRunner
     private void ListBodyContacts()
     {
         var (bodyCount, contactCount) = (awakeBodies.Count, solveContacts.Count);
-        if (bodyContactStarts.Length < bodyCount + 1)
-            bodyContactStarts = new int[Math.Max(bodyCount + 1, 2 * bodyContactStarts.Length)];
-        if (bodyContacts.Length < 2 * contactCount)
-            bodyContacts = new int[Math.Max(2 * contactCount, 2 * bodyContacts.Length)];
-
+        MakeRoomForBodyLists();
         var starts = bodyContactStarts.AsSpan(0, bodyCount + 1);
         starts.Clear();
         for (var slot = 0; slot < contactCount; slot++)
@@ -981,6 +997,43 @@ internal sealed partial class RigidWorld : IStageRunner
         for (var i = bodyCount; i > 0; i--)
             starts[i] = starts[i - 1];
         starts[0] = 0;
+    }
+
+    private void MakeRoomForBodyLists()
+    {
+        var (bodyCount, contactCount) = (awakeBodies.Count, solveContacts.Count);
+        if (bodyContactStarts.Length < bodyCount + 1)
+            bodyContactStarts = new int[Math.Max(bodyCount + 1, 2 * bodyContactStarts.Length)];
+        if (bodyContacts.Length < 2 * contactCount)
+            bodyContacts = new int[Math.Max(2 * contactCount, 2 * bodyContacts.Length)];
+    }
+
+    /// <summary>
+    /// Where each body's list starts, where every contact has a colour: a body has a contact in each colour that it is
+    /// written in, and no more.
+    /// </summary>
+    private void StartBodyLists()
+    {
+        MakeRoomForBodyLists();
+        var starts = bodyContactStarts;
+        starts[0] = 0;
+        for (var i = 0; i < awakeBodies.Count; i++)
+            starts[i + 1] = starts[i] + BitOperations.PopCount(colouring.ColoursOf(i));
+    }
+
+    /// <summary>
+    /// Runs on any thread: enters the contact at a place in the lists of the bodies that it writes, each at the place
+    /// of its colour among the body's colours, which is where <see cref="ListBodyContacts"/> puts it.
+    /// </summary>
+    private void ListByColour(int slot)
+    {
+        var contact = colouring.ContactIndexAt(slot);
+        var below = (1u << colouring.ColourOf(contact)) - 1;
+        var (a, b) = (contactBodies[2 * contact], contactBodies[2 * contact + 1]);
+        if (a >= 0)
+            bodyContacts[bodyContactStarts[a] + BitOperations.PopCount(colouring.ColoursOf(a) & below)] = 2 * slot;
+        if (b >= 0)
+            bodyContacts[bodyContactStarts[b] + BitOperations.PopCount(colouring.ColoursOf(b) & below)] = 2 * slot + 1;
     }
 
     /// <summary>Runs on any thread: warms up a block's awake dynamic bodies from their contacts' impulses.</summary>

@@ -42,6 +42,32 @@ public sealed class DeterminismTests
         Assert.Equal(all.Poses, alone.Poses);
     }
 
+    /// <summary>
+    /// Each body's contacts, found from the colours it is written in as the contacts are prepared, are those that the
+    /// one thread counts out, in the same order: the pile, which no joint holds, lands and settles to the same poses.
+    /// </summary>
+    [Fact]
+    public void A_pile_warmed_up_from_its_bodies_colours_lands_as_one_whose_contacts_are_counted_out()
+    {
+        List<(float, float, float)> Land(bool byColour)
+        {
+            var world = new RigidWorld { ListsByColour = byColour };
+            world.Pile(PileSize);
+            var mostContacts = 0;
+            for (var step = 0; step < 240; step++)
+            {
+                world.Step(Worlds.Dt, Worlds.SubSteps);
+                Assert.Equal(0, world.Statistics.Overflow);
+                mostContacts = Math.Max(mostContacts, world.Statistics.SolvedContacts);
+            }
+
+            Assert.True(mostContacts > PileSize, $"At most {mostContacts} contacts.");
+            return [.. world.Bodies.Select(body => (body.Position.X, body.Position.Y, body.Angle))];
+        }
+
+        Assert.Equal(Land(byColour: false), Land(byColour: true));
+    }
+
     private static (List<int> Awake, List<(float, float, float)> Poses) Settle(int workers, out int mostWorkers)
     {
         var world = new RigidWorld { Workers = workers };
