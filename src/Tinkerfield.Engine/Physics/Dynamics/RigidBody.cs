@@ -34,7 +34,10 @@ internal sealed class RigidBody
     internal float inertia;
     internal float inverseInertia;
 
-    /// <summary>Whether the body takes part in steps; static bodies never do.</summary>
+    /// <summary>
+    /// Whether the body takes part in steps; static bodies never do. Wherever it is written, the world counts a change
+    /// of its awake bodies.
+    /// </summary>
     internal bool awake;
 
     /// <summary>Seconds that the body has been still.</summary>

@@ -156,6 +156,7 @@ internal sealed partial class RigidWorld
             island.Bodies.Add(body);
             statistics.PutToSleep++;
             body.awake = false;
+            awakeChanges++;
             body.island = island;
             body.SetVelocityQuietly(Vector2.Zero, 0);
         }

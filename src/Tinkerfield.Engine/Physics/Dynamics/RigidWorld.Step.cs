@@ -84,6 +84,11 @@ internal sealed partial class RigidWorld : IStageRunner
     private const int BodyRun = 256;
 
     private const int ManyAwake = 4 * BodyRun;
+
+    /// <summary>
+    /// Counts the changes of which bodies are awake, and of the list of bodies: see <see cref="RigidBody.awake"/>.
+    /// </summary>
+    private int awakeChanges, awakeChangesAtGather = -1;
     private StepStatistics statistics;
     private WorkerPool? pool;
     private bool poolTried;
@@ -556,6 +561,16 @@ internal sealed partial class RigidWorld : IStageRunner
 
     private void GatherAwake()
     {
+        // While no body has woken, slept, come, gone or changed in kind since the last step, its list stands, and so
+        // do the places of the bodies in it.
+        if (awakeChanges == awakeChangesAtGather)
+        {
+            context.States = states;
+            return;
+        }
+
+        awakeChangesAtGather = awakeChanges;
+
         // While many bodies are awake, their last step has left them in the workers' caches: the workers count them
         // in runs, and then number them from where each run starts.
         var runs = (bodies.Count + BodyRun - 1) / BodyRun;

@@ -100,6 +100,7 @@ internal sealed partial class RigidWorld
     {
         var body = new RigidBody(this, kind, position, angle);
         bodies.Add(body);
+        awakeChanges++;
         return body;
     }
 
@@ -122,6 +123,7 @@ internal sealed partial class RigidWorld
         body.awake = false;
         body.removed = true;
         bodyChanges++;
+        awakeChanges++;
         bodies.Remove(body);
     }
 
@@ -231,6 +233,7 @@ internal sealed partial class RigidWorld
         if (body.awake)
             return;
 
+        awakeChanges++;
         var island = body.island;
         if (island is null)
         {
@@ -274,6 +277,7 @@ internal sealed partial class RigidWorld
         body.awake = false;
         body.sleepTime = 0;
         bodyChanges++;
+        awakeChanges++;
         body.SetVelocityQuietly(Vector2.Zero, 0);
         if (body.Kind != RigidKind.Static)
         {
@@ -286,6 +290,7 @@ internal sealed partial class RigidWorld
     internal void KindChanged(RigidBody body)
     {
         bodyChanges++;
+        awakeChanges++;
         for (var i = body.contacts.Count - 1; i >= 0; i--)
             DestroyContact(body.contacts[i], true);
 
