@@ -7,7 +7,7 @@ namespace Tinkerfield.Engine.Physics.Dynamics;
 /// phases, which every thread, the calling one too, goes through in order, and no thread starts a phase before the
 /// last one is done. A phase is cut into a share for each thread, and each share into a few blocks: a thread takes the
 /// blocks of its own share first, so that it meets the same items from phase to phase in its own cache, and then the
-/// last of the next few shares' that are not yet taken. Each share keeps its word on lines of its own, so that a thread
+/// last of another's that it has not yet taken. Each share keeps its word on lines of its own, so that a thread
 /// writes mostly its own and only reads the others'. The blocks done are counted on one word for the life of the pool,
 /// which each thread adds its phase's blocks to once, and the end of a phase is the count that it reaches: a thread
 /// waiting for it watches that one word. A phase's result never depends on who took which block.
@@ -18,12 +18,6 @@ internal sealed class WorkerPool
 {
     /// <summary>Spins before a thread that waits for the next list of phases yields its core.</summary>
     private const int SpinsBeforeSleep = 64;
-
-    /// <summary>
-    /// The shares after its own from which a thread takes what is left, at the end of a phase: looking at every share
-    /// costs a fetch of each one's line, which takes longer than the blocks that it finds there save.
-    /// </summary>
-    private const int StealFrom = 4;
 
     /// <summary>Spins before a thread that waits within a list yields its core: a phase takes microseconds.</summary>
     private const int SpinsBeforeYield = 512;
@@ -217,7 +211,7 @@ internal sealed class WorkerPool
 
     /// <summary>
     /// Goes through the phases of one list. In each, a thread takes the blocks of its own share from the first on,
-    /// so that it meets the same items from phase to phase in its own cache; then those still free of the next few
+    /// so that it meets the same items from phase to phase in its own cache; then those still free of the others'
     /// shares from the last on; then it counts those it ran done and waits until all are. A worker leaves the last
     /// phase once nothing is left to take; the calling thread waits for the end of it, and so of the list.
     /// </summary>
@@ -233,7 +227,7 @@ internal sealed class WorkerPool
             while (TryTake(list, phase, number, worker, true, worker))
                 ran++;
 
-            for (var k = 1; k <= Math.Min(StealFrom, phase.Shares - 1); k++)
+            for (var k = 1; k < phase.Shares; k++)
             {
                 var other = (worker + k) % phase.Shares;
                 while (TryTake(list, phase, number, other, false, worker))
