@@ -351,20 +351,9 @@ internal sealed partial class RigidWorld : IStageRunner
     public void Share(IStageRunner runner, int items, int minBlock)
     {
         var shared = WorkerPool.Shared;
-        if (items <= minBlock || workers <= 1 || shared.Threads == 0 || !shared.TryBegin(runner))
-        {
+        if (items <= minBlock || workers <= 1
+            || !shared.TryRunAlone(runner, items, minBlock, Math.Min(workers, shared.Threads + 1)))
             runner.RunStage(0, 0, items, 0);
-            return;
-        }
-
-        try
-        {
-            shared.Run(0, items, minBlock, Math.Min(workers, shared.Threads + 1));
-        }
-        finally
-        {
-            shared.End();
-        }
     }
 
     /// <summary>

@@ -146,6 +146,28 @@ internal sealed class WorkerPool
     }
 
     /// <summary>
+    /// Takes the pool for one stage of <paramref name="stageRunner"/> over <paramref name="items"/> items, outside any
+    /// step, shared among at most <paramref name="workers"/> threads; false, having run nothing, when the pool has no
+    /// threads or this thread has it already.
+    /// </summary>
+    public bool TryRunAlone(IStageRunner stageRunner, int items, int minBlock, int workers)
+    {
+        if (Threads == 0 || !TryBegin(stageRunner))
+            return false;
+
+        try
+        {
+            Run(0, items, minBlock, workers);
+        }
+        finally
+        {
+            End();
+        }
+
+        return true;
+    }
+
+    /// <summary>
     /// Runs one stage over <paramref name="items"/> items, in blocks of at least <paramref name="minBlock"/>.
     /// </summary>
     public void Run(int stageId, int items, int minBlock, int workers)

@@ -194,19 +194,9 @@ internal sealed class RenderSystem : LoopSystem, IStageRunner
         }
 
         // Waking the workers for a few samples, as in a scene that mostly sleeps, would cost more than it saves.
-        if (sharedSamples.Count > SharedBlock && pool.TryBegin(this))
-        {
-            try
-            {
-                sharedMoment = moment;
-                pool.Run(0, sharedSamples.Count, SharedBlock, pool.Threads + 1);
-            }
-            finally
-            {
-                pool.End();
-            }
-        }
-        else
+        sharedMoment = moment;
+        if (sharedSamples.Count <= SharedBlock
+            || !pool.TryRunAlone(this, sharedSamples.Count, SharedBlock, pool.Threads + 1))
         {
             foreach (var visual in sharedSamples)
                 visual.Sample(moment);
