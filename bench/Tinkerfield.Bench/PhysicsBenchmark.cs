@@ -38,17 +38,18 @@ public sealed class PhysicsBenchmark : IBenchmark
         var bare = BarePile();
 
         // The engine takes turns with the bare library, and with itself on one worker, so that whatever else the
-        // machine is doing slows them alike.
+        // machine is doing slows them alike. The library takes as many steps as the engine did at the rate the game
+        // was tuned at, before a crowd could take fewer.
         List<(double Engine, double Bare, double OneWorker)> times = [];
         for (var step = 0; step < WarmUpSteps + Steps; step += 2)
         {
             var engine = Time(() => simulation.Step(StepLength));
             var awake = AwakeShareOf(pile);
-            var bareMs = Time(() => StepBare(bare, simulation.SubSteps));
+            var bareMs = Time(() => StepBare(bare, simulation.TunedSteps));
             simulation.Workers = 1;
             var oneWorker = Time(() => simulation.Step(StepLength));
             simulation.Workers = allWorkers;
-            StepBare(bare, simulation.SubSteps);
+            StepBare(bare, simulation.TunedSteps);
             if (step >= WarmUpSteps && awake >= AwakeShare && AwakeShareOf(pile) >= AwakeShare)
                 times.Add((engine, bareMs, oneWorker));
         }

@@ -1,7 +1,8 @@
 namespace Tinkerfield.Bench.Play;
 
 /// <summary>
-/// Notes how many sub-steps each of the game's physics steps took, for the bare library to take as many.
+/// Notes how many sub-steps each of the game's physics steps took at the rate the game was tuned at, for the bare
+/// library to take as many, as the engine stepped it before a crowd could take fewer.
 /// </summary>
 internal sealed class StepRecorder : LoopSystem
 {
@@ -10,5 +11,5 @@ internal sealed class StepRecorder : LoopSystem
 
     public List<int> SubSteps { get; } = new(capacity: 64);
 
-    protected internal override void AfterStep() => SubSteps.Add(Simulation.Current.SubSteps);
+    protected internal override void AfterStep() => SubSteps.Add(Simulation.Current.TunedSteps);
 }

@@ -140,6 +140,23 @@ public sealed class BodyTests : PhysicsTest
         AssertNear(new(50, 0.51f), box.Position, 0.05f);
     }
 
+    [Theory]
+    [InlineData(300, 0, 3, 4)]
+    [InlineData(600, 0, 1, 12)]
+    [InlineData(600, 40, 2, 6)]
+    [InlineData(600, 100, 4, 4)]
+    public void A_crowd_takes_fewer_steps_of_the_solver_but_as_many_sub_steps(int count, float speed, int steps,
+        int subSteps)
+    {
+        var pile = Pile(count);
+        pile[0].Velocity = new(speed, 0);
+        Step();
+
+        var simulation = Simulation.Current;
+        Assert.Equal((steps, subSteps), (simulation.SubSteps, simulation.SolverSubSteps));
+        Assert.Equal(Math.Max(3, steps), simulation.TunedSteps);
+    }
+
     [Fact]
     public void A_busy_scene_run_twice_gives_identical_poses()
     {

@@ -11,6 +11,13 @@ internal sealed partial class Simulation
     private const float WorldStepTurn = 75;
 
     /// <summary>
+    /// A crowd of awake bodies takes as few as one of the solver's steps, with the sub-steps of three: finding and
+    /// sorting out its thousands of contacts is most of what a step of the solver costs, and the contacts found hold
+    /// for a step however long, as long as nothing goes further in it than in any other.
+    /// </summary>
+    private const int LeastCrowdSteps = 1;
+
+    /// <summary>
     /// Shorter sub-steps make chains of joints far stiffer, and a scene of few bodies can afford them.
     /// </summary>
     private const int JointedSubStepScale = 2;
@@ -30,10 +37,16 @@ internal sealed partial class Simulation
     /// <summary>How many sub-steps each of the solver's steps took in the last engine step.</summary>
     public int SolverSubSteps { get; private set; }
 
+    /// <summary>
+    /// How many of the solver's steps the last engine step would have taken at the rate the game was tuned at, as
+    /// every scene was stepped before a crowd could take fewer; 0 when nothing was moving.
+    /// </summary>
+    public int TunedSteps { get; private set; }
+
     private partial int PrepareBodies(float seconds)
     {
         var (maxSpeed, maxSpin) = (MaxTranslation / seconds, MaxRotation / seconds);
-        var (travel, turn, anyMoves) = (0f, 0f, false);
+        var (travel, turn, awake) = (0f, 0f, 0);
         moving.Clear();
         movingSolvers.Clear();
         foreach (var body in Bodies)
@@ -49,20 +62,24 @@ internal sealed partial class Simulation
             if (!body.BeginStep(seconds, maxSpeed, maxSpin, out var speed, out var spin))
                 continue;
 
-            anyMoves = true;
+            awake++;
             travel = Math.Max(travel, Math.Min(speed * seconds, MaxTranslation));
             turn = Math.Max(turn, Math.Min(spin * seconds, MaxRotation));
         }
 
-        if (!anyMoves)
+        if (awake == 0)
         {
             pushed.Clear();
-            return 0;
+            return TunedSteps = 0;
         }
 
-        var steps = MathF.Ceiling(Math.Max(travel / WorldStepTravel, turn / WorldStepTurn));
-        return (int)Math.Clamp(steps, LeastWorldSteps, MostWorldSteps);
+        var (travelled, turned) = (travel / WorldStepTravel, turn / WorldStepTurn);
+        TunedSteps = WorldSteps(travelled, turned, LeastWorldSteps);
+        return awake > CrowdSize ? WorldSteps(travelled, turned, LeastCrowdSteps) : TunedSteps;
     }
+
+    private static int WorldSteps(float travelled, float turned, int least) =>
+        (int)Math.Clamp(MathF.Ceiling(Math.Max(travelled, turned)), least, MostWorldSteps);
 
     private partial void Solve(float seconds)
     {
@@ -102,10 +119,17 @@ internal sealed partial class Simulation
 
     /// <summary>
     /// A sub-step for each velocity iteration: each solves the velocities once pushing overlaps apart and once
-    /// relaxing, and short ones keep stiff joints from ringing. More in a small scene with joints.
+    /// relaxing, and short ones keep stiff joints from ringing. More in a small scene with joints, and in each of a
+    /// crowd's fewer steps, so that the engine's step takes as many as at the tuned rate and no sub-step is longer.
     /// </summary>
-    private int SubStepsPerWorldStep() =>
-        Math.Max(1, VelocityIterations) * (Joints.Count > 0 && moving.Count <= CrowdSize ? JointedSubStepScale : 1);
+    private int SubStepsPerWorldStep()
+    {
+        var perStep = Math.Max(1, VelocityIterations);
+        if (SubSteps < TunedSteps)
+            return (TunedSteps * perStep + SubSteps - 1) / SubSteps;
+
+        return perStep * (Joints.Count > 0 && moving.Count <= CrowdSize ? JointedSubStepScale : 1);
+    }
 
     /// <summary>
     /// Position iterations and the correction limits scale how fast overlaps are undone: whichever correction limit
