@@ -158,6 +158,23 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void A_ball_rolling_fast_beside_a_crowd_keeps_to_the_ground()
+    {
+        Pile(600);
+        Ground();
+        var ball = Ball(new(200, 0.5f));
+        (ball.Velocity, ball.AngularVelocity) = (new(10, 0), -1146);
+        var lowest = float.PositiveInfinity;
+        for (var i = 0; i < 20; i++)
+        {
+            Step();
+            lowest = Math.Min(lowest, ball.Position.Y);
+        }
+
+        Assert.InRange(lowest, 0.49f, 0.51f);
+    }
+
+    [Fact]
     public void A_busy_scene_run_twice_gives_identical_poses()
     {
         var first = Poses();
