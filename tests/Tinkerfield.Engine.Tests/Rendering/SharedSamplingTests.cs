@@ -4,6 +4,9 @@ public class SharedSamplingTests
 {
     private static readonly float?[] Progresses = [null, 0.25f, 0.8f];
 
+    /// <summary>Seconds: frames with no step, with one and with two.</summary>
+    private static readonly double[] FrameLengths = [1 / 30.0, 1 / 30.0, 0.11, 1 / 60.0, 0.06];
+
     /// <summary>Enough for the samples to be cut into blocks for several threads.</summary>
     private const int Crowd = 1200;
 
@@ -18,11 +21,27 @@ public class SharedSamplingTests
             Assert.True(alone[i] == shared[i], $"Pose {i} was {alone[i]} alone but {shared[i]} shared.");
     }
 
+    /// <summary>
+    /// The sample before a step is left out when nothing has moved since the last one; frames of many lengths give
+    /// steps with none, one or two before them in the frame.
+    /// </summary>
+    [Fact]
+    public void A_crowd_is_drawn_the_same_whether_or_not_what_has_not_moved_is_sampled_before_a_step()
+    {
+        var always = DrawnPoses(shareFrom: 1, skipsStill: false);
+        var skipping = DrawnPoses(shareFrom: 1, skipsStill: true);
+
+        Assert.Equal(always.Count, skipping.Count);
+        for (int i = 0; i < always.Count; i++)
+            Assert.True(always[i] == skipping[i], $"Pose {i} was {always[i]} sampled always but {skipping[i]}.");
+    }
+
     /// <summary>Where each visual of a mixed crowd is drawn after each of a few dozen frames.</summary>
-    private static List<Matrix3x2> DrawnPoses(int shareFrom)
+    private static List<Matrix3x2> DrawnPoses(int shareFrom, bool skipsStill = true)
     {
         using var game = EngineDriver.Start(new DriverOptions { Width = 200, Height = 100 });
-        GameLoop.System<RenderSystem>().ShareSamplesFrom = shareFrom;
+        var system = GameLoop.System<RenderSystem>();
+        (system.ShareSamplesFrom, system.SkipsStillSamples) = (shareFrom, skipsStill);
         var camera = new SceneObject("Camera").Add<Camera>();
         camera.HalfHeight = 10;
 
@@ -52,6 +71,9 @@ public class SharedSamplingTests
                 case 4:
                     thing.Add<Scripted>().Frame = () => thing.Transform.LocalAngle += 7;
                     break;
+                case 5 when i % 4 == 1:
+                    thing.Add<Scripted>().PhysicsStep = () => thing.Transform.Position += new Vector2(0, 0.2f);
+                    break;
             }
         }
 
@@ -62,7 +84,11 @@ public class SharedSamplingTests
         var poses = new List<Matrix3x2>();
         for (int frame = 0; frame < 40; frame++)
         {
-            game.RunFrames();
+            // Moved between frames, as a hand drags things while the game runs.
+            for (int i = frame % 3; i < visuals.Count; i += 50)
+                visuals[i].Transform.Position += new Vector2(frame % 2 == 0 ? 0.3f : 4, 0);
+
+            game.RunFrames(frameLength: FrameLengths[frame % FrameLengths.Length]);
             foreach (var visual in visuals)
             {
                 foreach (var progress in Progresses)
@@ -84,6 +110,10 @@ public class SharedSamplingTests
     {
         public Action? Frame { get; set; }
 
+        public Action? PhysicsStep { get; set; }
+
         protected internal override void OnFrame() => Frame?.Invoke();
+
+        protected internal override void OnPhysicsStep() => PhysicsStep?.Invoke();
     }
 }

@@ -34,6 +34,12 @@ internal sealed class RenderSystem : LoopSystem, IStageRunner
     private readonly List<Visual> lonelySamples = [];
     private Moment sharedMoment;
 
+    /// <summary>Whether a visual has moved, started afresh or come since the last sample of them all.</summary>
+    private bool changedSinceSample = true;
+
+    /// <summary>How many of the visuals sample more than their own pose.</summary>
+    private int selfSampling;
+
     public List<Camera> Cameras { get; } = [];
 
     /// <summary>The progress of the frame being drawn; none while things are drawn exactly where they are.</summary>
@@ -45,6 +51,9 @@ internal sealed class RenderSystem : LoopSystem, IStageRunner
     /// <summary>From how many visuals on the samples are shared among the physics workers.</summary>
     internal int ShareSamplesFrom { get; set; } = 2048;
 
+    /// <summary>Whether the sample before a step is left out when nothing has moved since the last one.</summary>
+    internal bool SkipsStillSamples { get; set; } = true;
+
     public void Add(Visual visual)
     {
         visual.Slot = visuals.Count;
@@ -55,6 +64,8 @@ internal sealed class RenderSystem : LoopSystem, IStageRunner
             advancing.Add(visual);
         }
 
+        if (!visual.SamplesOnlyItsPose)
+            selfSampling++;
         Unsettle(visual);
     }
 
@@ -65,6 +76,8 @@ internal sealed class RenderSystem : LoopSystem, IStageRunner
         visuals[last.Slot = visual.Slot] = last;
         visuals.RemoveAt(visuals.Count - 1);
         visual.Slot = -1;
+        if (!visual.SamplesOnlyItsPose)
+            selfSampling--;
         if (visual.Advances)
         {
             var lastAdvancing = advancing[^1];
@@ -76,6 +89,7 @@ internal sealed class RenderSystem : LoopSystem, IStageRunner
     /// <summary>Lists the visual for samples again, as when it has moved.</summary>
     public void Unsettle(Visual visual)
     {
+        changedSinceSample = true;
         if (visual.IsRestless)
             return;
 
@@ -140,6 +154,16 @@ internal sealed class RenderSystem : LoopSystem, IStageRunner
 
         // When the view cuts to another place, the backdrop that moves with it must not glide after it.
         moment = moment with { IsCut = main.Exists() && main.HasJumped };
+
+        // A step follows the sample of the last step or frame, and what nothing has moved since would be sampled
+        // again to no effect: the step's own sample comes next and overwrites all that this one would note.
+        if (phase == Phase.BeforeStep && !changedSinceSample && SkipsStillSamples)
+        {
+            SampleSelfSampling(moment);
+            return;
+        }
+
+        changedSinceSample = false;
         if (restless.Count < ShareSamplesFrom || !TryShare(moment))
         {
             for (var i = 0; i < restless.Count; i++)
@@ -152,6 +176,18 @@ internal sealed class RenderSystem : LoopSystem, IStageRunner
         // Once a frame is enough: a visual that settles in a step is sampled to no effect until the frame ends.
         if (phase == Phase.EndOfFrame)
             Settle();
+    }
+
+    private void SampleSelfSampling(in Moment moment)
+    {
+        if (selfSampling == 0)
+            return;
+
+        for (var i = 0; i < restless.Count; i++)
+        {
+            if (restless[i] is { Slot: >= 0, SamplesOnlyItsPose: false } visual)
+                visual.Sample(moment);
+        }
     }
 
     /// <summary>Lets off the list what was removed, and what another sample would leave as it is.</summary>

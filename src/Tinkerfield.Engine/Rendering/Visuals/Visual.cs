@@ -11,6 +11,7 @@ public abstract class Visual : Switchable
     private Transform? anchor;
     private bool isAnchorFound;
     private Transform transform = null!;
+    private RenderSystem? system;
 
     /// <summary>One of <see cref="SortingLayers"/>.</summary>
     public string SortingLayer
@@ -127,7 +128,7 @@ public abstract class Visual : Switchable
 
     protected internal override void OnActivated()
     {
-        var system = GameLoop.System<RenderSystem>();
+        system = GameLoop.System<RenderSystem>();
         if (Serial == 0)
             Serial = ++system.Created;
         transform = Transform;
@@ -147,8 +148,8 @@ public abstract class Visual : Switchable
     /// <summary>Its transform, or an ancestor's, has moved.</summary>
     internal void NoteMoved()
     {
-        if (!IsRestless && Slot >= 0)
-            GameLoop.System<RenderSystem>().Unsettle(this);
+        if (Slot >= 0)
+            system!.Unsettle(this);
     }
 
     private void Restart()
