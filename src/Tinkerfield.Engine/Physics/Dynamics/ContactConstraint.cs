@@ -20,6 +20,16 @@ internal struct ContactConstraint
     public float RollingResistance;
 
     public float RollingImpulse;
+
+    /// <summary>
+    /// The radius of each shape's rounding where it touches: its surface there turns about a centre that lies along
+    /// the normal, so that as the body turns the touching surface stays where it was, where a point fixed to the body
+    /// would turn away from the other shape.
+    /// </summary>
+    public float RoundA;
+
+    public float RoundB;
+
     public float RollingMass;
     public Softness Softness;
     public int PointCount;

@@ -58,6 +58,7 @@ internal static class ContactSolver
 
         c.RollingResistance =
             RollingResistance * MathF.Max(RollingRadius(contact.ShapeA), RollingRadius(contact.ShapeB));
+        (c.RoundA, c.RoundB) = (contact.ShapeA.geometry.Radius, contact.ShapeB.geometry.Radius);
         var turning = a.InverseInertia + b.InverseInertia;
         c.RollingMass = c.RollingResistance > 0 ? InverseOf(turning) : 0;
 
@@ -191,7 +192,7 @@ internal static class ContactSolver
             wB += iB * RigidBody.Cross(p.AnchorB, push);
         }
 
-        var moved = b.DeltaPosition - a.DeltaPosition;
+        var moved = Moved(c, a, b);
         var pushing = useBias && pushes is not null;
         for (var i = 0; i < points.Length; i++)
         {
@@ -244,7 +245,7 @@ internal static class ContactSolver
         var pushA = c.IndexA >= 0 && a.IsDynamic ? pushes[c.IndexA] : default;
         var pushB = c.IndexB >= 0 && b.IsDynamic ? pushes[c.IndexB] : default;
         var n = c.Normal;
-        var moved = b.DeltaPosition - a.DeltaPosition;
+        var moved = Moved(c, a, b);
         for (var i = 0; i < c.PointCount; i++)
         {
             ref readonly var p = ref c.Points[i];
@@ -337,6 +338,22 @@ internal static class ContactSolver
             ref var b = ref states[c.IndexB];
             (b.LinearVelocity, b.AngularVelocity) = (vB, wB);
         }
+    }
+
+    /// <summary>
+    /// How far the second body has moved from the first in the step so far, with what the turns of their rounded
+    /// surfaces take back: the points of the rounding that touch stay on the normal through its centre, so only the
+    /// centre's turn carries them, and a ball that rolls keeps touching the ground where the points found on it would
+    /// have turned up and away.
+    /// </summary>
+    private static Vector2 Moved(in ContactConstraint c, in BodyState a, in BodyState b)
+    {
+        var moved = b.DeltaPosition - a.DeltaPosition;
+        if (c.RoundA == 0 && c.RoundB == 0)
+            return moved;
+
+        var n = c.Normal;
+        return moved + c.RoundB * (b.DeltaRotation.Apply(n) - n) + c.RoundA * (a.DeltaRotation.Apply(n) - n);
     }
 
     private static Vector2 Speed(in BodyState a, in BodyState b, Vector2 anchorA, Vector2 anchorB) =>

@@ -13,13 +13,9 @@ internal sealed partial class Simulation
     /// <summary>
     /// A crowd of awake bodies takes as few as one of the solver's steps, with the sub-steps of three: finding and
     /// sorting out its thousands of contacts is most of what a step of the solver costs, and the contacts found hold
-    /// for a step as long as nothing goes further in it than in any other. Nothing may turn as far: a point found on
-    /// a rolling wheel turns away from the ground with the wheel until contacts are found again, and the wheel would
-    /// sink a little, so a crowd's step takes no more turn than a wheel rolling fast takes in one of three steps.
+    /// for a step as long as nothing goes further or turns further in it than in any other.
     /// </summary>
     private const int LeastCrowdSteps = 1;
-
-    private const float CrowdStepTurn = 25;
 
     /// <summary>
     /// Shorter sub-steps make chains of joints far stiffer, and a scene of few bodies can afford them.
@@ -77,11 +73,9 @@ internal sealed partial class Simulation
             return TunedSteps = 0;
         }
 
-        var travelled = travel / WorldStepTravel;
-        TunedSteps = WorldSteps(travelled, turn / WorldStepTurn, LeastWorldSteps);
-        return awake > CrowdSize
-            ? Math.Min(TunedSteps, WorldSteps(travelled, turn / CrowdStepTurn, LeastCrowdSteps))
-            : TunedSteps;
+        var (travelled, turned) = (travel / WorldStepTravel, turn / WorldStepTurn);
+        TunedSteps = WorldSteps(travelled, turned, LeastWorldSteps);
+        return awake > CrowdSize ? WorldSteps(travelled, turned, LeastCrowdSteps) : TunedSteps;
     }
 
     private static int WorldSteps(float travelled, float turned, int least) =>
