@@ -22,9 +22,10 @@ internal struct ContactConstraint
     public float RollingImpulse;
 
     /// <summary>
-    /// The radius of each shape's rounding where it touches: its surface there turns about a centre that lies along
-    /// the normal, so that as the body turns the touching surface stays where it was, where a point fixed to the body
-    /// would turn away from the other shape.
+    /// The radius of each shape's rounding where it touches, in a step whose rounded surfaces follow their centres,
+    /// and 0 in any other: the surface there turns about a centre that lies along the normal, so that as the body
+    /// turns the touching surface stays where it was, where a point fixed to the body would turn away from the other
+    /// shape.
     /// </summary>
     public float RoundA;
 

@@ -58,7 +58,9 @@ internal static class ContactSolver
 
         c.RollingResistance =
             RollingResistance * MathF.Max(RollingRadius(contact.ShapeA), RollingRadius(contact.ShapeB));
-        (c.RoundA, c.RoundB) = (contact.ShapeA.geometry.Radius, contact.ShapeB.geometry.Radius);
+        (c.RoundA, c.RoundB) = context.RoundsFollowCentres
+            ? (contact.ShapeA.geometry.Radius, contact.ShapeB.geometry.Radius)
+            : (0, 0);
         var turning = a.InverseInertia + b.InverseInertia;
         c.RollingMass = c.RollingResistance > 0 ? InverseOf(turning) : 0;
 

@@ -427,6 +427,7 @@ internal sealed partial class RigidWorld : IStageRunner
         var jointHertz = JointStiffnessOfRate * MathF.Min(JointHertz, ContactHertzShareOfRate / h);
         context.JointSoftness = Softness.Of(jointHertz, JointDampingRatio, h);
         context.MaxPushOut = MaxPushOut;
+        context.RoundsFollowCentres = RoundsFollowCentres;
 
         var bodyCount = awakeBodies.Count;
         statistics.AwakeBodies = bodyCount;

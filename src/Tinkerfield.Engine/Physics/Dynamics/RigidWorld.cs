@@ -37,6 +37,12 @@ internal sealed partial class RigidWorld
     /// <summary>The most speed, units a second, at which overlaps are pushed apart.</summary>
     public float MaxPushOut { get; set; } = 3;
 
+    /// <summary>
+    /// Whether the points of a rounded surface follow the turn of its centre rather than of its body, for steps so
+    /// long that a wheel turns far in one.
+    /// </summary>
+    public bool RoundsFollowCentres { get; set; }
+
     /// <summary>The most speed, units a second, and spin, radians a second, that a body leaves a step with.</summary>
     public float MaxStepSpeed { get; set; } = float.PositiveInfinity;
 

@@ -25,6 +25,9 @@ internal sealed class StepContext
     /// <summary>The most speed at which overlaps are pushed apart, units a second.</summary>
     public float MaxPushOut;
 
+    /// <inheritdoc cref="RigidWorld.RoundsFollowCentres"/>
+    public bool RoundsFollowCentres;
+
     /// <summary>
     /// The moves without speed of the awake bodies, by their places, in a step in which a contact overlaps deeply;
     /// null in any other.

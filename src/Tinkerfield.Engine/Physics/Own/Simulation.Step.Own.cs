@@ -13,7 +13,11 @@ internal sealed partial class Simulation
     /// <summary>
     /// A crowd of awake bodies takes as few as one of the solver's steps, with the sub-steps of three: finding and
     /// sorting out its thousands of contacts is most of what a step of the solver costs, and the contacts found hold
-    /// for a step as long as nothing goes further or turns further in it than in any other.
+    /// for a step as long as nothing goes further or turns further in it than in any other. In such a long step a
+    /// wheel turns far, and the points found on it would turn up and away from the ground with it, so that it would
+    /// sink: there the points of rounded surfaces follow their centres. Every other step keeps the points fixed to
+    /// the bodies, as the game was tuned with: following the centres lets a wheel roll on with less loss, and a car
+    /// braking from its top speed takes about a quarter longer to stop.
     /// </summary>
     private const int LeastCrowdSteps = 1;
 
@@ -86,6 +90,7 @@ internal sealed partial class Simulation
         var worldStep = seconds / SubSteps;
         SolverSubSteps = SubStepsPerWorldStep();
         World.MaxPushOut = PushOut();
+        World.RoundsFollowCentres = SubSteps < TunedSteps;
 
         // The solver holds each body to the most that it may move and turn.
         (World.MaxStepSpeed, World.MaxStepSpin) = (MaxTranslation / seconds, (MaxRotation / seconds).ToRadians());
