@@ -14,6 +14,8 @@ public sealed class WindowBenchmark : IBenchmark
     private const int Seconds = 30;
     private const int Plays = 3;
     private const string WatchdogWords = "so the player is asked to stop";
+    private const string LoadEndWords = "loading screen inactive";
+    private static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(2);
 
     public string Group => "window";
 
@@ -48,7 +50,15 @@ public sealed class WindowBenchmark : IBenchmark
         try
         {
             using var game = new WindowedGame(data.Path);
-            game.Click("TitleScreen/Start", "Toolbar/QuickLoad", "DialogBox/Yes");
+            game.Click("TitleScreen/Start", "Toolbar/QuickLoad");
+
+            // The level loads in a long frame or two after the answer, and a key pressed meanwhile would start play
+            // as soon as it has. The frames are counted by the seconds since the launch, so the first second of play
+            // would then begin in the middle of the loading: play starts a while after it instead.
+            var loads = LoadsEnded(data);
+            game.Click("DialogBox/Yes");
+            game.WaitUntil(() => LoadsEnded(data) > loads, "the level has loaded");
+            Thread.Sleep(SettleTime);
             game.PressKey("space", standsFor: "Toolbar/Play", shows: () => true, "play starts");
             game.WaitToSee("Toolbar/Build");
             var first = Lines(frames).Length;
@@ -64,6 +74,9 @@ public sealed class WindowBenchmark : IBenchmark
             Environment.SetEnvironmentVariable(FrameLog.Variable, null);
         }
     }
+
+    private static int LoadsEnded(TemporaryFolder data) =>
+        File.ReadLines(data.PathOf("log.txt")).Count(line => line.EndsWith(LoadEndWords, StringComparison.Ordinal));
 
     private static int[] Lines(string path) =>
         File.Exists(path) ? [.. File.ReadAllLines(path).Where(line => line.Length > 0).Select(int.Parse)] : [];
