@@ -20,6 +20,9 @@ public sealed partial class Transform
         }
     }
 
+    /// <summary>Whether the world pose must be worked out again before it is read.</summary>
+    internal bool IsStale => isStale;
+
     /// <summary>Changes whenever the world pose may have.</summary>
     internal int Version { get; private set; }
 
@@ -75,6 +78,48 @@ public sealed partial class Transform
     /// </summary>
     internal void TakeSimulatedPose(Vector2 position, float angle) =>
         SetLocal(local with { Position = PositionInParent(position), Angle = AngleInParent(angle) }, toOwner: false);
+
+    /// <summary>
+    /// <see cref="TakeSimulatedPose"/> off the main thread, in the step that moved the body, writing only this
+    /// transform: for an object without children, under no parent or one whose pose is worked out, and whose visuals
+    /// are all sampled already. Returns false, having changed nothing, for any other, which the main thread then moves.
+    /// </summary>
+    internal bool TryTakeSimulatedPoseAside(Vector2 position, float angle)
+    {
+        if (Owner.ChildSpan.Length > 0 || Parent.OrNone() is { isStale: true } || !AreWatchersRestless())
+            return false;
+
+        var pose = local with { Position = PositionInParent(position), Angle = AngleInParent(angle) };
+        if (!pose.IsFinite)
+            return false;
+        if (pose == local)
+            return true;
+
+        local = pose;
+        isStale = true;
+        Version++;
+        if (watchers is { } visuals)
+        {
+            foreach (var visual in visuals)
+                visual.NoteMovedAside();
+        }
+
+        return true;
+    }
+
+    private bool AreWatchersRestless()
+    {
+        if (watchers is { } visuals)
+        {
+            foreach (var visual in visuals)
+            {
+                if (!visual.HearsMovesAside)
+                    return false;
+            }
+        }
+
+        return true;
+    }
 
     /// <summary>Every move, turn and scaling of the transform comes through here.</summary>
     private void SetLocal(Pose pose, bool toOwner = true)

@@ -105,6 +105,27 @@ public abstract partial class Collider : IEditable
         Stir();
     }
 
+    /// <summary>
+    /// Runs on the worker that ends the body's step: the half of <see cref="AnnounceMove"/> that marks the collider,
+    /// returning what this thread is to tell: the index that awaits it, if it has only now begun to, and whether the
+    /// overlaps must reconsider it.
+    /// </summary>
+    internal (ColliderIndex? Index, bool Stirs) MarkMove()
+    {
+        var awaiting = index is { } colliders && colliders.Await(this) ? colliders : null;
+        var stirs = !IsStirred;
+        IsStirred = true;
+        return (awaiting, stirs);
+    }
+
+    /// <summary>Tells the index and the overlaps what <see cref="MarkMove"/> left to tell.</summary>
+    internal void EndMove(ColliderIndex? awaiting, bool stirs)
+    {
+        awaiting?.AddMoved(this);
+        if (stirs)
+            simulation!.Overlaps.Reconsider(this);
+    }
+
     internal void Settle() => (IsStirred, IsRestarted, Travel) = (false, false, Vector2.Zero);
 
     internal void Detach()

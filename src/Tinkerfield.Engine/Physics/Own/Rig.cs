@@ -71,6 +71,21 @@ internal sealed class Rig
     }
 
     /// <summary>
+    /// <see cref="WriteTransform"/> on the worker that ends the body's step, where the transform can take it there;
+    /// false, having written nothing, where the main thread must.
+    /// </summary>
+    public bool TryWriteTransformAside()
+    {
+        // Under a body, the body's own move may carry it off again.
+        if (Transform.Parent.OrNone()?.Owner.Has<Body>() == true
+            || !Transform.TryTakeSimulatedPoseAside(Solver.Position, Solver.Angle.ToDegrees()))
+            return false;
+
+        agreed = (Transform.Position, Transform.Angle);
+        return true;
+    }
+
+    /// <summary>
     /// Takes over the solver's pose, if it is a new one. A body that travelled there passed the places between.
     /// </summary>
     public bool NoteMove(bool isTravel)

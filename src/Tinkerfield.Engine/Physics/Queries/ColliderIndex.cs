@@ -16,12 +16,24 @@ internal sealed class ColliderIndex
     /// <summary>Also how a collider enters the index.</summary>
     public void NoteMove(Collider collider)
     {
+        if (Await(collider))
+            moved.Add(collider);
+    }
+
+    /// <summary>
+    /// Runs on any thread, for a collider that no other is moving: the half of <see cref="NoteMove"/> that marks it,
+    /// returning whether <see cref="AddMoved"/> must end it.
+    /// </summary>
+    public bool Await(Collider collider)
+    {
         if (collider.IndexEntry.AwaitedBy == this)
-            return;
+            return false;
 
         collider.IndexEntry.AwaitedBy = this;
-        moved.Add(collider);
+        return true;
     }
+
+    public void AddMoved(Collider collider) => moved.Add(collider);
 
     public void Remove(Collider collider)
     {

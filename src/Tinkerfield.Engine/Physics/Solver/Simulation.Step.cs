@@ -12,6 +12,18 @@ internal sealed partial class Simulation : IStageRunner
     /// <summary>Of each body of <see cref="moving"/>, whether the last step moved it.</summary>
     private bool[] hasMoved = [];
 
+    /// <summary>Of each body of <see cref="moving"/>, whether its worker wrote its transform.</summary>
+    private bool[] placedAside = [];
+
+    /// <summary>
+    /// Of each body of <see cref="moving"/> with one collider, that collider as its worker marked it moved, and what is
+    /// left to tell of the move; no collider where this thread tells it all.
+    /// </summary>
+    private MarkedMove[] markedMoves = [];
+
+    /// <summary>Whether the workers write the transforms that they can; else this thread writes them all.</summary>
+    internal bool PlacesAside { get; set; } = true;
+
     /// <summary>The fewest bodies that a worker takes the results of at once.</summary>
     private const int MinEndBlock = 128;
 
@@ -89,9 +101,15 @@ internal sealed partial class Simulation : IStageRunner
 
     private void PlaceBodies()
     {
-        // Each body takes its result on whichever worker, and then, in order here, tells the scene.
+        // Each body takes its result on whichever worker, which also writes its transform where nothing else hears of
+        // it, and then, in order here, tells the scene.
         if (hasMoved.Length < moving.Count)
+        {
             hasMoved = new bool[Math.Max(moving.Count, 2 * hasMoved.Length)];
+            placedAside = new bool[hasMoved.Length];
+            markedMoves = new MarkedMove[hasMoved.Length];
+        }
+
         World.Share(this, moving.Count, MinEndBlock);
         for (var i = 0; i < moving.Count; i++)
         {
@@ -99,8 +117,16 @@ internal sealed partial class Simulation : IStageRunner
                 continue;
 
             var body = moving[i];
-            body.Rig!.AnnounceMove();
-            Place(body);
+            if (markedMoves[i] is { Collider: { } collider } marked)
+            {
+                collider.EndMove(marked.Index, marked.Stirs);
+                markedMoves[i] = default;
+            }
+            else
+                body.Rig!.AnnounceMove();
+
+            if (!placedAside[i])
+                Place(body);
         }
 
         while (displaced.TryDequeue(out var body))
@@ -112,7 +138,15 @@ internal sealed partial class Simulation : IStageRunner
     void IStageRunner.RunStage(int stage, int start, int end, int worker)
     {
         for (var i = start; i < end; i++)
-            hasMoved[i] = moving[i].EndStep();
+        {
+            var moved = hasMoved[i] = moving[i].EndStep();
+            placedAside[i] = moved && PlacesAside && moving[i].Rig!.TryWriteTransformAside();
+            if (placedAside[i] && moving[i].Rig!.Colliders is [var collider])
+            {
+                var (index, stirs) = collider.MarkMove();
+                markedMoves[i] = new MarkedMove(collider, index, stirs);
+            }
+        }
     }
 
     private void Place(Body body)
@@ -129,3 +163,6 @@ internal sealed partial class Simulation : IStageRunner
         broken.Clear();
     }
 }
+
+/// <summary>A collider that a worker has marked moved, and what is left to tell of the move.</summary>
+internal readonly record struct MarkedMove(Collider? Collider, ColliderIndex? Index, bool Stirs);

@@ -30,9 +30,16 @@ internal sealed class RenderSystem : LoopSystem, IStageRunner
     private readonly DrawList drawList = new();
     private int stepsThisFrame;
     private int framesSinceStepless;
-    private readonly List<Visual> sharedSamples = [];
-    private readonly List<Visual> lonelySamples = [];
     private Moment sharedMoment;
+
+    /// <summary>
+    /// What became of each visual of <see cref="restless"/> in a sample shared among the workers, while
+    /// <see cref="isMarked"/>: the first <see cref="markedCount"/>.
+    /// </summary>
+    private SampleMark[] marks = [];
+
+    private bool isMarked;
+    private int markedCount;
 
     /// <summary>Whether a visual has moved, started afresh or come since the last sample of them all.</summary>
     private bool changedSinceSample = true;
@@ -95,6 +102,16 @@ internal sealed class RenderSystem : LoopSystem, IStageRunner
 
         visual.IsRestless = true;
         restless.Add(visual);
+    }
+
+    /// <summary>
+    /// Runs on any thread: a visual already listed for samples has moved. Many threads may, and the flag is only
+    /// read first, so that they do not take its line from one another once it is set.
+    /// </summary>
+    public void NoteChange()
+    {
+        if (!Volatile.Read(ref changedSinceSample))
+            Volatile.Write(ref changedSinceSample, true);
     }
 
     public Camera? CameraFor(Texture? target)
@@ -164,7 +181,8 @@ internal sealed class RenderSystem : LoopSystem, IStageRunner
         }
 
         changedSinceSample = false;
-        if (restless.Count < ShareSamplesFrom || !TryShare(moment))
+        isMarked = restless.Count >= ShareSamplesFrom && TryShare(moment);
+        if (!isMarked)
         {
             for (var i = 0; i < restless.Count; i++)
             {
@@ -197,19 +215,23 @@ internal sealed class RenderSystem : LoopSystem, IStageRunner
         for (var i = 0; i < restless.Count; i++)
         {
             var visual = restless[i];
-            if (visual.Slot < 0 || visual.IsSettled)
+            var mark = isMarked && i < markedCount ? marks[i] : SampleMark.Left;
+            if (mark is SampleMark.Gone or SampleMark.Settled
+                || (mark is SampleMark.Left or SampleMark.Lonely && (visual.Slot < 0 || visual.IsSettled)))
                 visual.IsRestless = false;
             else
                 restless[kept++] = visual;
         }
 
         restless.RemoveRange(kept, restless.Count - kept);
+        isMarked = false;
     }
 
     /// <summary>
-    /// Samples on all the physics workers those visuals that record only their own pose; the poses that they read are
-    /// worked out here first, so that the workers only read what others keep. Each visual writes only itself, so the
-    /// result does not depend on which thread sampled which.
+    /// Samples on all the physics workers those visuals that record only their own pose and whose poses are known,
+    /// and notes which of them have settled at the end of a frame; then here, in order, those whose poses must first
+    /// be worked out, and last those that sample more. Each visual writes only itself, and the workers only read poses
+    /// that others keep, so the result does not depend on which thread sampled which.
     /// </summary>
     private bool TryShare(in Moment moment)
     {
@@ -217,38 +239,58 @@ internal sealed class RenderSystem : LoopSystem, IStageRunner
         if (pool.Threads == 0)
             return false;
 
-        for (var i = 0; i < restless.Count; i++)
-        {
-            var visual = restless[i];
-            if (visual.Slot < 0)
-                continue;
-
-            if (!visual.SamplesOnlyItsPose)
-                lonelySamples.Add(visual);
-            else if (visual.PrepareSample())
-                sharedSamples.Add(visual);
-        }
-
-        // Waking the workers for a few samples, as in a scene that mostly sleeps, would cost more than it saves.
+        markedCount = restless.Count;
+        if (marks.Length < markedCount)
+            marks = new SampleMark[Math.Max(markedCount, 2 * marks.Length)];
         sharedMoment = moment;
-        if (sharedSamples.Count <= SharedBlock
-            || !pool.TryRunAlone(this, sharedSamples.Count, SharedBlock, pool.Threads + 1))
+        if (!pool.TryRunAlone(this, markedCount, SharedBlock, pool.Threads + 1))
+            ((IStageRunner)this).RunStage(0, 0, markedCount, 0);
+
+        for (var i = 0; i < markedCount; i++)
         {
-            foreach (var visual in sharedSamples)
-                visual.Sample(moment);
+            if (marks[i] == SampleMark.Left && restless[i].PrepareSample())
+                restless[i].Sample(moment);
         }
 
-        foreach (var visual in lonelySamples)
-            visual.Sample(moment);
-        sharedSamples.Clear();
-        lonelySamples.Clear();
+        for (var i = 0; i < markedCount; i++)
+        {
+            if (marks[i] == SampleMark.Lonely)
+                restless[i].Sample(moment);
+        }
+
         return true;
     }
 
     void IStageRunner.RunStage(int stage, int start, int end, int worker)
     {
-        var samples = CollectionsMarshal.AsSpan(sharedSamples);
+        var visuals = CollectionsMarshal.AsSpan(restless);
+        var settles = sharedMoment.Phase == Phase.EndOfFrame;
         for (int i = start; i < end; i++)
-            samples[i].Sample(sharedMoment);
+        {
+            var visual = visuals[i];
+            marks[i] = visual.Slot < 0 ? SampleMark.Gone
+                : !visual.SamplesOnlyItsPose ? SampleMark.Lonely
+                : !visual.TrySampleAside(sharedMoment) ? SampleMark.Left
+                : settles && visual.IsSettled ? SampleMark.Settled
+                : SampleMark.Sampled;
+        }
+    }
+
+    /// <summary>What a shared sample did with a visual.</summary>
+    private enum SampleMark : byte
+    {
+        /// <summary>It is no longer drawn.</summary>
+        Gone,
+
+        Sampled,
+
+        /// <summary>Sampled, and another sample would leave it as it is.</summary>
+        Settled,
+
+        /// <summary>Its pose must be worked out, on this thread.</summary>
+        Left,
+
+        /// <summary>It samples more than its own pose, on this thread.</summary>
+        Lonely,
     }
 }

@@ -96,6 +96,19 @@ public abstract class Visual : Switchable
         return true;
     }
 
+    /// <summary>
+    /// <see cref="Sample"/> on any thread, while no pose is being worked out: where the poses that it reads are known
+    /// already. Returns false, having done nothing, where <see cref="PrepareSample"/> must come first.
+    /// </summary>
+    internal bool TrySampleAside(in Moment moment)
+    {
+        if (!isAnchorFound || transform.IsStale || anchor is { IsStale: true })
+            return false;
+
+        Sample(moment);
+        return true;
+    }
+
     internal virtual void Sample(in Moment moment)
     {
         // Between physics steps most things do not move: their pose is known, so it need not be read and compared
@@ -150,6 +163,19 @@ public abstract class Visual : Switchable
     {
         if (Slot >= 0)
             system!.Unsettle(this);
+    }
+
+    /// <summary>
+    /// Whether <see cref="NoteMovedAside"/> can hear of a move off the main thread: the visual is not drawn, or is
+    /// sampled already, so that the move changes no list.
+    /// </summary>
+    internal bool HearsMovesAside => Slot < 0 || IsRestless;
+
+    /// <summary><see cref="NoteMoved"/> on any thread, for a visual that <see cref="HearsMovesAside"/>.</summary>
+    internal void NoteMovedAside()
+    {
+        if (Slot >= 0)
+            system!.NoteChange();
     }
 
     private void Restart()
