@@ -42,6 +42,22 @@ public sealed class TouchTests : PhysicsTest
         Assert.Equal("begin end", gate.Take());
     }
 
+    /// <summary>While the world holds no trigger, what moves has nothing to overlap; one made later is met.</summary>
+    [Fact]
+    public void A_body_that_fell_while_there_was_no_trigger_meets_one_made_in_its_way()
+    {
+        var ball = Recorder.On(Ball(new(0, 10), 0.5f));
+        Step(5);
+        Assert.Equal("", ball.Take());
+
+        var gate = Recorder.On(Fixed<BoxCollider>(new(0, 2), box => (box.Size, box.IsTrigger) = (new(10, 0.5f), true)));
+        Step(120);
+        var (seen, seenBy) = (gate.Take(), ball.Take());
+        Assert.Equal(seen, seenBy);
+        Assert.StartsWith("begin stay", seen);
+        Assert.EndsWith("end", seen);
+    }
+
     [Fact]
     public void A_contact_is_reported_once_for_the_pair_with_the_speed_before_the_impact()
     {

@@ -36,10 +36,12 @@ internal sealed class OverlapTracker(Simulation simulation)
             pair.Phase =
                 pair.Phase == Phase.Crossed || pair.A.IsStirred || pair.B.IsStirred ? Review(pair) : Phase.Staying;
 
+        // A solid can only overlap a trigger: while there is none, the solids that moved have nothing to look for.
         var known = pairs.Count;
+        var anyTriggers = !simulation.Triggers.IsEmpty;
         foreach (var collider in stirred)
         {
-            if (collider.Rig is not null)
+            if (collider.Rig is not null && (anyTriggers || collider.IsTrigger))
                 FindPartners(collider);
         }
 

@@ -161,6 +161,8 @@ internal static class ContactSolver
         var (vA, wA, vB, wB) = (a.LinearVelocity, a.AngularVelocity, b.LinearVelocity, b.AngularVelocity);
         var (mA, iA, mB, iB) = (a.InverseMass, a.InverseInertia, b.InverseMass, b.InverseInertia);
 
+        // Rolling resistance and friction are bounded by the push: where there is none, and they hold none, they
+        // have nothing to give, as for most of a crowd's contacts that are only close.
         if (c.RollingMass > 0)
         {
             var push = 0f;
@@ -168,11 +170,14 @@ internal static class ContactSolver
                 push += p.NormalImpulse;
 
             var most = c.RollingResistance * push;
-            var total = Math.Clamp(c.RollingImpulse - c.RollingMass * (wB - wA), -most, most);
-            var impulse = total - c.RollingImpulse;
-            c.RollingImpulse = total;
-            wA -= iA * impulse;
-            wB += iB * impulse;
+            if (most != 0 || c.RollingImpulse != 0)
+            {
+                var total = Math.Clamp(c.RollingImpulse - c.RollingMass * (wB - wA), -most, most);
+                var impulse = total - c.RollingImpulse;
+                c.RollingImpulse = total;
+                wA -= iA * impulse;
+                wB += iB * impulse;
+            }
         }
 
         // Friction first, so that the push apart, which matters more, has the last word.
@@ -180,9 +185,12 @@ internal static class ContactSolver
         for (var i = 0; i < points.Length; i++)
         {
             ref var p = ref points[i];
+            var most = c.Friction * p.NormalImpulse;
+            if (most == 0 && p.TangentImpulse == 0)
+                continue;
+
             var dv = vB + RigidBody.Cross(wB, p.AnchorB) - vA - RigidBody.Cross(wA, p.AnchorA);
             var impulse = -p.TangentMass * (Vector2.Dot(dv, t) - c.TangentSpeed);
-            var most = c.Friction * p.NormalImpulse;
             var total = MathF.Max(-most, MathF.Min(p.TangentImpulse + impulse, most));
             impulse = total - p.TangentImpulse;
             p.TangentImpulse = total;

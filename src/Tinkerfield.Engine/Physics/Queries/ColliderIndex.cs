@@ -35,6 +35,9 @@ internal sealed class ColliderIndex
 
     public void AddMoved(Collider collider) => moved.Add(collider);
 
+    /// <summary>Whether no collider is in the index or waiting to enter it.</summary>
+    public bool IsEmpty => tree.Count == 0 && moved.Count == 0;
+
     public void Remove(Collider collider)
     {
         if (collider.IndexEntry.Proxy != NoProxy)
