@@ -107,8 +107,8 @@ public abstract partial class Collider : IEditable
 
     /// <summary>
     /// Runs on the worker that ends the body's step: the half of <see cref="AnnounceMove"/> that marks the collider,
-    /// returning what this thread is to tell: the index that awaits it, if it has only now begun to, and whether the
-    /// overlaps must reconsider it.
+    /// returning what the stepping thread is left to tell: the index that awaits it, if it has only now begun to, and
+    /// whether the overlaps must reconsider it.
     /// </summary>
     internal (ColliderIndex? Index, bool Stirs) MarkMove()
     {
@@ -116,14 +116,6 @@ public abstract partial class Collider : IEditable
         var stirs = !IsStirred;
         IsStirred = true;
         return (awaiting, stirs);
-    }
-
-    /// <summary>Tells the index and the overlaps what <see cref="MarkMove"/> left to tell.</summary>
-    internal void EndMove(ColliderIndex? awaiting, bool stirs)
-    {
-        awaiting?.AddMoved(this);
-        if (stirs)
-            simulation!.Overlaps.Reconsider(this);
     }
 
     internal void Settle() => (IsStirred, IsRestarted, Travel) = (false, false, Vector2.Zero);

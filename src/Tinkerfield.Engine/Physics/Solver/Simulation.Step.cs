@@ -117,9 +117,12 @@ internal sealed partial class Simulation : IStageRunner
                 continue;
 
             var body = moving[i];
+            // What the worker left to tell of its collider's move, told without reaching for the collider itself.
             if (markedMoves[i] is { Collider: { } collider } marked)
             {
-                collider.EndMove(marked.Index, marked.Stirs);
+                marked.Index?.AddMoved(collider);
+                if (marked.Stirs)
+                    Overlaps.Reconsider(collider);
                 markedMoves[i] = default;
             }
             else
