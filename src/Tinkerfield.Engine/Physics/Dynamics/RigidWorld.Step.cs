@@ -97,10 +97,10 @@ internal sealed partial class RigidWorld : IStageRunner
     private bool wokeWorkers;
 
     /// <summary>
-    /// Whether the workers shared the last step since <see cref="WakeWorkers"/> last asked, and it left enough awake
-    /// for the next to share too.
+    /// Whether the last step since <see cref="WakeWorkers"/> last asked left enough awake for the next to share its
+    /// work, were there workers to share it with.
     /// </summary>
-    private bool lastStepShared;
+    private bool nextStepShares;
 
     private int stepWorkers = 1;
     private float stepDt;
@@ -227,7 +227,7 @@ internal sealed partial class RigidWorld : IStageRunner
             pool?.End();
             pool = null;
             statistics.Workers = stepWorkers;
-            lastStepShared = stepWorkers > 1 && statistics.AwakeBodies - statistics.PutToSleep > MinBodyBlock;
+            nextStepShares = statistics.AwakeBodies - statistics.PutToSleep > MinBodyBlock;
         }
     }
 
@@ -357,12 +357,12 @@ internal sealed partial class RigidWorld : IStageRunner
     }
 
     /// <summary>
-    /// Wakes the workers ahead of the steps to come, if the last one shared its work among them: waking them takes
-    /// tens of microseconds, which the caller's work before the steps then covers.
+    /// Wakes the workers ahead of the steps to come, if the last one left enough awake to share its work among them:
+    /// waking them takes tens of microseconds, which the caller's work before the steps then covers.
     /// </summary>
     public void WakeWorkers()
     {
-        (wokeWorkers, lastStepShared) = (lastStepShared, false);
+        (wokeWorkers, nextStepShares) = (nextStepShares && workers > 1, false);
         if (wokeWorkers)
             WorkerPool.Shared.Wake();
     }

@@ -2,7 +2,10 @@ using Tinkerfield.Engine.Physics.Dynamics;
 
 namespace Tinkerfield.Engine.Tests.Physics.Dynamics;
 
-/// <summary>The pool runs every item of a stage once, on no more threads than it is given.</summary>
+/// <summary>
+/// The pool runs every item of a stage once, on no more threads than it is given, and the phases of a list one after
+/// another.
+/// </summary>
 public sealed class WorkerPoolTests
 {
     [Theory]
@@ -32,6 +35,58 @@ public sealed class WorkerPoolTests
         var threads = runner.BlocksBy.Select((blocks, worker) => (blocks, worker)).Where(w => w.blocks > 0).ToList();
         Assert.All(threads, thread => Assert.True(thread.worker < workers,
             $"Thread {thread.worker} ran {thread.blocks} blocks of a stage given {workers} workers."));
+    }
+
+    [Fact]
+    public void No_thread_starts_a_phase_of_a_list_before_the_last_is_done()
+    {
+        var pool = WorkerPool.Shared;
+        if (pool.Threads == 0)
+            return;
+
+        const int Items = 96;
+        const int Phases = 40;
+        var runner = new PhaseChecker(Phases, Items);
+        Assert.True(pool.TryBegin(runner));
+        try
+        {
+            for (var list = 0; list < 20; list++)
+            {
+                runner.Reset();
+                for (var phase = 0; phase < Phases; phase++)
+                    pool.Add(phase, Items, 1, pool.Threads + 1);
+                pool.RunPhases(pool.Threads + 1);
+                Assert.Equal(0, runner.EarlyStarts);
+                Assert.All(runner.Finished, finished => Assert.Equal(Items, finished));
+            }
+        }
+        finally
+        {
+            pool.End();
+        }
+    }
+
+    /// <summary>Counts the items that each phase has finished, and blocks begun before the last phase was.</summary>
+    private sealed class PhaseChecker(int phases, int items) : IStageRunner
+    {
+        public int[] Finished { get; } = new int[phases];
+
+        public int EarlyStarts;
+
+        public void Reset()
+        {
+            Array.Clear(Finished);
+            EarlyStarts = 0;
+        }
+
+        public void RunStage(int stage, int start, int end, int worker)
+        {
+            if (stage > 0 && Volatile.Read(ref Finished[stage - 1]) != items)
+                Interlocked.Increment(ref EarlyStarts);
+
+            Thread.SpinWait(50 * (1 + (start + stage) % 7));
+            Interlocked.Add(ref Finished[stage], end - start);
+        }
     }
 
     private sealed class Recorder(int threads, int items) : IStageRunner
