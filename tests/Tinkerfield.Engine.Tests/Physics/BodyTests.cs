@@ -157,6 +157,30 @@ public sealed class BodyTests : PhysicsTest
         Assert.Equal(Math.Max(3, steps), simulation.TunedSteps);
     }
 
+    /// <summary>
+    /// Most of a crowd begins its step on the workers, and a push on one of them, begun after, wakes the others: each
+    /// is handed the drag it was given while asleep in that same step, as if begun after the push.
+    /// </summary>
+    [Fact]
+    public void A_push_that_wakes_a_sleeping_crowd_hands_every_body_its_drag_at_once()
+    {
+        // A wall of boxes, one island, the first made at its foot.
+        Ground();
+        var wall = Enumerable.Range(0, 300).Select(i => Box(new(i % 20, 0.5f + i / 20))).ToArray();
+        for (var i = 0; i < 600 && wall.Any(body => body.IsAwake); i++)
+            Step();
+
+        Assert.DoesNotContain(wall, body => body.IsAwake);
+        foreach (var body in wall)
+            body.Drag = 3;
+
+        wall[0].AddForce(new(0, 1));
+        Step();
+
+        Assert.All(wall, body => Assert.True(body.IsAwake));
+        Assert.All(wall, body => Assert.Equal(3, body.Rig!.Solver.LinearDamping));
+    }
+
     [Fact]
     public void A_ball_rolling_fast_beside_a_crowd_keeps_to_the_ground()
     {

@@ -89,6 +89,10 @@ internal sealed partial class RigidWorld : IStageRunner
     /// Counts the changes of which bodies are awake, and of the list of bodies: see <see cref="RigidBody.awake"/>.
     /// </summary>
     private int awakeChanges, awakeChangesAtGather = -1;
+
+    /// <summary>Moves on whenever a body wakes or is put to sleep, among the other changes it counts.</summary>
+    internal int AwakeChanges => awakeChanges;
+
     private StepStatistics statistics;
     private WorkerPool? pool;
     private bool poolTried;

@@ -8,6 +8,12 @@ public sealed partial class Body
     /// <summary>Whether it was awake when the step began.</summary>
     private bool wasAwake;
 
+    /// <summary>
+    /// Where the simulation's list of moving bodies last found it in its list of bodies, and the solver's body it
+    /// listed it with; null where it was not moving.
+    /// </summary>
+    internal (int Slot, SolverBody? Solver) listed = (-1, null);
+
     /// <summary>Whether it awaits a force or torque in this step.</summary>
     internal bool IsPushed => Kind == BodyKind.Dynamic && (force != Vector2.Zero || torque != 0);
 
@@ -42,6 +48,54 @@ public sealed partial class Body
 
         if (solver.AngularDamping != angular)
             solver.AngularDamping = angular;
+
+        HoldToLimits(solver, maxSpeed, maxSpin.ToRadians());
+        return true;
+    }
+
+    /// <summary>
+    /// Runs on any thread, and writes only the body's own: what <see cref="BeginStep"/> does, for a body that it would
+    /// hand nothing over to the solver, as for most of a crowd. False, and nothing done, for any other, which takes
+    /// <see cref="BeginStep"/> in order on the calling thread.
+    /// </summary>
+    internal bool TryBeginQuietly(float maxSpeed, float maxSpin, out QuietStart start, out float speed, out float spin)
+    {
+        (start, speed, spin) = (default, 0, 0);
+        var solver = Rig!.Solver;
+        if ((startsAsleep && !IsInMotion) || IsPushed)
+            return false;
+
+        var (linear, angular) =
+            ((Drag + fieldDrag.Linear).NonNegative(), (AngularDrag + fieldDrag.Angular).NonNegative());
+        var awake = solver.IsAwake;
+        if (awake && (solver.LinearDamping != linear || solver.AngularDamping != angular
+            || solver.LinearVelocity.Length() > maxSpeed || Math.Abs(solver.AngularVelocity) > maxSpin.ToRadians()))
+            return false;
+
+        startsAsleep = false;
+        fieldDrag = default;
+        wasAwake = awake;
+        (start, speed, spin) = (new QuietStart(linear, angular, awake), velocity.Length(), Math.Abs(angularVelocity));
+        return true;
+    }
+
+    /// <summary>
+    /// The rest of <see cref="BeginStep"/> for a body begun quietly while it slept, which an edit to another has since
+    /// woken. Returns whether it is awake, and the speeds it may reach by itself.
+    /// </summary>
+    internal bool BeginWoken(in QuietStart start, float maxSpeed, float maxSpin, out float speed, out float spin)
+    {
+        (speed, spin) = (velocity.Length(), Math.Abs(angularVelocity));
+        var solver = Rig!.Solver;
+        wasAwake = solver.IsAwake;
+        if (!wasAwake)
+            return false;
+
+        if (solver.LinearDamping != start.LinearDamping)
+            solver.LinearDamping = start.LinearDamping;
+
+        if (solver.AngularDamping != start.AngularDamping)
+            solver.AngularDamping = start.AngularDamping;
 
         HoldToLimits(solver, maxSpeed, maxSpin.ToRadians());
         return true;
@@ -105,3 +159,6 @@ public sealed partial class Body
             | ((frozen & BodyConstraints.FreezeRotation) != 0 ? MotionLocks.Rotation : 0);
     }
 }
+
+/// <summary>What a body begun quietly on a worker leaves for the calling thread.</summary>
+internal readonly record struct QuietStart(float LinearDamping, float AngularDamping, bool IsAwake);

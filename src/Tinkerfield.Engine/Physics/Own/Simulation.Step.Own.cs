@@ -32,6 +32,26 @@ internal sealed partial class Simulation
 
     private readonly List<Body> pushed = [];
 
+    /// <summary>The fewest bodies that a worker begins at once.</summary>
+    private const int MinStartBlock = 128;
+
+    /// <summary>Of each body of the list, how it begins the step, and what it left if it began quietly.</summary>
+    private StartKind[] startKinds = [];
+
+    private QuietStart[] starts = [];
+    private float startSeconds, startMaxSpeed, startMaxSpin;
+
+    /// <summary>Whether a worker found a body that is not listed in <see cref="moving"/> as it moves now.</summary>
+    private bool movingChanged;
+
+    /// <summary>The number of bodies when <see cref="moving"/> was listed.</summary>
+    private int listedBodies = -1;
+
+    /// <summary>How far the bodies that each worker began may go, a cache line apart.</summary>
+    private Reach[] reaches = [];
+
+    private const int ReachStride = 8;
+
     /// <summary>
     /// The solver's bodies of <see cref="moving"/>, in its order, so that what is looked at after each of the
     /// solver's steps is reached without going through the components.
@@ -50,36 +70,121 @@ internal sealed partial class Simulation
     private partial int PrepareBodies(float seconds)
     {
         var (maxSpeed, maxSpin) = (MaxTranslation / seconds, MaxRotation / seconds);
-        var (travel, turn, awake) = (0f, 0f, 0);
-        moving.Clear();
-        movingSolvers.Clear();
-        foreach (var body in Bodies)
+
+        // The workers begin the bodies that hand nothing over, and sum up how far those awake may go. This thread then
+        // begins the others in order; an edit to one may wake a body that a worker found asleep, which is then begun
+        // as it would have been had it been reached after the edit. The moving bodies are listed afresh only when a
+        // body has come, gone, started or stopped moving.
+        if (startKinds.Length < Bodies.Count)
         {
-            if (!body.CanMove)
-                continue;
-
-            moving.Add(body);
-            movingSolvers.Add(body.Rig!.Solver);
-            if (body.IsPushed)
-                pushed.Add(body);
-
-            if (!body.BeginStep(seconds, maxSpeed, maxSpin, out var speed, out var spin))
-                continue;
-
-            awake++;
-            travel = Math.Max(travel, Math.Min(speed * seconds, MaxTranslation));
-            turn = Math.Max(turn, Math.Min(spin * seconds, MaxRotation));
+            startKinds = new StartKind[Math.Max(Bodies.Count, 2 * startKinds.Length)];
+            starts = new QuietStart[startKinds.Length];
         }
 
-        if (awake == 0)
+        if (reaches.Length == 0)
+            reaches = new Reach[(Dynamics.WorkerPool.Shared.Threads + 1) * ReachStride];
+
+        (startMaxSpeed, startMaxSpin, startSeconds, movingChanged) = (maxSpeed, maxSpin, seconds, false);
+        sharing = Sharing.Starts;
+        World.Share(this, Bodies.Count, MinStartBlock);
+        if (movingChanged || Bodies.Count != listedBodies)
+            ListMoving();
+
+        var reach = default(Reach);
+        for (var i = 0; i < reaches.Length; i += ReachStride)
+        {
+            reach = reach.With(reaches[i]);
+            reaches[i] = default;
+        }
+
+        var wakes = World.AwakeChanges;
+        for (var i = 0; i < Bodies.Count; i++)
+        {
+            var kind = startKinds[i];
+            var woken = kind == StartKind.QuietAsleep && World.AwakeChanges != wakes;
+            if (kind != StartKind.InOrder && !woken)
+                continue;
+
+            var body = Bodies[i];
+            float speed, spin;
+            bool isAwake;
+            if (kind == StartKind.QuietAsleep)
+                isAwake = body.BeginWoken(starts[i], maxSpeed, maxSpin, out speed, out spin);
+            else
+            {
+                if (body.IsPushed)
+                    pushed.Add(body);
+
+                isAwake = body.BeginStep(seconds, maxSpeed, maxSpin, out speed, out spin);
+            }
+
+            if (isAwake)
+                reach = reach.With(speed, spin, seconds, MaxTranslation, MaxRotation);
+        }
+
+        if (reach.Awake == 0)
         {
             pushed.Clear();
             return TunedSteps = 0;
         }
 
-        var (travelled, turned) = (travel / WorldStepTravel, turn / WorldStepTurn);
+        var (travelled, turned) = (reach.Travel / WorldStepTravel, reach.Turn / WorldStepTurn);
         TunedSteps = WorldSteps(travelled, turned, LeastWorldSteps);
-        return awake > CrowdSize ? WorldSteps(travelled, turned, LeastCrowdSteps) : TunedSteps;
+        return reach.Awake > CrowdSize ? WorldSteps(travelled, turned, LeastCrowdSteps) : TunedSteps;
+    }
+
+    /// <summary>Lists the moving bodies in the order of the bodies, and notes where each was found.</summary>
+    private void ListMoving()
+    {
+        moving.Clear();
+        movingSolvers.Clear();
+        for (var i = 0; i < Bodies.Count; i++)
+        {
+            var body = Bodies[i];
+            var solver = startKinds[i] == StartKind.Still ? null : body.Rig!.Solver;
+            body.listed = (i, solver);
+            if (solver is null)
+                continue;
+
+            moving.Add(body);
+            movingSolvers.Add(solver);
+        }
+
+        listedBodies = Bodies.Count;
+    }
+
+    /// <summary>
+    /// Runs on any thread: how each body of the range begins the step, noted for the calling thread, and how far
+    /// those it began awake may go, summed on the worker's own line.
+    /// </summary>
+    private void BeginBodies(int start, int end, int worker)
+    {
+        ref var reach = ref reaches[worker * ReachStride];
+        var changed = false;
+        for (var i = start; i < end; i++)
+        {
+            var body = Bodies[i];
+            var canMove = body.CanMove;
+            changed |= body.listed != (i, canMove ? body.Rig!.Solver : null);
+            if (!canMove)
+            {
+                startKinds[i] = StartKind.Still;
+                continue;
+            }
+
+            if (!body.TryBeginQuietly(startMaxSpeed, startMaxSpin, out starts[i], out var speed, out var spin))
+            {
+                startKinds[i] = StartKind.InOrder;
+                continue;
+            }
+
+            startKinds[i] = starts[i].IsAwake ? StartKind.Quiet : StartKind.QuietAsleep;
+            if (starts[i].IsAwake)
+                reach = reach.With(speed, spin, startSeconds, MaxTranslation, MaxRotation);
+        }
+
+        if (changed)
+            movingChanged = true;
     }
 
     private static int WorldSteps(float travelled, float turned, int least) =>
@@ -148,4 +253,25 @@ internal sealed partial class Simulation
         var iterations = (float)PositionIterations / SolverSettings.DefaultPositionIterations;
         return DefaultPushOut * iterations * Math.Min(correction, 4);
     }
+}
+
+/// <summary>How a body begins a step: not at all, quietly on a worker, or in order on the calling thread.</summary>
+internal enum StartKind : byte
+{
+    Still,
+    Quiet,
+
+    /// <summary>Begun quietly, asleep.</summary>
+    QuietAsleep,
+    InOrder,
+}
+
+/// <summary>How many bodies are awake, and how far the furthest may go and turn in the step.</summary>
+internal readonly record struct Reach(int Awake, float Travel, float Turn)
+{
+    public Reach With(float speed, float spin, float seconds, float maxTravel, float maxTurn) => new(Awake + 1,
+        Math.Max(Travel, Math.Min(speed * seconds, maxTravel)), Math.Max(Turn, Math.Min(spin * seconds, maxTurn)));
+
+    public Reach With(Reach other) =>
+        new(Awake + other.Awake, Math.Max(Travel, other.Travel), Math.Max(Turn, other.Turn));
 }

@@ -24,6 +24,15 @@ internal sealed partial class Simulation : IStageRunner
     /// <summary>Whether the workers write the transforms that they can; else this thread writes them all.</summary>
     internal bool PlacesAside { get; set; } = true;
 
+    /// <summary>What the workers are given to do: begin the bodies, or end them.</summary>
+    private Sharing sharing;
+
+    private enum Sharing
+    {
+        Starts,
+        Ends,
+    }
+
     /// <summary>The fewest bodies that a worker takes the results of at once.</summary>
     private const int MinEndBlock = 128;
 
@@ -110,6 +119,7 @@ internal sealed partial class Simulation : IStageRunner
             markedMoves = new MarkedMove[hasMoved.Length];
         }
 
+        sharing = Sharing.Ends;
         World.Share(this, moving.Count, MinEndBlock);
         for (var i = 0; i < moving.Count; i++)
         {
@@ -140,6 +150,12 @@ internal sealed partial class Simulation : IStageRunner
 
     void IStageRunner.RunStage(int stage, int start, int end, int worker)
     {
+        if (sharing == Sharing.Starts)
+        {
+            BeginBodies(start, end, worker);
+            return;
+        }
+
         for (var i = start; i < end; i++)
         {
             var moved = hasMoved[i] = moving[i].EndStep();
