@@ -26,6 +26,14 @@ internal struct BodyState
     public float InverseInertia;
 
     public bool IsDynamic;
+
+    /// <summary>
+    /// What the contacts' impulses add to the velocity, as they now stand: every contact's solve adds what it changes,
+    /// so that a sub-step's warming up adds these rather than going over the contacts again.
+    /// </summary>
+    public Vector2 ContactVelocity;
+
+    public float ContactSpin;
 }
 
 /// <summary>

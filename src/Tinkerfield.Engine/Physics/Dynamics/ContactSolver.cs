@@ -338,16 +338,17 @@ internal static class ContactSolver
     private static void Store(ref ContactConstraint c, BodyState[] states, Vector2 vA, float wA, Vector2 vB, float wB)
     {
         if (c.IndexA >= 0 && states[c.IndexA].IsDynamic)
-        {
-            ref var a = ref states[c.IndexA];
-            (a.LinearVelocity, a.AngularVelocity) = (vA, wA);
-        }
+            Store(ref states[c.IndexA], vA, wA);
 
         if (c.IndexB >= 0 && states[c.IndexB].IsDynamic)
-        {
-            ref var b = ref states[c.IndexB];
-            (b.LinearVelocity, b.AngularVelocity) = (vB, wB);
-        }
+            Store(ref states[c.IndexB], vB, wB);
+    }
+
+    private static void Store(ref BodyState state, Vector2 v, float w)
+    {
+        state.ContactVelocity += v - state.LinearVelocity;
+        state.ContactSpin += w - state.AngularVelocity;
+        (state.LinearVelocity, state.AngularVelocity) = (v, w);
     }
 
     /// <summary>

@@ -285,8 +285,10 @@ internal sealed partial class RigidWorld : IStageRunner
                 break;
             case Stage.IntegrateVelocities:
                 IntegrateVelocities(start, end);
-                if (warmByBody)
+                if (warmByBody && stage >> ColourShift == 0)
                     WarmStartBodies(start, end);
+                else if (warmByBody)
+                    WarmStartBodiesAgain(start, end);
                 break;
             case Stage.IntegratePositions:
                 IntegratePositions(start, end);
@@ -486,7 +488,8 @@ internal sealed partial class RigidWorld : IStageRunner
         finishParts = PartsFor(bodyCount, MinBodyBlock);
         for (var i = 0; i < subSteps; i++)
         {
-            Phase(Stage.IntegrateVelocities, bodyCount, MinBodyBlock);
+            // Each sub-step after the first is warmed up from what its bodies' contacts added up to in the last.
+            Phase(Stage.IntegrateVelocities, bodyCount, MinBodyBlock, Math.Min(i, 1));
             if (!warmByBody)
                 PhaseColours(Stage.WarmStart);
             PhaseColours(Stage.Solve);
@@ -1063,7 +1066,26 @@ internal sealed partial class RigidWorld : IStageRunner
                     ref v, ref w);
             }
 
+            (state.ContactVelocity, state.ContactSpin) = (v - state.LinearVelocity, w - state.AngularVelocity);
             (state.LinearVelocity, state.AngularVelocity) = (v, w);
+        }
+    }
+
+    /// <summary>
+    /// Runs on any thread: warms up a block's awake dynamic bodies by what their contacts' impulses add up to, which
+    /// every solve of a contact since the first warming up has kept up to date. The impulses are each sub-step's
+    /// push, so each sub-step adds them again to what the integration gave.
+    /// </summary>
+    private void WarmStartBodiesAgain(int start, int end)
+    {
+        for (var i = start; i < end; i++)
+        {
+            ref var state = ref states[i];
+            if (!state.IsDynamic)
+                continue;
+
+            state.LinearVelocity += state.ContactVelocity;
+            state.AngularVelocity += state.ContactSpin;
         }
     }
 
