@@ -373,6 +373,9 @@ internal sealed partial class RigidWorld : IStageRunner
             WorkerPool.Shared.Wake();
     }
 
+    /// <summary>Whether <see cref="WakeWorkers"/> woke the workers for the steps to come.</summary>
+    public bool WorkersWoken => wokeWorkers;
+
     /// <summary>Lets the workers that <see cref="WakeWorkers"/> woke sleep, if no step has since.</summary>
     public void RestWorkers()
     {
