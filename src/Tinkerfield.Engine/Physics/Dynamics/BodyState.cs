@@ -27,6 +27,9 @@ internal struct BodyState
 
     public bool IsDynamic;
 
+    /// <summary>Whether its <see cref="PushMotion"/> holds a push in this sub-step; else that is left unread.</summary>
+    public bool HasPush;
+
     /// <summary>
     /// What the contacts' impulses add to the velocity, as they now stand: every contact's solve adds what it changes,
     /// so that a sub-step's warming up adds these rather than going over the contacts again.

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tinkerfield.Engine.Physics.Collision;
 
 namespace Tinkerfield.Engine.Physics.Dynamics;
@@ -204,13 +205,14 @@ internal static class ContactSolver
 
         var moved = Moved(c, a, b);
         var pushing = useBias && pushes is not null;
+        var separations = default(PointValues);
         for (var i = 0; i < points.Length; i++)
         {
             ref var p = ref points[i];
 
             // How far apart the points are now, from how far each body has moved and turned in the step so far.
             var d = moved + b.DeltaRotation.Apply(p.AnchorB) - a.DeltaRotation.Apply(p.AnchorA);
-            var separation = Vector2.Dot(d, n) + p.BaseSeparation;
+            var separation = separations[i] = Vector2.Dot(d, n) + p.BaseSeparation;
             var (bias, massScale, impulseScale) = (0f, 1f, 0f);
             if (separation > 0)
                 bias = separation * inverseH;
@@ -238,7 +240,14 @@ internal static class ContactSolver
 
         Store(ref c, states, vA, wA, vB, wB);
         if (pushing)
-            PushApart(ref c, states, pushes!, inverseH, maxPushOut);
+            PushApart(ref c, states, pushes!, separations, inverseH, maxPushOut);
+    }
+
+    /// <summary>A number for each point of a contact.</summary>
+    [InlineArray(Manifold.MaxPoints)]
+    private struct PointValues
+    {
+        private float first;
     }
 
     /// <summary>
@@ -246,21 +255,24 @@ internal static class ContactSolver
     /// speed is held, from being moved into each other by the pushes of other contacts: from the sub-step's start,
     /// once, since the moves are spent and cleared as the positions are integrated.
     /// </summary>
-    private static void PushApart(ref ContactConstraint c, BodyState[] states, PushMotion[] pushes, float inverseH,
-        float maxPushOut)
+    /// <param name="separations">Of each point, as the solve found it: neither body has moved since.</param>
+    private static void PushApart(ref ContactConstraint c, BodyState[] states, PushMotion[] pushes,
+        in PointValues separations, float inverseH, float maxPushOut)
     {
         ref readonly var a = ref c.IndexA >= 0 ? ref states[c.IndexA] : ref StepContext.StillState;
         ref readonly var b = ref c.IndexB >= 0 ? ref states[c.IndexB] : ref StepContext.StillState;
         var (mA, iA, mB, iB) = (a.InverseMass, a.InverseInertia, b.InverseMass, b.InverseInertia);
-        var pushA = c.IndexA >= 0 && a.IsDynamic ? pushes[c.IndexA] : default;
-        var pushB = c.IndexB >= 0 && b.IsDynamic ? pushes[c.IndexB] : default;
+
+        // Most bodies are pushed by nothing in a sub-step: their pushes are not fetched, and only those that a point
+        // pushes on are written.
+        var pushA = a.HasPush ? pushes[c.IndexA] : default;
+        var pushB = b.HasPush ? pushes[c.IndexB] : default;
         var n = c.Normal;
-        var moved = Moved(c, a, b);
+        var (pushedA, pushedB) = (false, false);
         for (var i = 0; i < c.PointCount; i++)
         {
             ref readonly var p = ref c.Points[i];
-            var d = moved + b.DeltaRotation.Apply(p.AnchorB) - a.DeltaRotation.Apply(p.AnchorA);
-            var separation = Vector2.Dot(d, n) + p.BaseSeparation;
+            var separation = separations[i];
             // A gap may be closed, by the moves and the speed together, but not passed.
             var wanted = separation > 0
                 ? -separation * inverseH - Vector2.Dot(Speed(a, b, p.AnchorA, p.AnchorB), n)
@@ -276,12 +288,13 @@ internal static class ContactSolver
             pushA.Angular -= iA * RigidBody.Cross(p.AnchorA, push);
             pushB.Linear += mB * push;
             pushB.Angular += iB * RigidBody.Cross(p.AnchorB, push);
+            (pushedA, pushedB) = (true, true);
         }
 
-        if (c.IndexA >= 0 && a.IsDynamic)
-            pushes[c.IndexA] = pushA;
-        if (c.IndexB >= 0 && b.IsDynamic)
-            pushes[c.IndexB] = pushB;
+        if (pushedA && c.IndexA >= 0 && a.IsDynamic)
+            (pushes[c.IndexA], states[c.IndexA].HasPush) = (pushA, true);
+        if (pushedB && c.IndexB >= 0 && b.IsDynamic)
+            (pushes[c.IndexB], states[c.IndexB].HasPush) = (pushB, true);
     }
 
     /// <summary>After the sub-steps: what struck fast enough bounces back by the restitution.</summary>

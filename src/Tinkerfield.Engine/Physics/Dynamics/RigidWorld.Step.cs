@@ -482,9 +482,8 @@ internal sealed partial class RigidWorld : IStageRunner
             FindStruck();
         var t1 = Stopwatch.GetTimestamp();
         statistics.PrepareTicks = t1 - t0;
+        // Each body's state, loaded afresh, holds no push: the pushes left from an earlier step are never read.
         context.Pushes = deep ? pushes : null;
-        if (deep)
-            Array.Clear(pushes, 0, bodyCount);
         // The sub-steps and the end of the step go to the workers as one list of phases.
         BeginSleepNotes(bodyCount);
         Share(bodyCount, MinBodyBlock);
@@ -1103,12 +1102,12 @@ internal sealed partial class RigidWorld : IStageRunner
         {
             ref var state = ref states[i];
             var (velocity, spin) = (state.LinearVelocity, state.AngularVelocity);
-            if (pushed is not null)
+            if (pushed is not null && state.HasPush)
             {
                 // A push without speed is spent on this sub-step's move alone.
                 ref var push = ref pushed[i];
                 (velocity, spin) = (velocity + push.Linear, spin + push.Angular);
-                push = default;
+                (push, state.HasPush) = (default, false);
             }
 
             var turn = h * spin;
