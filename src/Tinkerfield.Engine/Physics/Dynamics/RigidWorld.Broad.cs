@@ -128,7 +128,7 @@ internal sealed partial class RigidWorld
         }
 
         var span = CollectionsMarshal.AsSpan(pairs);
-        span.Sort(static (x, y) => x.Key.CompareTo(y.Key));
+        span.Sort(new ByKey());
         var last = -1L;
         foreach (ref readonly var pair in span)
         {
@@ -136,9 +136,6 @@ internal sealed partial class RigidWorld
                 continue;
 
             last = pair.Key;
-            if (!MayCollide(pair.A, pair.B))
-                continue;
-
             CreateContact(pair.A, pair.B);
             statistics.NewPairs++;
         }
@@ -146,16 +143,17 @@ internal sealed partial class RigidWorld
 
     /// <summary>
     /// Runs on any thread: reads the trees and the contacts, writes only its own list. Pairs that have a contact
-    /// already are left out here, so that only new ones are sorted.
+    /// already, and those that may not collide, are left out here, so that only new ones are sorted.
     /// </summary>
     private void FindPairsOf(RigidShape shape, List<Pair> found)
     {
-        var finder = new PairFinder(shape, found, contactsByPair);
+        var finder = new PairFinder(this, shape, found, contactsByPair);
         movingTree.Query(shape.fatBounds, ref finder);
         if (!shape.inStaticTree)
             staticTree.Query(shape.fatBounds, ref finder);
     }
 
+    /// <summary>Runs on any thread, as <see cref="ShouldCollide"/> must.</summary>
     private bool MayCollide(RigidShape a, RigidShape b)
     {
         if (JoinedWithoutCollision(a.Body, b.Body))
@@ -243,10 +241,16 @@ internal sealed partial class RigidWorld
     /// <summary>Two shapes whose boxes overlap.</summary>
     private readonly record struct Pair(long Key, RigidShape A, RigidShape B);
 
+    private readonly struct ByKey : IComparer<Pair>
+    {
+        public int Compare(Pair x, Pair y) => x.Key.CompareTo(y.Key);
+    }
+
     /// <summary>
     /// Collects the pairs of one moved shape: each pair once, on bodies of which one at least is dynamic.
     /// </summary>
-    private readonly struct PairFinder(RigidShape shape, List<Pair> pairs, Dictionary<long, RigidContact> known)
+    private readonly struct PairFinder(
+        RigidWorld world, RigidShape shape, List<Pair> pairs, Dictionary<long, RigidContact> known)
         : ITreeVisitor<RigidShape>
     {
         public bool Visit(int proxy, RigidShape other)
@@ -259,7 +263,7 @@ internal sealed partial class RigidWorld
 
             var (a, b) = shape.Id < other.Id ? (shape, other) : (other, shape);
             var key = KeyOf(a, b);
-            if (!known.ContainsKey(key))
+            if (!known.ContainsKey(key) && world.MayCollide(a, b))
                 pairs.Add(new Pair(key, a, b));
             return true;
         }

@@ -69,7 +69,8 @@ internal sealed partial class RigidWorld
     public IReadOnlyList<RigidContact> Contacts => contacts;
 
     /// <summary>
-    /// Whether two shapes on different bodies may touch at all; asked when their boxes first overlap.
+    /// Whether two shapes on different bodies may touch at all; asked when their boxes first overlap, on whichever of
+    /// the step's threads finds them, so it must only read.
     /// </summary>
     public Func<RigidShape, RigidShape, bool>? ShouldCollide { get; set; }
 
