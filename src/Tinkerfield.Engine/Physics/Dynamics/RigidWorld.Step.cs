@@ -354,12 +354,12 @@ internal sealed partial class RigidWorld : IStageRunner
     /// Runs a stage of another's over <paramref name="items"/> items on the workers that share a step, or here where
     /// they are too few to be worth it: for what follows from a step and writes only each item's own.
     /// </summary>
-    public void Share(IStageRunner runner, int items, int minBlock)
+    public void Share(IStageRunner runner, int items, int minBlock, int stage = 0)
     {
         var shared = WorkerPool.Shared;
         if (items <= minBlock || workers <= 1
-            || !shared.TryRunAlone(runner, items, minBlock, Math.Min(workers, shared.Threads + 1)))
-            runner.RunStage(0, 0, items, 0);
+            || !shared.TryRunAlone(runner, items, minBlock, Math.Min(workers, shared.Threads + 1), stage))
+            runner.RunStage(stage, 0, items, 0);
     }
 
     /// <summary>

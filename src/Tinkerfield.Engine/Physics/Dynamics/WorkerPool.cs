@@ -150,14 +150,14 @@ internal sealed class WorkerPool
     /// step, shared among at most <paramref name="workers"/> threads; false, having run nothing, when the pool has no
     /// threads or this thread has it already.
     /// </summary>
-    public bool TryRunAlone(IStageRunner stageRunner, int items, int minBlock, int workers)
+    public bool TryRunAlone(IStageRunner stageRunner, int items, int minBlock, int workers, int stage = 0)
     {
         if (Threads == 0 || !TryBegin(stageRunner))
             return false;
 
         try
         {
-            Run(0, items, minBlock, workers);
+            Run(stage, items, minBlock, workers);
         }
         finally
         {

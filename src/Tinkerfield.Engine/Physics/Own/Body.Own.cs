@@ -35,21 +35,13 @@ public sealed partial class Body
             spin += FreezeRotation ? 0 : (Math.Abs(torque) / inertia * seconds).ToDegrees();
         }
 
-        var (linear, angular) =
-            ((Drag + fieldDrag.Linear).NonNegative(), (AngularDrag + fieldDrag.Angular).NonNegative());
+        var (linear, angular) = Drags();
         fieldDrag = default;
         wasAwake = solver.IsAwake;
         if (!wasAwake)
             return false;
 
-        // The solver wakes a body at an edit, so only what has changed is handed over.
-        if (solver.LinearDamping != linear)
-            solver.LinearDamping = linear;
-
-        if (solver.AngularDamping != angular)
-            solver.AngularDamping = angular;
-
-        HoldToLimits(solver, maxSpeed, maxSpin.ToRadians());
+        HandOver(solver, linear, angular, maxSpeed, maxSpin);
         return true;
     }
 
@@ -65,11 +57,10 @@ public sealed partial class Body
         if ((startsAsleep && !IsInMotion) || IsPushed)
             return false;
 
-        var (linear, angular) =
-            ((Drag + fieldDrag.Linear).NonNegative(), (AngularDrag + fieldDrag.Angular).NonNegative());
+        var (linear, angular) = Drags();
         var awake = solver.IsAwake;
         if (awake && (solver.LinearDamping != linear || solver.AngularDamping != angular
-            || solver.LinearVelocity.Length() > maxSpeed || Math.Abs(solver.AngularVelocity) > maxSpin.ToRadians()))
+            || !IsWithinLimits(solver, maxSpeed, maxSpin.ToRadians())))
             return false;
 
         startsAsleep = false;
@@ -91,14 +82,24 @@ public sealed partial class Body
         if (!wasAwake)
             return false;
 
-        if (solver.LinearDamping != start.LinearDamping)
-            solver.LinearDamping = start.LinearDamping;
+        HandOver(solver, start.LinearDamping, start.AngularDamping, maxSpeed, maxSpin);
+        return true;
+    }
 
-        if (solver.AngularDamping != start.AngularDamping)
-            solver.AngularDamping = start.AngularDamping;
+    private (float Linear, float Angular) Drags() =>
+        ((Drag + fieldDrag.Linear).NonNegative(), (AngularDrag + fieldDrag.Angular).NonNegative());
+
+    /// <summary>Hands an awake body's drags to the solver, and holds it to the limits (degrees a second).</summary>
+    private static void HandOver(SolverBody solver, float linear, float angular, float maxSpeed, float maxSpin)
+    {
+        // The solver wakes a body at an edit, so only what has changed is handed over.
+        if (solver.LinearDamping != linear)
+            solver.LinearDamping = linear;
+
+        if (solver.AngularDamping != angular)
+            solver.AngularDamping = angular;
 
         HoldToLimits(solver, maxSpeed, maxSpin.ToRadians());
-        return true;
     }
 
     /// <summary>The solver clears forces after each of its steps, so they are handed over for each.</summary>
@@ -119,6 +120,10 @@ public sealed partial class Body
         if (Math.Abs(solver.AngularVelocity) > maxSpin)
             solver.AngularVelocity = MathF.CopySign(maxSpin, solver.AngularVelocity);
     }
+
+    /// <summary>Whether <see cref="HoldToLimits"/> would leave the body as it is.</summary>
+    private static bool IsWithinLimits(SolverBody solver, float maxSpeed, float maxSpin) =>
+        solver.LinearVelocity.Length() <= maxSpeed && Math.Abs(solver.AngularVelocity) <= maxSpin;
 
     /// <summary>
     /// Runs on any thread, and writes only the body's own: takes over the solver's result, and returns whether the

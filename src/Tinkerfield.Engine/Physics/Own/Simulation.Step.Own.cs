@@ -85,12 +85,13 @@ internal sealed partial class Simulation
             reaches = new Reach[(Dynamics.WorkerPool.Shared.Threads + 1) * ReachStride];
 
         (startMaxSpeed, startMaxSpin, startSeconds, movingChanged) = (maxSpeed, maxSpin, seconds, false);
+
         // Only workers already woken for the step are worth it: waking them would cost a still scene more than this.
-        sharing = Sharing.Starts;
         if (World.WorkersWoken)
-            World.Share(this, Bodies.Count, MinStartBlock);
+            World.Share(this, Bodies.Count, MinStartBlock, (int)Sharing.Starts);
         else
             BeginBodies(0, Bodies.Count, 0);
+
         if (movingChanged || Bodies.Count != listedBodies)
             ListMoving();
 

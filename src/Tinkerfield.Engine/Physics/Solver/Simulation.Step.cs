@@ -25,12 +25,10 @@ internal sealed partial class Simulation : IStageRunner
     internal bool PlacesAside { get; set; } = true;
 
     /// <summary>What the workers are given to do: begin the bodies, or end them.</summary>
-    private Sharing sharing;
-
     private enum Sharing
     {
-        Starts,
         Ends,
+        Starts,
     }
 
     /// <summary>The fewest bodies that a worker takes the results of at once.</summary>
@@ -119,8 +117,7 @@ internal sealed partial class Simulation : IStageRunner
             markedMoves = new MarkedMove[hasMoved.Length];
         }
 
-        sharing = Sharing.Ends;
-        World.Share(this, moving.Count, MinEndBlock);
+        World.Share(this, moving.Count, MinEndBlock, (int)Sharing.Ends);
         for (var i = 0; i < moving.Count; i++)
         {
             if (!hasMoved[i])
@@ -150,7 +147,7 @@ internal sealed partial class Simulation : IStageRunner
 
     void IStageRunner.RunStage(int stage, int start, int end, int worker)
     {
-        if (sharing == Sharing.Starts)
+        if (stage == (int)Sharing.Starts)
         {
             BeginBodies(start, end, worker);
             return;
