@@ -170,6 +170,7 @@ public abstract partial class Joint : IEditable
             link.World?.Remove(link);
 
         links.Clear();
+        simulation!.SomeHaveLeft = true;
         (ReactionForce, ReactionTorque) = (Vector2.Zero, 0);
 
         // The two may touch again. It is enough for the one that is quicker to refilter to look.

@@ -161,6 +161,7 @@ internal sealed class Rig
             collider.Detach();
 
         simulation.World.Remove(Solver);
+        simulation.SomeHaveLeft = true;
     }
 
     /// <summary>Static bodies never sleep, nor need waking.</summary>

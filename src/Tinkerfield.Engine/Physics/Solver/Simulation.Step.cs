@@ -73,8 +73,13 @@ internal sealed partial class Simulation : IStageRunner
     private void StepScene(float seconds)
     {
         CatchUp();
-        Bodies.RemoveAll(static body => body.LeaveListIfGone());
-        Joints.RemoveAll(static joint => joint.LeaveListIfGone());
+        if (SomeHaveLeft)
+        {
+            Bodies.RemoveAll(static body => body.LeaveListIfGone());
+            Joints.RemoveAll(static joint => joint.LeaveListIfGone());
+            SomeHaveLeft = false;
+        }
+
         ApplyEffectors();
 
         SubSteps = PrepareBodies(seconds);

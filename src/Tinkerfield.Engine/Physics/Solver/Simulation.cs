@@ -27,6 +27,12 @@ internal sealed partial class Simulation : LoopSystem
 
     public List<Joint> Joints { get; } = [];
 
+    /// <summary>
+    /// Whether a body or joint has left the simulation since the lists were last cleared of those gone: most steps,
+    /// none has, and going over thousands of bodies to find out costs a crowd's step tens of microseconds.
+    /// </summary>
+    public bool SomeHaveLeft { get; set; }
+
     public List<Effector> Effectors { get; } = [];
 
     public EditQueue BodyEdits { get; } = new();
