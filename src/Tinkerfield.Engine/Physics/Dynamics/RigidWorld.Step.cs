@@ -364,7 +364,8 @@ internal sealed partial class RigidWorld : IStageRunner
 
     /// <summary>
     /// Wakes the workers ahead of the steps to come, if the last one left enough awake to share its work among them:
-    /// waking them takes tens of microseconds, which the caller's work before the steps then covers.
+    /// waking them takes a few tenths of a millisecond until the last is up, which the caller's work before the steps
+    /// then partly covers.
     /// </summary>
     public void WakeWorkers()
     {

@@ -24,7 +24,8 @@ internal sealed class WorkerPool
 
     /// <summary>
     /// How long a thread keeps watching for the next step before it sleeps: a scene's steps come in runs, a few
-    /// sub-steps of one frame's physics apart by microseconds, and waking every thread from its sleep takes tens.
+    /// sub-steps of one frame's physics apart by microseconds, and waking every thread from its sleep takes a few
+    /// tenths of a millisecond.
     /// </summary>
     private static readonly long LingerTicks = Stopwatch.Frequency / 10_000;
 
