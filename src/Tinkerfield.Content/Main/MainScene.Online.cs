@@ -82,6 +82,7 @@ public static partial class MainScene
 
     private static Widget CodeEntry() => CodeWindow("Online/EnterCode", "Online/CodeHelp", panel =>
     {
+        panel.inputField.FocusWhenShown = true;
         panel.inputField.OnEditEnd(_ => panel.ToUpper()).Submitted.Wire(panel.FindCode);
         return Button("Online/Find", icon: "play").Go().Key(Key.Enter).OnClick(panel.FindCode);
     });

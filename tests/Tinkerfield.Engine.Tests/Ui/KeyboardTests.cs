@@ -70,6 +70,51 @@ public sealed class KeyboardTests : UiTest
         Assert.Equal(["right", "released"], Heard);
     }
 
+    [Fact]
+    public void A_window_to_type_into_takes_the_keys_each_time_it_opens()
+    {
+        var field = TextField().Do(each => each.FocusWhenShown = true);
+        var modal = Modal("Dialog", field).Hidden();
+        Show(modal);
+
+        foreach (var word in new[] { "one", "two" })
+        {
+            modal.Owner.Active = true;
+            Game.RunFrames(2);
+            Send(InputEvent.Typed(word));
+            Assert.Equal(word, field.Text);
+
+            modal.Owner.Active = false;
+            Game.RunFrames(1);
+            Assert.False(field.HasFocus);
+        }
+    }
+
+    [Fact]
+    public void A_window_over_a_field_with_the_focus_takes_the_keys_until_it_closes()
+    {
+        var field = TextField().Do(each => each.FocusWhenShown = true);
+        field.Submitted.Wire(Hear("find"));
+        var (window, dialog) = (Modal("Window", field).Hidden(),
+            Modal("Dialog", Plain("OK").Key(Key.Enter).OnClick(Hear("ok"))).Hidden());
+        Show(window, dialog);
+        window.Owner.Active = true;
+        Game.RunFrames(2);
+
+        dialog.Owner.Active = true;
+        Game.RunFrames(2);
+        Send(InputEvent.Typed("abc"));
+        Stroke(Key.Enter);
+        Assert.Equal(["ok"], Heard);
+
+        dialog.Owner.Active = false;
+        Game.RunFrames(2);
+        Send(InputEvent.Typed("abc"));
+        Stroke(Key.Enter);
+        Assert.Equal("abc", field.Text);
+        Assert.Equal(["ok", "find"], Heard);
+    }
+
     [Theory]
     [InlineData(TextKind.Text, 4, "a\nb\tcdef", "a bc")]
     [InlineData(TextKind.Integer, 0, "-1x2.5-", "-125")]

@@ -211,7 +211,7 @@ public sealed partial class ScenarioTests
     }
 
     [Fact]
-    public void A_missed_daily_target_earns_nothing_and_a_second_try_earns_five_coins()
+    public void A_missed_daily_target_earns_nothing_a_second_try_five_coins_and_a_win_again_none()
     {
         using var game = GameDriver.Start();
         game.OpenDailyChallenge("000000");
@@ -228,8 +228,21 @@ public sealed partial class ScenarioTests
         game.Drive(1, seconds: 20);
         Manager.currentScenario.HandleScenarioFail();
         Assert.Equal("Daily Challenge Complete!", Manager.raceCompletionText.Text);
+        Assert.StartsWith("You have won 5 Coins!", Manager.nextMedalText.Text);
         ProgressionManager.instance.UpdateChallengesStatisticsPanel();
         Assert.Equal((1, 5), (ProgressionManager.instance.dailyAttempted, ProgressionManager.instance.CoinsToSpend));
+
+        // Won again the same day, it says that the coins were won already, and gives none.
+        game.Run(1);
+        game.Click("Scenario/PlayAgain");
+        game.WaitForLevel();
+        game.BeginScenario();
+        game.Drive(1, seconds: 20);
+        Manager.currentScenario.HandleScenarioFail();
+        Assert.Equal("Daily Challenge Complete!", Manager.raceCompletionText.Text);
+        Assert.StartsWith("You have already won today's coins.", Manager.nextMedalText.Text);
+        ProgressionManager.instance.UpdateChallengesStatisticsPanel();
+        Assert.Equal(5, ProgressionManager.instance.CoinsToSpend);
     }
 
     [Fact]

@@ -87,6 +87,25 @@ public sealed partial class ScenarioTests
     }
 
     [Fact]
+    public void A_target_that_breaks_before_the_clock_starts_counts_once_it_does()
+    {
+        using var game = Test(Type.Destruction, level =>
+        {
+            level.Toy(WheeledVehicles.Car, (-10, 3.3f));
+            level.Target(Props.Crate, (5, 24));
+            level.Zone(ZoneType.Destruction, (2, 1), (8, 4));
+            level.MedalTimes("30.00", "20.00", "10.00");
+        });
+        game.BeginScenario();
+        game.Run(3);
+        Assert.Empty(Manager.ActiveScenarioObjects);
+
+        game.TakeControl(Manager.selectedToyForScenario!);
+        game.Run(0.5);
+        Assert.True(game.Sees("Destruction Complete!"));
+    }
+
+    [Fact]
     public void A_hole_in_one_is_under_par()
     {
         using var game = Test(Type.RagdollGolf, level =>

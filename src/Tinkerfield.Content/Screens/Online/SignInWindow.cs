@@ -32,6 +32,7 @@ internal static class SignInWindow
         window.Holding(Blocker("Waiting", Headline("Auth/Waiting").At(Anchor.Centre)).Hidden().Keep(out var waiting));
 
         close.Closes(window.Owner);
+        auth.emailField.FocusWhenShown = true;
         auth.passwordField.Submitted.Wire(auth.Submit);
         (auth.displayNameText, auth.passwordText, auth.signedInText) =
             (nameLabel.Owner, passwordLabel.Owner, signedIn.Owner);

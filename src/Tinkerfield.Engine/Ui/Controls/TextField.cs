@@ -39,6 +39,9 @@ public sealed partial class TextField : Control
 
     public bool HasFocus => UiSystem.Current.Keys.Focus == this;
 
+    /// <summary>Takes the keyboard whenever it is shown: for a window that is there to be typed into.</summary>
+    public bool FocusWhenShown { get; set; }
+
     internal override bool KeepsDrags => true;
 
     public void SetSilently(string? value)
@@ -61,6 +64,12 @@ public sealed partial class TextField : Control
     {
         anchor = caret;
         EditEnded.Raise(text);
+    }
+
+    protected internal override void OnActivated()
+    {
+        if (FocusWhenShown)
+            Focus();
     }
 
     protected internal override void OnDeactivated()

@@ -28,13 +28,15 @@ internal sealed class KeyRouter(UiSystem system)
 
     public bool Handle(in InputEvent input)
     {
+        // A field that a window has opened over keeps the focus, but the keys go to the window until it closes.
+        var typing = Focus.Exists() && system.CanReach(Focus);
         switch (input.Kind)
         {
-            case InputKind.Text when Focus.Exists():
-                Focus.Insert(input.Text);
+            case InputKind.Text when typing:
+                Focus!.Insert(input.Text);
                 return true;
-            case InputKind.KeyDown when Focus.Exists():
-                Focus.HandleKey(input.Key, input.Modifiers);
+            case InputKind.KeyDown when typing:
+                Focus!.HandleKey(input.Key, input.Modifiers);
                 return input.Key != Key.Shift;
             case InputKind.KeyDown when !input.IsRepeat && input.Key != Key.None:
                 return Down(new(input.Key, (input.Modifiers & Modifiers.Control) != 0));

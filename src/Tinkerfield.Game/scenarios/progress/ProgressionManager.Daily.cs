@@ -11,6 +11,9 @@ public sealed partial class ProgressionManager
         ? Clock.Now.ToString("ddMMyy", CultureInfo.InvariantCulture)
         : GameVariables.challengeDateOverride;
 
+    /// <summary>Whether today's challenge has been won, and its coins with it.</summary>
+    public bool DailyCompletedToday => Preferences.Has(GetDailyChallengeDate() + Completed);
+
     public void PlayDailyChallenge()
     {
         if (!UploadAndRetrievalManager.instance.IsConnected)
@@ -19,7 +22,7 @@ public sealed partial class ProgressionManager
             return;
         }
 
-        var (term, picture) = Preferences.Has(GetDailyChallengeDate() + Completed)
+        var (term, picture) = DailyCompletedToday
             ? ("DailyChallenge/AlreadyCompleted", timeCompleteSprite)
             : ("DailyChallenge/PlayConfirm", timeSprite);
         DialogBox.instance.ShowDialogBox(

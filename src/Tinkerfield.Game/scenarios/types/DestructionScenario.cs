@@ -67,13 +67,18 @@ public sealed class DestructionScenario : TimedScenario
 
     public override void HandleDestroyedObjects(tumbleGameObject obj)
     {
+        // A target that breaks while the clock waits for the toy, under its own fall say, counts as the run begins:
+        // left out, it would leave the run nothing to finish.
         var target = obj.GetParent();
-        if (!scenarioInProgress || !manager.ActiveScenarioObjects.Contains(target))
+        if (!(scenarioInProgress || scenarioLoaded) || !manager.ActiveScenarioObjects.Contains(target))
             return;
 
         target.ToggleIsUsedByScenario(false);
         target.ActiveScenarioObjectEffectToggle(false);
         totalObjectsDestroyed++;
+        if (!scenarioInProgress)
+            return;
+
         ShowProgress();
         HandleScenarioCompletion();
     }
@@ -118,6 +123,7 @@ public sealed class DestructionScenario : TimedScenario
         SnapToObject.instance.ChangeStateTo(SnapToObject.States.SnappingLocked);
         manager.StartTimer();
         ShowProgress();
+        HandleScenarioCompletion();
     }
 
     private bool ValidateCounts()

@@ -62,10 +62,15 @@ public abstract partial class Scenario
     protected void ShowDailyPass(string finish, string result)
     {
         var progression = ProgressionManager.instance;
-        var reward = Texts.Format("DailyChallenge/Reward", progression.dailyChallengesCoinMultipier);
+
+        // Today's coins are won once: a second win, or one on a level changed since the test began, earns none.
+        var earns = manager.IsOnTestedLevel && !progression.DailyCompletedToday;
+        var reward = earns
+            ? Texts.Format("DailyChallenge/Reward", progression.dailyChallengesCoinMultipier)
+            : Texts.Get("DailyChallenge/RewardTaken");
         manager.ShowResult("DailyChallenge/Complete", finish, best: "", manager.coinMedal, reward);
         progression.SendDailyChallengeAnalytics(true, result, manager.timeOrScoreToBeat);
-        if (manager.IsOnTestedLevel)
+        if (earns)
             progression.HandleDailyCompletion();
     }
 
