@@ -122,6 +122,22 @@ public sealed partial class ScenarioTests
     }
 
     [Fact]
+    public void A_drag_on_a_zone_in_a_golf_run_is_no_shot()
+    {
+        using var game = Test(Type.RagdollGolf, level =>
+        {
+            level.LooseTarget(Props.Crate, (0, 2.4f));
+            level.Zone(ZoneType.ScenarioGoal, (30, 1), (40, 20));
+            level.Zone(ZoneType.AntiGravity, (8, 10), (20, 20));
+            level.Par(2);
+        });
+        game.BeginScenario();
+        game.DragWorld(new Vector2(14, 15), new Vector2(4, 12));
+        game.Run(1);
+        Assert.Equal(0, GameVariables.numberOfGolfShots);
+    }
+
+    [Fact]
     public void A_zone_is_drawn_resized_and_lifts_gravity()
     {
         using var game = GameDriver.StartBuilding();

@@ -128,9 +128,10 @@ public sealed partial class TouchController
 
     private static void PlayGolfShot(tumbleGameObject ball, Vector2 point)
     {
-        GolfModeHandler.instance.ApplyForceToObject(point);
+        // A drag on what a hit cannot move, a zone say, is no shot.
+        var hit = GolfModeHandler.instance.ApplyForceToObject(point);
         SnapToObject.instance.SnapTo(ball, locked: true);
-        if (!GameVariables.recordGolfShots)
+        if (!hit || !GameVariables.recordGolfShots)
             return;
 
         GameVariables.numberOfGolfShots++;

@@ -43,18 +43,21 @@ public sealed class GolfModeHandler : Behaviour
 
     public void UpdatePosition(Vector2 newPos) => endPos = newPos;
 
-    public void ApplyForceToObject(Vector2 finalPos)
+    /// <summary>The hit; false when what was aimed at cannot be moved by one, a zone say, or nothing was.</summary>
+    public bool ApplyForceToObject(Vector2 finalPos)
     {
+        var hits = hitObj.Exists() && hitObj.Require<Body>().Kind == BodyKind.Dynamic;
         if (hitObj.Exists())
         {
             var pull = startPos - finalPos;
             SoundManager.instance.PlaySimpleSFX(golfHit);
-            hitObj.Get<tumbleRagdollObject>()?.SetRagdoll();
+            hitObj!.Get<tumbleRagdollObject>()?.SetRagdoll();
             hitObj.Require<Body>().AddImpulse(
                 pull.Normalized() * golfModeBaseForce * Math.Min(pull.Length(), LongestPull), startPos);
         }
 
         DropAim();
+        return hits;
     }
 
     /// <summary>Forgets the shot that is being aimed, if there is one.</summary>
