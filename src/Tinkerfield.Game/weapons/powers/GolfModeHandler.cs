@@ -46,14 +46,15 @@ public sealed class GolfModeHandler : Behaviour
     /// <summary>The hit; false when what was aimed at cannot be moved by one, a zone say, or nothing was.</summary>
     public bool ApplyForceToObject(Vector2 finalPos)
     {
-        var hits = hitObj.Exists() && hitObj.Require<Body>().Kind == BodyKind.Dynamic;
+        var hits = false;
         if (hitObj.Exists())
         {
             var pull = startPos - finalPos;
+            var body = hitObj.Require<Body>();
             SoundManager.instance.PlaySimpleSFX(golfHit);
-            hitObj!.Get<tumbleRagdollObject>()?.SetRagdoll();
-            hitObj.Require<Body>().AddImpulse(
-                pull.Normalized() * golfModeBaseForce * Math.Min(pull.Length(), LongestPull), startPos);
+            hitObj.Get<tumbleRagdollObject>()?.SetRagdoll();
+            body.AddImpulse(pull.Normalized() * golfModeBaseForce * Math.Min(pull.Length(), LongestPull), startPos);
+            hits = body.Kind == BodyKind.Dynamic;
         }
 
         DropAim();
