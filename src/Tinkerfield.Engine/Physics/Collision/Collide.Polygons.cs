@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tinkerfield.Engine.Physics.Collision;
 
 /// <summary>Polygons and capsules: sides found by separating axes and clipped against each other.</summary>
@@ -30,6 +32,7 @@ internal static partial class Collide
 
     private static uint Id(int onA, int onB, uint kind) => (uint)onA | (uint)onB << 8 | kind << 16;
 
+    [MethodImpl(HotCode.AtOnce)]
     private static void Polygons(in Geometry a, in Geometry b, in RigidPose bInA, float speculative,
         ref Manifold manifold)
     {
@@ -50,6 +53,7 @@ internal static partial class Collide
         }
     }
 
+    [MethodImpl(HotCode.AtOnce)]
     private static void Hulls(ReadOnlySpan<Vector2> cornersA, ReadOnlySpan<Vector2> normalsA, float radiusA,
         ReadOnlySpan<Vector2> cornersB, ReadOnlySpan<Vector2> normalsB, float radiusB, float speculative,
         ref Manifold manifold)
@@ -74,6 +78,7 @@ internal static partial class Collide
     /// The side of the first hull that the second lies furthest beyond, and how far; or the first side found beyond
     /// the reach.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     private static (int Side, float Separation) Deepest(ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> normals,
         ReadOnlySpan<Vector2> others, float reach)
     {
@@ -99,6 +104,7 @@ internal static partial class Collide
     /// the cores are apart and meet corner to corner, or nothing is left after clipping, gives one point between the
     /// nearest points of the two sides instead.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     private static void Faces(ReadOnlySpan<Vector2> reference, ReadOnlySpan<Vector2> referenceNormals,
         float referenceRadius, int side, float separation, ReadOnlySpan<Vector2> incident,
         ReadOnlySpan<Vector2> incidentNormals, float incidentRadius, bool flipped, float speculative,

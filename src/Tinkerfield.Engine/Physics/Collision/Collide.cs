@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tinkerfield.Engine.Physics.Collision;
 
 /// <summary>Finds where two convex shapes touch.</summary>
@@ -18,6 +20,7 @@ internal static partial class Collide
     /// speculative distance of each other. Works for any pair of kinds in either order; the normal points from a to b.
     /// Impulses are not set: the caller carries them over by <see cref="ManifoldPoint.Id"/>.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     public static void Shapes(in Geometry a, in RigidPose poseA, in Geometry b, in RigidPose poseB, float speculative,
         ref Manifold manifold)
     {
@@ -47,6 +50,7 @@ internal static partial class Collide
             a.Rotation.Cos * b.Rotation.Sin - a.Rotation.Sin * b.Rotation.Cos));
 
     /// <summary>With a's kind at or after b's, in a's space.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     private static void InOrder(in Geometry a, in Geometry b, in RigidPose bInA, float speculative,
         ref Manifold manifold)
     {
@@ -101,6 +105,7 @@ internal static partial class Collide
             Add(ref manifold, (onA + normal * radiusA + onB - normal * radiusB) / 2, separation, id);
     }
 
+    [MethodImpl(HotCode.AtOnce)]
     private static void Circles(in Geometry a, in Geometry b, in RigidPose bInA, float speculative,
         ref Manifold manifold) =>
         Round(a.Vertices[0], a.Radius, bInA.Apply(b.Vertices[0]), b.Radius, Vector2.UnitY, speculative,
@@ -114,6 +119,7 @@ internal static partial class Collide
         Round(nearest, a.Radius, centre, b.Radius, a.Normals[0], speculative, ref manifold);
     }
 
+    [MethodImpl(HotCode.AtOnce)]
     private static void PolygonCircle(in Geometry a, in Geometry b, in RigidPose bInA, float speculative,
         ref Manifold manifold)
     {

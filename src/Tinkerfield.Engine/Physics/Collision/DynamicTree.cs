@@ -113,6 +113,7 @@ internal sealed class DynamicTree<T>
     /// it again and again, so that proxies near each other in the order are near in space; each node then holds half
     /// of the proxies of its parent. The inner nodes are the tree's own, taken in the order of their numbers.
     /// </remarks>
+    [MethodImpl(HotCode.AtOnce)]
     public void Rebuild()
     {
         if (Count < 2)
@@ -205,6 +206,7 @@ internal sealed class DynamicTree<T>
     }
 
     /// <summary>Visits every proxy whose box overlaps the given one.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     public void Query<TVisitor>(in Aabb box, ref TVisitor visitor) where TVisitor : struct, ITreeVisitor<T>
     {
         if (root == None || !nodes[root].Box.Overlaps(box))

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tinkerfield.Engine.Physics;
@@ -30,6 +31,7 @@ internal sealed class OverlapTracker(Simulation simulation)
 
     public bool AreOverlapping(Collider a, Collider b) => keys.Contains(PairKeys.Of(a, b));
 
+    [MethodImpl(HotCode.AtOnce)]
     public void Update()
     {
         foreach (ref var pair in CollectionsMarshal.AsSpan(pairs))

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tinkerfield.Engine.Physics.Dynamics;
 
 /// <summary>
@@ -38,6 +40,7 @@ internal sealed class Colouring
     /// Colours the constraints by the places of the two bodies that each writes, -1 for one that it does not write:
     /// the contacts' at 2i and 2i + 1 of <paramref name="contactBodies"/>, and the joints' likewise. Joints go first.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     public void Colour(ReadOnlySpan<int> contactBodies, ReadOnlySpan<int> jointBodies, int bodyCount)
     {
         if (used.Length < bodyCount)

@@ -38,6 +38,7 @@ internal static class ContactSolver
     /// </summary>
     public const float DeepOverlap = 0.15f;
 
+    [MethodImpl(HotCode.AtOnce)]
     public static void Prepare(ref ContactConstraint c, RigidContact contact, StepContext context)
     {
         var bodyA = contact.BodyA;
@@ -99,6 +100,7 @@ internal static class ContactSolver
             contact.pushedApart = c.Deep;
     }
 
+    [MethodImpl(HotCode.AtOnce)]
     public static void WarmStart(ref ContactConstraint c, BodyState[] states)
     {
         ref readonly var a = ref c.IndexA >= 0 ? ref states[c.IndexA] : ref StepContext.StillState;
@@ -125,6 +127,7 @@ internal static class ContactSolver
     /// The one body's part of <see cref="WarmStart"/>, with the same sums in the same order: the body is the contact's
     /// second when <paramref name="isB"/>.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     public static void WarmStartBody(in ContactConstraint c, bool isB, Vector2 inverseMass, float inverseInertia,
         ref Vector2 v, ref float w)
     {
@@ -152,6 +155,7 @@ internal static class ContactSolver
     /// <param name="pushes">
     /// The moves without speed of the awake bodies, while a deep overlap is pushed apart in the step, or null.
     /// </param>
+    [MethodImpl(HotCode.AtOnce)]
     public static void Solve(ref ContactConstraint c, BodyState[] states, PushMotion[]? pushes, float inverseH,
         float maxPushOut, bool useBias)
     {
@@ -256,6 +260,7 @@ internal static class ContactSolver
     /// once, since the moves are spent and cleared as the positions are integrated.
     /// </summary>
     /// <param name="separations">Of each point, as the solve found it: neither body has moved since.</param>
+    [MethodImpl(HotCode.AtOnce)]
     private static void PushApart(ref ContactConstraint c, BodyState[] states, PushMotion[] pushes,
         in PointValues separations, float inverseH, float maxPushOut)
     {
@@ -298,6 +303,7 @@ internal static class ContactSolver
     }
 
     /// <summary>After the sub-steps: what struck fast enough bounces back by the restitution.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     public static void Bounce(ref ContactConstraint c, BodyState[] states)
     {
         if (c.Restitution == 0)
@@ -333,6 +339,7 @@ internal static class ContactSolver
     /// <summary>
     /// Gives the manifold what the step applied, for warm starting and for the engine's hit strength.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     public static void StoreImpulses(ref ContactConstraint c, int subSteps)
     {
         ref var manifold = ref c.Contact.Manifold;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Tinkerfield.Engine.Physics.Collision;
 
@@ -97,6 +98,7 @@ internal sealed partial class RigidWorld
     /// Makes a contact for every new overlap of a moved shape's box, in the order of the shapes' ids. The trees are
     /// searched in parallel, each thread into its own list; sorting makes the result the same however they shared it.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     private void FindNewPairs()
     {
         if (pairsOf.Length == 0)

@@ -1,5 +1,6 @@
-using Tinkerfield.Engine.Physics.Collision;
+using System.Runtime.CompilerServices;
 using Sweep = Tinkerfield.Engine.Physics.Collision.Sweep;
+using Tinkerfield.Engine.Physics.Collision;
 
 namespace Tinkerfield.Engine.Physics.Dynamics;
 
@@ -21,6 +22,7 @@ internal sealed partial class RigidWorld
     private readonly List<SweepCandidate> sweepCandidates = [];
     private float[] impactTimes = [];
 
+    [MethodImpl(HotCode.AtOnce)]
     private void SweepFastBodies()
     {
         fastBodies.Clear();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tinkerfield.Engine.Physics.Collision;
 
 namespace Tinkerfield.Engine.Physics.Dynamics;
@@ -13,6 +14,7 @@ internal sealed partial class RigidWorld
 
     private ContactChange[] changes = [];
 
+    [MethodImpl(HotCode.AtOnce)]
     private void Collide(float dt)
     {
         narrowContacts.Clear();
@@ -70,6 +72,7 @@ internal sealed partial class RigidWorld
     }
 
     /// <summary>Runs on any thread: the contact if it has an awake side, and what changed in it.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     private void UpdateContactAt(int i, float dt)
     {
         var contact = contacts[i];
@@ -83,6 +86,7 @@ internal sealed partial class RigidWorld
     /// step, as it is seen to move: the engine hears of it now, not a step later. Like any touch it wakes what slept,
     /// which the solver held as a wall in this step and which would otherwise stay one, the touch being already met.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     private void ReportPushedContacts()
     {
         // With nothing awake the solve had no list of its own: the last one may name contacts since destroyed.
@@ -138,6 +142,7 @@ internal sealed partial class RigidWorld
     }
 
     /// <summary>Runs on any thread: writes only to the one contact.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     private static void UpdateContact(RigidContact contact, float dt)
     {
         var (shapeA, shapeB) = (contact.ShapeA, contact.ShapeB);

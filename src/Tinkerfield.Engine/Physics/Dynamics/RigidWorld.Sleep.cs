@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tinkerfield.Engine.Physics.Dynamics;
 
 /// <summary>
@@ -60,6 +62,7 @@ internal sealed partial class RigidWorld
     /// Runs on any thread, beside the moving of the trees' boxes, and calls nothing of the engine's: joins the
     /// islands and puts to sleep those that have been still long enough.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     private void FindIslandsAndSleep(float dt)
     {
         var count = awakeBodies.Count;
@@ -168,6 +171,7 @@ internal sealed partial class RigidWorld
     /// Reaches for each awake body to note how long it has been still; returns whether any has been for long enough
     /// to sleep.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     private bool NoteStillness(int count)
     {
         var anyStill = false;
@@ -213,6 +217,7 @@ internal sealed partial class RigidWorld
     }
 
     /// <summary>A kinematic body on the move keeps what it touches awake, and wakes what sleeps on it.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     private void KeepAwakeByKinematics()
     {
         for (var i = 0; i < awakeBodies.Count; i++)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Tinkerfield.Engine.Physics.Collision;
 
@@ -633,6 +634,7 @@ internal sealed partial class RigidWorld : IStageRunner
     }
 
     /// <summary>Runs on any thread: prepares contacts, and notes whether any struck, and in which colours.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     private void PrepareContacts(int start, int end)
     {
         var (anyStruck, anyDeep) = (false, false);
@@ -865,6 +867,7 @@ internal sealed partial class RigidWorld : IStageRunner
     }
 
     /// <summary>Items of a colour: its contacts, then its joints.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     private void SolveColour(Stage stage, int colour, int start, int end)
     {
         var (contactStart, contactCount, jointStart) = colouring.RangesOf(colour);
@@ -915,6 +918,7 @@ internal sealed partial class RigidWorld : IStageRunner
         }
     }
 
+    [MethodImpl(HotCode.AtOnce)]
     private void LoadBody(int i)
     {
         var body = awakeBodies[i];
@@ -954,6 +958,7 @@ internal sealed partial class RigidWorld : IStageRunner
         };
     }
 
+    [MethodImpl(HotCode.AtOnce)]
     private void IntegrateVelocities(int start, int end)
     {
         var h = context.H;
@@ -1027,6 +1032,7 @@ internal sealed partial class RigidWorld : IStageRunner
     /// Where each body's list starts, where every contact has a colour: a body has a contact in each colour that it is
     /// written in, and no more.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     private void StartBodyLists()
     {
         MakeRoomForBodyLists();
@@ -1079,6 +1085,7 @@ internal sealed partial class RigidWorld : IStageRunner
     /// every solve of a contact since the first warming up has kept up to date. The impulses are each sub-step's
     /// push, so each sub-step adds them again to what the integration gave.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     private void WarmStartBodiesAgain(int start, int end)
     {
         for (var i = start; i < end; i++)
@@ -1095,6 +1102,7 @@ internal sealed partial class RigidWorld : IStageRunner
     /// <summary>Small turns by the cheap step of <see cref="Rotation.Integrate"/>, larger ones exactly.</summary>
     private const float CheapTurn = 0.05f;
 
+    [MethodImpl(HotCode.AtOnce)]
     private void IntegratePositions(int start, int end)
     {
         var h = context.H;
@@ -1121,6 +1129,7 @@ internal sealed partial class RigidWorld : IStageRunner
     }
 
     /// <summary>Writes the pose and motion back, clears forces, and sees whether the body was still or fast.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     private void FinishBody(int i)
     {
         var body = awakeBodies[i];
@@ -1193,6 +1202,7 @@ internal sealed partial class RigidWorld : IStageRunner
     /// <summary>
     /// Runs on any thread: moves the trees' boxes of every shape that left its box, in the order of bodies.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     private void UpdateBoxes()
     {
         // When most of the moving tree's boxes moved, as in a falling crowd, it is built afresh rather than mended
@@ -1225,6 +1235,7 @@ internal sealed partial class RigidWorld : IStageRunner
     }
 
     /// <summary>Of the shapes whose boxes <see cref="UpdateBoxes"/> moves, those in the moving tree.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     private int CountMovingBoxes()
     {
         var count = 0;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Tinkerfield.Engine.Physics.Dynamics;
 
@@ -238,6 +239,7 @@ internal sealed class WorkerPool
     /// shares from the last on; then it counts those it ran done and waits until all are. A worker leaves the last
     /// phase once nothing is left to take; the calling thread waits for the end of it, and so of the list.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     private void GoThrough(long list, int worker)
     {
         var (first, count) = (list >> CountShift, (int)(list & CountMask));
@@ -307,6 +309,7 @@ internal sealed class WorkerPool
         return true;
     }
 
+    [MethodImpl(HotCode.AtOnce)]
     private void Work(int worker)
     {
         var seen = Volatile.Read(ref ticket);

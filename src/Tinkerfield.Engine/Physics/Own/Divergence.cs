@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tinkerfield.Engine.Physics;
 
 /// <summary>
@@ -9,6 +11,7 @@ internal static class Divergence
     private const float Runaway = 1e6f;
 
     /// <summary>Looks at the solver's bodies, and repairs those struck and the components they stand for.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     public static void Repair(List<Body> bodies, List<SolverBody> solvers)
     {
         for (var i = 0; i < solvers.Count; i++)

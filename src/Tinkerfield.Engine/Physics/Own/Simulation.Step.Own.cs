@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tinkerfield.Engine.Physics;
 
 // The solver's part of an engine step: a few of the solver's own steps, each in sub-steps.
@@ -67,6 +69,7 @@ internal sealed partial class Simulation
     /// </summary>
     public int TunedSteps { get; private set; }
 
+    [MethodImpl(HotCode.AtOnce)]
     private partial int PrepareBodies(float seconds)
     {
         var (maxSpeed, maxSpin) = (MaxTranslation / seconds, MaxRotation / seconds);

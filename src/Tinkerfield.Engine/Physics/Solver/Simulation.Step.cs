@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tinkerfield.Engine.Physics.Dynamics;
 
 namespace Tinkerfield.Engine.Physics;
@@ -111,6 +112,7 @@ internal sealed partial class Simulation : IStageRunner
     /// <summary>Moves the bodies in the solver, and notes the joints that the step has overloaded.</summary>
     private partial void Solve(float seconds);
 
+    [MethodImpl(HotCode.AtOnce)]
     private void PlaceBodies()
     {
         // Each body takes its result on whichever worker, which also writes its transform where nothing else hears of

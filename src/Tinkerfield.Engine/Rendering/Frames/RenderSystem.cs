@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 using Tinkerfield.Engine.Physics.Dynamics;
@@ -196,6 +197,7 @@ internal sealed class RenderSystem : LoopSystem, IStageRunner
             Settle();
     }
 
+    [MethodImpl(HotCode.AtOnce)]
     private void SampleSelfSampling(in Moment moment)
     {
         if (selfSampling == 0)
@@ -209,6 +211,7 @@ internal sealed class RenderSystem : LoopSystem, IStageRunner
     }
 
     /// <summary>Lets off the list what was removed, and what another sample would leave as it is.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     private void Settle()
     {
         var kept = 0;
@@ -233,6 +236,7 @@ internal sealed class RenderSystem : LoopSystem, IStageRunner
     /// be worked out, and last those that sample more. Each visual writes only itself, and the workers only read poses
     /// that others keep, so the result does not depend on which thread sampled which.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     private bool TryShare(in Moment moment)
     {
         var pool = WorkerPool.Shared;

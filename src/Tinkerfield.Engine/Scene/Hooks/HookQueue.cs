@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tinkerfield.Engine.Scene;
 
 /// <summary>The behaviours that receive one hook, in hook order. Those added during a run wait for the next.</summary>
@@ -24,6 +26,7 @@ internal sealed class HookQueue(Action<Behaviour> hook)
     /// <summary>Runs the hook for those waiting now, who then leave the queue.</summary>
     public void RunOnce() => places.RemoveRange(0, RunPlaces());
 
+    [MethodImpl(HotCode.AtOnce)]
     private int RunPlaces()
     {
         if (!isSorted)
