@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
-using Sweep = Tinkerfield.Engine.Physics.Collision.Sweep;
 using Tinkerfield.Engine.Physics.Collision;
+using Sweep = Tinkerfield.Engine.Physics.Collision.Sweep;
 
 namespace Tinkerfield.Engine.Physics.Dynamics;
 
