@@ -94,6 +94,27 @@ public sealed class HookTests : IDisposable
     }
 
     [Fact]
+    public void Behaviours_that_join_later_take_their_place_by_order_then_by_when_they_joined()
+    {
+        var a = new SceneObject("a").Add<Probe>();
+        new SceneObject("late").Add<LateProbe>();
+        new SceneObject("b").Add<Probe>();
+        game.RunFrames();
+        Probe.Journal.Clear();
+
+        new SceneObject("late2").Add<LateProbe>();
+        new SceneObject("c").Add<Probe>();
+        a.Enabled = false;
+        a.Enabled = true;
+        game.RunFrames(2);
+
+        var frames = Probe.TakeJournal().Split(' ').Where(entry => entry.EndsWith(".frame"));
+        Assert.Equal(
+            "b.frame c.frame a.frame late.frame late2.frame b.frame c.frame a.frame late.frame late2.frame",
+            string.Join(' ', frames));
+    }
+
+    [Fact]
     public void An_exception_in_one_hook_is_logged_with_its_object_and_the_frame_goes_on()
     {
         new SceneObject("faulty").Add<Probe>().On["frame"] = () => throw new InvalidOperationException("boom");
