@@ -214,16 +214,22 @@ internal sealed class RenderSystem : LoopSystem, IStageRunner
     [MethodImpl(HotCode.AtOnce)]
     private void Settle()
     {
+        // Through a span, and only where a visual moves up: a list's stores each check the visual's type.
         var kept = 0;
-        for (var i = 0; i < restless.Count; i++)
+        var all = CollectionsMarshal.AsSpan(restless);
+        for (var i = 0; i < all.Length; i++)
         {
-            var visual = restless[i];
+            var visual = all[i];
             var mark = isMarked && i < markedCount ? marks[i] : SampleMark.Left;
             if (mark is SampleMark.Gone or SampleMark.Settled
                 || (mark is SampleMark.Left or SampleMark.Lonely && (visual.Slot < 0 || visual.IsSettled)))
                 visual.IsRestless = false;
             else
-                restless[kept++] = visual;
+            {
+                if (kept != i)
+                    all[kept] = visual;
+                kept++;
+            }
         }
 
         restless.RemoveRange(kept, restless.Count - kept);
