@@ -34,6 +34,9 @@ internal sealed partial class RigidWorld : IStageRunner
     /// <summary>A safety cap on speed, units a second, far above anything the engine throws.</summary>
     private const float MaxSpeed = 2000;
 
+    /// <summary>Further than this from the origin, a body has been thrown where the solver cannot follow.</summary>
+    public const float RunawayDistance = 1e6f;
+
     /// <summary>Smallest blocks of a parallel stage, so that tiny stages are not cut up.</summary>
     private const int MinBodyBlock = 64;
 
@@ -100,6 +103,9 @@ internal sealed partial class RigidWorld : IStageRunner
 
     /// <summary>Whether <see cref="WakeWorkers"/> woke the workers for steps to come.</summary>
     private bool wokeWorkers;
+
+    /// <summary>How many bodies the last step threw off, counted by the threads that finished them.</summary>
+    private int runaways;
 
     /// <summary>
     /// Whether the last step since <see cref="WakeWorkers"/> last asked left enough awake for the next to share its
@@ -197,6 +203,7 @@ internal sealed partial class RigidWorld : IStageRunner
             return;
 
         statistics = default;
+        runaways = 0;
         stepDt = dt;
         subSteps = Math.Max(1, subSteps);
         var started = Stopwatch.GetTimestamp();
@@ -377,6 +384,12 @@ internal sealed partial class RigidWorld : IStageRunner
 
     /// <summary>Whether <see cref="WakeWorkers"/> woke the workers for the steps to come.</summary>
     public bool WorkersWoken => wokeWorkers;
+
+    /// <summary>
+    /// Whether a body ended the last step further than <see cref="RunawayDistance"/> from the origin, or with a pose
+    /// or speed that is no number: thrown off by joints that contradict each other.
+    /// </summary>
+    public bool SomeRanAway => runaways > 0;
 
     /// <summary>Lets the workers that <see cref="WakeWorkers"/> woke sleep, if no step has since.</summary>
     public void RestWorkers()
@@ -1139,8 +1152,12 @@ internal sealed partial class RigidWorld : IStageRunner
         body.angle = motion.Angle + motion.Turned;
         body.rotation = Rotation.FromAngle(body.angle);
         body.position = body.centre - body.rotation.Apply(body.localCentre);
-        body.SetVelocityQuietly(Held(state.LinearVelocity, MaxStepSpeed), Held(state.AngularVelocity, MaxStepSpin));
+        var (linear, angular) = (Held(state.LinearVelocity, MaxStepSpeed), Held(state.AngularVelocity, MaxStepSpin));
+        body.SetVelocityQuietly(linear, angular);
         body.ClearForces();
+        if (!(body.position.LengthSquared() < RunawayDistance * RunawayDistance)
+            || !float.IsFinite(body.angle + angular + linear.LengthSquared()))
+            Interlocked.Increment(ref runaways);
 
         // Spin counts by the speed it gives the body's furthest point, so that a ball and a plank sleep alike.
         var spinSpeed = MathF.Abs(state.AngularVelocity) * MathF.Max(body.maxExtent, SleepSpinReach);

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Tinkerfield.Engine.Physics.Dynamics;
 
 namespace Tinkerfield.Engine.Physics;
 
@@ -8,8 +9,6 @@ namespace Tinkerfield.Engine.Physics;
 /// </summary>
 internal static class Divergence
 {
-    private const float Runaway = 1e6f;
-
     /// <summary>Looks at the solver's bodies, and repairs those struck and the components they stand for.</summary>
     [MethodImpl(HotCode.AtOnce)]
     public static void Repair(List<Body> bodies, List<SolverBody> solvers)
@@ -22,7 +21,7 @@ internal static class Divergence
     }
 
     private static bool HasStruck(SolverBody body) =>
-        body.Position.LengthSquared() is not < Runaway * Runaway
+        body.Position.LengthSquared() is not < RigidWorld.RunawayDistance * RigidWorld.RunawayDistance
         || !float.IsFinite(body.Angle + body.AngularVelocity + body.LinearVelocity.LengthSquared());
 
     private static void Restore(Rig rig, Body body)

@@ -217,7 +217,7 @@ internal sealed partial class Simulation
             }
 
             World.Step(worldStep, SolverSubSteps);
-            if (Joints.Count > 0)
+            if (Joints.Count > 0 && World.SomeRanAway)
                 Divergence.Repair(moving, movingSolvers);
 
             foreach (var joint in Joints)

@@ -50,6 +50,24 @@ public sealed class WorldJointTests
         Assert.InRange(weld.ReactionTorque(1 / Dt), 29.99f, 30.01f);
     }
 
+    [Fact]
+    public void Each_step_tells_whether_it_left_a_body_beyond_the_solver_s_reach()
+    {
+        var world = new RigidWorld();
+        Box(world, Vector2.Zero, 1, 1, 1);
+        var far = Box(world, new(RigidWorld.RunawayDistance - 5, 0), 1, 1, 1);
+
+        var told = new List<bool>();
+        foreach (var speed in new[] { 0f, 600, -600 })
+        {
+            far.LinearVelocity = new(speed, 0);
+            world.Step(Dt, SubSteps);
+            told.Add(world.SomeRanAway);
+        }
+
+        Assert.Equal([false, true, false], told);
+    }
+
     private static RigidBody Box(RigidWorld world, Vector2 centre, float width, float height, float mass)
     {
         var body = world.CreateBody(RigidKind.Dynamic, centre, 0);
