@@ -21,5 +21,6 @@ public sealed class BuildBenchmark : IBenchmark
         var turns = scene.TakeTurns(Count, SubSteps);
         yield return ("build.idle_ratio", Median(turns.Select(turn => turn.Ratio)));
         yield return ("build.idle_ms", Median(turns.Select(turn => turn.GameMsPerStep)));
+        yield return ("build.bare_ms", Median(turns.Select(turn => turn.BareMsPerStep)));
     }
 }

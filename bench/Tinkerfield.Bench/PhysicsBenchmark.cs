@@ -56,6 +56,7 @@ public sealed class PhysicsBenchmark : IBenchmark
 
         yield return ("engine.step_ratio", Median(times.Select(time => time.Engine / time.Bare)));
         yield return ("engine.step_ms", Median(times.Select(time => time.Engine)));
+        yield return ("engine.bare_ms", Median(times.Select(time => time.Bare)));
         yield return ("engine.parallel_ratio", Median(times.Select(time => time.Engine / time.OneWorker)));
 
         for (var step = WarmUpSteps + Steps; step < LandingSteps + SettlingSteps; step++)

@@ -22,6 +22,7 @@ public sealed class PlayBenchmark : IBenchmark
             (oneMs, oneBareMs) = (Median(turns.Select(turn => turn.GameMs)), Median(turns.Select(turn => turn.BareMs)));
             yield return ("play.step_ratio", Median(turns.Select(turn => turn.Ratio)));
             yield return ("play.step_ms", Median(turns.Select(turn => turn.GameMsPerStep)));
+            yield return ("play.bare_ms", Median(turns.Select(turn => turn.BareMsPerStep)));
             var beyondLibrary = turns.Sum(turn => turn.GameBytes - turn.BareBytes);
             yield return ("play.alloc_kb", beyondLibrary / 1024.0 / (Frames * Count));
         }

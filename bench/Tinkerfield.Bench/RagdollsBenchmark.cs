@@ -17,5 +17,6 @@ public sealed class RagdollsBenchmark : IBenchmark
         var turns = scene.TakeTurns(Count);
         yield return ("ragdolls.step_ratio", Median(turns.Select(turn => turn.Ratio)));
         yield return ("ragdolls.step_ms", Median(turns.Select(turn => turn.GameMsPerStep)));
+        yield return ("ragdolls.bare_ms", Median(turns.Select(turn => turn.BareMsPerStep)));
     }
 }

@@ -10,4 +10,6 @@ internal readonly record struct Turn(double GameMs, double BareMs, long GameByte
     public double Ratio => GameMs / BareMs;
 
     public double GameMsPerStep => GameMs / Steps;
+
+    public double BareMsPerStep => BareMs / Steps;
 }
