@@ -38,7 +38,15 @@ internal sealed class WorkerPool
 
     private static readonly Lazy<WorkerPool> shared = new(() => new WorkerPool(Environment.ProcessorCount - 1));
 
-    private readonly ManualResetEventSlim stepping = new(false);
+    /// <summary>
+    /// Whether the threads are to watch for steps rather than sleep. Each sleeping thread waits on an alarm of its own,
+    /// and a thread that wakes wakes two more, so that the calling thread sets off one alarm rather than them all:
+    /// each costs the thread that sets it a call into the system, and all of them together would be a tenth of a
+    /// millisecond or more.
+    /// </summary>
+    private volatile bool stepping;
+
+    private readonly ManualResetEventSlim[] alarms;
     private readonly object owner = new();
     private IStageRunner? runner;
     private const int CountShift = 20;
@@ -90,6 +98,9 @@ internal sealed class WorkerPool
     {
         Threads = threads;
         shares = new long[(threads + 1) * Stride];
+        alarms = new ManualResetEventSlim[threads + 1];
+        for (var i = 0; i <= threads; i++)
+            alarms[i] = new ManualResetEventSlim(false);
         for (var i = 1; i <= threads; i++)
         {
             var worker = i;
@@ -113,7 +124,7 @@ internal sealed class WorkerPool
 
         Monitor.Enter(owner);
         runner = stageRunner;
-        stepping.Set();
+        StartStepping();
         return true;
     }
 
@@ -126,7 +137,7 @@ internal sealed class WorkerPool
         if (Monitor.IsEntered(owner) || !Monitor.TryEnter(owner))
             return;
 
-        stepping.Set();
+        StartStepping();
         Monitor.Exit(owner);
     }
 
@@ -135,16 +146,33 @@ internal sealed class WorkerPool
         if (Monitor.IsEntered(owner) || !Monitor.TryEnter(owner))
             return;
 
-        stepping.Reset();
+        stepping = false;
         Monitor.Exit(owner);
     }
 
     public void End()
     {
-        stepping.Reset();
+        stepping = false;
         runner = null;
         phaseCount = 0;
         Monitor.Exit(owner);
+    }
+
+    private void StartStepping()
+    {
+        stepping = true;
+        Interlocked.MemoryBarrier();
+        WakeAfter(0);
+    }
+
+    /// <summary>Sets off the alarms of those asleep among the threads that <paramref name="worker"/> wakes.</summary>
+    private void WakeAfter(int worker)
+    {
+        for (var next = 2 * worker + 1; next <= Math.Min(2 * worker + 2, Threads); next++)
+        {
+            if (!alarms[next].IsSet)
+                alarms[next].Set();
+        }
     }
 
     /// <summary>
@@ -315,17 +343,24 @@ internal sealed class WorkerPool
         var seen = Volatile.Read(ref ticket);
         while (true)
         {
-            if (!stepping.IsSet)
+            if (!stepping)
             {
                 var since = Stopwatch.GetTimestamp();
-                while (!stepping.IsSet && Stopwatch.GetTimestamp() - since < LingerTicks)
+                while (!stepping && Stopwatch.GetTimestamp() - since < LingerTicks)
                     Thread.SpinWait(20);
+
+                // The alarm is reset before the last look, so that one set off after it is not lost.
+                alarms[worker].Reset();
+                if (!stepping)
+                    alarms[worker].Wait();
             }
 
-            stepping.Wait();
+            if (stepping)
+                WakeAfter(worker);
+
             var spins = 0;
             long now;
-            while (((now = Volatile.Read(ref ticket)) == seen || now < 0) && stepping.IsSet)
+            while (((now = Volatile.Read(ref ticket)) == seen || now < 0) && stepping)
             {
                 if (++spins < SpinsBeforeSleep)
                     Thread.SpinWait(20);
