@@ -7,6 +7,28 @@ public abstract partial class Behaviour : Switchable
 
     internal bool HadFirstFrame { get; set; }
 
+    /// <summary>The frame hooks' queues in which this activation has a place, taken or waiting.</summary>
+    internal HookSet Listed { get; set; }
+
+    /// <summary>
+    /// While true, <see cref="OnFrame"/> and <see cref="OnLateFrame"/> are not called. A behaviour that has nothing to
+    /// do in them for a while says so, and leaves their queues until it has again, so that a scene of thousands does
+    /// not call each of its objects twice a frame to no effect.
+    /// </summary>
+    protected internal bool SkipsFrames
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            if (!value && IsActivated && HadFirstFrame)
+                GameLoop.Current.Hooks.RejoinFrames(this);
+        }
+    }
+
     /// <summary>
     /// Identifies the current activation; places in the hook queues that bear another ticket are void.
     /// </summary>

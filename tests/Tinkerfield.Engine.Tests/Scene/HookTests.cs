@@ -115,6 +115,42 @@ public sealed class HookTests : IDisposable
     }
 
     [Fact]
+    public void A_behaviour_that_skips_frames_still_steps_and_comes_back_to_its_place_once()
+    {
+        Clock.Step = (float)GameLoop.FrameLength;
+        var a = new SceneObject("a").Add<Probe>();
+        new SceneObject("b").Add<Probe>();
+        game.RunFrames();
+        Probe.Journal.Clear();
+
+        a.Skips = true;
+        game.RunFrames(2);
+        Assert.Equal("a.step b.step b.frame b.late a.step b.step b.frame b.late", Probe.TakeJournal());
+
+        // Back and forth while it is out of the queues, and while it is still in them.
+        (a.Skips, a.Skips, a.Skips) = (false, true, false);
+        game.RunFrames();
+        (a.Skips, a.Skips) = (true, false);
+        game.RunFrames();
+        Assert.Equal(
+            "a.step b.step a.frame b.frame a.late b.late a.step b.step a.frame b.frame a.late b.late",
+            Probe.TakeJournal());
+
+        // One that skips as it comes, or comes back, joins only once it stops.
+        a.Enabled = false;
+        a.Skips = true;
+        a.Enabled = true;
+        var c = new SceneObject("c").Add<Probe>(probe => probe.Skips = true);
+        game.RunFrames();
+        c.Skips = false;
+        game.RunFrames();
+        Assert.Equal(
+            "a.off a.on c.created c.on c.first b.step a.step c.step b.frame b.late "
+            + "b.step a.step c.step b.frame c.frame b.late c.late",
+            Probe.TakeJournal());
+    }
+
+    [Fact]
     public void An_exception_in_one_hook_is_logged_with_its_object_and_the_frame_goes_on()
     {
         new SceneObject("faulty").Add<Probe>().On["frame"] = () => throw new InvalidOperationException("boom");

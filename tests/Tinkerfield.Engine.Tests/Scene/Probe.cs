@@ -8,6 +8,14 @@ public class Probe : Behaviour
     [Transient]
     public Dictionary<string, Action> On { get; } = [];
 
+    /// <summary>Whether it skips its frame hooks.</summary>
+    [Transient]
+    public bool Skips
+    {
+        get => SkipsFrames;
+        set => SkipsFrames = value;
+    }
+
     public static string TakeJournal()
     {
         var text = string.Join(' ', Journal);

@@ -3,9 +3,19 @@ using System.Runtime.InteropServices;
 
 namespace Tinkerfield.Engine.Scene;
 
-/// <summary>The behaviours that receive one hook, in hook order. Those added during a run wait for the next.</summary>
-internal sealed class HookQueue(Action<Behaviour> hook)
+/// <summary>
+/// The behaviours that receive one hook, in hook order. Those added during a run wait for the next. A frame hook's
+/// queue lets a behaviour that skips frames leave, and take its old place again when it stops.
+/// </summary>
+internal sealed class HookQueue
 {
+    private readonly Action<Behaviour> hook;
+
+    /// <summary>The frame hook that this queue runs, which behaviours may skip; none for the others.</summary>
+    private readonly HookSet frameHook;
+
+    private readonly Predicate<Place> isLeaving;
+
     /// <summary>In hook order.</summary>
     private readonly List<Place> places = [];
 
@@ -17,6 +27,12 @@ internal sealed class HookQueue(Action<Behaviour> hook)
 
     private bool arrivalsInOrder = true;
 
+    public HookQueue(Action<Behaviour> hook, HookSet frameHook = HookSet.None)
+    {
+        (this.hook, this.frameHook) = (hook, frameHook);
+        isLeaving = frameHook == HookSet.None ? static place => place.IsVoid : Leaves;
+    }
+
     public bool IsEmpty => places.Count == 0 && arrivals.Count == 0;
 
     public void Add(Behaviour behaviour)
@@ -26,10 +42,20 @@ internal sealed class HookQueue(Action<Behaviour> hook)
         arrivals.Add(place);
     }
 
+    /// <summary>Adds a behaviour that has this frame hook and no place in the queue yet.</summary>
+    public void Rejoin(Behaviour behaviour)
+    {
+        if (!behaviour.Profile.Has(frameHook) || (behaviour.Listed & frameHook) != 0)
+            return;
+
+        behaviour.Listed |= frameHook;
+        Add(behaviour);
+    }
+
     public void Run()
     {
         RunPlaces();
-        places.RemoveAll(static place => place.IsVoid);
+        places.RemoveAll(isLeaving);
     }
 
     /// <summary>Runs the hook for those waiting now, who then leave the queue.</summary>
@@ -42,7 +68,7 @@ internal sealed class HookQueue(Action<Behaviour> hook)
         var count = places.Count;
         for (var i = 0; i < count; i++)
         {
-            if (!places[i].IsVoid)
+            if (!places[i].IsVoid && !(frameHook != HookSet.None && places[i].Behaviour.SkipsFrames))
                 places[i].Behaviour.Run(hook);
         }
 
@@ -67,6 +93,18 @@ internal sealed class HookQueue(Action<Behaviour> hook)
             all[k] = i >= 0 && all[i].CompareTo(come[j]) > 0 ? all[i--] : come[j--];
 
         arrivals.Clear();
+    }
+
+    /// <summary>Whether a place goes: a skipping behaviour's goes, and it is no longer listed here.</summary>
+    private bool Leaves(Place place)
+    {
+        if (place.IsVoid)
+            return true;
+        if (!place.Behaviour.SkipsFrames)
+            return false;
+
+        place.Behaviour.Listed &= ~frameHook;
+        return true;
     }
 
     private readonly record struct Place(Behaviour Behaviour, int Order, long Ticket) : IComparable<Place>

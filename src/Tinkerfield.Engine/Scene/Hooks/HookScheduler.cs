@@ -6,8 +6,8 @@ namespace Tinkerfield.Engine.Scene;
 internal sealed class HookScheduler
 {
     private readonly HookQueue firstFrame;
-    private readonly HookQueue frame = new(static behaviour => behaviour.OnFrame());
-    private readonly HookQueue lateFrame = new(static behaviour => behaviour.OnLateFrame());
+    private readonly HookQueue frame = new(static behaviour => behaviour.OnFrame(), HookSet.OnFrame);
+    private readonly HookQueue lateFrame = new(static behaviour => behaviour.OnLateFrame(), HookSet.OnLateFrame);
     private readonly HookQueue physicsStep = new(static behaviour => behaviour.OnPhysicsStep());
     private long lastTicket;
 
@@ -21,6 +21,7 @@ internal sealed class HookScheduler
     public void Enlist(Behaviour behaviour)
     {
         behaviour.Ticket = ++lastTicket;
+        behaviour.Listed = HookSet.None;
         if (behaviour.HadFirstFrame)
             JoinQueues(behaviour);
         else
@@ -45,12 +46,17 @@ internal sealed class HookScheduler
         queue.Run();
     }
 
+    /// <summary>Puts a behaviour that skipped its frame hooks back in their queues, where it has left them.</summary>
+    public void RejoinFrames(Behaviour behaviour)
+    {
+        frame.Rejoin(behaviour);
+        lateFrame.Rejoin(behaviour);
+    }
+
     private void JoinQueues(Behaviour behaviour)
     {
-        if (behaviour.Profile.Has(HookSet.OnFrame))
-            frame.Add(behaviour);
-        if (behaviour.Profile.Has(HookSet.OnLateFrame))
-            lateFrame.Add(behaviour);
+        if (!behaviour.SkipsFrames)
+            RejoinFrames(behaviour);
         if (behaviour.Profile.Has(HookSet.OnPhysicsStep))
             physicsStep.Add(behaviour);
     }

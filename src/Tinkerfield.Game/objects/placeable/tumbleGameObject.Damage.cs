@@ -19,7 +19,7 @@ public partial class tumbleGameObject
         if (!impactSoundCanPlay)
             return;
 
-        (impactSoundPlaying, impactSoundCanPlay) = (true, false);
+        (impactSoundPlaying, impactSoundCanPlay, SkipsFrames) = (true, false, false);
         if (singlePitchImpactSFX)
             SoundManager.instance.PlaySpatialisedSFX(clip, source, 1);
         else

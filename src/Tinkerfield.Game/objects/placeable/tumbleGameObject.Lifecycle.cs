@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Tinkerfield.Game.Objects;
 
 // What the engine's hooks do.
@@ -7,6 +9,10 @@ public partial class tumbleGameObject
 
     /// <summary>Set to have the object selected at the next physics step.</summary>
     protected internal bool addToSelection;
+
+    /// <summary>Which classes leave the frame hooks as they are here, by the class.</summary>
+    [ProcessWide]
+    private static readonly Dictionary<Type, bool> keepsOwnFrames = [];
 
     protected override void OnCreated()
     {
@@ -86,8 +92,28 @@ public partial class tumbleGameObject
             IsWithinSelectionBounds();
     }
 
+    /// <summary>
+    /// Whether this class's frame hooks are the ones here, which have nothing to do in play while no impact sound is
+    /// waiting to be let again: those of a pile of thousands are then left out of every frame.
+    /// </summary>
+    private bool KeepsOwnFrames
+    {
+        get
+        {
+            var type = GetType();
+            if (!keepsOwnFrames.TryGetValue(type, out var keeps))
+                keepsOwnFrames[type] = keeps = IsDeclaredHere(nameof(OnFrame)) && IsDeclaredHere(nameof(OnLateFrame));
+            return keeps;
+
+            bool IsDeclaredHere(string hook) =>
+                type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic)?.DeclaringType
+                == typeof(tumbleGameObject);
+        }
+    }
+
     private void StepAsPlacedObject()
     {
+        SkipsFrames = !GameVariables.buildMode && !impactSoundPlaying && KeepsOwnFrames;
         if (replaceHinge && referenceJoint.Exists())
             ReplaceHingeJoint();
         if (isBeingDragged && memberOfConstructionGroup.Exists())

@@ -16,6 +16,7 @@ public partial class tumbleGameObject
     /// <summary>Enters the build state.</summary>
     public virtual void KinematicsOn()
     {
+        SkipsFrames = false;
         if (isHingeObject)
         {
             Reactivate(GetParent().Owner);
