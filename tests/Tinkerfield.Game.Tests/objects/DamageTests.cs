@@ -77,6 +77,26 @@ public sealed class DamageTests : IDisposable
         Assert.Same(arm, hand.baseObject);
     }
 
+    [Fact]
+    public void An_object_sounds_an_impact_again_only_after_half_a_second_of_the_games_time()
+    {
+        var block = game.Place(Specimens.Block, at: (0, 20));
+        game.Play();
+
+        List<bool> heard = [];
+        foreach (var wait in new[] { 0.1, 0.3, 0.3, 0.1 })
+        {
+            game.Run(wait);
+            var before = Sounding();
+            block.PlayImpactSound(Clips.Explosion, Camera.Main.Transform);
+            heard.Add(Sounding() > before);
+        }
+
+        Assert.Equal([true, false, true, false], heard);
+
+        static int Sounding() => SoundPlayer.Current.Count(each => each.Sound == Clips.Explosion);
+    }
+
     private void Ram(float speed)
     {
         game.Place(Specimens.Block, at: (-3, 20)).ChangeLinearVelocity(speed, isXAxis: true);

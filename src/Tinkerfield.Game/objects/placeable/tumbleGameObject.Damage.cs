@@ -11,15 +11,18 @@ public partial class tumbleGameObject
     [Authored] private SceneObject? localDamageEffect;
     private bool impactSoundPlaying;
     private bool impactSoundCanPlay;
-    private float impactSoundTimerDelta;
+
+    /// <summary>The game's time at which the object last sounded.</summary>
+    private float impactSoundPlayedAt;
 
     /// <summary>Plays a clip, unless the object has sounded a moment ago.</summary>
     public void PlayImpactSound(Sound? clip, Transform source)
     {
+        RearmImpactSound();
         if (!impactSoundCanPlay)
             return;
 
-        (impactSoundPlaying, impactSoundCanPlay, SkipsFrames) = (true, false, false);
+        (impactSoundPlaying, impactSoundCanPlay, impactSoundPlayedAt) = (true, false, Clock.Time);
         if (singlePitchImpactSFX)
             SoundManager.instance.PlaySpatialisedSFX(clip, source, 1);
         else
@@ -109,13 +112,14 @@ public partial class tumbleGameObject
         curHitPoints -= degradeHitPointsPerSecond;
     }
 
+    /// <summary>
+    /// Lets the object sound again once a moment of the game's time has passed since it last did: asked as it is
+    /// about to, so that nothing need count the time in every frame.
+    /// </summary>
     private void RearmImpactSound()
     {
-        if (!impactSoundPlaying)
-            return;
-
-        impactSoundTimerDelta += Clock.Delta;
-        if (impactSoundTimerDelta > GameVariables.impactFXRepeatMin)
-            (impactSoundTimerDelta, impactSoundPlaying, impactSoundCanPlay) = (0, false, true);
+        var since = Clock.Time - impactSoundPlayedAt;
+        if (impactSoundPlaying && (since > GameVariables.impactFXRepeatMin || since < 0))
+            (impactSoundPlaying, impactSoundCanPlay) = (false, true);
     }
 }

@@ -70,7 +70,6 @@ public partial class tumbleGameObject
 
     protected override void OnFrame()
     {
-        RearmImpactSound();
         if (GameVariables.buildMode)
             MarkSelection();
     }
@@ -93,8 +92,8 @@ public partial class tumbleGameObject
     }
 
     /// <summary>
-    /// Whether this class's frame hooks are the ones here, which have nothing to do in play while no impact sound is
-    /// waiting to be let again: those of a pile of thousands are then left out of every frame.
+    /// Whether this class's frame hooks are the ones here, which have nothing to do in play: those of a pile of
+    /// thousands are then left out of every frame.
     /// </summary>
     private bool KeepsOwnFrames
     {
@@ -113,7 +112,7 @@ public partial class tumbleGameObject
 
     private void StepAsPlacedObject()
     {
-        SkipsFrames = !GameVariables.buildMode && !impactSoundPlaying && KeepsOwnFrames;
+        SkipsFrames = !GameVariables.buildMode && KeepsOwnFrames;
         if (replaceHinge && referenceJoint.Exists())
             ReplaceHingeJoint();
         if (isBeingDragged && memberOfConstructionGroup.Exists())
