@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tinkerfield.Engine.Scene;
 
 // The world pose is worked out when it is asked for, and kept until the object or an ancestor moves.
@@ -84,6 +86,7 @@ public sealed partial class Transform
     /// transform: for an object without children, under no parent or one whose pose is worked out, and whose visuals
     /// are all sampled already. Returns false, having changed nothing, for any other, which the main thread then moves.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     internal bool TryTakeSimulatedPoseAside(Vector2 position, float angle)
     {
         if (Owner.ChildSpan.Length > 0 || Parent.OrNone() is { isStale: true } || !AreWatchersRestless())

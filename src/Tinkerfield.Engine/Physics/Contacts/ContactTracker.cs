@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tinkerfield.Engine.Physics;
 
 /// <summary>
@@ -24,6 +26,7 @@ internal sealed partial class ContactTracker
     /// <summary>Whether one collider is on its way through another that is a one-way platform.</summary>
     public bool IsPassing(Collider a, Collider b) => pairs.GetValueOrDefault(PairKeys.Of(a, b)) is { IsPassing: true };
 
+    [MethodImpl(HotCode.AtOnce)]
     public void Deliver()
     {
         // Hooks may end contacts; those are reported after the next step.

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tinkerfield.Engine.Physics.Dynamics;
 
 namespace Tinkerfield.Engine.Physics;
@@ -129,6 +130,7 @@ public sealed partial class Body
     /// Runs on any thread, and writes only the body's own: takes over the solver's result, and returns whether the
     /// body has moved, which its rig then announces.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     internal bool EndStep()
     {
         if (Rig is not { Solver: var solver } rig || (!wasAwake && !solver.IsAwake))

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tinkerfield.Engine.Physics.Dynamics;
 
 namespace Tinkerfield.Engine.Physics;
@@ -74,6 +75,7 @@ internal sealed class Rig
     /// <see cref="WriteTransform"/> on the worker that ends the body's step, where the transform can take it there;
     /// false, having written nothing, where the main thread must.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     public bool TryWriteTransformAside()
     {
         // Under a body, the body's own move may carry it off again.

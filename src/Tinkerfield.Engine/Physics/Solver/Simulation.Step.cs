@@ -152,6 +152,7 @@ internal sealed partial class Simulation : IStageRunner
         BodyBeingPlaced = null;
     }
 
+    [MethodImpl(HotCode.AtOnce)]
     void IStageRunner.RunStage(int stage, int start, int end, int worker)
     {
         if (stage == (int)Sharing.Starts)

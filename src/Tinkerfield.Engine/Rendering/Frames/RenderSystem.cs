@@ -271,6 +271,7 @@ internal sealed class RenderSystem : LoopSystem, IStageRunner
         return true;
     }
 
+    [MethodImpl(HotCode.AtOnce)]
     void IStageRunner.RunStage(int stage, int start, int end, int worker)
     {
         var visuals = CollectionsMarshal.AsSpan(restless);

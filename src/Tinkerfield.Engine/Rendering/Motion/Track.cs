@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tinkerfield.Engine.Rendering;
 
 /// <summary>
@@ -40,6 +42,7 @@ internal struct Track
 
     public readonly Placement At(float progress) => shown.Plus(shownChange, progress - 1);
 
+    [MethodImpl(HotCode.AtOnce)]
     public void Sample(in Placement pose, in Moment moment)
     {
         var change = pose == latest ? default : pose.Since(latest);
@@ -47,8 +50,10 @@ internal struct Track
     }
 
     /// <summary>Samples the latest pose again, as when the thing is known not to have moved since.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     public void Resample(in Moment moment) => Record(latest, default, 0, moment);
 
+    [MethodImpl(HotCode.AtOnce)]
     private void Record(in Placement pose, Placement change, float distance, in Moment moment)
     {
         HasJumped = IsStarted && IsJump(distance, moment);
@@ -72,6 +77,7 @@ internal struct Track
         ? distance > moment.JumpDistance * StepJumpFactor + lastStepDistance * SuddenFactor
         : distance > moment.JumpDistance + lastFrameDistance * SuddenFactor;
 
+    [MethodImpl(HotCode.AtOnce)]
     private void FinishFrame(in Placement change, float distance, in Moment moment)
     {
         bool moved = change != default;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tinkerfield.Engine.Rendering;
 
 /// <summary>A component that is drawn in the world: by sorting layer, then by order, then from far to near.</summary>
@@ -85,6 +87,7 @@ public abstract class Visual : Switchable
     /// Does the part of a sample that may work poses out and keep them, which must happen on one thread; afterwards
     /// <see cref="Sample"/> only reads poses. Returns false when the sample would change nothing.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     internal bool PrepareSample()
     {
         if (transform.Version == sampledVersion && track.IsStarted)
@@ -100,6 +103,7 @@ public abstract class Visual : Switchable
     /// <see cref="Sample"/> on any thread, while no pose is being worked out: where the poses that it reads are known
     /// already. Returns false, having done nothing, where <see cref="PrepareSample"/> must come first.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     internal bool TrySampleAside(in Moment moment)
     {
         if (!isAnchorFound || transform.IsStale || anchor is { IsStale: true })
@@ -109,6 +113,7 @@ public abstract class Visual : Switchable
         return true;
     }
 
+    [MethodImpl(HotCode.AtOnce)]
     internal virtual void Sample(in Moment moment)
     {
         // Between physics steps most things do not move: their pose is known, so it need not be read and compared
