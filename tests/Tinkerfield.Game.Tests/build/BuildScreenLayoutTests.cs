@@ -31,11 +31,20 @@ public class BuildScreenLayoutTests
     private static IEnumerable<Control> Hinted(GameDriver game) =>
         game.Pressable().Select(pressable => pressable.Control).Where(control => control.Hint.Length > 0).ToList();
 
-    [Fact]
-    public void A_selected_object_is_outlined_along_its_own_edge_and_its_colours_stay_inside()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_selected_object_is_outlined_along_its_own_edge_and_its_colours_stay_inside(bool afterPlay)
     {
         using var game = GameDriver.StartBuilding();
         var crate = game.Place("Crate", at: (0, 12));
+        if (afterPlay)
+        {
+            game.Play();
+            game.Run(seconds: 1);
+            game.Build();
+        }
+
         game.Run(seconds: 0.5);
         var edge = crate.WorldPosition + new Vector2(crate.Require<SpriteVisual>().LocalBounds.Max.X + 0.07f, 0);
         var padding = edge + new Vector2(0.8f, 0);

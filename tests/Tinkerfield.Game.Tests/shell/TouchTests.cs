@@ -103,17 +103,27 @@ public sealed class TouchTests : IDisposable
         Assert.Equal(gapsByDrag[0].Length, gapsByDrag[1].Length);
     }
 
-    [Fact]
-    public void A_held_drag_boxes_objects_which_then_move_together()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_held_drag_boxes_objects_which_then_move_together(bool afterPlay)
     {
         var left = game.Place("Crate", at: (-3, 10));
         var right = game.Place("Crate", at: (3, 10));
+        if (afterPlay)
+        {
+            game.Play();
+            game.Run(1);
+            game.Build();
+            game.Run(0.5);
+        }
 
-        game.BoxWorld(new(-7, 14), new(7, 6));
-        game.DragWorld(new(-3, 10), new(-3, 15));
+        var (from, to) = (left.Transform.Position, right.Transform.Position);
+        game.BoxWorld(from + new Vector2(-4, 4), to + new Vector2(4, -4));
+        game.DragWorld(from, from + new Vector2(0, 5));
 
-        Assert.Equal(15, left.Transform.Position.Y, tolerance: 0.1);
-        Assert.Equal(15, right.Transform.Position.Y, tolerance: 0.1);
+        Assert.Equal(from.Y + 5, left.Transform.Position.Y, tolerance: 0.1);
+        Assert.Equal(to.Y + 5, right.Transform.Position.Y, tolerance: 0.1);
     }
 
     [Fact]
