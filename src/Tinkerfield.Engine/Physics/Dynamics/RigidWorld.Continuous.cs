@@ -81,9 +81,10 @@ internal sealed partial class RigidWorld
     {
         var sweep = SweepOf(body, i);
         var (start, end) = (sweep.At(0), sweep.At(1));
-        var box = body.shapes[0].geometry.Bounds(start).Union(body.shapes[0].geometry.Bounds(end));
-        foreach (var shape in body.shapes)
-            box = box.Union(shape.geometry.Bounds(start)).Union(shape.geometry.Bounds(end));
+        var shapes = body.shapes;
+        var box = shapes[0].geometry.Bounds(start).Union(shapes[0].geometry.Bounds(end));
+        for (var k = 1; k < shapes.Count; k++)
+            box = box.Union(shapes[k].geometry.Bounds(start)).Union(shapes[k].geometry.Bounds(end));
         return box;
     }
 
