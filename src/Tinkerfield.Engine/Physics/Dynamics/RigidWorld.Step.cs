@@ -377,9 +377,7 @@ internal sealed partial class RigidWorld : IStageRunner
     /// </summary>
     public void WakeWorkers()
     {
-        (wokeWorkers, nextStepShares) = (nextStepShares && workers > 1, false);
-        if (wokeWorkers)
-            WorkerPool.Shared.Wake();
+        (wokeWorkers, nextStepShares) = (nextStepShares && workers > 1 && WorkerPool.Shared.Wake(), false);
     }
 
     /// <summary>Whether <see cref="WakeWorkers"/> woke the workers for the steps to come.</summary>
@@ -391,7 +389,7 @@ internal sealed partial class RigidWorld : IStageRunner
     /// </summary>
     public bool SomeRanAway => runaways > 0;
 
-    /// <summary>Lets the workers that <see cref="WakeWorkers"/> woke sleep, if no step has since.</summary>
+    /// <summary>Ends the wake of <see cref="WakeWorkers"/>, if it woke the workers.</summary>
     public void RestWorkers()
     {
         if (wokeWorkers)

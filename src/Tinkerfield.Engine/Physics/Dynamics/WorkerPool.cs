@@ -46,6 +46,9 @@ internal sealed class WorkerPool
     /// </summary>
     private volatile bool stepping;
 
+    /// <summary>The calls of <see cref="Wake"/> that did and that no <see cref="Rest"/> has ended yet.</summary>
+    private int wakes;
+
     private readonly ManualResetEventSlim[] alarms;
     private readonly object owner = new();
     private IStageRunner? runner;
@@ -94,7 +97,7 @@ internal sealed class WorkerPool
     /// </summary>
     private long ticket = long.MinValue;
 
-    private WorkerPool(int threads)
+    internal WorkerPool(int threads)
     {
         Threads = threads;
         shares = new long[(threads + 1) * Stride];
@@ -129,30 +132,43 @@ internal sealed class WorkerPool
     }
 
     /// <summary>
-    /// Wakes the threads, when the pool is free, for steps that are about to come, so that they are watching for the
-    /// first by the time it does; <see cref="Rest"/> lets them sleep again should none come.
+    /// Wakes the threads, when the pool is free, for work that is about to come, so that they are watching for it by
+    /// the time it does, and keeps them watching through the steps and stages between, until as many calls of
+    /// <see cref="Rest"/> as of this that did; returns whether it did.
     /// </summary>
-    public void Wake()
+    public bool Wake()
     {
         if (Monitor.IsEntered(owner) || !Monitor.TryEnter(owner))
-            return;
+            return false;
 
+        wakes++;
         StartStepping();
         Monitor.Exit(owner);
+        return true;
     }
 
+    /// <summary>Ends a <see cref="Wake"/> that did: once none is left, the threads may sleep again.</summary>
     public void Rest()
     {
-        if (Monitor.IsEntered(owner) || !Monitor.TryEnter(owner))
-            return;
+        var entered = !Monitor.IsEntered(owner);
+        if (entered)
+            Monitor.Enter(owner);
 
-        stepping = false;
-        Monitor.Exit(owner);
+        // Within a step, the step's end decides.
+        wakes = Math.Max(0, wakes - 1);
+        if (entered)
+        {
+            stepping = wakes > 0;
+            Monitor.Exit(owner);
+        }
     }
+
+    /// <summary>Whether the threads are watching for work rather than going to sleep.</summary>
+    internal bool IsWatching => stepping;
 
     public void End()
     {
-        stepping = false;
+        stepping = wakes > 0;
         runner = null;
         phaseCount = 0;
         Monitor.Exit(owner);

@@ -15,7 +15,7 @@ internal sealed class RenderSystem : LoopSystem, IStageRunner
     private const float JumpWithoutCamera = 3;
 
     /// <summary>Visuals that a thread samples at least in one go, so that handing them over pays.</summary>
-    private const int SharedBlock = 256;
+    private const int SharedBlock = 128;
 
     private readonly List<Visual> visuals = [];
 
@@ -40,6 +40,9 @@ internal sealed class RenderSystem : LoopSystem, IStageRunner
     private SampleMark[] marks = [];
 
     private bool isMarked;
+
+    /// <summary>Whether this keeps the physics workers watching for the next shared sample.</summary>
+    private bool holdsWorkers;
     private int markedCount;
 
     /// <summary>Whether a visual has moved, started afresh or come since the last sample of them all.</summary>
@@ -140,18 +143,26 @@ internal sealed class RenderSystem : LoopSystem, IStageRunner
         }
     }
 
-    protected internal override void BeforeStep() => Sample(Phase.BeforeStep);
+    protected internal override void BeforeStep()
+    {
+        HoldWorkers();
+        Sample(Phase.BeforeStep);
+    }
 
     protected internal override void AfterStep()
     {
         stepsThisFrame++;
         Sample(Phase.AfterStep);
+        LetWorkersGo();
     }
+
+    protected internal override void ReadInput() => HoldWorkers();
 
     protected internal override void FinishFrame()
     {
         framesSinceStepless = stepsThisFrame == 0 ? 0 : framesSinceStepless + 1;
         Sample(Phase.EndOfFrame);
+        LetWorkersGo();
         stepsThisFrame = 0;
 
         // Backwards, because a visual may remove itself.
@@ -160,6 +171,24 @@ internal sealed class RenderSystem : LoopSystem, IStageRunner
             if (i < advancing.Count)
                 advancing[i].Advance(Clock.Delta);
         }
+    }
+
+    /// <summary>
+    /// Wakes the physics workers as a step or the rest of a frame begins, when its sample is to be shared among them,
+    /// and keeps them watching until it is: the steps and hooks before it would otherwise let them go back to sleep,
+    /// and the sample would then wait for them to wake, or be left to this thread.
+    /// </summary>
+    private void HoldWorkers()
+    {
+        if (!holdsWorkers && restless.Count >= ShareSamplesFrom)
+            holdsWorkers = WorkerPool.Shared.Threads > 0 && WorkerPool.Shared.Wake();
+    }
+
+    private void LetWorkersGo()
+    {
+        if (holdsWorkers)
+            WorkerPool.Shared.Rest();
+        holdsWorkers = false;
     }
 
     private void Sample(Phase phase)

@@ -66,6 +66,41 @@ public sealed class WorkerPoolTests
         }
     }
 
+    [Fact]
+    public void Threads_woken_ahead_keep_watching_through_steps_until_every_wake_has_rested()
+    {
+        // A pool of its own, so that other tests' steps neither wake it nor let it rest.
+        var pool = new WorkerPool(2);
+        var runner = new Recorder(3, 8);
+
+        void Step()
+        {
+            Assert.True(pool.TryBegin(runner));
+            pool.Run(0, 8, 1, 3);
+            pool.End();
+        }
+
+        Step();
+        Assert.False(pool.IsWatching);
+
+        Assert.True(pool.Wake());
+        Assert.True(pool.Wake());
+        Step();
+        Assert.True(pool.IsWatching);
+        pool.Rest();
+        Step();
+        Assert.True(pool.IsWatching);
+        pool.Rest();
+        Assert.False(pool.IsWatching);
+
+        // A rest too many is no wake owed.
+        pool.Rest();
+        Assert.True(pool.Wake());
+        pool.Rest();
+        Assert.False(pool.IsWatching);
+        Assert.All(runner.Runs, runs => Assert.Equal(3, runs));
+    }
+
     /// <summary>Counts the items that each phase has finished, and blocks begun before the last phase was.</summary>
     private sealed class PhaseChecker(int phases, int items) : IStageRunner
     {
