@@ -158,6 +158,13 @@ internal sealed class RenderSystem : LoopSystem, IStageRunner
 
     protected internal override void ReadInput() => HoldWorkers();
 
+    /// <summary>A frame cut short leaves the workers held no longer than the game.</summary>
+    public override void Dispose()
+    {
+        LetWorkersGo();
+        base.Dispose();
+    }
+
     protected internal override void FinishFrame()
     {
         framesSinceStepless = stepsThisFrame == 0 ? 0 : framesSinceStepless + 1;
