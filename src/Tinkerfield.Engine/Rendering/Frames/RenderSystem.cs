@@ -40,10 +40,10 @@ internal sealed class RenderSystem : LoopSystem, IStageRunner
     private SampleMark[] marks = [];
 
     private bool isMarked;
+    private int markedCount;
 
     /// <summary>Whether this keeps the physics workers watching for the next shared sample.</summary>
     private bool holdsWorkers;
-    private int markedCount;
 
     /// <summary>Whether a visual has moved, started afresh or come since the last sample of them all.</summary>
     private bool changedSinceSample = true;
