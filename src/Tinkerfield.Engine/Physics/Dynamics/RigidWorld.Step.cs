@@ -1102,34 +1102,42 @@ internal sealed partial class RigidWorld : IStageRunner
     [MethodImpl(HotCode.AtOnce)]
     private void SolveInTurn(Span<ContactConstraint> solving, int colour, int subStep, bool useBias)
     {
-        var stage = useBias ? Stage.Solve : Stage.Relax;
+        var (inverseH, maxPushOut, pushes) = (context.InverseH, context.MaxPushOut, context.Pushes);
+        var (stage, colours) = (useBias ? Stage.Solve : Stage.Relax, (1u << colour) - 1);
         foreach (ref var constraint in solving)
-            SolveInTurn(ref constraint, stage, colour, subStep, context.Pushes, useBias);
+        {
+            var (a, b) = (constraint.IndexA, constraint.IndexB);
+            if (a >= 0)
+                AwaitWrites(a, WritesBefore(a, subStep, stage, colours));
+            if (b >= 0)
+                AwaitWrites(b, WritesBefore(b, subStep, stage, colours));
+            ContactSolver.Solve(ref constraint, states, pushes, inverseH, maxPushOut, useBias);
+            if (a >= 0)
+                Wrote(a);
+            if (b >= 0)
+                Wrote(b);
+        }
     }
 
     /// <summary>Runs on any thread: relaxes a colour's contacts that struck, each once its bodies are ready.</summary>
     [MethodImpl(HotCode.AtOnce)]
     private void RelaxStruckInTurn(ReadOnlySpan<int> slots, int colour, int subStep)
     {
+        var (inverseH, maxPushOut, colours) = (context.InverseH, context.MaxPushOut, (1u << colour) - 1);
         foreach (var slot in slots)
-            SolveInTurn(ref constraints[slot], Stage.RelaxStruck, colour, subStep, null, false);
-    }
-
-    /// <summary>Solves a contact once the writes of its bodies before it are done, and counts its own.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void SolveInTurn(
-        ref ContactConstraint constraint, Stage stage, int colour, int subStep, PushMotion[]? pushes, bool useBias)
-    {
-        var (a, b, colours) = (constraint.IndexA, constraint.IndexB, (1u << colour) - 1);
-        if (a >= 0)
-            AwaitWrites(a, WritesBefore(a, subStep, stage, colours));
-        if (b >= 0)
-            AwaitWrites(b, WritesBefore(b, subStep, stage, colours));
-        ContactSolver.Solve(ref constraint, states, pushes, context.InverseH, context.MaxPushOut, useBias);
-        if (a >= 0)
-            Wrote(a);
-        if (b >= 0)
-            Wrote(b);
+        {
+            ref var constraint = ref constraints[slot];
+            var (a, b) = (constraint.IndexA, constraint.IndexB);
+            if (a >= 0)
+                AwaitWrites(a, WritesBefore(a, subStep, Stage.RelaxStruck, colours));
+            if (b >= 0)
+                AwaitWrites(b, WritesBefore(b, subStep, Stage.RelaxStruck, colours));
+            ContactSolver.Solve(ref constraint, states, null, inverseH, maxPushOut, false);
+            if (a >= 0)
+                Wrote(a);
+            if (b >= 0)
+                Wrote(b);
+        }
     }
 
     [MethodImpl(HotCode.AtOnce)]
