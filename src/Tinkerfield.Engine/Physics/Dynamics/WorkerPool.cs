@@ -311,26 +311,22 @@ internal sealed class WorkerPool
         var (first, count) = (list >> CountShift, (int)(list & CountMask));
         var threads = Volatile.Read(ref listThreads);
         ref var blocksDone = ref done[DoneAt];
-        var (ran, flowed) = (0, false);
+        var ran = 0;
         for (var i = 0; i < count; i++)
         {
             var number = first + i;
             while (TryTake(list, number, worker, true, worker))
                 ran++;
 
-            // Where the phase before has ended, only this one's shares can hold blocks.
-            var phase = phases[i];
-            var (looks, among) = phase.Flows ? (Math.Min(threads, FlowLooks), threads)
-                : flowed ? (threads, threads) : (phase.Shares, phase.Shares);
+            var looks = phases[i].Flows ? Math.Min(threads, FlowLooks) : threads;
             for (var k = 1; k < looks; k++)
             {
-                while (TryTake(list, number, (worker + k) % among, false, worker))
+                while (TryTake(list, number, (worker + k) % threads, false, worker))
                     ran++;
             }
 
             // Blocks of phases that flow on are counted at the next phase that ends, as nothing waits for them.
-            flowed = phase.Flows;
-            if (phase.Flows)
+            if (phases[i].Flows)
                 continue;
 
             if (ran > 0)
@@ -340,7 +336,8 @@ internal sealed class WorkerPool
                 return;
 
             var spins = 0;
-            while (Volatile.Read(ref blocksDone) < phase.DoneBy && Volatile.Read(ref ticket) == list)
+            var doneBy = phases[i].DoneBy;
+            while (Volatile.Read(ref blocksDone) < doneBy && Volatile.Read(ref ticket) == list)
             {
                 if (++spins < SpinsBeforeYield)
                     Thread.SpinWait(1);
