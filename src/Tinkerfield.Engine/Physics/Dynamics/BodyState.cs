@@ -37,6 +37,12 @@ internal struct BodyState
     public Vector2 ContactVelocity;
 
     public float ContactSpin;
+
+    /// <summary>
+    /// How many times the sub-steps have written the body so far in a step whose phases flow on: each of its writes,
+    /// in the order that the phases give them, waits until the count is that of the writes before it.
+    /// </summary>
+    public int Written;
 }
 
 /// <summary>

@@ -155,6 +155,9 @@ internal sealed partial class RigidWorld : IStageRunner
     internal bool ListsByColour { get; set; } = true;
     private readonly int[] struckCounts = new int[Colouring.Colours + 1];
 
+    /// <summary>The colours in which each awake body has a contact that struck, a bit for each.</summary>
+    private uint[] struckColours = [];
+
     /// <summary>
     /// Into how many parts the phase that mixes kinds of items is cut: each part takes its share of every kind, so
     /// that the parts weigh alike.
@@ -168,6 +171,27 @@ internal sealed partial class RigidWorld : IStageRunner
 
     /// <summary>Marks a colour whose phase solves it and every colour after it, the one that fits none last.</summary>
     private const int FromColourOn = 1 << ColourShift;
+
+    /// <summary>Above the colour and its mark, a stage's code holds the sub-step that it is of.</summary>
+    private const int SubStepShift = 2 * ColourShift + 1;
+
+    private const int ColourMask = (1 << (SubStepShift - ColourShift)) - 1;
+
+    /// <summary>
+    /// Whether the sub-steps' phases flow one into the next, each body's writes waiting for the ones before them rather
+    /// than every thread for the end of every phase: in a step whose constraints all have colours and all of whose
+    /// awake bodies are dynamic, so that a body is read only by what writes it.
+    /// </summary>
+    private bool flowing;
+
+    /// <summary>Whether the sub-steps' phases may flow on; else every phase ends before the next begins.</summary>
+    internal bool FlowsOn { get; set; } = true;
+
+    /// <summary>Whether an awake body that the constraints do not write was loaded in the step.</summary>
+    private bool anyUnwritten;
+
+    /// <summary>Spins before a write that waits for the ones before it yields its core.</summary>
+    private const int SpinsBeforeYield = 512;
 
     private enum Stage
     {
@@ -291,12 +315,18 @@ internal sealed partial class RigidWorld : IStageRunner
                 for (var i = start; i < end; i++)
                     solveJoints[i].Prepare(context);
                 break;
+            case Stage.IntegrateVelocities when flowing:
+                IntegrateVelocitiesInTurn(start, end, stage >> SubStepShift);
+                break;
             case Stage.IntegrateVelocities:
                 IntegrateVelocities(start, end);
-                if (warmByBody && stage >> ColourShift == 0)
+                if (warmByBody && ((stage >> ColourShift) & ColourMask) == 0)
                     WarmStartBodies(start, end);
                 else if (warmByBody)
                     WarmStartBodiesAgain(start, end);
+                break;
+            case Stage.IntegratePositions when flowing:
+                IntegratePositionsInTurn(start, end, stage >> SubStepShift);
                 break;
             case Stage.IntegratePositions:
                 IntegratePositions(start, end);
@@ -306,11 +336,11 @@ internal sealed partial class RigidWorld : IStageRunner
             case Stage.Relax:
             case Stage.Bounce:
             case Stage.RelaxStruck:
-                var colour = stage >> ColourShift;
+                var (colour, subStep) = ((stage >> ColourShift) & ColourMask, stage >> SubStepShift);
                 if ((colour & FromColourOn) != 0)
-                    SolveColoursFrom((Stage)(stage & StageMask), colour & ~FromColourOn);
+                    SolveColoursFrom((Stage)(stage & StageMask), colour & ~FromColourOn, subStep);
                 else
-                    SolveColour((Stage)(stage & StageMask), colour, start, end);
+                    SolveColour((Stage)(stage & StageMask), colour, start, end, subStep);
                 break;
             case Stage.Finish:
                 for (var part = start; part < end; part++)
@@ -413,13 +443,13 @@ internal sealed partial class RigidWorld : IStageRunner
     /// Runs a stage at once when the step has no workers, and otherwise adds it to the phases that
     /// <see cref="RunPhases"/> hands to them all at once. Either way the stages run in the order they are given.
     /// </summary>
-    private void Phase(Stage stage, int items, int minBlock, int ofColour = 0)
+    private void Phase(Stage stage, int items, int minBlock, int ofColour = 0, int subStep = 0, bool flows = false)
     {
-        var code = (int)stage | (ofColour << ColourShift);
+        var code = (int)stage | (ofColour << ColourShift) | (subStep << SubStepShift);
         if (pool is null)
             ((IStageRunner)this).RunStage(code, 0, items, 0);
         else
-            pool.Add(code, items, minBlock, stepWorkers);
+            pool.Add(code, items, minBlock, stepWorkers, flows);
     }
 
     private void RunPhases() => pool?.RunPhases(stepWorkers);
@@ -457,6 +487,7 @@ internal sealed partial class RigidWorld : IStageRunner
             return;
 
         // The bodies are loaded in the same hand-over to the workers as the contacts are gathered.
+        anyUnwritten = false;
         Share(bodyCount, MinBodyBlock);
         Phase(Stage.LoadBodies, bodyCount, MinBodyBlock);
         GatherConstraints();
@@ -501,22 +532,25 @@ internal sealed partial class RigidWorld : IStageRunner
         BeginSleepNotes(bodyCount);
         Share(bodyCount, MinBodyBlock);
         finishParts = PartsFor(bodyCount, MinBodyBlock);
+        flowing = pool is not null && listByColour && !anyUnwritten && FlowsOn;
+        statistics.Flowed = flowing;
         for (var i = 0; i < subSteps; i++)
         {
             // Each sub-step after the first is warmed up from what its bodies' contacts added up to in the last.
-            Phase(Stage.IntegrateVelocities, bodyCount, MinBodyBlock, Math.Min(i, 1));
+            Phase(Stage.IntegrateVelocities, bodyCount, MinBodyBlock, Math.Min(i, 1), i, flowing);
             if (!warmByBody)
                 PhaseColours(Stage.WarmStart);
-            PhaseColours(Stage.Solve);
-            Phase(Stage.IntegratePositions, bodyCount, MinBodyBlock);
-            PhaseColours(Stage.Relax);
+            PhaseColours(Stage.Solve, i, flowing);
+            Phase(Stage.IntegratePositions, bodyCount, MinBodyBlock, 0, i, flowing);
+            PhaseColours(Stage.Relax, i, flowing);
 
             // One pass of single points overshoots where a body strikes at many at once, a plank falling flat on
             // a row of links say, and it would leave bouncing; a second pass over the struck contacts calms it.
             if (struck)
-                PhaseColours(Stage.RelaxStruck);
+                PhaseColours(Stage.RelaxStruck, i, flowing);
         }
 
+        pool?.EndFlow();
         if (anyBounce)
             PhaseColours(Stage.Bounce);
         Phase(Stage.Finish, finishParts, 1);
@@ -670,6 +704,9 @@ internal sealed partial class RigidWorld : IStageRunner
     /// </summary>
     private void FindStruck()
     {
+        if (struckColours.Length < awakeBodies.Count)
+            struckColours = new uint[Math.Max(awakeBodies.Count, 2 * struckColours.Length)];
+        Array.Clear(struckColours, 0, awakeBodies.Count);
         var at = 0;
         for (var c = 0; c <= Colouring.Colours; c++)
         {
@@ -684,10 +721,17 @@ internal sealed partial class RigidWorld : IStageRunner
 
                 i += next;
                 struckSlots[at++] = start + i;
+                var (a, b) = (constraints[start + i].IndexA, constraints[start + i].IndexB);
+                if (a >= 0)
+                    struckColours[a] |= 1u << c;
+                if (b >= 0)
+                    struckColours[b] |= 1u << c;
             }
 
             struckCounts[c] = at - struckStarts[c];
         }
+
+        statistics.StruckContacts = at;
     }
 
     /// <summary>
@@ -852,17 +896,17 @@ internal sealed partial class RigidWorld : IStageRunner
     /// are solved on one thread in the phase of what fits none, in the same order, so that the threads do not wait
     /// for each of them.
     /// </summary>
-    private void PhaseColours(Stage stage)
+    private void PhaseColours(Stage stage, int subStep = 0, bool flows = false)
     {
         var (tail, tailItems) = (colouring.ColourCount, ItemsOf(stage, Colouring.Overflow));
         while (tail > 0 && tailItems + ItemsOf(stage, tail - 1) <= SoloItems)
             tailItems += ItemsOf(stage, --tail);
 
         for (var c = 0; c < tail; c++)
-            Phase(stage, ItemsOf(stage, c), MinContactBlock, c);
+            Phase(stage, ItemsOf(stage, c), MinContactBlock, c, subStep, flows);
 
         if (tailItems > 0)
-            Phase(stage, 1, 1, tail | FromColourOn);
+            Phase(stage, 1, 1, tail | FromColourOn, subStep, flows);
     }
 
     /// <summary>The items of a colour that a pass goes over: the struck pass only its contacts that struck.</summary>
@@ -870,16 +914,16 @@ internal sealed partial class RigidWorld : IStageRunner
         stage != Stage.RelaxStruck ? colouring.ItemsOf(colour) : struckCounts[colour];
 
     /// <summary>Runs on any thread: solves a colour and every colour after it, then what fits none, in order.</summary>
-    private void SolveColoursFrom(Stage stage, int first)
+    private void SolveColoursFrom(Stage stage, int first, int subStep)
     {
         for (var c = first; c < colouring.ColourCount; c++)
-            SolveColour(stage, c, 0, ItemsOf(stage, c));
-        SolveColour(stage, Colouring.Overflow, 0, ItemsOf(stage, Colouring.Overflow));
+            SolveColour(stage, c, 0, ItemsOf(stage, c), subStep);
+        SolveColour(stage, Colouring.Overflow, 0, ItemsOf(stage, Colouring.Overflow), subStep);
     }
 
     /// <summary>Items of a colour: its contacts, then its joints.</summary>
     [MethodImpl(HotCode.AtOnce)]
-    private void SolveColour(Stage stage, int colour, int start, int end)
+    private void SolveColour(Stage stage, int colour, int start, int end, int subStep)
     {
         var (contactStart, contactCount, jointStart) = colouring.RangesOf(colour);
         var contactEnd = Math.Min(end, contactCount);
@@ -891,6 +935,9 @@ internal sealed partial class RigidWorld : IStageRunner
                 for (var i = start; i < contactEnd; i++)
                     ContactSolver.WarmStart(ref solving[i], states);
                 break;
+            case Stage.Solve or Stage.Relax when flowing:
+                SolveInTurn(solving[start..contactEnd], colour, subStep, stage == Stage.Solve);
+                break;
             case Stage.Solve:
             case Stage.Relax:
                 var useBias = stage == Stage.Solve;
@@ -899,8 +946,14 @@ internal sealed partial class RigidWorld : IStageRunner
                 break;
             case Stage.RelaxStruck:
                 var struckOf = struckSlots.AsSpan(struckStarts[colour]);
-                for (var i = start; i < end; i++)
-                    ContactSolver.Solve(ref constraints[struckOf[i]], states, null, inverseH, maxPushOut, false);
+                if (flowing)
+                    RelaxStruckInTurn(struckOf[start..end], colour, subStep);
+                else
+                {
+                    for (var i = start; i < end; i++)
+                        ContactSolver.Solve(ref constraints[struckOf[i]], states, null, inverseH, maxPushOut, false);
+                }
+
                 break;
             default:
                 for (var i = start; i < contactEnd; i++)
@@ -953,7 +1006,10 @@ internal sealed partial class RigidWorld : IStageRunner
             };
         }
         else
+        {
             motions[i] = default;
+            Volatile.Write(ref anyUnwritten, true);
+        }
 
         ref var motion = ref motions[i];
         motion.Centre = body.centre;
@@ -967,6 +1023,113 @@ internal sealed partial class RigidWorld : IStageRunner
             InverseInertia = body.SolverInverseInertia,
             IsDynamic = dynamic,
         };
+    }
+
+    /// <summary>
+    /// How many writes of a body come before a write in a sub-step whose phases flow on: in each sub-step the body is
+    /// integrated, then written by a contact in each of its colours in turn, moved, and written by each again as the
+    /// contacts relax. <paramref name="colours"/> are those of its contacts before the one that writes.
+    /// </summary>
+    private int WritesBefore(int body, int subStep, Stage stage, uint colours = 0)
+    {
+        var own = colouring.ColoursOf(body);
+        var count = BitOperations.PopCount(own);
+        var struckOwn = struck ? struckColours[body] : 0;
+        var before = subStep * (2 + 2 * count + BitOperations.PopCount(struckOwn));
+        return stage switch
+        {
+            Stage.IntegrateVelocities => before,
+            Stage.Solve => before + 1 + BitOperations.PopCount(own & colours),
+            Stage.IntegratePositions => before + 1 + count,
+            Stage.Relax => before + 2 + count + BitOperations.PopCount(own & colours),
+            _ => before + 2 + 2 * count + BitOperations.PopCount(struckOwn & colours),
+        };
+    }
+
+    /// <summary>Waits until the body has been written as many times as is given.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void AwaitWrites(int body, int count)
+    {
+        if (Volatile.Read(ref states[body].Written) < count)
+            AwaitWritesSlowly(ref states[body].Written, count);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void AwaitWritesSlowly(ref int written, int count)
+    {
+        var spins = 0;
+        while (Volatile.Read(ref written) < count)
+        {
+            if (++spins < SpinsBeforeYield)
+                Thread.SpinWait(1);
+            else
+                Thread.Yield();
+        }
+    }
+
+    /// <summary>Counts a write of the body done, once all it wrote is in place.</summary>
+    private void Wrote(int body) => Volatile.Write(ref states[body].Written, states[body].Written + 1);
+
+    /// <summary>Runs on any thread: integrates and warms up each body once the writes before are done.</summary>
+    [MethodImpl(HotCode.AtOnce)]
+    private void IntegrateVelocitiesInTurn(int start, int end, int subStep)
+    {
+        for (var i = start; i < end; i++)
+        {
+            AwaitWrites(i, WritesBefore(i, subStep, Stage.IntegrateVelocities));
+            IntegrateVelocities(i, i + 1);
+            if (subStep == 0)
+                WarmStartBodies(i, i + 1);
+            else
+                WarmStartBodiesAgain(i, i + 1);
+            Wrote(i);
+        }
+    }
+
+    /// <summary>Runs on any thread: moves each body once its contacts' solves in the sub-step are done.</summary>
+    [MethodImpl(HotCode.AtOnce)]
+    private void IntegratePositionsInTurn(int start, int end, int subStep)
+    {
+        for (var i = start; i < end; i++)
+        {
+            AwaitWrites(i, WritesBefore(i, subStep, Stage.IntegratePositions));
+            IntegratePositions(i, i + 1);
+            Wrote(i);
+        }
+    }
+
+    /// <summary>Runs on any thread: solves or relaxes a colour's contacts, each once its bodies are ready.</summary>
+    [MethodImpl(HotCode.AtOnce)]
+    private void SolveInTurn(Span<ContactConstraint> solving, int colour, int subStep, bool useBias)
+    {
+        var stage = useBias ? Stage.Solve : Stage.Relax;
+        foreach (ref var constraint in solving)
+            SolveInTurn(ref constraint, stage, colour, subStep, context.Pushes, useBias);
+    }
+
+    /// <summary>Runs on any thread: relaxes a colour's contacts that struck, each once its bodies are ready.</summary>
+    [MethodImpl(HotCode.AtOnce)]
+    private void RelaxStruckInTurn(ReadOnlySpan<int> slots, int colour, int subStep)
+    {
+        foreach (var slot in slots)
+            SolveInTurn(ref constraints[slot], Stage.RelaxStruck, colour, subStep, null, false);
+    }
+
+    /// <summary>Solves a contact once the writes of its bodies before it are done, and counts its own.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void SolveInTurn(
+        ref ContactConstraint constraint, Stage stage, int colour, int subStep, PushMotion[]? pushes, bool useBias)
+    {
+        var (a, b, colours) = (constraint.IndexA, constraint.IndexB, (1u << colour) - 1);
+        if (a >= 0)
+            AwaitWrites(a, WritesBefore(a, subStep, stage, colours));
+        if (b >= 0)
+            AwaitWrites(b, WritesBefore(b, subStep, stage, colours));
+        ContactSolver.Solve(ref constraint, states, pushes, context.InverseH, context.MaxPushOut, useBias);
+        if (a >= 0)
+            Wrote(a);
+        if (b >= 0)
+            Wrote(b);
     }
 
     [MethodImpl(HotCode.AtOnce)]

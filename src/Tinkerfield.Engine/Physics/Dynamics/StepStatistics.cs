@@ -18,6 +18,12 @@ internal struct StepStatistics
     /// <summary>Constraints that fit no colour and were solved on one thread.</summary>
     public int Overflow;
 
+    /// <summary>Contacts that struck fast enough to be relaxed a second time in each sub-step.</summary>
+    public int StruckContacts;
+
+    /// <summary>Whether the sub-steps' phases flowed one into the next.</summary>
+    public bool Flowed;
+
     public int NewPairs;
     public int FastBodies;
 

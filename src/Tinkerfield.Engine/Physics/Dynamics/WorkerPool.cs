@@ -6,12 +6,13 @@ namespace Tinkerfield.Engine.Physics.Dynamics;
 /// <summary>
 /// Threads that stay alive between steps and share the parallel stages of one. Stages are handed over as a list of
 /// phases, which every thread, the calling one too, goes through in order, and no thread starts a phase before the
-/// last one is done. A phase is cut into a share for each thread, and each share into a few blocks: a thread takes the
-/// blocks of its own share first, so that it meets the same items from phase to phase in its own cache, and then the
-/// last of another's that it has not yet taken. Each share keeps its word on lines of its own, so that a thread
-/// writes mostly its own and only reads the others'. The blocks done are counted on one word for the life of the pool,
-/// which each thread adds its phase's blocks to once, and the end of a phase is the count that it reaches: a thread
-/// waiting for it watches that one word. A phase's result never depends on who took which block.
+/// last one is done, unless that one flows on: then the items of the next wait themselves for what they read. A phase
+/// is cut into a share for each thread, and each share into a few blocks: a thread takes the blocks of its own share
+/// first, so that it meets the same items from phase to phase in its own cache, and then the last of another's that
+/// it has not yet taken. Each share keeps its word on lines of its own, so that a thread writes mostly its own and only
+/// reads the others'. The blocks done are counted on one word for the life of the pool, which each thread adds its
+/// blocks to once at each phase that ends, and the end of a phase is the count that it reaches: a thread waiting for
+/// it watches that one word. A phase's result never depends on who took which block.
 /// One world uses the pool at a time: another that steps meanwhile, on another thread, waits for it, and one stepped
 /// from within a step (a callback) runs inline.
 /// </summary>
@@ -35,6 +36,14 @@ internal sealed class WorkerPool
     /// last of another's, and a late one holds up the others by less than a whole share.
     /// </summary>
     public const int BlocksPerThread = 4;
+
+    /// <summary>
+    /// Shares, its own among them, that a thread looks over for blocks left before it runs on from a phase that flows:
+    /// a few of the next, so that a late thread is helped by its neighbours and the rest go on. Looking over all of
+    /// them, as at a phase that ends, took longer in the landing pile's sub-steps, and looking at one or two let more
+    /// threads wait for the late one.
+    /// </summary>
+    private const int FlowLooks = 4;
 
     private static readonly Lazy<WorkerPool> shared = new(() => new WorkerPool(Environment.ProcessorCount - 1));
 
@@ -226,7 +235,10 @@ internal sealed class WorkerPool
     /// Adds a phase of one stage over <paramref name="items"/> items, shared among at most <paramref name="workers"/>
     /// threads in blocks of at least <paramref name="minBlock"/>, to the list that <see cref="RunPhases"/> runs.
     /// </summary>
-    public void Add(int stageId, int items, int minBlock, int workers)
+    /// <param name="flows">
+    /// Whether the next phase may begin before this one is done: its items then wait themselves for what they read.
+    /// </param>
+    public void Add(int stageId, int items, int minBlock, int workers, bool flows = false)
     {
         if (items <= 0)
             return;
@@ -238,7 +250,14 @@ internal sealed class WorkerPool
             Array.Resize(ref phases, phaseCount * 2);
 
         var blocks = (items + blockSize - 1) / blockSize;
-        phases[phaseCount++] = new Phase(stageId, items, blockSize, blocks, Math.Min(threads, blocks), 0);
+        phases[phaseCount++] = new Phase(stageId, items, blockSize, blocks, Math.Min(threads, blocks), 0, flows);
+    }
+
+    /// <summary>Has the phase last added end before the next begins, whether it was added to flow on or not.</summary>
+    public void EndFlow()
+    {
+        if (phaseCount > 0)
+            phases[phaseCount - 1] = phases[phaseCount - 1] with { Flows = false };
     }
 
     /// <summary>Runs the phases added since the last run, on all threads, and returns when they are done.</summary>
@@ -249,6 +268,7 @@ internal sealed class WorkerPool
             return;
 
         phaseCount = 0;
+        phases[count - 1] = phases[count - 1] with { Flows = false };
         if (workers <= 1 || (count == 1 && phases[0].Blocks == 1))
         {
             for (var i = 0; i < count; i++)
@@ -279,32 +299,43 @@ internal sealed class WorkerPool
 
     /// <summary>
     /// Goes through the phases of one list. In each, a thread takes the blocks of its own share from the first on,
-    /// so that it meets the same items from phase to phase in its own cache; then those still free of the others'
-    /// shares from the last on; then it counts those it ran done and waits until all are. A worker leaves the last
-    /// phase once nothing is left to take; the calling thread waits for the end of it, and so of the list.
+    /// so that it meets the same items from phase to phase in its own cache; then what is still free of the others'
+    /// shares, from the last on, even of phases before. From a phase that flows on it looks only at a few of the next
+    /// shares and goes on to the next phase; at the end of any other it looks at them all, then counts the blocks it
+    /// ran done and waits until all are. A worker leaves the last phase once nothing is left to take; the calling
+    /// thread waits for the end of it, and so of the list.
     /// </summary>
     [MethodImpl(HotCode.AtOnce)]
     private void GoThrough(long list, int worker)
     {
         var (first, count) = (list >> CountShift, (int)(list & CountMask));
+        var threads = Volatile.Read(ref listThreads);
         ref var blocksDone = ref done[DoneAt];
+        var (ran, flowed) = (0, false);
         for (var i = 0; i < count; i++)
         {
             var number = first + i;
-            var phase = phases[i];
-            var ran = 0;
-            while (TryTake(list, phase, number, worker, true, worker))
+            while (TryTake(list, number, worker, true, worker))
                 ran++;
 
-            for (var k = 1; k < phase.Shares; k++)
+            // Where the phase before has ended, only this one's shares can hold blocks.
+            var phase = phases[i];
+            var (looks, among) = phase.Flows ? (Math.Min(threads, FlowLooks), threads)
+                : flowed ? (threads, threads) : (phase.Shares, phase.Shares);
+            for (var k = 1; k < looks; k++)
             {
-                var other = (worker + k) % phase.Shares;
-                while (TryTake(list, phase, number, other, false, worker))
+                while (TryTake(list, number, (worker + k) % among, false, worker))
                     ran++;
             }
 
+            // Blocks of phases that flow on are counted at the next phase that ends, as nothing waits for them.
+            flowed = phase.Flows;
+            if (phase.Flows)
+                continue;
+
             if (ran > 0)
                 Interlocked.Add(ref blocksDone, ran);
+            ran = 0;
             if (worker > 0 && i == count - 1)
                 return;
 
@@ -320,36 +351,48 @@ internal sealed class WorkerPool
     }
 
     /// <summary>
-    /// Takes the first block still free of a share, or the last, and runs it; false when none is left or the list is
-    /// over.
+    /// Takes a block still free of a share, the first or the last, and runs it; false when none is left up to the
+    /// phase numbered <paramref name="target"/>, or the list is over. A share's word moves through the phases one by
+    /// one, to the next only once every block of the last is taken, so that a thread that runs ahead into a phase
+    /// that flows on, or takes another's blocks, passes over none: where the share's own thread is late, its blocks of
+    /// earlier phases are taken first.
     /// </summary>
-    private bool TryTake(long list, in Phase phase, long number, int share, bool fromFirst, int worker)
+    private bool TryTake(long list, long target, int share, bool fromFirst, int worker)
     {
-        var blocks = phase.BlocksOf(share);
+        var first = list >> CountShift;
         ref var taking = ref shares[share * Stride];
-        long now, next;
+        long now, next, number;
         int block;
         do
         {
             now = Volatile.Read(ref taking);
-            var (start, end) = (now >> PhaseShift) == number
-                ? ((int)((now >> EndShift) & ByteMask), (int)(now & ByteMask))
-                : (0, blocks);
-            if ((now >> PhaseShift) > number || start >= end)
-                return false;
+            number = now >> PhaseShift;
+            var (start, end) = ((int)((now >> EndShift) & ByteMask), (int)(now & ByteMask));
+            if (number < first || number > target || start >= end)
+            {
+                // The share's phase is over, or of a list before: its next phase that gives it any block.
+                number = number < first ? first : number + 1;
+                while (number <= target && phases[number - first].BlocksOf(share) == 0)
+                    number++;
+                if (number > target)
+                    return false;
+
+                (start, end) = (0, phases[number - first].BlocksOf(share));
+            }
 
             (block, start, end) = fromFirst ? (start, start + 1, end) : (end - 1, start, end - 1);
             next = (number << PhaseShift) | ((long)start << EndShift) | (uint)end;
         } while (Interlocked.CompareExchange(ref taking, next, now) != now);
 
-        // Taken while the list still runs: the phase read before is its own. A thread late from a list that is done
+        // Taken while the list still runs: the phases read before are its own. A thread late from a list that is done
         // may have taken a block of a share that held none in the phase; it only marks the share's word taken.
         if (Volatile.Read(ref ticket) != list)
             return false;
 
+        var phase = phases[number - first];
         block += phase.FirstOf(share);
-        var first = block * phase.BlockSize;
-        runner!.RunStage(phase.Stage, first, Math.Min(first + phase.BlockSize, phase.Items), worker);
+        var firstItem = block * phase.BlockSize;
+        runner!.RunStage(phase.Stage, firstItem, Math.Min(firstItem + phase.BlockSize, phase.Items), worker);
         return true;
     }
 
@@ -398,7 +441,9 @@ internal sealed class WorkerPool
     /// <param name="Shares">Among how many threads the blocks are shared, each taking the run of them that is its own.
     /// </param>
     /// <param name="DoneBy">The count of blocks done that ends the phase.</param>
-    private readonly record struct Phase(int Stage, int Items, int BlockSize, int Blocks, int Shares, long DoneBy)
+    /// <param name="Flows">Whether a thread goes on to the next phase without waiting for this one's end.</param>
+    private readonly record struct Phase(
+        int Stage, int Items, int BlockSize, int Blocks, int Shares, long DoneBy, bool Flows)
     {
         public int FirstOf(int share) => share < Shares ? Blocks * share / Shares : Blocks;
 

@@ -68,19 +68,41 @@ public sealed class DeterminismTests
         Assert.Equal(Land(byColour: false), Land(byColour: true));
     }
 
-    private static (List<int> Awake, List<(float, float, float)> Poses) Settle(int workers, out int mostWorkers)
+    /// <summary>
+    /// Where each body's writes wait for those before them rather than every thread for the end of every phase, the
+    /// pile lands, its contacts striking as it does, to the same poses as where the phases end one after another.
+    /// </summary>
+    [Fact]
+    public void A_pile_whose_sub_steps_flow_on_lands_as_one_whose_phases_end_one_by_one()
     {
-        var world = new RigidWorld { Workers = workers };
+        var flowing = Settle(Environment.ProcessorCount, out _, flows: true, steps: 240);
+        var stepwise = Settle(Environment.ProcessorCount, out _, flows: false, steps: 240);
+
+        Assert.Equal(stepwise.Poses, flowing.Poses);
+        Assert.Equal((0, 0), stepwise.Flowed);
+        if (Environment.ProcessorCount > 1)
+        {
+            Assert.True(flowing.Flowed.Steps > 100, $"Only {flowing.Flowed.Steps} steps flowed on.");
+            Assert.True(flowing.Flowed.Struck > 10, $"Only {flowing.Flowed.Struck} of them had contacts strike.");
+        }
+    }
+
+    private static (List<int> Awake, List<(float, float, float)> Poses, (int Steps, int Struck) Flowed) Settle(
+        int workers, out int mostWorkers, bool flows = true, int steps = MostSettlingSteps)
+    {
+        var world = new RigidWorld { Workers = workers, FlowsOn = flows };
         world.Pile(PileSize);
-        (mostWorkers, List<int> awake) = (0, []);
-        for (var step = 0; step < MostSettlingSteps && world.AwakeBodyCount > 0; step++)
+        (mostWorkers, List<int> awake, var flowed) = (0, [], (Steps: 0, Struck: 0));
+        for (var step = 0; step < steps && world.AwakeBodyCount > 0; step++)
         {
             world.Step(Worlds.Dt, Worlds.SubSteps);
             mostWorkers = Math.Max(mostWorkers, world.Statistics.Workers);
+            if (world.Statistics.Flowed)
+                flowed = (flowed.Steps + 1, flowed.Struck + (world.Statistics.StruckContacts > 0 ? 1 : 0));
             awake.Add(world.AwakeBodyCount);
         }
 
-        return (awake, [.. world.Bodies.Select(body => (body.Position.X, body.Position.Y, body.Angle))]);
+        return (awake, [.. world.Bodies.Select(body => (body.Position.X, body.Position.Y, body.Angle))], flowed);
     }
 
     private const int PileSize = 600;

@@ -66,6 +66,40 @@ public sealed class WorkerPoolTests
         }
     }
 
+    /// <summary>
+    /// Threads run on into phases that flow, taking one another's blocks and those of earlier phases, some too small
+    /// to give every thread a share; every block runs once, and a phase that does not flow still ends before the next.
+    /// </summary>
+    [Fact]
+    public void Phases_that_flow_run_every_item_once_and_one_that_ends_waits_for_all_before_it()
+    {
+        var pool = WorkerPool.Shared;
+        if (pool.Threads == 0)
+            return;
+
+        int[] sizes = [96, 1, 3, 40, 2, 7, 96, 5, 1, 64, 9, 96];
+        var ends = new HashSet<int> { 3, 7, 11 };
+        var runner = new FlowChecker(sizes, ends);
+        Assert.True(pool.TryBegin(runner));
+        try
+        {
+            for (var list = 0; list < 50; list++)
+            {
+                runner.Reset();
+                for (var phase = 0; phase < sizes.Length; phase++)
+                    pool.Add(phase, sizes[phase], 1, pool.Threads + 1, flows: !ends.Contains(phase));
+                pool.RunPhases(pool.Threads + 1);
+                Assert.Equal(0, runner.EarlyStarts);
+                for (var phase = 0; phase < sizes.Length; phase++)
+                    Assert.All(runner.Runs[phase], runs => Assert.Equal(1, runs));
+            }
+        }
+        finally
+        {
+            pool.End();
+        }
+    }
+
     [Fact]
     public void Threads_woken_ahead_keep_watching_through_steps_until_every_wake_has_rested()
     {
@@ -121,6 +155,41 @@ public sealed class WorkerPoolTests
 
             Thread.SpinWait(50 * (1 + (start + stage) % 7));
             Interlocked.Add(ref Finished[stage], end - start);
+        }
+    }
+
+    /// <summary>
+    /// Counts each item's runs by phase, and blocks begun before every phase up to the last that ends was done.
+    /// </summary>
+    private sealed class FlowChecker(int[] sizes, HashSet<int> ends) : IStageRunner
+    {
+        public int[][] Runs { get; } = [.. sizes.Select(size => new int[size])];
+
+        public int EarlyStarts;
+
+        private readonly int[] finished = new int[sizes.Length];
+
+        public void Reset()
+        {
+            foreach (var runs in Runs)
+                Array.Clear(runs);
+            Array.Clear(finished);
+            EarlyStarts = 0;
+        }
+
+        public void RunStage(int stage, int start, int end, int worker)
+        {
+            var lastEnd = ends.Where(phase => phase < stage).DefaultIfEmpty(-1).Max();
+            for (var phase = 0; phase <= lastEnd; phase++)
+            {
+                if (Volatile.Read(ref finished[phase]) != sizes[phase])
+                    Interlocked.Increment(ref EarlyStarts);
+            }
+
+            Thread.SpinWait(50 * (1 + (start + stage) % 7));
+            for (var i = start; i < end; i++)
+                Interlocked.Increment(ref Runs[stage][i]);
+            Interlocked.Add(ref finished[stage], end - start);
         }
     }
 
