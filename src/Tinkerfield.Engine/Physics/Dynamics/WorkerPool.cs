@@ -97,6 +97,17 @@ internal sealed class WorkerPool
 
     private const int DoneAt = Stride;
 
+    /// <summary>
+    /// The number of the running list's first phase above <see cref="JoinShift"/>, and below it how many threads have
+    /// joined the list, at <see cref="DoneAt"/>: until every thread that shares its phases has, the calling thread
+    /// looks over every share of a phase that flows on, so that no block waits for a thread that has yet to come.
+    /// </summary>
+    private readonly long[] joins = new long[3 * Stride];
+
+    private const int JoinShift = 16;
+
+    private const long JoinMask = (1 << JoinShift) - 1;
+
     /// <summary>The most threads that a phase of the running list is shared among: the others sit it out.</summary>
     private int listThreads;
 
@@ -106,14 +117,18 @@ internal sealed class WorkerPool
     /// </summary>
     private long ticket = long.MinValue;
 
-    internal WorkerPool(int threads)
+    /// <param name="threads">Besides the calling one.</param>
+    /// <param name="absent">
+    /// How many of the last threads never start, so that a test can see the others go on without them.
+    /// </param>
+    internal WorkerPool(int threads, int absent = 0)
     {
         Threads = threads;
         shares = new long[(threads + 1) * Stride];
         alarms = new ManualResetEventSlim[threads + 1];
         for (var i = 0; i <= threads; i++)
             alarms[i] = new ManualResetEventSlim(false);
-        for (var i = 1; i <= threads; i++)
+        for (var i = 1; i <= threads - absent; i++)
         {
             var worker = i;
             new Thread(() => Work(worker)) { IsBackground = true, Name = "Physics worker " + worker }.Start();
@@ -292,6 +307,7 @@ internal sealed class WorkerPool
         var first = phasesRun;
         phasesRun += count;
         var list = (first << CountShift) | (uint)count;
+        Volatile.Write(ref joins[DoneAt], (first << JoinShift) | 1);
         Interlocked.Exchange(ref ticket, list);
         GoThrough(list, 0);
         Interlocked.Exchange(ref ticket, list | long.MinValue);
@@ -312,15 +328,23 @@ internal sealed class WorkerPool
         var threads = Volatile.Read(ref listThreads);
         ref var blocksDone = ref done[DoneAt];
         var (ran, flowed) = (0, false);
+        ref var joined = ref joins[DoneAt];
+        var allJoined = worker > 0;
+        if (worker > 0)
+            Join(ref joined, first);
         for (var i = 0; i < count; i++)
         {
             var number = first + i;
             while (TryTake(list, number, worker, true, worker))
                 ran++;
 
-            // Where the phase before has ended, only this one's shares can hold blocks.
+            // Where the phase before has ended, only this one's shares can hold blocks. Until every thread has come,
+            // the calling one looks over them all even in a phase that flows on: a block that no thread takes would
+            // hold up the phases after it, as their items wait for its writes, until every thread waited.
             var phase = phases[i];
-            var (looks, among) = phase.Flows ? (Math.Min(threads, FlowLooks), threads)
+            if (!allJoined)
+                allJoined = (Volatile.Read(ref joined) & JoinMask) >= threads;
+            var (looks, among) = phase.Flows ? (allJoined ? Math.Min(threads, FlowLooks) : threads, threads)
                 : flowed ? (threads, threads) : (phase.Shares, phase.Shares);
             for (var k = 1; k < looks; k++)
             {
@@ -347,6 +371,16 @@ internal sealed class WorkerPool
                 else
                     Thread.Yield();
             }
+        }
+    }
+
+    /// <summary>Counts a thread in to the list whose first phase is numbered so, unless that list is over.</summary>
+    private static void Join(ref long joined, long first)
+    {
+        long now;
+        while ((now = Volatile.Read(ref joined)) >> JoinShift == first
+               && Interlocked.CompareExchange(ref joined, now + 1, now) != now)
+        {
         }
     }
 
@@ -430,7 +464,10 @@ internal sealed class WorkerPool
             if (now == seen || now < 0)
                 continue;
 
+            // A thread that was watching through a pause in the steps may have missed its own wake: it wakes the
+            // threads that it wakes, as they may have gone to sleep in the pause.
             seen = now;
+            WakeAfter(worker);
             if (runner is not null && worker < Volatile.Read(ref listThreads))
                 GoThrough(now, worker);
         }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tinkerfield.Engine.Physics.Dynamics;
 
 namespace Tinkerfield.Engine.Tests.Physics.Dynamics;
@@ -100,6 +101,38 @@ public sealed class WorkerPoolTests
         }
     }
 
+    /// <summary>
+    /// A list whose phases flow on ends though some threads that share it never come: their blocks are taken by the
+    /// others. Each item waits, as a body's writes do, for two of the phase before, one of them in the next share, so
+    /// that a share nobody takes would hold up the phases after it one share further each, until every thread waited.
+    /// </summary>
+    [Fact]
+    public void Phases_that_flow_end_though_threads_that_share_them_never_come()
+    {
+        // Four threads in a row stay out: no other looks over the last one's share on its own.
+        var pool = new WorkerPool(11, absent: 4);
+        const int Items = 48;
+        const int Phases = 16;
+        var runner = new Chain(Phases, Items, 4);
+        Assert.True(pool.TryBegin(runner));
+        try
+        {
+            for (var list = 0; list < 10; list++)
+            {
+                runner.Reset();
+                for (var phase = 0; phase < Phases; phase++)
+                    pool.Add(phase, Items, 1, pool.Threads + 1, flows: true);
+                pool.RunPhases(pool.Threads + 1);
+                Assert.False(runner.GaveUp, "An item waited for one of the phase before that no thread ran.");
+                Assert.All(runner.Finished, finished => Assert.All(finished, Assert.True));
+            }
+        }
+        finally
+        {
+            pool.End();
+        }
+    }
+
     [Fact]
     public void Threads_woken_ahead_keep_watching_through_steps_until_every_wake_has_rested()
     {
@@ -155,6 +188,50 @@ public sealed class WorkerPoolTests
 
             Thread.SpinWait(50 * (1 + (start + stage) % 7));
             Interlocked.Add(ref Finished[stage], end - start);
+        }
+    }
+
+    /// <summary>
+    /// Items that each wait for the same and the next <paramref name="step"/> along of the phase before, giving up on
+    /// all waits once one has taken a few seconds.
+    /// </summary>
+    private sealed class Chain(int phases, int items, int step) : IStageRunner
+    {
+        public bool[][] Finished { get; } = [.. Enumerable.Range(0, phases).Select(_ => new bool[items])];
+
+        public bool GaveUp => Volatile.Read(ref gaveUp);
+
+        private bool gaveUp;
+
+        public void Reset()
+        {
+            foreach (var finished in Finished)
+                Array.Clear(finished);
+        }
+
+        public void RunStage(int stage, int start, int end, int worker)
+        {
+            for (var i = start; i < end; i++)
+            {
+                if (stage > 0)
+                {
+                    Await(Finished[stage - 1], i);
+                    Await(Finished[stage - 1], (i + step) % items);
+                }
+
+                Volatile.Write(ref Finished[stage][i], true);
+            }
+        }
+
+        private void Await(bool[] finished, int item)
+        {
+            var since = Stopwatch.GetTimestamp();
+            while (!Volatile.Read(ref finished[item]) && !GaveUp)
+            {
+                if (Stopwatch.GetElapsedTime(since) > TimeSpan.FromSeconds(5))
+                    Volatile.Write(ref gaveUp, true);
+                Thread.Yield();
+            }
         }
     }
 
