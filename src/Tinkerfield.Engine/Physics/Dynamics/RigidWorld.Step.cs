@@ -1051,19 +1051,21 @@ internal sealed partial class RigidWorld : IStageRunner
     private void AwaitWrites(int body, int count)
     {
         if (Volatile.Read(ref states[body].Written) < count)
-            AwaitWritesSlowly(ref states[body].Written, count);
+            AwaitWritesSlowly(ref states[body].Written, count, pool!);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static void AwaitWritesSlowly(ref int written, int count)
+    private static void AwaitWritesSlowly(ref int written, int count, WorkerPool pool)
     {
         var spins = 0;
         while (Volatile.Read(ref written) < count)
         {
             if (++spins < SpinsBeforeYield)
                 Thread.SpinWait(1);
-            else
+            else if (pool.IsRunning)
                 Thread.Yield();
+            else
+                return; // The list was given up, as a stage threw: the writes awaited never come.
         }
     }
 

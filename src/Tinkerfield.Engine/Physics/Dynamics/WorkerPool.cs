@@ -102,7 +102,10 @@ internal sealed class WorkerPool
     /// joined the list, at <see cref="DoneAt"/>: until every thread that shares its phases has, the calling thread
     /// looks over every share of a phase that flows on, so that no block waits for a thread that has yet to come.
     /// </summary>
-    private readonly long[] joins = new long[3 * Stride];
+    private readonly long[] joins = new long[5 * Stride];
+
+    /// <summary>At this place in <see cref="joins"/>, on lines of its own: the workers going through a list.</summary>
+    private const int InsideAt = 3 * Stride;
 
     private const int JoinShift = 16;
 
@@ -309,8 +312,30 @@ internal sealed class WorkerPool
         var list = (first << CountShift) | (uint)count;
         Volatile.Write(ref joins[DoneAt], (first << JoinShift) | 1);
         Interlocked.Exchange(ref ticket, list);
-        GoThrough(list, 0);
-        Interlocked.Exchange(ref ticket, list | long.MinValue);
+        var ended = false;
+        try
+        {
+            GoThrough(list, 0);
+            ended = true;
+        }
+        finally
+        {
+            Interlocked.Exchange(ref ticket, list | long.MinValue);
+
+            // A stage that threw here ends the list: the workers leave the blocks that they are in, and count them,
+            // before the next list counts from what is done.
+            if (!ended)
+                AwaitWorkersOut();
+        }
+    }
+
+    /// <summary>Whether a list is running: false once it is done, or was given up as a stage threw.</summary>
+    internal bool IsRunning => Volatile.Read(ref ticket) >= 0;
+
+    private void AwaitWorkersOut()
+    {
+        while (Volatile.Read(ref joins[InsideAt]) > 0)
+            Thread.Yield();
     }
 
     /// <summary>
@@ -469,7 +494,11 @@ internal sealed class WorkerPool
             seen = now;
             WakeAfter(worker);
             if (runner is not null && worker < Volatile.Read(ref listThreads))
+            {
+                Interlocked.Increment(ref joins[InsideAt]);
                 GoThrough(now, worker);
+                Interlocked.Decrement(ref joins[InsideAt]);
+            }
         }
     }
 

@@ -133,6 +133,53 @@ public sealed class WorkerPoolTests
         }
     }
 
+    /// <summary>
+    /// A stage that throws on the calling thread, while the others are still in blocks of their own, ends its list:
+    /// the pool waits for those blocks, so that the phases of the next list still end one after another.
+    /// </summary>
+    [Fact]
+    public void A_list_that_throws_leaves_the_next_one_s_phases_in_order()
+    {
+        var pool = new WorkerPool(3);
+        const int Items = 96;
+        const int Phases = 40;
+        var checker = new PhaseChecker(Phases, Items);
+        var thrower = new Thrower();
+        for (var round = 0; round < 5; round++)
+        {
+            Assert.True(pool.TryBegin(thrower));
+            try
+            {
+                pool.Add(0, 8, 1, pool.Threads + 1);
+                pool.Add(1, 8, 1, pool.Threads + 1);
+                Assert.Throws<InvalidOperationException>(() => pool.RunPhases(pool.Threads + 1));
+            }
+            finally
+            {
+                pool.End();
+            }
+
+            // Lists run on while the blocks of the one that threw would still be finishing.
+            Assert.True(pool.TryBegin(checker));
+            try
+            {
+                for (var list = 0; list < 30; list++)
+                {
+                    checker.Reset();
+                    for (var phase = 0; phase < Phases; phase++)
+                        pool.Add(phase, Items, 1, pool.Threads + 1);
+                    pool.RunPhases(pool.Threads + 1);
+                    Assert.Equal(0, checker.EarlyStarts);
+                    Assert.All(checker.Finished, finished => Assert.Equal(Items, finished));
+                }
+            }
+            finally
+            {
+                pool.End();
+            }
+        }
+    }
+
     [Fact]
     public void Threads_woken_ahead_keep_watching_through_steps_until_every_wake_has_rested()
     {
@@ -166,6 +213,17 @@ public sealed class WorkerPoolTests
         pool.Rest();
         Assert.False(pool.IsWatching);
         Assert.All(runner.Runs, runs => Assert.Equal(3, runs));
+    }
+
+    /// <summary>Throws on the calling thread, and keeps the other threads a while in their blocks.</summary>
+    private sealed class Thrower : IStageRunner
+    {
+        public void RunStage(int stage, int start, int end, int worker)
+        {
+            if (worker == 0)
+                throw new InvalidOperationException("A stage failed.");
+            Thread.Sleep(2);
+        }
     }
 
     /// <summary>Counts the items that each phase has finished, and blocks begun before the last phase was.</summary>
