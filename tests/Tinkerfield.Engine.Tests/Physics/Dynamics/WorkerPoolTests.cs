@@ -45,13 +45,19 @@ public sealed class WorkerPoolTests
         if (pool.Threads == 0)
             return;
 
+        RunListsInOrder(pool, 20);
+    }
+
+    /// <summary>Runs lists of phases that each check that the phase before was done when they began.</summary>
+    private static void RunListsInOrder(WorkerPool pool, int lists)
+    {
         const int Items = 96;
         const int Phases = 40;
         var runner = new PhaseChecker(Phases, Items);
         Assert.True(pool.TryBegin(runner));
         try
         {
-            for (var list = 0; list < 20; list++)
+            for (var list = 0; list < lists; list++)
             {
                 runner.Reset();
                 for (var phase = 0; phase < Phases; phase++)
@@ -141,9 +147,6 @@ public sealed class WorkerPoolTests
     public void A_list_that_throws_leaves_the_next_one_s_phases_in_order()
     {
         var pool = new WorkerPool(3);
-        const int Items = 96;
-        const int Phases = 40;
-        var checker = new PhaseChecker(Phases, Items);
         var thrower = new Thrower();
         for (var round = 0; round < 5; round++)
         {
@@ -160,23 +163,7 @@ public sealed class WorkerPoolTests
             }
 
             // Lists run on while the blocks of the one that threw would still be finishing.
-            Assert.True(pool.TryBegin(checker));
-            try
-            {
-                for (var list = 0; list < 30; list++)
-                {
-                    checker.Reset();
-                    for (var phase = 0; phase < Phases; phase++)
-                        pool.Add(phase, Items, 1, pool.Threads + 1);
-                    pool.RunPhases(pool.Threads + 1);
-                    Assert.Equal(0, checker.EarlyStarts);
-                    Assert.All(checker.Finished, finished => Assert.Equal(Items, finished));
-                }
-            }
-            finally
-            {
-                pool.End();
-            }
+            RunListsInOrder(pool, 30);
         }
     }
 
