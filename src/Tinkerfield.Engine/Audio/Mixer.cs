@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tinkerfield.Engine.Audio;
 
 /// <summary>Sums the sounding voices into a stereo signal that never clips; safe to pull from any thread.</summary>
@@ -32,6 +34,7 @@ public sealed class Mixer
     }
 
     /// <summary>Adds a voice; where there are too many, the one that would be missed least gives way.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     internal void Add(Voice voice)
     {
         lock (gate)
@@ -47,6 +50,7 @@ public sealed class Mixer
         }
     }
 
+    [MethodImpl(HotCode.AtOnce)]
     private void ReleaseWeakest(int allowed, Sound? among)
     {
         Voice? weakest = null;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tinkerfield.Engine.Mathematics;
 
 /// <summary>An axis-aligned rectangle, edges included.</summary>
@@ -19,6 +21,7 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
     public static Area Between(Vector2 a, Vector2 b) => new(Vector2.Min(a, b), Vector2.Max(a, b));
 
     /// <summary>The smallest rectangle around some points; an empty one at the origin when there are none.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     public static Area Enclosing(params ReadOnlySpan<Vector2> points)
     {
         if (points.IsEmpty)
@@ -46,6 +49,7 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
     public Vector2 ClosestPoint(Vector2 point) => Vector2.Clamp(point, Min, Max);
 
     /// <summary>The smallest rectangle around this one after a transformation.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     public Area Transformed(in Matrix3x2 matrix)
     {
         var half = HalfSize;

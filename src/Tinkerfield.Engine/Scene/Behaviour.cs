@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tinkerfield.Engine.Scene;
 
 /// <summary>A component that takes part in frames and can run routines. The game is made of these.</summary>
@@ -61,7 +63,8 @@ public abstract partial class Behaviour : Switchable
 
     internal void Forget(Routine routine) => routines?.Remove(routine);
 
-    internal void Run(Action<Behaviour> hook) => Run(hook, static (component, call) => call((Behaviour)component));
+    internal void Run(Action<Behaviour> hook) =>
+        Run(hook, [MethodImpl(HotCode.AtOnce)] static (component, call) => call((Behaviour)component));
 
     /// <summary>Once, before the behaviour's first frame and first physics step.</summary>
     protected internal virtual void OnFirstFrame() { }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tinkerfield.Engine.Scene;
 
 /// <summary>
@@ -40,9 +42,11 @@ public abstract class Component : SceneEntity
     public virtual void OnRemoved() { }
 
     /// <summary>Runs a hook so that a fault in it is logged with this component and the frame goes on.</summary>
-    internal void Run(Action<Component> hook) => Run(hook, static (component, call) => call(component));
+    internal void Run(Action<Component> hook) =>
+        Run(hook, [MethodImpl(HotCode.AtOnce)] static (component, call) => call(component));
 
     /// <inheritdoc cref="Run(Action{Component})"/>
+    [MethodImpl(HotCode.AtOnce)]
     internal void Run<TArgument>(TArgument argument, Action<Component, TArgument> hook)
     {
         try

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tinkerfield.Engine.Scene;
 
 /// <summary>A position, depth, angle and scale, in a parent or in the world.</summary>
@@ -11,6 +13,7 @@ internal readonly record struct Pose(Vector2 Position, float Depth, float Angle,
     public bool IsFinite => Position.IsFinite() && float.IsFinite(Depth) && float.IsFinite(Angle) && Scale.IsFinite();
 
     /// <summary>The scale handed down to a child at this local angle.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     public Vector2 ScaleAlong(float angle)
     {
         var size = Vector2.Abs(Scale);
@@ -21,6 +24,7 @@ internal readonly record struct Pose(Vector2 Position, float Depth, float Angle,
         return Vector2.CopySign(new((axis * size).Length(), (axis.Perpendicular() * size).Length()), Scale);
     }
 
+    [MethodImpl(HotCode.AtOnce)]
     public Matrix3x2 ToMatrix()
     {
         var right = Angle == 0 ? Vector2.UnitX : Maths.Direction(Angle);

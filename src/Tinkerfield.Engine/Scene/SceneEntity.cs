@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tinkerfield.Engine.Scene;
 
 /// <summary>
@@ -26,6 +28,7 @@ public abstract class SceneEntity
 
     public abstract void DestroyNow();
 
+    [MethodImpl(HotCode.AtOnce)]
     public T? Get<T>() where T : class
     {
         foreach (var component in Holder.ComponentArray)
@@ -41,6 +44,7 @@ public abstract class SceneEntity
     public T Require<T>() where T : class =>
         Get<T>() ?? throw new InvalidOperationException($"{Holder} has no {typeof(T).Name}.");
 
+    [MethodImpl(HotCode.AtOnce)]
     public bool Has<T>() where T : class => Get<T>() is not null;
 
     public T[] GetAll<T>() where T : class => [.. Holder.ComponentArray.OfType<T>()];

@@ -41,7 +41,11 @@ public sealed partial class Transform
         }
     }
 
-    private Pose ParentPose => Parent.OrNone()?.WorldPose ?? Pose.Identity;
+    private Pose ParentPose
+    {
+        [MethodImpl(HotCode.AtOnce)]
+        get => Parent.OrNone()?.WorldPose ?? Pose.Identity;
+    }
 
     internal void CopyFrom(Transform source)
     {
@@ -66,8 +70,10 @@ public sealed partial class Transform
         static float Divide(float scale, float by) => by == 0 ? scale : scale / by;
     }
 
+    [MethodImpl(HotCode.AtOnce)]
     private Vector2 PositionInParent(Vector2 position) => Parent.OrNone()?.ToLocal(position) ?? position;
 
+    [MethodImpl(HotCode.AtOnce)]
     private float AngleInParent(float angle)
     {
         var parent = ParentPose;
@@ -78,6 +84,7 @@ public sealed partial class Transform
     /// Sets the world pose that the simulation has given the object's body. Only descendants hear of the move: the
     /// object's own components are the ones that made it.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     internal void TakeSimulatedPose(Vector2 position, float angle) =>
         SetLocal(local with { Position = PositionInParent(position), Angle = AngleInParent(angle) }, toOwner: false);
 
@@ -110,6 +117,7 @@ public sealed partial class Transform
         return true;
     }
 
+    [MethodImpl(HotCode.AtOnce)]
     private bool AreWatchersRestless()
     {
         if (watchers is { } visuals)
@@ -147,6 +155,7 @@ public sealed partial class Transform
     }
 
     /// <summary>Returns whether anything in the branch wants to hear of the move.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     private bool MarkStale(bool toOwner = true)
     {
         isStale = true;
@@ -172,6 +181,7 @@ public sealed partial class Transform
             Owner.ChildSpan[i].Transform.AnnounceMove();
     }
 
+    [MethodImpl(HotCode.AtOnce)]
     private void Refresh()
     {
         if (!isStale)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tinkerfield.Engine.Scene;
 
 /// <summary>
@@ -10,7 +12,11 @@ public sealed partial class Transform : Component
 
     internal Transform() { }
 
-    public Transform? Parent => Owner.Parent.OrNone()?.Transform;
+    public Transform? Parent
+    {
+        [MethodImpl(HotCode.AtOnce)]
+        get => Owner.Parent.OrNone()?.Transform;
+    }
 
     public Vector2 LocalPosition
     {

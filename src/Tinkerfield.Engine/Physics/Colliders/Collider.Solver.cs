@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tinkerfield.Engine.Physics;
 
 // Keeps the collider's place in the simulation in line with its settings. Only solid colliders reach the solver.
@@ -91,6 +93,7 @@ public abstract partial class Collider : IEditable
     }
 
     /// <summary>Runs on any thread: the reach of the body's new frame, and how far it has travelled.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     internal void TakeReach(bool isTravel)
     {
         var before = Reach.Centre;
@@ -110,6 +113,7 @@ public abstract partial class Collider : IEditable
     /// returning what the stepping thread is left to tell: the index that awaits it, if it has only now begun to, and
     /// whether the overlaps must reconsider it.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     internal (ColliderIndex? Index, bool Stirs) MarkMove()
     {
         var awaiting = index is { } colliders && colliders.Await(this) ? colliders : null;

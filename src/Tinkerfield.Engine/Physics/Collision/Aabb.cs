@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tinkerfield.Engine.Physics.Collision;
 
 /// <summary>A box with sides along the world's axes.</summary>
@@ -8,9 +10,11 @@ internal readonly record struct Aabb(Vector2 Min, Vector2 Max)
     /// <summary>Half the perimeter, the measure of cost that the tree keeps low.</summary>
     public float HalfPerimeter => Max.X - Min.X + Max.Y - Min.Y;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Overlaps(in Aabb other) =>
         Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y && other.Min.Y <= Max.Y;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Contains(in Aabb other) =>
         Min.X <= other.Min.X && Min.Y <= other.Min.Y && other.Max.X <= Max.X && other.Max.Y <= Max.Y;
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tinkerfield.Engine.Physics.Collision;
 
 /// <summary>
@@ -13,6 +15,7 @@ internal static partial class Collide
     /// </summary>
     private const float OwnNormal = 0.005f;
 
+    [MethodImpl(HotCode.AtOnce)]
     private static void Link(in Geometry a, in Geometry b, in RigidPose bInA, float speculative,
         ref Manifold manifold)
     {
@@ -57,6 +60,7 @@ internal static partial class Collide
     }
 
     /// <summary>Whether a normal from the link towards a shape is one the chain can have.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     private static bool ChainHasNormal(in Geometry link, Vector2 normal)
     {
         var (from, to) = (link.Vertices[0], link.Vertices[1]);

@@ -142,6 +142,7 @@ internal static partial class Collide
     }
 
     /// <summary>The side whose normal is most nearly against the given one.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     private static int FacingSide(ReadOnlySpan<Vector2> normals, Vector2 normal)
     {
         var (facing, least) = (0, float.MaxValue);
@@ -161,6 +162,7 @@ internal static partial class Collide
     /// Keeps the part of the incident side (i1 to i2) that lies over the reference side (r1 to r2, outward normal
     /// given) and adds its ends as points, each within the speculative distance.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     private static void ClipFace(Vector2 r1, Vector2 r2, Vector2 normal, float referenceRadius, Vector2 i1,
         Vector2 i2, float incidentRadius, uint id1, uint id2, float speculative, ref Manifold manifold)
     {

@@ -44,6 +44,7 @@ internal static partial class Collide
     }
 
     /// <summary>The pose of b's body in a's body's space.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     internal static RigidPose Relative(in RigidPose a, in RigidPose b) =>
         new(a.Unapply(b.Position), new Rotation(
             a.Rotation.Cos * b.Rotation.Cos + a.Rotation.Sin * b.Rotation.Sin,
@@ -78,6 +79,7 @@ internal static partial class Collide
     }
 
     /// <summary>From a's space, with the points still in <see cref="ManifoldPoint.Point"/>, to the world.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     private static void ToWorld(ref Manifold manifold, in RigidPose poseA, in RigidPose poseB)
     {
         manifold.Normal = poseA.Rotation.Apply(manifold.Normal);
@@ -111,6 +113,7 @@ internal static partial class Collide
         Round(a.Vertices[0], a.Radius, bInA.Apply(b.Vertices[0]), b.Radius, Vector2.UnitY, speculative,
             ref manifold);
 
+    [MethodImpl(HotCode.AtOnce)]
     private static void CapsuleCircle(in Geometry a, in Geometry b, in RigidPose bInA, float speculative,
         ref Manifold manifold)
     {
@@ -184,6 +187,7 @@ internal static partial class Collide
     /// Where two segments come nearest, as shares of the way along each (p1 to q1, p2 to q2). Parallel segments give
     /// one of the nearest pairs.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     private static (float S, float T) NearestBetween(Vector2 p1, Vector2 q1, Vector2 p2, Vector2 q2)
     {
         var (d1, d2, r) = (q1 - p1, q2 - p2, p1 - p2);

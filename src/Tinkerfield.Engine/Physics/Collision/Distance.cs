@@ -84,6 +84,7 @@ internal static class Distance
     }
 
     /// <summary>The corner furthest along a direction.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     private static int Support(ReadOnlySpan<Vector2> corners, Vector2 direction)
     {
         var (best, furthest) = (0, Vector2.Dot(corners[0], direction));
@@ -124,6 +125,7 @@ internal static class Distance
             set => corners[i] = value;
         }
 
+        [MethodImpl(HotCode.AtOnce)]
         public readonly Vector2 Nearest()
         {
             var sum = Vector2.Zero;
@@ -132,6 +134,7 @@ internal static class Distance
             return sum;
         }
 
+        [MethodImpl(HotCode.AtOnce)]
         public readonly (Vector2 OnA, Vector2 OnB) Witnesses()
         {
             var (onA, onB) = (Vector2.Zero, Vector2.Zero);
@@ -151,6 +154,7 @@ internal static class Distance
                 ReduceTriangle();
         }
 
+        [MethodImpl(HotCode.AtOnce)]
         private void ReduceSegment()
         {
             var (w1, w2) = (corners[0].W, corners[1].W);
@@ -164,6 +168,7 @@ internal static class Distance
                 Weigh(0, 1, towards1, towards2);
         }
 
+        [MethodImpl(HotCode.AtOnce)]
         private void ReduceTriangle()
         {
             var (w1, w2, w3) = (corners[0].W, corners[1].W, corners[2].W);
@@ -203,6 +208,7 @@ internal static class Distance
         }
 
         /// <summary>Keeps two corners, each weighted by the other's distance from the nearest point.</summary>
+        [MethodImpl(HotCode.AtOnce)]
         private void Weigh(int i, int j, float weightI, float weightJ)
         {
             var sum = weightI + weightJ;

@@ -69,6 +69,7 @@ internal sealed class DynamicTree<T>
     /// ancestor leaves the proxy where it is and refits only the boxes up to that ancestor. Much cheaper for the small
     /// moves of bodies in a crowd, at the cost of a tree a little less tight than moves would keep it.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     public void Nudge(int proxy, in Aabb box)
     {
         Debug.Assert(IsLeaf(proxy), "Not a proxy of this tree.");
@@ -160,6 +161,7 @@ internal sealed class DynamicTree<T>
     private int nextInner;
 
     /// <summary>Builds the node over the proxies in one run of the order; returns it.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     private int BuildRange(int start, int end, int parent)
     {
         if (end - start == 1)
@@ -255,6 +257,7 @@ internal sealed class DynamicTree<T>
 
     private bool IsLeaf(int proxy) => proxy >= 0 && proxy < used && nodes[proxy].Height == 0;
 
+    [MethodImpl(HotCode.AtOnce)]
     private int Allocate()
     {
         if (free == None)
@@ -279,6 +282,7 @@ internal sealed class DynamicTree<T>
         free = index;
     }
 
+    [MethodImpl(HotCode.AtOnce)]
     private void Insert(int leaf)
     {
         if (root == None)
@@ -309,6 +313,7 @@ internal sealed class DynamicTree<T>
     /// Walks down to the node beside which the box costs least: each step weighs a new parent here against the
     /// cheaper child, counting the perimeter that every node on the way gains.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     private int BestSibling(in Aabb box)
     {
         var index = root;
@@ -329,6 +334,7 @@ internal sealed class DynamicTree<T>
         return index;
     }
 
+    [MethodImpl(HotCode.AtOnce)]
     private float DescentCost(int child, in Aabb box)
     {
         ref var node = ref nodes[child];
@@ -336,6 +342,7 @@ internal sealed class DynamicTree<T>
         return node.Height == 0 ? combined : combined - node.Box.HalfPerimeter;
     }
 
+    [MethodImpl(HotCode.AtOnce)]
     private void Detach(int leaf)
     {
         if (leaf == root)
@@ -359,6 +366,7 @@ internal sealed class DynamicTree<T>
     }
 
     /// <summary>Rebalances and refits every node from one up to the root.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     private void Refit(int index)
     {
         while (index != None)
@@ -377,6 +385,7 @@ internal sealed class DynamicTree<T>
     /// Lifts the taller child of a lopsided node into its place, handing that child's shorter grandchild down;
     /// returns the node now in the place.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     private int Balance(int a)
     {
         ref var nodeA = ref nodes[a];
@@ -392,6 +401,7 @@ internal sealed class DynamicTree<T>
         return a;
     }
 
+    [MethodImpl(HotCode.AtOnce)]
     private int Lift(int a, int lifted, int kept, bool liftedIsSecond)
     {
         ref var nodeA = ref nodes[a];

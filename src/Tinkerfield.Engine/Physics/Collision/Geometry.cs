@@ -81,6 +81,7 @@ internal struct Geometry
     }
 
     /// <summary>The world box around the shape in a pose, radius included.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     public readonly Aabb Bounds(in RigidPose pose)
     {
         var min = pose.Apply(Vertices[0]);

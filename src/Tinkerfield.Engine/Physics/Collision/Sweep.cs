@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tinkerfield.Engine.Physics.Collision;
 
 /// <summary>
@@ -8,6 +10,7 @@ namespace Tinkerfield.Engine.Physics.Collision;
 internal readonly record struct Sweep(Vector2 LocalCentre, Vector2 From, Vector2 To, float AngleFrom, float AngleTo)
 {
     /// <summary>The body's pose (of its origin) at a share of the step, 0 to 1.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     public RigidPose At(float t)
     {
         var rotation = Rotation.FromAngle(AngleFrom + (AngleTo - AngleFrom) * t);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tinkerfield.Engine.Physics.Collision;
 
 /// <summary>When two moving convex shapes first come within a target distance of each other.</summary>
@@ -21,6 +23,7 @@ internal static class TimeOfImpact
     /// Should the search run out of iterations before the gap closes, the time reached is given, at which the two
     /// are still apart: early rather than late.
     /// </remarks>
+    [MethodImpl(HotCode.AtOnce)]
     public static float Compute(in Geometry a, in Sweep sweepA, in Geometry b, in Sweep sweepB, float target)
     {
         var (reachA, reachB) = (Reach(a, sweepA.LocalCentre), Reach(b, sweepB.LocalCentre));
@@ -48,6 +51,7 @@ internal static class TimeOfImpact
     }
 
     /// <summary>How far the shape reaches from its body's centre of mass, radius included.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     private static float Reach(in Geometry shape, Vector2 centre)
     {
         var reach = 0f;

@@ -79,6 +79,7 @@ internal sealed partial class ContactTracker
             ? rig.Transform.Owner
             : collider.Owner;
 
+    [MethodImpl(HotCode.AtOnce)]
     private void Close(Pair pair)
     {
         pairs.Remove(PairKeys.Of(pair.First.Own, pair.First.Other));
@@ -90,6 +91,7 @@ internal sealed partial class ContactTracker
     }
 
     /// <summary>One of the solver's contacts between the two colliders has begun to touch.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     private void Touch(SolverContact contact)
     {
         var key = KeyOf(contact);
@@ -104,6 +106,7 @@ internal sealed partial class ContactTracker
         pair.Touches++;
     }
 
+    [MethodImpl(HotCode.AtOnce)]
     private void Untouch(SolverContact contact)
     {
         var pair = pairs[KeyOf(contact)];

@@ -59,6 +59,7 @@ internal sealed class OverlapTracker(Simulation simulation)
     /// <summary>
     /// Reports ends first, so that what has moved from one thing to another is free to take up the new one.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     public void Deliver()
     {
         foreach (var pair in pairs)
@@ -116,6 +117,7 @@ internal sealed class OverlapTracker(Simulation simulation)
     private bool CanOverlap(Collider a, Collider b) =>
         (a.IsTrigger || b.IsTrigger) && a.Rig != b.Rig && simulation.MayTouch(a, b) && !a.Rig!.IsJoinedTo(b.Rig!);
 
+    [MethodImpl(HotCode.AtOnce)]
     private void FindPartners(Collider collider)
     {
         var area = ColliderIndex.Swept(collider).Grown(Piece.Tolerance);

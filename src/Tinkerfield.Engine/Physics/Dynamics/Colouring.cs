@@ -149,6 +149,7 @@ internal sealed class Colouring
         (contactStarts[colour], contactCounts[colour], jointStarts[colour]);
 
     /// <summary>The first colour in which neither body is written yet, which then writes both.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     private int Pick(int indexA, int indexB)
     {
         var taken = (indexA >= 0 ? used[indexA] : 0) | (indexB >= 0 ? used[indexB] : 0);

@@ -147,6 +147,7 @@ internal sealed partial class RigidWorld
     /// Runs on any thread: reads the trees and the contacts, writes only its own list. Pairs that have a contact
     /// already, and those that may not collide, are left out here, so that only new ones are sorted.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     private void FindPairsOf(RigidShape shape, List<Pair> found)
     {
         var finder = new PairFinder(this, shape, found, contactsByPair);
@@ -164,6 +165,7 @@ internal sealed partial class RigidWorld
         return ShouldCollide?.Invoke(a, b) ?? true;
     }
 
+    [MethodImpl(HotCode.AtOnce)]
     private static bool JoinedWithoutCollision(RigidBody a, RigidBody b)
     {
         var (fewer, other) = a.joints.Count <= b.joints.Count ? (a, b) : (b, a);
@@ -176,6 +178,7 @@ internal sealed partial class RigidWorld
         return false;
     }
 
+    [MethodImpl(HotCode.AtOnce)]
     private void CreateContact(RigidShape a, RigidShape b)
     {
         RigidContact contact;
@@ -196,6 +199,7 @@ internal sealed partial class RigidWorld
     }
 
     /// <summary>Takes a contact out of the world, ending its touch if it had one.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     private void DestroyContact(RigidContact contact, bool endTouch)
     {
         if (contact.index < 0)
@@ -255,6 +259,7 @@ internal sealed partial class RigidWorld
         RigidWorld world, RigidShape shape, List<Pair> pairs, Dictionary<long, RigidContact> known)
         : ITreeVisitor<RigidShape>
     {
+        [MethodImpl(HotCode.AtOnce)]
         public bool Visit(int proxy, RigidShape other)
         {
             if (other.Body == shape.Body || (other.moved && other.Id < shape.Id))

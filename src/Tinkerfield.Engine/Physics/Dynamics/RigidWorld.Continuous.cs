@@ -73,10 +73,12 @@ internal sealed partial class RigidWorld
         }
     }
 
+    [MethodImpl(HotCode.AtOnce)]
     private Sweep SweepOf(RigidBody body, int i) => i >= 0
         ? new Sweep(body.localCentre, motions[i].Centre, body.centre, motions[i].Angle, body.angle)
         : new Sweep(body.localCentre, body.centre, body.centre, body.angle, body.angle);
 
+    [MethodImpl(HotCode.AtOnce)]
     private Aabb SweptBox(RigidBody body, int i)
     {
         var sweep = SweepOf(body, i);
@@ -89,6 +91,7 @@ internal sealed partial class RigidWorld
     }
 
     /// <summary>Runs on any thread: one shape's sweep against one other.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     private void Sweep(int k)
     {
         var candidate = sweepCandidates[k];
@@ -106,6 +109,7 @@ internal sealed partial class RigidWorld
 
     private readonly struct SweepFinder(RigidWorld world, RigidBody body, int index) : ITreeVisitor<RigidShape>
     {
+        [MethodImpl(HotCode.AtOnce)]
         public bool Visit(int proxy, RigidShape other)
         {
             var otherBody = other.Body;

@@ -112,6 +112,7 @@ internal sealed partial class RigidWorld
     }
 
     /// <summary>Runs on any thread: whether the solver pushed on a point of the constraint in the step.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     private static bool WasPushed(in ContactConstraint constraint)
     {
         for (var i = 0; i < constraint.PointCount; i++)
@@ -127,6 +128,7 @@ internal sealed partial class RigidWorld
     /// Whether a point of the contact, not yet touching, would pass into the other shape in a step of the given
     /// length: the jostle of a pile's edge against a sleeping neighbour does not come that far.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     private static bool Closes(RigidContact contact, float dt)
     {
         ref readonly var manifold = ref contact.Manifold;

@@ -186,12 +186,14 @@ internal sealed partial class RigidWorld
     }
 
     /// <summary>How long an awake body has been still, or <see cref="NoPart"/> if it is not dynamic.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     private static float StillnessOf(RigidBody body) =>
         body.Kind != RigidKind.Dynamic || body.removed ? NoPart : body.awake ? body.sleepTime : 0;
 
     /// <summary>
     /// Runs on any thread, as the step finishes an awake body: notes what its island needs of it.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     private void NoteForSleep(int i, RigidBody body, bool dynamic)
     {
         (dynamicAt[i], pulledAt[i], stillFor[i]) = (dynamic, IsPulled(i), StillnessOf(body));
@@ -249,6 +251,7 @@ internal sealed partial class RigidWorld
     /// </summary>
     private bool MovesAt(int index) => index >= 0 && dynamicAt[index];
 
+    [MethodImpl(HotCode.AtOnce)]
     private void Join(int a, int b)
     {
         var (rootA, rootB) = (Find(a), Find(b));
@@ -281,8 +284,10 @@ internal sealed partial class RigidWorld
     private static bool IsAwakeDynamic(RigidBody body) => body.Kind == RigidKind.Dynamic && body.stateIndex >= 0;
 
     /// <summary>Whether gravity on a free axis, a force or a torque moved the awake body at the index.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     private bool IsPulled(int i) => motions[i].Acceleration != Vector2.Zero || motions[i].AngularAcceleration != 0;
 
+    [MethodImpl(HotCode.AtOnce)]
     private int Find(int i)
     {
         while (parents[i] != i)

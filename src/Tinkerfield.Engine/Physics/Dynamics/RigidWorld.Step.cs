@@ -267,6 +267,7 @@ internal sealed partial class RigidWorld : IStageRunner
         }
     }
 
+    [MethodImpl(HotCode.AtOnce)]
     void IStageRunner.RunStage(int stage, int start, int end, int worker)
     {
         switch ((Stage)(stage & StageMask))
@@ -562,6 +563,7 @@ internal sealed partial class RigidWorld : IStageRunner
     /// Runs on any thread: the end of the step, as one phase, since each of its items writes only itself: the
     /// contacts keep their impulses, the joints settle theirs, and the bodies take their poses and motion back.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     private void Finish(int start, int end)
     {
         var (contactCount, jointCount) = (solveContacts.Count, solveJoints.Count);
@@ -605,6 +607,7 @@ internal sealed partial class RigidWorld : IStageRunner
         contactsByPair.EnsureCapacity(contacts.Capacity);
     }
 
+    [MethodImpl(HotCode.AtOnce)]
     private void GatherAwake()
     {
         // While no body has woken, slept, come, gone or changed in kind since the last step, its list stands, and so
@@ -656,6 +659,7 @@ internal sealed partial class RigidWorld : IStageRunner
     }
 
     /// <summary>Runs on any thread: how many bodies of a run are awake.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     private void CountAwake(int run)
     {
         var (start, end, awake) = (run * BodyRun, Math.Min((run + 1) * BodyRun, bodies.Count), 0);
@@ -665,6 +669,7 @@ internal sealed partial class RigidWorld : IStageRunner
     }
 
     /// <summary>Runs on any thread: numbers the awake bodies of a run, from where the run's start among them.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     private void NumberAwake(int run)
     {
         var (start, end, next) = (run * BodyRun, Math.Min((run + 1) * BodyRun, bodies.Count), awakeInRun[run]);
@@ -702,6 +707,7 @@ internal sealed partial class RigidWorld : IStageRunner
     /// Lists the places of the contacts that struck, colour by colour and in order, once they are prepared. They are
     /// few and far between, so that the flags are searched for the next one set.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     private void FindStruck()
     {
         if (struckColours.Length < awakeBodies.Count)
@@ -738,6 +744,7 @@ internal sealed partial class RigidWorld : IStageRunner
     /// The contacts with points and the joints that reach an awake dynamic body, with the places of the bodies that
     /// each writes for colouring. Surfaces are reset and edited first.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     private void GatherConstraints()
     {
         // The workers sort the contacts out in runs and reset their surfaces, and then place those kept of each run
@@ -820,6 +827,7 @@ internal sealed partial class RigidWorld : IStageRunner
     }
 
     /// <summary>Runs on any thread: sorts out a run of contacts, and counts those kept and their kinds.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     private void GatherRun(int run)
     {
         var (kept, kinds) = (0, 0);
@@ -834,6 +842,7 @@ internal sealed partial class RigidWorld : IStageRunner
     }
 
     /// <summary>Runs on any thread: places the kept contacts of a run among those solved.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     private void PlaceRun(int run)
     {
         var at = 0;
@@ -858,6 +867,7 @@ internal sealed partial class RigidWorld : IStageRunner
     /// <summary>The body's place among the awake bodies if constraints write to it, or -1.</summary>
     private static int Written(RigidBody body) => MovesDynamic(body) ? body.stateIndex : -1;
 
+    [MethodImpl(HotCode.AtOnce)]
     private static (int A, int B) WrittenBodies(RigidContact contact) =>
         (Written(contact.BodyA), Written(contact.BodyB));
 
@@ -865,6 +875,7 @@ internal sealed partial class RigidWorld : IStageRunner
     /// Runs on any thread: whether the contact is solved, and edited, with its surface reset if it may be, and the
     /// places of the bodies that it writes.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     private static Gathered Gather(RigidContact contact, out int bodyA, out int bodyB)
     {
         (bodyA, bodyB) = WrittenBodies(contact);
@@ -896,6 +907,7 @@ internal sealed partial class RigidWorld : IStageRunner
     /// are solved on one thread in the phase of what fits none, in the same order, so that the threads do not wait
     /// for each of them.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     private void PhaseColours(Stage stage, int subStep = 0, bool flows = false)
     {
         var (tail, tailItems) = (colouring.ColourCount, ItemsOf(stage, Colouring.Overflow));
@@ -914,6 +926,7 @@ internal sealed partial class RigidWorld : IStageRunner
         stage != Stage.RelaxStruck ? colouring.ItemsOf(colour) : struckCounts[colour];
 
     /// <summary>Runs on any thread: solves a colour and every colour after it, then what fits none, in order.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     private void SolveColoursFrom(Stage stage, int first, int subStep)
     {
         for (var c = first; c < colouring.ColourCount; c++)
@@ -1030,6 +1043,7 @@ internal sealed partial class RigidWorld : IStageRunner
     /// integrated, then written by a contact in each of its colours in turn, moved, and written by each again as the
     /// contacts relax. <paramref name="colours"/> are those of its contacts before the one that writes.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     private int WritesBefore(int body, int subStep, Stage stage, uint colours = 0)
     {
         var own = colouring.ColoursOf(body);
@@ -1054,7 +1068,7 @@ internal sealed partial class RigidWorld : IStageRunner
             AwaitWritesSlowly(ref states[body].Written, count, pool!);
     }
 
-    [MethodImpl(MethodImplOptions.NoInlining)]
+    [MethodImpl(HotCode.AtOnce | MethodImplOptions.NoInlining)]
     private static void AwaitWritesSlowly(ref int written, int count, WorkerPool pool)
     {
         var spins = 0;
@@ -1222,6 +1236,7 @@ internal sealed partial class RigidWorld : IStageRunner
     /// Runs on any thread: enters the contact at a place in the lists of the bodies that it writes, each at the place
     /// of its colour among the body's colours, which is where <see cref="ListBodyContacts"/> puts it.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     private void ListByColour(int slot)
     {
         var contact = colouring.ContactIndexAt(slot);
@@ -1234,6 +1249,7 @@ internal sealed partial class RigidWorld : IStageRunner
     }
 
     /// <summary>Runs on any thread: warms up a block's awake dynamic bodies from their contacts' impulses.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     private void WarmStartBodies(int start, int end)
     {
         for (var i = start; i < end; i++)
@@ -1356,6 +1372,7 @@ internal sealed partial class RigidWorld : IStageRunner
     private static float Held(float spin, float most) => MathF.Abs(spin) > most ? MathF.CopySign(most, spin) : spin;
 
     /// <summary>Returns whether a shape has left its box in the tree.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     private static bool UpdateBounds(RigidBody body, Vector2 moved)
     {
         var pose = body.Pose;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tinkerfield.Engine.Physics.Collision;
 
 namespace Tinkerfield.Engine.Physics.Dynamics;
@@ -229,6 +230,7 @@ internal sealed partial class RigidWorld
     internal int NextShapeId() => nextShapeId++;
 
     /// <summary>Wakes a body's island, and the kinematic body itself.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     internal void Wake(RigidBody body)
     {
         if (body.Kind == RigidKind.Static || body.removed)
@@ -265,6 +267,7 @@ internal sealed partial class RigidWorld
     }
 
     /// <summary>Wakes everything that touches or is joined to the body.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     internal void WakeTouching(RigidBody body)
     {
         foreach (var contact in body.contacts)
@@ -359,6 +362,7 @@ internal sealed partial class RigidWorld
     }
 
     /// <summary>The least half thickness and the furthest reach of a body's shapes, for sweeps and sleep.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     private static void MeasureExtents(RigidBody body)
     {
         var (least, furthest) = (float.PositiveInfinity, 0f);
@@ -395,6 +399,7 @@ internal sealed partial class RigidWorld
         public TVisitor Inner = inner;
         public bool Stopped;
 
+        [MethodImpl(HotCode.AtOnce)]
         public bool Visit(int proxy, RigidShape item)
         {
             if (Inner.Visit(proxy, item))

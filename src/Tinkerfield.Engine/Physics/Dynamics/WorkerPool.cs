@@ -256,6 +256,7 @@ internal sealed class WorkerPool
     /// <param name="flows">
     /// Whether the next phase may begin before this one is done: its items then wait themselves for what they read.
     /// </param>
+    [MethodImpl(HotCode.AtOnce)]
     public void Add(int stageId, int items, int minBlock, int workers, bool flows = false)
     {
         if (items <= 0)
@@ -272,6 +273,7 @@ internal sealed class WorkerPool
     }
 
     /// <summary>Has the phase last added end before the next begins, whether it was added to flow on or not.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     public void EndFlow()
     {
         if (phaseCount > 0)
@@ -279,6 +281,7 @@ internal sealed class WorkerPool
     }
 
     /// <summary>Runs the phases added since the last run, on all threads, and returns when they are done.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     public void RunPhases(int workers)
     {
         var count = phaseCount;
@@ -416,6 +419,7 @@ internal sealed class WorkerPool
     /// that flows on, or takes another's blocks, passes over none: where the share's own thread is late, its blocks of
     /// earlier phases are taken first.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     private bool TryTake(long list, long target, int share, bool fromFirst, int worker)
     {
         var first = list >> CountShift;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tinkerfield.Engine.Physics;
 
 /// <summary>Distances and sweeps between the cores of pieces: points, segments and anticlockwise polygons.</summary>
@@ -85,6 +87,7 @@ internal static class Convex
         return true;
     }
 
+    [MethodImpl(HotCode.AtOnce)]
     private static Vector2 SegmentGap(Vector2 a0, Vector2 a1, Vector2 b0, Vector2 b1, out Vector2 onB)
     {
         var (sideOfB0, sideOfB1) = ((a1 - a0).Cross(b0 - a0), (a1 - a0).Cross(b1 - a0));

@@ -44,6 +44,7 @@ internal sealed class Rig
     /// <summary>The number of the solver's shapes on the body.</summary>
     public int ShapeCount => Solver.Shapes.Count;
 
+    [MethodImpl(HotCode.AtOnce)]
     public Matrix3x2 ReadFrame()
     {
         var (position, rotation) = Solver.Pose;
@@ -103,6 +104,7 @@ internal sealed class Rig
     /// Runs on any thread, and writes only the body's own: the first half of <see cref="NoteMove"/>, which
     /// <see cref="AnnounceMove"/> ends.
     /// </summary>
+    [MethodImpl(HotCode.AtOnce)]
     public bool TakeFrame(bool isTravel)
     {
         var (before, now) = (Frame, ReadFrame());

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tinkerfield.Engine.Physics.Collision;
 
 namespace Tinkerfield.Engine.Physics;
@@ -57,6 +58,7 @@ internal sealed class ColliderIndex
     }
 
     /// <summary>The area that a collider has passed through.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     public static Area Swept(Collider collider) => collider.Reach.Including(collider.Reach.Moved(-collider.Travel));
 
     private void WorkInMoves()

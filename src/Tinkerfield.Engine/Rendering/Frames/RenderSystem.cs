@@ -198,6 +198,7 @@ internal sealed class RenderSystem : LoopSystem, IStageRunner
         holdsWorkers = false;
     }
 
+    [MethodImpl(HotCode.AtOnce)]
     private void Sample(Phase phase)
     {
         var main = CameraFor(null);

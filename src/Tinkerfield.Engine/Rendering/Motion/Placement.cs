@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tinkerfield.Engine.Rendering;
 
 /// <summary>
@@ -12,6 +14,7 @@ internal readonly record struct Placement(Vector2 Anchor, Vector2 Angles, Vector
 
     public static Placement At(Vector2 point) => new(point, default, default);
 
+    [MethodImpl(HotCode.AtOnce)]
     public static Placement From(in Matrix3x2 m, Vector2 anchor)
     {
         var arm = m.Translation - anchor;
@@ -25,6 +28,7 @@ internal readonly record struct Placement(Vector2 Anchor, Vector2 Angles, Vector
     }
 
     /// <summary>The change from an earlier pose to this one, turning the shorter way round.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     public Placement Since(in Placement earlier)
     {
         var turn = Angles - earlier.Angles;

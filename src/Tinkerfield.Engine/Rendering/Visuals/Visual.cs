@@ -49,8 +49,11 @@ public abstract class Visual : Switchable
     /// Whether a sample would leave this as it is until its transform moves: it has not moved since the last
     /// sample, its track has settled and it samples nothing else.
     /// </summary>
-    internal bool IsSettled =>
-        transform.Version == sampledVersion && track.IsStarted && track.IsAtRest && SamplesOnlyItsPose;
+    internal bool IsSettled
+    {
+        [MethodImpl(HotCode.AtOnce)]
+        get => transform.Version == sampledVersion && track.IsStarted && track.IsAtRest && SamplesOnlyItsPose;
+    }
 
     internal int Serial { get; private set; }
 
@@ -137,6 +140,7 @@ public abstract class Visual : Switchable
     internal Matrix3x2 PoseAt(float? progress) => IsInWorldSpace ? Matrix3x2.Identity : OwnerPoseAt(progress);
 
     /// <summary>Where the object is drawn, so far through the time to the next game frame.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     private protected Matrix3x2 OwnerPoseAt(float? progress) =>
         progress is { } t && track.IsStarted && track.IsMoving ? track.At(t).ToMatrix() : Transform.Matrix;
 
@@ -192,6 +196,7 @@ public abstract class Visual : Switchable
     }
 
     /// <summary>Finds the body that the object hangs on when the track starts again.</summary>
+    [MethodImpl(HotCode.AtOnce)]
     private void FindAnchor()
     {
         if (isAnchorFound)

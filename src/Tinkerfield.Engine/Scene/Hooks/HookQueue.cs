@@ -14,8 +14,6 @@ internal sealed class HookQueue
     /// <summary>The frame hook that this queue runs, which behaviours may skip; none for the others.</summary>
     private readonly HookSet frameHook;
 
-    private readonly Predicate<Place> isLeaving;
-
     /// <summary>In hook order.</summary>
     private readonly List<Place> places = [];
 
@@ -30,7 +28,6 @@ internal sealed class HookQueue
     public HookQueue(Action<Behaviour> hook, HookSet frameHook = HookSet.None)
     {
         (this.hook, this.frameHook) = (hook, frameHook);
-        isLeaving = frameHook == HookSet.None ? static place => place.IsVoid : Leaves;
     }
 
     public bool IsEmpty => places.Count == 0 && arrivals.Count == 0;
@@ -52,10 +49,21 @@ internal sealed class HookQueue
         Add(behaviour);
     }
 
+    [MethodImpl(HotCode.AtOnce)]
     public void Run()
     {
         RunPlaces();
-        places.RemoveAll(isLeaving);
+
+        // Those that leave drop out where they stand, and the rest keep their order.
+        var all = CollectionsMarshal.AsSpan(places);
+        var kept = 0;
+        foreach (var place in all)
+        {
+            if (frameHook == HookSet.None ? !place.IsVoid : !Leaves(place))
+                all[kept++] = place;
+        }
+
+        CollectionsMarshal.SetCount(places, kept);
     }
 
     /// <summary>Runs the hook for those waiting now, who then leave the queue.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tinkerfield.Engine.Scene;
 
 /// <summary>
@@ -8,7 +10,8 @@ internal sealed class HookScheduler
     private readonly HookQueue firstFrame;
     private readonly HookQueue frame = new(static behaviour => behaviour.OnFrame(), HookSet.OnFrame);
     private readonly HookQueue lateFrame = new(static behaviour => behaviour.OnLateFrame(), HookSet.OnLateFrame);
-    private readonly HookQueue physicsStep = new(static behaviour => behaviour.OnPhysicsStep());
+    private readonly HookQueue physicsStep =
+        new([MethodImpl(HotCode.AtOnce)] static (behaviour) => behaviour.OnPhysicsStep());
     private long lastTicket;
 
     public HookScheduler() => firstFrame = new(behaviour =>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tinkerfield.Game.Objects;
 
 // Impacts, explosions and hit points.
@@ -35,6 +37,7 @@ public partial class tumbleGameObject
             GetParent().curHitPoints -= damage;
     }
 
+    [MethodImpl(HotCode.AtOnce)]
     public virtual void CheckForDamage()
     {
         if (!isDestroyable || GameVariables.buildMode)
@@ -100,6 +103,7 @@ public partial class tumbleGameObject
         partiallyDamaged = false;
     }
 
+    [MethodImpl(HotCode.AtOnce)]
     private void Degrade()
     {
         if (!degradeIfDamaged || !partiallyDamaged)

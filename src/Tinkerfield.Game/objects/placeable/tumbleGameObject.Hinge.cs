@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tinkerfield.Game.Objects;
 
 // Parts that hang on a hinge: keeping its limits, and coming loose when it breaks.
@@ -76,6 +78,7 @@ public partial class tumbleGameObject
         hingeJointBreakEffect ??= GetParent().hingeJointBreakEffect;
     }
 
+    [MethodImpl(HotCode.AtOnce)]
     private void WatchHinge()
     {
         if (referenceJoint.Exists())

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Tinkerfield.Game.Objects;
 
@@ -74,6 +75,7 @@ public partial class tumbleGameObject
             MarkSelection();
     }
 
+    [MethodImpl(HotCode.AtOnce)]
     protected override void OnPhysicsStep()
     {
         if (!isUIObject)
@@ -110,6 +112,7 @@ public partial class tumbleGameObject
         }
     }
 
+    [MethodImpl(HotCode.AtOnce)]
     private void StepAsPlacedObject()
     {
         SkipsFrames = !GameVariables.buildMode && KeepsOwnFrames;
