@@ -21,7 +21,6 @@ public sealed partial class Body
     /// <summary>
     /// Hands over the forces and drags. Returns whether the body is awake, and the speeds it may reach by itself.
     /// </summary>
-    [MethodImpl(HotCode.AtOnce)]
     internal bool BeginStep(float seconds, float maxSpeed, float maxSpin, out float speed, out float spin)
     {
         var solver = Rig!.Solver;
@@ -52,7 +51,6 @@ public sealed partial class Body
     /// hand nothing over to the solver, as for most of a crowd. False, and nothing done, for any other, which takes
     /// <see cref="BeginStep"/> in order on the calling thread.
     /// </summary>
-    [MethodImpl(HotCode.AtOnce)]
     internal bool TryBeginQuietly(float maxSpeed, float maxSpin, out QuietStart start, out float speed, out float spin)
     {
         (start, speed, spin) = (default, 0, 0);
@@ -89,7 +87,6 @@ public sealed partial class Body
         return true;
     }
 
-    [MethodImpl(HotCode.AtOnce)]
     private (float Linear, float Angular) Drags() =>
         ((Drag + fieldDrag.Linear).NonNegative(), (AngularDrag + fieldDrag.Angular).NonNegative());
 
@@ -112,7 +109,6 @@ public sealed partial class Body
     internal void ClearForces() => (force, torque) = (Vector2.Zero, 0);
 
     /// <summary>Holds a body of the solver to the most that it may move and turn: units and radians a second.</summary>
-    [MethodImpl(HotCode.AtOnce)]
     private static void HoldToLimits(SolverBody solver, float maxSpeed, float maxSpin)
     {
         if (!solver.IsAwake)

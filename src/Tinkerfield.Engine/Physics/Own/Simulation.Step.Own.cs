@@ -165,7 +165,6 @@ internal sealed partial class Simulation
     /// Runs on any thread: how each body of the range begins the step, noted for the calling thread, and how far
     /// those it began awake may go, summed on the worker's own line.
     /// </summary>
-    [MethodImpl(HotCode.AtOnce)]
     private void BeginBodies(int start, int end, int worker)
     {
         ref var reach = ref reaches[worker * ReachStride];
