@@ -15,6 +15,12 @@ public partial class tumbleGameObject
     [ProcessWide]
     private static readonly Dictionary<Type, bool> keepsOwnFrames = [];
 
+    /// <summary>
+    /// <see cref="KeepsOwnFrames"/>, once asked: each step of play asks it of every object, and the class's answer
+    /// never changes.
+    /// </summary>
+    private bool? ownFrames;
+
     protected override void OnCreated()
     {
         LinkToParent();
@@ -97,7 +103,9 @@ public partial class tumbleGameObject
     /// Whether this class's frame hooks are the ones here, which have nothing to do in play: those of a pile of
     /// thousands are then left out of every frame.
     /// </summary>
-    private bool KeepsOwnFrames
+    private bool KeepsOwnFrames => ownFrames ??= ClassKeepsOwnFrames;
+
+    private bool ClassKeepsOwnFrames
     {
         get
         {
