@@ -6,6 +6,14 @@ public class CreateRandomParallaxObjects : Behaviour
     private const float displayLayerOffset = -4;
     private const float OrdersPerUnitOfHeight = 2;
 
+    /// <summary>
+    /// Backdrop units from a cloud's centre to its companions' far edges, beyond its own half width: they stand up to
+    /// 20 units off and are up to 2.2 times its size.
+    /// </summary>
+    private const float CompanionsReach = 20;
+
+    private const float CompanionsScale = 2.2f;
+
     public static CreateRandomParallaxObjects instance = null!;
 
     public SceneObject parallaxParent = null!;
@@ -49,6 +57,30 @@ public class CreateRandomParallaxObjects : Behaviour
         instance = this;
         cloudGeneratorMinX = GameVariables.worldSizeX / -4f;
         cloudGeneratorMaxX = GameVariables.worldSizeX / 2f;
+        Owner.GetOrAdd<CloudsInView>();
+    }
+
+    /// <summary>
+    /// Draws the clouds that are within a view's width of the view, and leaves the others out of the drawing, so that
+    /// a camera moving that far in a frame meets only clouds already drawn.
+    /// </summary>
+    public void ShowCloudsNearView()
+    {
+        var view = Camera.Main.View;
+        var backdrop = parallaxParent.Transform;
+        float left = backdrop.ToLocal(view.Min).X;
+        float right = backdrop.ToLocal(view.Max).X;
+        (left, right) = (MathF.Min(left, right), MathF.Max(left, right));
+        float width = right - left;
+        foreach (var cloud in clouds)
+        {
+            if (!cloud.Exists())
+                continue;
+
+            float x = cloud.Transform.LocalPosition.X;
+            float reach = CompanionsReach + CompanionsScale * cloud.boundsSize;
+            cloud.Show(x + reach >= left - width && x - reach <= right + width);
+        }
     }
 
     protected override void OnPhysicsStep()

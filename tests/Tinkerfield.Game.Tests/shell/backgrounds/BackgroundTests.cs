@@ -56,6 +56,43 @@ public sealed class BackgroundTests : IDisposable
         Assert.Equal(-1800 - cloud.boundsSize, cloud.Transform.LocalPosition.X, tolerance: 0.5);
     }
 
+    [Theory]
+    [InlineData(0, 20, 14)]
+    [InlineData(1200, 20, 14)]
+    [InlineData(-600, 60, 60)]
+    public void Only_the_clouds_near_the_view_are_drawn_and_every_one_in_it_is(float x, float y, float zoom)
+    {
+        var camera = Camera.Main;
+        camera.HalfHeight = zoom;
+        TouchController.Instance.MoveCameraTo(new Vector2(x, y));
+        game.RunFrames();
+
+        var clouds = Strips.parallaxBackground.GetAllInTree<MovingCloud>();
+        var sprites = clouds.SelectMany(cloud => cloud.GetAllInTree<SpriteVisual>()).ToList();
+        var seen = sprites.Where(sprite => camera.View.Overlaps(sprite.Bounds)).ToList();
+        Assert.NotEmpty(seen);
+        Assert.All(seen, sprite => Assert.True(sprite.Enabled));
+        Assert.InRange(sprites.Count(sprite => sprite.Enabled), seen.Count, sprites.Count / 4);
+    }
+
+    [Fact]
+    public void A_cloud_left_out_of_the_drawing_drifts_on_and_is_drawn_where_it_has_drifted_to()
+    {
+        var cloud = Strips.parallaxBackground.GetAllInTree<MovingCloud>()
+            .First(cloud => !cloud.Require<SpriteVisual>().Enabled);
+        var before = cloud.Transform.LocalPosition.X;
+
+        // Give or take the frame in which the run ends.
+        game.Run(seconds: 2);
+        Assert.Equal(before + 2 * cloud.speed.X, cloud.Transform.LocalPosition.X, tolerance: 0.1 * cloud.speed.X);
+
+        // The backdrop moves with the camera, so the cloud is brought into the view rather than the view to it.
+        var view = Strips.parallaxBackground.Transform.ToLocal(Camera.Main.Transform.Position);
+        cloud.Transform.LocalPosition = cloud.Transform.LocalPosition with { X = view.X };
+        game.RunFrames();
+        Assert.True(cloud.Require<SpriteVisual>().IsOnScreen);
+    }
+
     [Fact]
     public void The_sky_bands_fill_the_height_of_the_world()
     {
