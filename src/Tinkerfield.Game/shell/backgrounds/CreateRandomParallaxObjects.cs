@@ -6,14 +6,6 @@ public class CreateRandomParallaxObjects : Behaviour
     private const float displayLayerOffset = -4;
     private const float OrdersPerUnitOfHeight = 2;
 
-    /// <summary>
-    /// Backdrop units from a cloud's centre to its companions' far edges, beyond its own half width: they stand up to
-    /// 20 units off and are up to 2.2 times its size.
-    /// </summary>
-    private const float CompanionsReach = 20;
-
-    private const float CompanionsScale = 2.2f;
-
     public static CreateRandomParallaxObjects instance = null!;
 
     public SceneObject parallaxParent = null!;
@@ -78,8 +70,7 @@ public class CreateRandomParallaxObjects : Behaviour
                 continue;
 
             float x = cloud.Transform.LocalPosition.X;
-            float reach = CompanionsReach + CompanionsScale * cloud.boundsSize;
-            cloud.Show(x + reach >= left - width && x - reach <= right + width);
+            cloud.Show(x + cloud.Reach >= left - width && x - cloud.Reach <= right + width);
         }
     }
 

@@ -9,8 +9,10 @@ public class MovingCloud : Behaviour
     public Vector2 speed;
     public float boundsSize;
 
-    /// <summary>Its own picture and its companions', gathered when first hidden.</summary>
+    /// <summary>Its own picture and its companions', gathered when first asked for.</summary>
     private SpriteVisual[]? sprites;
+
+    private float? reach;
 
     private bool isShown = true;
 
@@ -19,6 +21,12 @@ public class MovingCloud : Behaviour
         speed.X = Dice.Range(SlowestDrift, FastestDrift);
         boundsSize = Require<SpriteVisual>().LocalBounds.Width * Transform.LocalScale.X;
     }
+
+    /// <summary>
+    /// How far its pictures stand out from its centre on either side, in its parent's units, as measured when first
+    /// asked for: the companions that drift with it reach well beyond its own picture.
+    /// </summary>
+    public float Reach => reach ??= MeasureReach();
 
     /// <summary>
     /// Puts the cloud's pictures in the drawing or takes them out. It drifts either way: only what is drawn is
@@ -30,8 +38,24 @@ public class MovingCloud : Behaviour
             return;
 
         isShown = shown;
-        sprites ??= GetAllInTree<SpriteVisual>();
-        foreach (var sprite in sprites)
+        foreach (var sprite in Sprites)
             sprite.Enabled = shown;
+    }
+
+    private SpriteVisual[] Sprites => sprites ??= GetAllInTree<SpriteVisual>();
+
+    private float MeasureReach()
+    {
+        // A cloud drifts in the backdrop that it was made in.
+        var (backdrop, centre) = (Transform.Parent!, Transform.LocalPosition.X);
+        float most = 0;
+        foreach (var sprite in Sprites)
+        {
+            var bounds = sprite.Bounds;
+            float left = backdrop.ToLocal(bounds.Min).X, right = backdrop.ToLocal(bounds.Max).X;
+            most = MathF.Max(most, MathF.Max(MathF.Abs(left - centre), MathF.Abs(right - centre)));
+        }
+
+        return most;
     }
 }
