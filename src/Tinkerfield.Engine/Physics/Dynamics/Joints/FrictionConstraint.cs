@@ -4,34 +4,13 @@ namespace Tinkerfield.Engine.Physics.Dynamics;
 
 /// <summary>Brakes the motion of B against A at the anchors, up to a force and a torque.</summary>
 internal sealed class FrictionConstraint(RigidBody a, RigidBody b, Vector2 localAnchorA, Vector2 localAnchorB)
-    : JointConstraint(a, b, localAnchorA, localAnchorB)
+    : PointAndTurnConstraint(a, b, localAnchorA, localAnchorB)
 {
-    private JointFrame frame;
-    private float angularMass;
-    private Vector2 linearImpulse;
-    private float angularImpulse;
-
     public float MaxForce { get; set; }
 
     public float MaxTorque { get; set; }
 
-    internal override void Prepare(StepContext context)
-    {
-        frame.Prepare(BodyA, BodyB, LocalAnchorA, LocalAnchorB);
-        angularMass = AngularMass(Read(context, IndexA), Read(context, IndexB));
-        var kept = BeginStep(context);
-        (linearImpulse, angularImpulse) = (linearImpulse * kept, angularImpulse * kept);
-    }
-
-    internal override void WarmStart(StepContext context)
-    {
-        var (a, b) = (Read(context, IndexA), Read(context, IndexB));
-        ApplyAt(ref a, ref b, frame.ArmA(a), frame.ArmB(b), linearImpulse);
-        ApplyAngular(ref a, ref b, angularImpulse);
-        Count(linearImpulse, angularImpulse);
-        Write(context, IndexA, a);
-        Write(context, IndexB, b);
-    }
+    internal override void Prepare(StepContext context) => PrepareAt(context, LocalAnchorA, LocalAnchorB);
 
     /// <remarks>Friction only takes speed away, so the bias makes no difference to it.</remarks>
     internal override void Solve(StepContext context, bool useBias)

@@ -3,16 +3,11 @@ using static Tinkerfield.Engine.Physics.Dynamics.JointMath;
 namespace Tinkerfield.Engine.Physics.Dynamics;
 
 /// <summary>Drives B towards a pose relative to A, with limited force and torque.</summary>
-internal sealed class MotorConstraint(RigidBody a, RigidBody b) : JointConstraint(a, b, Vector2.Zero, Vector2.Zero)
+internal sealed class MotorConstraint(RigidBody a, RigidBody b)
+    : PointAndTurnConstraint(a, b, Vector2.Zero, Vector2.Zero)
 {
-    private JointFrame frame;
-
     /// <summary><see cref="LinearOffset"/> in world axes at the step's start.</summary>
     private Vector2 startOffset;
-
-    private float angularMass;
-    private Vector2 linearImpulse;
-    private float angularImpulse;
 
     /// <summary>Where B's origin belongs, in A's own space.</summary>
     public Vector2 LinearOffset { get; set; }
@@ -34,21 +29,8 @@ internal sealed class MotorConstraint(RigidBody a, RigidBody b) : JointConstrain
     {
         // It pushes at the two origins, and the offset between them turns with A. Pushing at A's point where B belongs
         // instead would hang A from that point, far from A, like a pendulum that only the torque keeps level.
-        frame.Prepare(BodyA, BodyB, Vector2.Zero, Vector2.Zero);
+        PrepareAt(context, Vector2.Zero, Vector2.Zero);
         startOffset = BodyA.Pose.Rotation.Apply(LinearOffset);
-        angularMass = AngularMass(Read(context, IndexA), Read(context, IndexB));
-        var kept = BeginStep(context);
-        (linearImpulse, angularImpulse) = (linearImpulse * kept, angularImpulse * kept);
-    }
-
-    internal override void WarmStart(StepContext context)
-    {
-        var (a, b) = (Read(context, IndexA), Read(context, IndexB));
-        ApplyAt(ref a, ref b, frame.ArmA(a), frame.ArmB(b), linearImpulse);
-        ApplyAngular(ref a, ref b, angularImpulse);
-        Count(linearImpulse, angularImpulse);
-        Write(context, IndexA, a);
-        Write(context, IndexB, b);
     }
 
     /// <remarks>

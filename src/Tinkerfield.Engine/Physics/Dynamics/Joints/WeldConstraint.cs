@@ -4,14 +4,10 @@ namespace Tinkerfield.Engine.Physics.Dynamics;
 
 /// <summary>Holds two bodies in the pose they were welded in, rigidly or with some give.</summary>
 internal sealed class WeldConstraint(RigidBody a, RigidBody b, Vector2 localAnchorA, Vector2 localAnchorB)
-    : JointConstraint(a, b, localAnchorA, localAnchorB)
+    : PointAndTurnConstraint(a, b, localAnchorA, localAnchorB)
 {
-    private JointFrame frame;
-    private float angularMass;
     private Softness linearSpring;
     private Softness angularSpring;
-    private Vector2 linearImpulse;
-    private float angularImpulse;
 
     /// <summary>Radians: B's angle minus A's that the weld holds.</summary>
     public float ReferenceAngle { get; set; }
@@ -25,23 +21,9 @@ internal sealed class WeldConstraint(RigidBody a, RigidBody b, Vector2 localAnch
 
     internal override void Prepare(StepContext context)
     {
-        frame.Prepare(BodyA, BodyB, LocalAnchorA, LocalAnchorB);
-        angularMass = AngularMass(Read(context, IndexA), Read(context, IndexB));
+        PrepareAt(context, LocalAnchorA, LocalAnchorB);
         linearSpring = Softness.Of(LinearHertz, DampingRatio, context.H);
         angularSpring = Softness.Of(AngularHertz, DampingRatio, context.H);
-
-        var kept = BeginStep(context);
-        (linearImpulse, angularImpulse) = (linearImpulse * kept, angularImpulse * kept);
-    }
-
-    internal override void WarmStart(StepContext context)
-    {
-        var (a, b) = (Read(context, IndexA), Read(context, IndexB));
-        ApplyAt(ref a, ref b, frame.ArmA(a), frame.ArmB(b), linearImpulse);
-        ApplyAngular(ref a, ref b, angularImpulse);
-        Count(linearImpulse, angularImpulse);
-        Write(context, IndexA, a);
-        Write(context, IndexB, b);
     }
 
     internal override void Solve(StepContext context, bool useBias)
