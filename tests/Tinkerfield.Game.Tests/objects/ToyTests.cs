@@ -21,6 +21,7 @@ public sealed class ToyTests : IDisposable
         game.Press(Key.Digit4);
         Assert.Equal(["AR", "ARStop", "AY", "AYStop"], heard);
         Assert.False(PerformAction.instance.secondaryController.Active);
+        Assert.False(PowersManager.instance.powersPanel.Active);
 
         crane.curHitPoints = 45;
         TouchController.Instance.doubleTapObjectSelected = block;
@@ -28,8 +29,10 @@ public sealed class ToyTests : IDisposable
         Assert.Equal(0.5f, PerformAction.instance.healthBar.GetInTree<ProgressBar>()!.Value);
         Assert.True(Vector2.Distance(block.WorldPosition, crane.Owner.Child("Target")!.Transform.Position) < 0.01f);
 
+        // Destroyed while driven, it gives the powers back as letting it go would.
         crane.OnRemoved();
         Assert.False(PerformAction.instance.actionButtons.Active || PerformAction.instance.healthBar.Active);
+        Assert.True(PowersManager.instance.powersPanel.Active);
     }
 
     [Fact]

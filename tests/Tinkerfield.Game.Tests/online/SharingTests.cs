@@ -87,6 +87,29 @@ public sealed class SharingTests : IDisposable
     }
 
     [Fact]
+    public void A_shared_scenario_replaces_placed_work_only_once_the_player_agrees()
+    {
+        var code = UploadAsAnn(Ann);
+        using var guest = GameDriver.StartBuilding(Guest);
+        var mine = guest.Place("Barrel", at: (0, 5));
+
+        OpenSharing(guest, "Online/Browse");
+        guest.RunUntil(() => guest.Sees("Tower"));
+        guest.Click("Online/Play");
+        Assert.EndsWith(Texts.Get("DialogBox/UnsavedWillBeLost"), DialogBox.instance.dialogTextBox.Text);
+        guest.Click("Dialog/Cancel");
+        guest.Run(1);
+        Assert.Same(mine, Assert.Single(guest.Placed));
+
+        guest.Click("Back");
+        guest.Click("Online/EnterCode");
+        EnterCode(guest, code);
+        guest.Click("Dialog/Yes");
+        guest.WaitForState(GameManager.States.ScenarioTesting);
+        Assert.StartsWith("Crate", Assert.Single(guest.Placed).friendlyName);
+    }
+
+    [Fact]
     public void A_scenario_opened_from_the_title_is_rated_by_its_stars_also_after_playing_again()
     {
         UploadAsAnn(Ann, game => game.LayOut(new Challenge("Test", ScenarioManager.ScenarioType.Transport, level =>
@@ -207,6 +230,7 @@ public sealed class SharingTests : IDisposable
 
         OpenSharing(game, "Online/EnterCode");
         EnterCode(game, code);
+        game.Click("Dialog/Yes");
 
         AwaitDialog(game, term);
         Assert.Equal([barrel], game.Placed);

@@ -75,6 +75,10 @@ public sealed class RoundTripTests
     {
         using var game = GameDriver.StartBuilding();
         game.Place("Crate", at: (0, 10));
+        game.Click("Toolbar/QuickLoad");
+        Assert.Equal(Texts.Get("DialogBox/NothingToLoad"), DialogBox.instance.dialogTextBox.Text);
+        game.Click("DialogBox/OK");
+
         var view = Camera.Main.Transform.Position += new Vector2(30, 5);
         var points = WorldManager.instance.worldLandscapeSpline.Count;
         Confirm("Toolbar/QuickSave");

@@ -19,9 +19,14 @@ public sealed class TestDownloadScenarios : Behaviour
             DialogBox.Tell("DialogBox/NoSaveInSlot");
     }
 
+    /// <summary>Plays the card's scenario in place of the scene, once the player agrees to lose unsaved work.</summary>
     private void Download(string loadingTerm, bool isUserUploaded)
     {
-        PersistanceManager.instance.ShowLoadingScreen(Texts.Get(loadingTerm));
-        UploadAndRetrievalManager.instance.DownloadScenario(saveSlot.cloudKey!, isUserUploaded);
+        var key = saveSlot.cloudKey!;
+        DialogBox.ConfirmReplacingTheScene("DialogBox/AreYouSurePlayShared", () =>
+        {
+            PersistanceManager.instance.ShowLoadingScreen(Texts.Get(loadingTerm));
+            UploadAndRetrievalManager.instance.DownloadScenario(key, isUserUploaded);
+        });
     }
 }

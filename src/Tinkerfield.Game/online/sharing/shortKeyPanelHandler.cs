@@ -26,12 +26,15 @@ public sealed class shortKeyPanelHandler : Behaviour
             return;
         }
 
-        instance = this;
-        Owner.Active = false;
-        PersistanceManager.instance.ShowLoadingScreen(Texts.Get("LoadingScreen/Loading"));
-        AuthenticationManager.instance.fromShortKey = true;
-        AuthenticationManager.instance.Anonymouslogin(
-            () => UploadAndRetrievalManager.instance.CheckForUserCode(code, this));
+        DialogBox.ConfirmReplacingTheScene("DialogBox/AreYouSurePlayShared", () =>
+        {
+            instance = this;
+            Owner.Active = false;
+            PersistanceManager.instance.ShowLoadingScreen(Texts.Get("LoadingScreen/Loading"));
+            AuthenticationManager.instance.fromShortKey = true;
+            AuthenticationManager.instance.Anonymouslogin(
+                () => UploadAndRetrievalManager.instance.CheckForUserCode(code, this));
+        });
     }
 
     public void FoundCode(string key) =>

@@ -5,9 +5,18 @@ namespace Tinkerfield.Game.Serialisation;
 // A level is read and checked in full before anything in the open scene is touched.
 public sealed partial class PersistanceManager
 {
-    public void LoadButton() => DialogBox.instance.ShowDialogBox(
-        DialogBox.BeforeReplacingTheScene("DialogBox/LoadAreYouSure"), DialogBox.DialogButtons.YesCancel,
-        YesAction: RunLoadButton);
+    /// <summary>Asks before the quick save replaces the scene, or says at once that there is none yet.</summary>
+    public void LoadButton()
+    {
+        if (!DataFolder.Exists(QuickSaveName))
+            DialogBox.Tell("DialogBox/NothingToLoad");
+        else
+        {
+            DialogBox.instance.ShowDialogBox(
+                DialogBox.BeforeReplacingTheScene("DialogBox/LoadAreYouSure"), DialogBox.DialogButtons.YesCancel,
+                YesAction: RunLoadButton);
+        }
+    }
 
     public void RunLoadButton()
     {

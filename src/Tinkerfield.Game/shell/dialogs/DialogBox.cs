@@ -35,6 +35,18 @@ public sealed partial class DialogBox : Behaviour
         ? Texts.Get(questionTerm)
         : $"{Texts.Get(questionTerm)}\n{Texts.Get("DialogBox/UnsavedWillBeLost")}";
 
+    /// <summary>
+    /// Replaces the scene at once while nothing is placed, and otherwise only once the player has said yes to the
+    /// question and its warning.
+    /// </summary>
+    public static void ConfirmReplacingTheScene(string questionTerm, Action replace)
+    {
+        if (GameVariables.shapeCount == 0)
+            replace();
+        else
+            instance.ShowDialogBox(BeforeReplacingTheScene(questionTerm), DialogButtons.YesCancel, YesAction: replace);
+    }
+
     public void HideDialogBox() => Transition.Out(Owner);
 
     /// <summary>Closes the window at once.</summary>
