@@ -29,6 +29,19 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Fact]
+    public void A_tile_of_the_coin_shop_shows_its_lock_until_it_is_bought()
+    {
+        game.OpenShelfOf(Figures.Knight);
+        Assert.True(game.Sees("Knight/Locked"));
+        Assert.False(game.Sees("Ragdoll/Locked"));
+
+        ItemShopManager.instance.UnlockItem(2);
+        game.RunFrames(2);
+        Assert.False(game.Sees("Knight/Locked"));
+        Assert.Empty(game.LayoutFaults());
+    }
+
+    [Fact]
     public void Each_tile_names_and_describes_its_object_as_the_object_does()
     {
         var tiles = Stage.Roots.SelectMany(root => root.GetAllInTree<CreateObjectButton>(true))

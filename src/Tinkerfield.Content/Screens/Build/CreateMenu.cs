@@ -12,6 +12,7 @@ public sealed class CreateMenu
     private const int CategoryColumns = 6;
     private const float SmallButton = 34;
     private const float ArrowSize = 16;
+    private const float LockSize = 16;
     private const float ArrowRoom = ArrowSize + 2;
 
     private readonly InfoPanel panel;
@@ -138,6 +139,14 @@ public sealed class CreateMenu
             (item.isProgressionObject, item.progressionObjectID) = (entry.ShopId.HasValue, entry.ShopId ?? 0);
             (item.isRewardObject, item.rewardObjectNumber) = (entry.RewardIndex.HasValue, entry.RewardIndex ?? 0);
         });
+        if (entry.ShopId.HasValue)
+        {
+            // A lock in the corner, as on the powers that the coin shop has yet to unlock.
+            var locked = Icon("lock", LockSize).Coloured(Theme.QuietText).At(Anchor.TopRight, 6, 6).Named("Locked");
+            tile.Holding(locked);
+            tile.Owner.Require<CreateObjectButton>().lockedMark = locked.Owner;
+        }
+
         return Described(tile, Terms.Description(entry.Template.Name));
     }
 

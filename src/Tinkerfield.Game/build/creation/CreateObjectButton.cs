@@ -15,10 +15,21 @@ public class CreateObjectButton : Behaviour
     public bool isProgressionObject;
     public int progressionObjectID;
 
+    /// <summary>Shown on the item while the coin shop has not unlocked it.</summary>
+    public SceneObject? lockedMark;
+
     protected override void OnActivated()
     {
         CheckRewardObject();
         HideOrShowObject();
+        MarkLocked();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (isProgressionObject)
+            ItemShopManager.instance.PurchasesChanged.Listen(this, MarkLocked);
+        MarkLocked();
     }
 
     public void SetObjectToCreate()
@@ -54,6 +65,12 @@ public class CreateObjectButton : Behaviour
     {
         if (objectToCreate is not null)
             Owner.Active = objectToCreate.Root.Require<tumbleGameObject>().isActiveInScene;
+    }
+
+    private void MarkLocked()
+    {
+        if (lockedMark.Exists() && ItemShopManager.instance.Exists())
+            lockedMark.Active = isProgressionObject && !ItemShopManager.instance.IsItemUnlocked(progressionObjectID);
     }
 
     private void OfferShop()
