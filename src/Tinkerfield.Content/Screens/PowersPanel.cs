@@ -46,7 +46,7 @@ internal static class PowersPanel
             var locked = Icon("lock", LockSize).Coloured(Theme.QuietText).Named("Locked");
             powers.lockedMarks[name] = locked.Owner;
             return Row(
-                    toggle = Tab($"Powers/{name}", icon).Height(RowHeight).Grow().Justify(Alignment.Start)
+                    toggle = Tab($"Powers/{name}", icon).Height(RowHeight).Grow().Justify(Alignment.Start).Lines(1)
                         .Hint($"Powers/{name}Hint").OnChange(() => powers.PowerOn(name))
                         .Do(tab => tab.Caption.Grow()).Holding(locked),
                     IconButton("settings", "Powers/Parameters").Ghost().Size(RowHeight)
