@@ -81,6 +81,8 @@ public sealed class SlotTests : IDisposable
     [Fact]
     public void Loading_warns_of_unsaved_work_only_while_something_is_placed()
     {
+        PersistanceManager.instance.RunSaveButton();
+        game.WaitForFiles();
         PersistanceManager.instance.LoadButton();
         Assert.DoesNotContain("lost", DialogBox.instance.dialogTextBox.Text);
         Work("DialogBox/Cancel");

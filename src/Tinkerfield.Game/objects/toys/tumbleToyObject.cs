@@ -89,17 +89,14 @@ public partial class tumbleToyObject : tumbleGameObject, iActionButtons, iJoysti
 
     public override void OnRemoved()
     {
-        if (isSelectedToy && !GameVariables.isShuttingDown)
-        {
-            if (!GameVariables.sceneIsResetting)
-                HideControls();
+        if (isSelectedToy && !GameVariables.isShuttingDown && !GameVariables.sceneIsResetting)
+            HideControls();
 
-            // Nothing is driven any more, so the powers come back, as they do when a toy is let go; a part that goes
-            // leaves them hidden while its whole toy is still driven.
-            if (!GameManager.instance.IsTestingScenario && WholeToy() is not { isSelectedToy: true })
-                PowersManager.instance.powersPanel.Active = true;
-        }
-
+        // Nothing is driven any more, so the powers come back, as they do when a toy is let go; a part that goes leaves
+        // them hidden while its whole toy is still driven, and a teardown leaves them to the scene that follows.
+        if (isSelectedToy && IsRemovable && !GameManager.instance.IsTestingScenario
+            && WholeToy() is not { isSelectedToy: true })
+            PowersManager.instance.powersPanel.Active = true;
         isSelectedToy = false;
 
         if (IsRemovable && IsScenarioToy)
