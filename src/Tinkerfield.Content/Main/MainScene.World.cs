@@ -73,7 +73,8 @@ public static partial class MainScene
             root.Holding(Row(
                 row.toggle = Checkbox(),
                 (row.label = Label()).Grow(),
-                (row.cost = TextField("SceneObjects/Cost", TextKind.Integer)).Width(90)));
+                (row.cost = TextField("SceneObjects/Cost", TextKind.Integer).Do(cost => cost.Unsigned = true))
+                .Width(90)));
         });
     }
 }

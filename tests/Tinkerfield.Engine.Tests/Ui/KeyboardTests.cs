@@ -119,9 +119,12 @@ public sealed class KeyboardTests : UiTest
     [InlineData(TextKind.Text, 4, "a\nb\tcdef", "a bc")]
     [InlineData(TextKind.Integer, 0, "-1x2.5-", "-125")]
     [InlineData(TextKind.Decimal, 0, "-1,2.5e", "-1.25")]
-    public void A_field_takes_only_what_its_kind_allows(TextKind kind, int limit, string pasted, string expected)
+    [InlineData(TextKind.Decimal, 0, "-1,2.5-", "1.25", true)]
+    [InlineData(TextKind.Integer, 0, "-12", "12", true)]
+    public void A_field_takes_only_what_its_kind_allows(
+        TextKind kind, int limit, string pasted, string expected, bool unsigned = false)
     {
-        var field = TextField(kind: kind).Do(each => each.CharacterLimit = limit);
+        var field = TextField(kind: kind).Do(each => (each.CharacterLimit, each.Unsigned) = (limit, unsigned));
         Show(field);
         Host.Clipboard = pasted;
 

@@ -84,6 +84,11 @@ public sealed class PropTests : GadgetTest
     {
         var text = game.Place<object_sceneryText>(Outdoors.Text, at: (0, 10));
         Assert.Equal("text", text.letters.Text);
+
+        // What the text says is typed at the top of the panel, not among its looks.
+        game.Select(text);
+        game.OpenSettings();
+        Assert.True(game.Sees("General/Descriptor Rows/Text"));
         text.FindInputField("Text")!.UpdateText(new string('x', 400));
         text.FindSlider("Font Size")!.OnChange(55);
         (text.Green, text.Blue) = (0, 0);

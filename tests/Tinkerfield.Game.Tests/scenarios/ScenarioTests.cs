@@ -213,6 +213,19 @@ public sealed partial class ScenarioTests
         Assert.Equal(shaped, Manager.goldTimer.Text);
     }
 
+    [Fact]
+    public void A_medal_time_takes_no_minus_sign()
+    {
+        using var game = GameDriver.StartBuilding();
+        game.Click("GameMenu/Menu");
+        game.Run(0.5);
+        game.Click("Scenario Entry");
+        game.Run(0.5);
+        game.Choose("Scenario Type", "Destruction");
+        game.Type("GoldTime Field", "-5");
+        Assert.Equal("5", Manager.goldTimer.Text);
+    }
+
     /// <summary>Lays a level out and presses Test in its options.</summary>
     private static GameDriver Test(Type type, Action<ChallengeLevel> build)
     {

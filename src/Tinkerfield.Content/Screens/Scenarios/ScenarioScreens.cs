@@ -37,7 +37,7 @@ internal sealed partial class ScenarioScreens(SceneParts scene)
     private static Widget Entry(Label label, string name, out TextField field, TextKind kind = TextKind.Integer)
     {
         field = TextField("ScenarioOptions/Zero", kind).Named($"{name} Field").Width(NumberWidth);
-        field.CharacterLimit = 7;
+        (field.CharacterLimit, field.Unsigned) = (7, true);
         if (kind == TextKind.Decimal)
             field.With<timeInputValidation>();
         return Row(label.Grow(), field);

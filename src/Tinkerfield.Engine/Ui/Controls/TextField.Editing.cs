@@ -111,7 +111,7 @@ public sealed partial class TextField
         if (Kind is not (TextKind.Integer or TextKind.Decimal))
             return true;
 
-        var digits = candidate.AsSpan(candidate.StartsWith('-') ? 1 : 0);
+        var digits = candidate.AsSpan(candidate.StartsWith('-') && !Unsigned ? 1 : 0);
         return !digits.ContainsAnyExcept("0123456789.") && digits.Count('.') <= (Kind == TextKind.Decimal ? 1 : 0);
     }
 

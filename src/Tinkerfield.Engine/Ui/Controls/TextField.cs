@@ -21,6 +21,9 @@ public sealed partial class TextField : Control
 
     public TextKind Kind { get; set; }
 
+    /// <summary>Whether a number of the field's kind takes no minus sign, as a time, a count or a cost.</summary>
+    public bool Unsigned { get; set; }
+
     /// <summary>0 for no limit.</summary>
     public int CharacterLimit { get; set; }
 

@@ -96,7 +96,7 @@ public class object_sceneryText : tumbleGameObject
         ShowText(string.IsNullOrEmpty(textBoxText) ? "text" : textBoxText);
         guiInputField = Require<component_GUIInputField>();
         guiInputField.Listen(this, OnInputFieldChange);
-        guiInputField.Initialise(textBoxText, isAiOption: false, IsEffectOption: true, multiLine: true, LongestText);
+        guiInputField.Initialise(textBoxText, isAiOption: false, IsEffectOption: false, multiLine: true, LongestText);
 
         this.BindSlider("Font Size", fontSize, value => Change(ref fontSize, value));
         this.BindSlider("Spacing", spacing, value => Change(ref spacing, value));
