@@ -55,13 +55,13 @@ public abstract partial class ServerTests(string postgres) : IAsyncLifetime
         Assert.Equal(Upload().Picture, await second.GetPicture(guest, key));
         Assert.Equal(Upload().Level, await second.GetLevel(guest, key));
         await Task.WhenAll(second.CountDownload(guest, key), second.CountDownload(ann, key));
-        await second.Rate(ann, key, 5);
+        await Refused(CloudError.NotAllowed, second.Rate(ann, key, 5));
         await second.Rate(guest, key, 4);
         await second.Rate(guest, key, 2);
 
         var own = Assert.Single(await first.ListOwn(ann));
         Assert.Equal((3, Ann.Email, $"scenarions/{key}.dat"), (own.Slot, own.Author, own.LevelAddress));
-        Assert.Equal((2, 7, 2, 3.5f), (own.Downloads, own.RatingTotal, own.RatingCount, own.Rating));
+        Assert.Equal((2, 2, 1, 2f), (own.Downloads, own.RatingTotal, own.RatingCount, own.Rating));
         Assert.Equal(own, await second.Publish(ann, Upload(slot: 3)));
         Assert.Equal(own with { Author = "" }, Assert.Single(await second.List(guest, ListOrder.Newest)));
 
@@ -138,8 +138,9 @@ public abstract partial class ServerTests(string postgres) : IAsyncLifetime
         var token = members[0].Token;
         var records = await Task.WhenAll(Enumerable.Range(0, 301).Select(i =>
             first.Publish(members[i / 12].Token, Upload(slot: i % 12 + 1))));
-        await first.CountDownload(token, records[5].Key);
-        await first.Rate(token, records[5].Key, 1);
+        var rater = members[^1].Token;
+        await first.CountDownload(rater, records[5].Key);
+        await first.Rate(rater, records[5].Key, 1);
         await Task.WhenAll(first.CountDownload(token, records[7].Key), first.CountDownload(token, records[7].Key));
 
         // The service stamps the time of upload, and uploads of one moment follow their keys.

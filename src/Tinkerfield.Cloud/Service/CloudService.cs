@@ -100,7 +100,7 @@ public sealed partial class CloudService : ICloud
         CloudException.Unless(await scenarios.CountDownload(Checked(key), user.Id), CloudError.NotFound);
     }
 
-    /// <summary>Only an account that has counted a download of the scenario may rate it.</summary>
+    /// <summary>Only an account that has counted a download of the scenario may rate it, not its uploader.</summary>
     public async Task Rate(string token, string key, int stars)
     {
         var user = await GetUser(token);
@@ -108,6 +108,7 @@ public sealed partial class CloudService : ICloud
         var rated = await scenarios.Rate(Checked(key), user.Id, stars);
         CloudException.Unless(rated != ScenarioStore.Rating.NotFound, CloudError.NotFound);
         CloudException.Unless(rated != ScenarioStore.Rating.NotDownloaded, CloudError.NotAllowed, "not downloaded");
+        CloudException.Unless(rated != ScenarioStore.Rating.Own, CloudError.NotAllowed, "one's own scenario");
     }
 
     public async Task<DailyChallenge> GetDailyChallenge(string token, string dateKey)

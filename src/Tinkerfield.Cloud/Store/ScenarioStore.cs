@@ -89,6 +89,8 @@ internal sealed class ScenarioStore(Database database)
         // Writing the row first locks it, so that ratings of one scenario take turns.
         if (await work.Run("UPDATE scenarios SET rating = rating WHERE id = @key", new { key }) == 0)
             return Rating.NotFound;
+        if (await work.Find<string>("SELECT owner FROM scenarios WHERE id = @key", new { key }) == account)
+            return Rating.Own;
         if (await work.Find<int>(
             "SELECT COUNT(*) FROM downloaders WHERE scenario = @key AND account = @account", new { key, account }) == 0)
             return Rating.NotDownloaded;
@@ -113,6 +115,9 @@ internal sealed class ScenarioStore(Database database)
         Counted,
         NotFound,
         NotDownloaded,
+
+        /// <summary>An uploader's stars for their own scenario would only lift it above the others.</summary>
+        Own,
     }
 
     /// <summary>How many bytes an upload's account and network address may hold, the address as a digest.</summary>

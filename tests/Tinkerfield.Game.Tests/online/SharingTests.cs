@@ -87,6 +87,23 @@ public sealed class SharingTests : IDisposable
     }
 
     [Fact]
+    public void An_uploader_who_plays_their_own_scenario_from_the_browser_is_not_asked_to_rate_it()
+    {
+        UploadAsAnn(Ann);
+        using var ann = GameDriver.StartBuilding(Ann);
+        OpenSharing(ann, "Online/Browse");
+        ann.RunUntil(() => ann.Sees("Tower"));
+        ann.Click("Online/Play");
+        ann.WaitForState(GameManager.States.ScenarioTesting);
+        ann.WaitForLevel();
+        Assert.False(GameManager.instance.cloudScenarioLoaded);
+
+        ann.LeaveScenario();
+        ann.WaitForState(GameManager.States.Tinkerfield);
+        Assert.False(ann.Sees("Scenario Rating"));
+    }
+
+    [Fact]
     public void A_shared_scenario_replaces_placed_work_only_once_the_player_agrees()
     {
         var code = UploadAsAnn(Ann);

@@ -89,7 +89,8 @@ public sealed partial class UploadAndRetrievalManager
             return;
 
         Tell((cloud, token) => cloud.CountDownload(token, record.Key), failed: ReportUnlessGone);
-        GameManager.instance.cloudScenarioLoaded = !isUserUploaded;
+        // Only another player's scenario is rated: the record names its uploader only to the uploader.
+        GameManager.instance.cloudScenarioLoaded = !isUserUploaded && record.Author == "";
         GameVariables.lastSavedFile = file;
         Open(file, record.SaveVersion, record.Key, isChallenge: false);
     }
