@@ -31,12 +31,17 @@ public sealed class SlotTests : IDisposable
         Open("SaveAndLoadMenu/OpenLoad");
         Assert.False(game.Sees("Slot 1/Load") || game.Sees("Slot 1/Delete"));
         Assert.Empty(game.LayoutFaults());
-        Work("Slot 3/Load", "DialogBox/Yes");
+        Work("Slot 3/Load");
+        Assert.Equal(Theme.Go, DialogBox.instance.btnYes.Look.Fill);
+        Work("DialogBox/Yes");
         Assert.Equal(new Vector2(3, 10), Assert.Single(game.Placed).Transform.Position);
         Assert.True(game.CanClick("Toolbar/Tools"));
 
+        // What deletes for good asks in the danger colour.
         Open("SaveAndLoadMenu/OpenLoad");
-        Work("Slot 3/Delete", "DialogBox/Yes");
+        Work("Slot 3/Delete");
+        Assert.Equal(Theme.Danger, DialogBox.instance.btnYes.Look.Fill);
+        Work("DialogBox/Yes");
         Assert.Empty(DataFolder.List("scenariosave*"));
         Assert.Empty(game.Problems);
     }

@@ -54,7 +54,7 @@ public sealed class ScenarioSaveSingle : Behaviour
             Ask("DialogBox/NoScenario", null);
     }
 
-    public void DeleteScenario() => Ask("DialogBox/AreYouSureDelete", PerformDelete);
+    public void DeleteScenario() => Ask("DialogBox/AreYouSureDelete", PerformDelete, destroys: true);
 
     public void Upload()
     {
@@ -115,14 +115,17 @@ public sealed class ScenarioSaveSingle : Behaviour
     }
 
     private void AskIfFilled(string question, Action yes) =>
-        Ask(containsSave ? question : "DialogBox/NoScenario", containsSave ? yes : null);
+        Ask(containsSave ? question : "DialogBox/NoScenario", containsSave ? yes : null, destroys: true);
 
     /// <summary>With nothing to say yes to, the dialog only has an OK button.</summary>
-    private void Ask(string question, Action? yes, bool isTerm = true)
+    private void Ask(string question, Action? yes, bool isTerm = true, bool destroys = false)
     {
         blockingPanel.OrNone()?.Active = false;
         var buttons = yes is null ? DialogBox.DialogButtons.OK : DialogBox.DialogButtons.YesCancel;
         var text = isTerm ? Texts.Get(question) : question;
-        DialogBox.instance.ShowDialogBox(text, buttons, OKAction: null, yes, true, blockingPanel);
+        if (destroys && yes is not null)
+            DialogBox.instance.AskBeforeDeleting(text, yes, blockingPanel);
+        else
+            DialogBox.instance.ShowDialogBox(text, buttons, OKAction: null, yes, true, blockingPanel);
     }
 }

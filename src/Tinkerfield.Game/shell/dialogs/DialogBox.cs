@@ -19,6 +19,11 @@ public sealed partial class DialogBox : Behaviour
 
     private Sprite? customSprite;
     private bool displayHelpIcon;
+
+    /// <summary>The yes button's own look, and the danger colour in its shape, for what deletes for good.</summary>
+    private Look goAhead, destroys;
+
+    private bool nextYesDestroys;
     private SceneObject? blockingPanelToEnable;
     private int messagesShown;
 
@@ -47,6 +52,13 @@ public sealed partial class DialogBox : Behaviour
             instance.ShowDialogBox(BeforeReplacingTheScene(questionTerm), DialogButtons.YesCancel, YesAction: replace);
     }
 
+    /// <summary>Asks before something is deleted for good: the yes of the question is in the danger colour.</summary>
+    public void AskBeforeDeleting(string question, Action yes, SceneObject? blockingPanel = null)
+    {
+        nextYesDestroys = true;
+        ShowDialogBox(question, DialogButtons.YesCancel, OKAction: null, yes, true, blockingPanel);
+    }
+
     public void HideDialogBox() => Transition.Out(Owner);
 
     /// <summary>Closes the window at once.</summary>
@@ -64,6 +76,8 @@ public sealed partial class DialogBox : Behaviour
     protected override void OnCreated()
     {
         instance = this;
+        goAhead = btnYes.Look;
+        destroys = Look.Danger with { Radius = goAhead.Radius, HasShadow = goAhead.HasShadow };
         OnTransitionEnd();
     }
 
@@ -76,6 +90,7 @@ public sealed partial class DialogBox : Behaviour
         customSpriteHolder.Sprite = customSprite;
         customSpriteHolder.Owner.Active = customSprite is not null;
         dialogTextBox.Text = dialogText;
+        (btnYes.Look, nextYesDestroys) = (nextYesDestroys ? destroys : goAhead, false);
 
         Offer(btnOK, OKAction, buttons is DialogButtons.OK or DialogButtons.OKCancel or DialogButtons.YesOKCancel);
         Offer(btnYes, YesAction, buttons is DialogButtons.yes or DialogButtons.YesCancel or DialogButtons.YesOKCancel);
