@@ -87,8 +87,18 @@ public static partial class MainScene
         return Button("Online/Find", icon: "play").Go().Key(Key.Enter).OnClick(panel.FindCode);
     });
 
-    private static Widget CodeDisplay() => CodeWindow("Online/ShareCode", "Online/ShareCodeHelp", panel =>
-        Button("Online/CopyCode", icon: "copy").Go().OnClick(() => Host.Clipboard = panel.inputField.Text));
+    /// <summary>The copy button says that it has copied, until the window next closes.</summary>
+    private static Widget CodeDisplay()
+    {
+        Button? copy = null;
+        var window = CodeWindow("Online/ShareCode", "Online/ShareCodeHelp", panel =>
+            copy = Button("Online/CopyCode", icon: "copy").Go().OnClick(() =>
+            {
+                Host.Clipboard = panel.inputField.Text;
+                copy!.Caption.Term = "Online/CodeCopied";
+            }));
+        return window.OnHidden(() => copy!.Caption.Term = "Online/CopyCode");
+    }
 
     private static Widget CodeWindow(string title, string help, Func<shortKeyPanelHandler, Button> action)
     {

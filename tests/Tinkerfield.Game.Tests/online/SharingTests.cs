@@ -330,6 +330,12 @@ public sealed class SharingTests : IDisposable
         Assert.Empty(game.LayoutFaults());
         game.Click("Slot 2/ShareCode");
         game.Click("Online/CopyCode");
+        Assert.True(game.Sees("Online/CodeCopied"));
+        game.Click("Online/Close");
+        game.Run(0.5);
+        game.Click("Slot 2/ShareCode");
+        game.Run(0.5);
+        Assert.True(game.Sees("Online/CopyCode") && !game.Sees("Online/CodeCopied"));
         return game.Host.Clipboard;
     }
 
