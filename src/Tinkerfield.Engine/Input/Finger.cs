@@ -19,6 +19,9 @@ internal sealed class Finger(int pointer, int index, Vector2 start)
 
     public Vector2 Start { get; } = start;
 
+    /// <summary>The window through whose cut-out the finger landed, if any.</summary>
+    public object? LandedUnder { get; init; }
+
     public Vector2 Position { get; set; } = start;
 
     public bool IsSwiping { get; private set; }

@@ -23,6 +23,9 @@ internal sealed class GestureRecogniser
     private bool isWheelTwisting;
     private bool areTwoFingersDown;
 
+    /// <summary>The window whose shade lies over a screen point, if any.</summary>
+    public Func<Vector2, object?> WindowOver { get; set; } = _ => null;
+
     public static void ReportPinch(Vector2 position, float closedBy)
     {
         if (Gestures.PinchEnabled)
@@ -49,6 +52,14 @@ internal sealed class GestureRecogniser
     /// <summary>Once a frame, after its events.</summary>
     public void Advance()
     {
+        // A window that opens over a finger, as a key may open the menu in the middle of a drag, ends what the
+        // finger was doing there, as a release would: nothing goes on behind the window.
+        for (var i = fingers.Count - 1; i >= 0; i--)
+        {
+            if (WindowOver(fingers[i].Position) is { } window && window != fingers[i].LandedUnder)
+                Lift(fingers[i]);
+        }
+
         foreach (var finger in fingers)
             finger.Advance();
         pair?.Advance();
@@ -86,7 +97,7 @@ internal sealed class GestureRecogniser
             Lift(stale);
 
         var index = Enumerable.Range(0, fingers.Count + 1).Except(fingers.Select(other => other.Index)).First();
-        var finger = new Finger(pointer, index, position);
+        var finger = new Finger(pointer, index, position) { LandedUnder = WindowOver(position) };
         fingers.Add(finger);
         if (fingers.Count > 1)
         {

@@ -14,4 +14,10 @@ public interface IInputLayer
 
     /// <summary>Once a frame, after its events: the moment for held controls to report.</summary>
     void AfterInput() { }
+
+    /// <summary>
+    /// The window whose shade lies over this screen point, keeping the player from the world but through its
+    /// cut-outs, if any.
+    /// </summary>
+    object? WindowOver(Vector2 screenPoint) => null;
 }

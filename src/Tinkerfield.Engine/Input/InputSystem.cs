@@ -12,6 +12,8 @@ public sealed class InputSystem : LoopSystem
     private readonly HashSet<Key> heldKeys = [];
     private IInputLayer? layer;
 
+    public InputSystem() => world.WindowOver = point => layer?.WindowOver(point);
+
     public static IInputLayer? Layer
     {
         get => Current.layer;

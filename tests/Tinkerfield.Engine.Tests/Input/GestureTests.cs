@@ -73,6 +73,34 @@ public sealed class GestureTests : IDisposable
         Assert.Equal("TouchStart SwipeStart Swipe SwipeEnd TouchUp", Story);
     }
 
+    [Fact]
+    public void A_window_opening_over_a_drag_ends_it_but_the_shade_of_one_it_began_beside_does_not()
+    {
+        var hole = Widgets.Box(Colour.White);
+        hole.PlaceOnScreen(Area.Around(Here, new(40, 40)));
+        var (menu, mask) = (Widgets.Modal("Menu").Hidden(), Widgets.Blocker("Mask", Widgets.CutOut(hole)).Hidden());
+        var open = Widgets.Button("Menu").Key(Key.Escape).OnClick(() => menu.Owner.Active = true);
+        Widgets.Canvas("Interface").Holding(open.At(Anchor.TopLeft), hole, menu, mask);
+        game.Send(InputEvent.Down(Here));
+        game.Send(InputEvent.Move(There));
+        game.RunFrames();
+
+        game.Press(Key.Escape);
+        game.Send(InputEvent.Move(Here));
+        game.Send(InputEvent.Up(Here));
+        game.RunFrames();
+        Assert.Equal("TouchStart SwipeStart Swipe SwipeEnd TouchUp", Story);
+        Assert.Equal(200, Of("Swipe").Sum(step => step.Change.X), tolerance: 0.01);
+
+        // Pressed through a cut-out, a drag goes on over the shade around it.
+        (menu.Owner.Active, mask.Owner.Active) = (false, true);
+        game.RunFrames();
+        reports.Clear();
+        game.Drag(Here, There);
+        Assert.Equal("TouchStart SwipeStart Swipe SwipeEnd TouchUp", Story);
+        Assert.Equal(200, Of("Swipe").Sum(step => step.Change.X), tolerance: 0.01);
+    }
+
     [Theory]
     [InlineData(300, 0, "PinchOut")]
     [InlineData(100, 0, "PinchIn")]

@@ -49,6 +49,18 @@ public sealed class UiSystem : LoopSystem, IInputLayer, IOverlay
 
     bool IInputLayer.Covers(Vector2 screenPoint) => Covers(screenPoint);
 
+    /// <summary>The frontmost shade over the point, its cut-outs counted as part of it.</summary>
+    object? IInputLayer.WindowOver(Vector2 screenPoint)
+    {
+        for (var i = Shown.Count - 1; i >= 0; i--)
+        {
+            if (Shown[i] is Blocker { IsActive: true } blocker && blocker.ScreenArea.Contains(screenPoint))
+                return blocker;
+        }
+
+        return null;
+    }
+
     bool IInputLayer.Handle(in InputEvent input)
     {
         Refresh();
