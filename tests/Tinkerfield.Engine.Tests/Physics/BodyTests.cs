@@ -181,6 +181,39 @@ public sealed class BodyTests : PhysicsTest
         Assert.All(wall, body => Assert.Equal(3, body.Rig!.Solver.LinearDamping));
     }
 
+    public static TheoryData<string> Stirs => ["force", "torque", "impulse", "speed", "move", "newcomer", "support"];
+
+    /// <summary>A scene that sleeps is passed over whole, yet whatever touches one of its bodies reaches it.</summary>
+    [Theory]
+    [MemberData(nameof(Stirs))]
+    public void A_sleeping_scene_costs_no_look_at_its_bodies_until_something_stirs_one(string stir)
+    {
+        var ground = Ground();
+        var box = Box(new(0, 0.5f));
+        for (var i = 0; i < 200 && box.IsAwake; i++)
+            Step();
+
+        Step(2);
+        Assert.True(Simulation.Current.RestedUntouched);
+        var watched = box;
+        var (position, angle) = (box.Position, box.Rotation);
+        switch (stir)
+        {
+            case "force": box.AddForce(new(0, 400)); break;
+            case "torque": box.AddTorque(400); break;
+            case "impulse": box.AddImpulse(new(5, 0)); break;
+            case "speed": box.Velocity = new(5, 0); break;
+            case "move": box.Transform.Position = new(3, 4); break;
+            case "newcomer": (watched, position) = (Box(new(0, 3)), new(0, 3)); break;
+            case "support": ground.Owner.Destroy(); break;
+        }
+
+        Step(10);
+        Assert.False(Simulation.Current.RestedUntouched);
+        Assert.True(Vector2.Distance(watched.Position, position) > 0.01f || MathF.Abs(watched.Rotation - angle) > 0.5f,
+            $"After the {stir} the box is still at {watched.Position}, turned {watched.Rotation}.");
+    }
+
     [Fact]
     public void A_ball_rolling_fast_beside_a_crowd_keeps_to_the_ground()
     {

@@ -32,14 +32,20 @@ public sealed partial class Body
     public void AddAngularImpulse(float impulse) => Strike(Vector2.Zero, impulse);
 
     /// <summary>Adds to the body's drags for the next step.</summary>
-    internal void AddDrag(float linear, float angular) =>
+    internal void AddDrag(float linear, float angular)
+    {
         fieldDrag = (fieldDrag.Linear + linear, fieldDrag.Angular + angular);
+        simulation?.Stir();
+    }
 
     private void Accumulate(Vector2 linear, float angular)
     {
         MainThread.Check("A physics edit");
-        if (TakesForces && IsSound(linear, angular))
-            (force, torque) = (force + linear, torque + angular);
+        if (!TakesForces || !IsSound(linear, angular))
+            return;
+
+        (force, torque) = (force + linear, torque + angular);
+        simulation!.Stir();
     }
 
     private void Strike(Vector2 linear, float angular)

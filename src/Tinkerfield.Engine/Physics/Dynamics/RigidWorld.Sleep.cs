@@ -165,6 +165,8 @@ internal sealed partial class RigidWorld
         }
 
         Array.Clear(islandOfRoot, 0, count);
+        if (statistics.PutToSleep == count && !bodies.Exists(static body => body.awake))
+            allAsleepAt = awakeChanges;
     }
 
     /// <summary>

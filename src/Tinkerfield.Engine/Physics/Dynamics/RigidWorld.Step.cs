@@ -97,6 +97,12 @@ internal sealed partial class RigidWorld : IStageRunner
     /// <summary>Moves on whenever a body wakes or is put to sleep, among the other changes it counts.</summary>
     internal int AwakeChanges => awakeChanges;
 
+    /// <summary>What <see cref="AwakeChanges"/> was when a step last put every body still awake to sleep.</summary>
+    private int allAsleepAt = -1;
+
+    /// <summary>Whether a step has put the last awake bodies to sleep, and none has woken since.</summary>
+    internal bool AllAsleep => allAsleepAt == awakeChanges;
+
     private StepStatistics statistics;
     private WorkerPool? pool;
     private bool poolTried;

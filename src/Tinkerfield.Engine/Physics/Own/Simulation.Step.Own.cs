@@ -49,6 +49,12 @@ internal sealed partial class Simulation
     /// <summary>The number of bodies when <see cref="moving"/> was listed.</summary>
     private int listedBodies = -1;
 
+    /// <summary>
+    /// The solver's count of wakes and sleeps when a step last found every body asleep, or -1 once anything may have
+    /// stirred since: a force or drag handed to a body, an edit, a body gone.
+    /// </summary>
+    private int restingAt = -1;
+
     /// <summary>How far the bodies that each worker began may go, a cache line apart.</summary>
     private Reach[] reaches = [];
 
@@ -69,9 +75,31 @@ internal sealed partial class Simulation
     /// </summary>
     public int TunedSteps { get; private set; }
 
+    /// <summary>Notes that a body may have to begin the next step otherwise than it began the last.</summary>
+    internal void Stir() => restingAt = -1;
+
+    /// <summary>
+    /// A step that has put the last awake bodies to sleep leaves nothing to begin the next: it has taken their forces,
+    /// and their drags matter only once they wake.
+    /// </summary>
+    private void NoteRest()
+    {
+        if (World.AllAsleep)
+            restingAt = World.AwakeChanges;
+    }
+
+    /// <summary>Whether the last step found the scene asleep and untouched, and looked at none of its bodies.</summary>
+    internal bool RestedUntouched { get; private set; }
+
     [MethodImpl(HotCode.AtOnce)]
     private partial int PrepareBodies(float seconds)
     {
+        // A scene that slept through the last step, and that nothing has woken or touched since, has nothing to hand
+        // over: not one of its bodies is looked at.
+        RestedUntouched = restingAt == World.AwakeChanges && Bodies.Count == listedBodies;
+        if (RestedUntouched)
+            return TunedSteps = 0;
+
         var (maxSpeed, maxSpin) = (MaxTranslation / seconds, MaxRotation / seconds);
 
         // The workers begin the bodies that hand nothing over, and sum up how far those awake may go. This thread then
@@ -133,6 +161,7 @@ internal sealed partial class Simulation
         if (reach.Awake == 0)
         {
             pushed.Clear();
+            restingAt = World.AwakeChanges;
             return TunedSteps = 0;
         }
 

@@ -76,6 +76,7 @@ internal sealed partial class Simulation : IStageRunner
         CatchUp();
         if (SomeHaveLeft)
         {
+            Stir();
             Bodies.RemoveAll(static body => body.LeaveListIfGone());
             Joints.RemoveAll(static joint => joint.LeaveListIfGone());
             SomeHaveLeft = false;
@@ -87,6 +88,7 @@ internal sealed partial class Simulation : IStageRunner
         if (SubSteps > 0)
         {
             Solve(seconds);
+            NoteRest();
             PlaceBodies();
             CatchUp();
         }

@@ -55,6 +55,7 @@ internal sealed partial class Simulation : LoopSystem
         // Colliders need their bodies in place and change their masses; joints need both.
         while (!BodyEdits.IsEmpty || !ColliderEdits.IsEmpty || !JointEdits.IsEmpty)
         {
+            Stir();
             BodyEdits.ApplyAll();
             ColliderEdits.ApplyAll();
             JointEdits.ApplyAll();
